@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Vandrel.Content.Art;
+
+/// <summary>Bakes ambient occlusion and sun shadow by drawing depth maps on the CPU from many directions.</summary>
+public sealed class LightBake
+{
+    private readonly DepthView[] sky;
+    private readonly DepthView? sun;
+
+    /// <summary>With no sun the views surround the mesh, which suits things that move; otherwise they cover the sky only.</summary>
+    public LightBake(Mesh[] meshes, Vector3 centre, float radius, int size, Vector3? toSun = null)
+    {
+        int count = toSun is null ? 32 : 14;
+        var views = new DepthView[count + (toSun is null ? 0 : 1)];
+        Parallel.For(0, views.Length, i => views[i] = i == count
+            ? new DepthView(meshes, toSun!.Value, centre, radius, size * 2)
+            : new DepthView(meshes, Heading(i * 137.5f, Asin(Lerp(toSun is null ? -.8f : .3f, 1, (i + .5f) / count)) * 180 / PI), centre, radius, size));
+        sky = views[..count];
+        sun = views.ElementAtOrDefault(count);
+    }
+
+    /// <summary>Shades a free-standing model with its own occlusion.</summary>
+    public static MeshBuilder SelfShade(MeshBuilder mesh, float strength = .75f)
+    {
+        var (centre, radius) = mesh.Bounds();
+        return new LightBake([mesh], centre, Max(radius, .01f), mesh.Detail < .5f ? 128 : 224).Apply(mesh, strength);
+    }
+
+    public MeshBuilder Apply(MeshBuilder mesh, float strength)
+    {
+        Parallel.For(0, mesh.Vertices.Count, i =>
+        {
+            ref Vertex v = ref CollectionsMarshal.AsSpan(mesh.Vertices)[i];
+            v.Ambient = ToByte(Lerp(1, Ambient(v.Position, v.Normal), strength));
+            v.Sun = ToByte(Sun(v.Position, v.Normal));
+        });
+        return mesh;
+    }
+
+    public float Sun(Vector3 p, Vector3 normal) => sun?.Sees(p, normal) ?? 1;
+
+    public float Ambient(Vector3 p, Vector3 normal)
+    {
+        float seen = .1f, total = .15f;
+        foreach (DepthView view in sky)
+        {
+            float weight = Vector3.Dot(normal, view.Towards);
+            if (weight <= 0) continue;
+            total += weight;
+            seen += weight * view.Sees(p, normal);
+        }
+        return seen / total;
+    }
+
+    private sealed class DepthView
+    {
+        public readonly Vector3 Towards;
+        private readonly Matrix4x4 toMap;
+        private readonly float[] heights;
+        private readonly int size;
+        private readonly float texel;
+
+        public DepthView(Mesh[] meshes, Vector3 towards, Vector3 centre, float radius, int size)
+        {
+            (Towards, this.size, texel) = (towards, size, radius * 2 / size);
+            Matrix4x4.Invert(Aim(centre, towards, V(.3f, .1f, 1)), out toMap);
+            toMap *= Matrix4x4.CreateScale(1 / texel) * Matrix4x4.CreateTranslation(size / 2f, 0, size / 2f);
+            Array.Fill(heights = new float[size * size], float.MinValue);
+            foreach (Mesh mesh in meshes)
+            {
+                Vector3 Corner(int i) => Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, toMap);
+                for (int i = 0; i < mesh.Indices.Count; i += 3) Fill(Corner(i), Corner(i + 1), Corner(i + 2));
+            }
+        }
+
+        public float Sees(Vector3 point, Vector3 normal)
+        {
+            Vector3 p = Vector3.Transform(point + normal * texel * 1.3f, toMap);
+            if (p.X < 0 || p.Z < 0 || p.X >= size - 1 || p.Z >= size - 1) return 1;
+            int x = (int)p.X, z = (int)p.Z, i = z * size + x;
+            float Open(int at) => heights[at] > p.Y + 1 ? 0 : 1;
+            return Lerp(Lerp(Open(i), Open(i + 1), p.X - x), Lerp(Open(i + size), Open(i + size + 1), p.X - x), p.Z - z);
+        }
+
+        private void Fill(Vector3 a, Vector3 b, Vector3 c)
+        {
+            Vector3 low = Vector3.Min(a, Vector3.Min(b, c)), high = Vector3.Max(a, Vector3.Max(b, c)), ab = b - a, ac = c - a;
+            float inverseArea = 1 / (ab.X * ac.Z - ab.Z * ac.X);
+            int x0 = Math.Max(0, (int)Ceiling(low.X)), x1 = Math.Min(size - 1, (int)Floor(high.X)), z1 = Math.Min(size - 1, (int)Floor(high.Z));
+            for (int z = Math.Max(0, (int)Ceiling(low.Z)); z <= z1; z++)
+                for (int x = x0; x <= x1; x++)
+                {
+                    float u = ((x - a.X) * ac.Z - (z - a.Z) * ac.X) * inverseArea, v = ((z - a.Z) * ab.X - (x - a.X) * ab.Z) * inverseArea;
+                    if (u >= 0 && v >= 0 && u + v <= 1) heights[z * size + x] = Max(heights[z * size + x], a.Y + ab.Y * u + ac.Y * v);
+                }
+        }
+    }
+}

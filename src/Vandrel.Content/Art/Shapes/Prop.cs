@@ -1,0 +1,35 @@
+namespace Vandrel.Content.Art;
+
+/// <summary>A thing without joints, modelled about its origin. Its name alone tells it from others.</summary>
+public sealed record Prop(string Name, Action<MeshBuilder> Build)
+{
+    /// <summary>Adds its colliders to the object on which it stands.</summary>
+    public Action<SceneObject>? Solid { get; init; }
+
+    /// <summary>As scenery: the distance beyond which it is left out, for grass and clutter.</summary>
+    public float SeenWithin { get; init; } = float.MaxValue;
+
+    /// <summary>As scenery: whether a coarser mesh may stand in for it far away.</summary>
+    public bool Coarsens { get; init; } = true;
+
+    /// <summary>As scenery: off for grass, and for a ceiling that should let the sun in.</summary>
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>The prop on its own, free to move, shaded by itself.</summary>
+    public Model Model => new(Name, detail => LightBake.SelfShade(MeshAt(detail)).Pieces(Finish.Solid));
+
+    public MeshBuilder MeshAt(float detail)
+    {
+        var mesh = new MeshBuilder(detail);
+        Build(mesh);
+        return mesh;
+    }
+
+    /// <summary>The same prop with a box that stands on the origin as its collider.</summary>
+    public Prop Blocking(float width, float height, float depth) =>
+        this with { Solid = Solid + (thing => thing.Add(new BoxCollider { Size = V(width, height, depth), Centre = Up * height / 2 })) };
+
+    /// <summary>The same prop with an upright post as its collider.</summary>
+    public Prop Blocking(float radius, float height) =>
+        this with { Solid = Solid + (thing => thing.Add(new CapsuleCollider { Radius = radius, Height = height + radius, Centre = Up * (height - radius) / 2 })) };
+}

@@ -1,0 +1,86 @@
+namespace Vandrel.Content.Art;
+
+/// <summary>The colour of the ground at an x and a z.</summary>
+public delegate Tint GroundPaint(float x, float z);
+
+public sealed partial class Scenery
+{
+    private const int CellsInAChunk = 24;
+
+    // Light and haze are worked out at the corners, so flat ground needs some too.
+    private const float FlatCell = 8, Slab = 2;
+
+    private readonly List<Func<float, LightBake, IEnumerable<Piece>>> surfaces = [];
+    private TerrainData? land;
+
+    /// <summary>The point of the land, or of height 0 if there is none, at an x and a z.</summary>
+    public Vector3 OnGround(float x, float z) => V(x, land?.HeightAt(x, z) ?? 0, z);
+
+    /// <summary>Rolling ground about the origin, with its collider.</summary>
+    public Terrain Land(TerrainData data, GroundPaint paint, float pixelsPerMetre = 6)
+    {
+        land = data;
+        for (int row = 0; row < data.Cells; row += CellsInAChunk)
+            for (int column = 0; column < data.Cells; column += CellsInAChunk)
+            {
+                int columns = Math.Min(CellsInAChunk, data.Cells - column), rows = Math.Min(CellsInAChunk, data.Cells - row);
+                var area = new Rect(column * data.Cell - data.Size / 2, row * data.Cell - data.Size / 2, columns * data.Cell, rows * data.Cell);
+                surfaces.Add((_, bake) => [Painted(Grid(area, columns, rows, data.HeightAt), area, data.HeightAt, paint, pixelsPerMetre, bake)]);
+            }
+        SceneObject ground = root.Create("Ground");
+        ground.Layer = Layers.Ground;
+        return ground.Add(new Terrain { Data = data });
+    }
+
+    /// <summary>A flat, painted rectangle of x and z, without a collider; <see cref="Floor"/> has one.</summary>
+    public void Patch(Rect area, float height, GroundPaint paint, float pixelsPerMetre) =>
+        surfaces.Add((_, bake) => [Painted(Grid(area, height), area, (_, _) => height, paint, pixelsPerMetre, bake)]);
+
+    /// <summary>A flat, painted rectangle of x and z to stand on. Returns the object that has its collider.</summary>
+    public SceneObject Floor(Rect area, float height, GroundPaint paint, float pixelsPerMetre)
+    {
+        Patch(area, height, paint, pixelsPerMetre);
+        SceneObject floor = root.Create("Floor", V(area.Centre.X, height - Slab / 2, area.Centre.Y));
+        floor.Layer = Layers.Ground;
+        return floor.Add(new BoxCollider { Size = V(area.Width, Slab, area.Height) }).Self;
+    }
+
+    /// <summary>A sheet of water, clear in the shallows of the land and of full colour from <paramref name="murkyAt"/> metres deep.</summary>
+    public void Water(Rect area, float height, Tint colour, float murkyAt = 2.5f) => surfaces.Add((_, bake) =>
+    {
+        float Depth(Vector3 p) => land is null ? murkyAt : height - land.HeightAt(p.X, p.Z);
+        var sheet = new MeshBuilder(1).Paint(p => Mix(Mix(colour, 0x9fe3d8, .5f).Faded(.1f), colour.Faded(.85f), Smooth(-.1f, murkyAt, Depth(p))));
+        sheet.Surface(32, 32, (u, v) => V(area.X + u * area.Width, height, area.Y + v * area.Height), Up);
+        return [new(bake.Apply(sheet, 0), Finish.Water)];
+    });
+
+    private static MeshBuilder Grid(Rect area, float height) =>
+        Grid(area, (int)Ceiling(area.Width / FlatCell), (int)Ceiling(area.Height / FlatCell), (_, _) => height);
+
+    private static MeshBuilder Grid(Rect area, int columns, int rows, Func<float, float, float> height)
+    {
+        var mesh = new MeshBuilder(1);
+        mesh.Surface(columns, rows, (u, v) => area.Corner + area.Size * V(u, v) is var p ? V(p.X, height(p.X, p.Y), p.Y) : default, Up);
+        // Normals come from the heights all round, so that neighbouring chunks agree along their edge.
+        float d = area.Width / columns;
+        for (int i = 0; i < mesh.Vertices.Count; i++)
+        {
+            Vector3 p = mesh.Vertices[i].Position;
+            Vector3 normal = Unit(V(height(p.X - d, p.Z) - height(p.X + d, p.Z), d * 2, height(p.X, p.Z - d) - height(p.X, p.Z + d)));
+            mesh.Vertices[i] = mesh.Vertices[i] with { Normal = normal };
+        }
+        return mesh;
+    }
+
+    private static Piece Painted(Mesh mesh, Rect area, Func<float, float, float> height, GroundPaint paint, float pixelsPerMetre, LightBake bake)
+    {
+        const int Largest = 2560;
+        int Pixels(float metres) => Math.Clamp((int)(metres * pixelsPerMetre), 2, Largest);
+        Bitmap map = Bitmap.Paint(Pixels(area.Width), Pixels(area.Height), (u, v) =>
+        {
+            Vector2 p = area.Corner + area.Size * V(u, v);
+            return paint(p.X, p.Y) with { A = bake.Sun(V(p.X, height(p.X, p.Y), p.Y), Up) };
+        });
+        return new(mesh, Finish.Ground) { Map = map, MapArea = area };
+    }
+}

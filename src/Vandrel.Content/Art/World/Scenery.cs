@@ -1,0 +1,74 @@
+namespace Vandrel.Content.Art;
+
+/// <summary>
+/// All that stands still in a scene. Colliders are there at once; the meshes are merged into cells, and their light is baked,
+/// when they are first drawn. Scenes that give it the same name share the result, and so must fill it alike.
+/// </summary>
+public sealed partial class Scenery
+{
+    private const float CoarseBeyond = 34, CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f;
+
+    private sealed record Placed(Prop Prop, Matrix4x4 Frame);
+
+    private readonly List<Placed> props = [];
+    private readonly SceneObject root;
+    private readonly Vector3 toSun;
+    private readonly float radius;
+
+    /// <param name="radius">Light is baked within this distance of the origin.</param>
+    public Scenery(SceneObject root, string name, Vector3 toSun, float radius)
+    {
+        (this.root, this.toSun, this.radius) = (root, toSun, radius);
+        root.Add(new ModelView(new(name, Make)));
+    }
+
+    /// <summary>The side of the squares into which props are merged; each is culled, and coarsened, as one.</summary>
+    public float Cell { get; set; } = 24;
+
+    /// <summary>Stands a prop at a point. Returns the object that has its colliders, if it has any.</summary>
+    public SceneObject? Place(Prop prop, Vector3 at = default, float facing = 0, float scale = 1)
+    {
+        props.Add(new(prop, ArtMaths.Place(at, facing, scale: scale)));
+        if (prop.Solid is null) return null;
+        SceneObject thing = root.Create(prop.Name, at, Up * facing);
+        (thing.LocalScale, thing.Layer) = (new(scale), Layers.Wall);
+        prop.Solid(thing);
+        return thing;
+    }
+
+    private IEnumerable<Piece> Make(float detail)
+    {
+        var cells = props.GroupBy(placed => (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.CastsShadow))
+            .AsParallel().AsOrdered().Select(cell => (cell.Key, Fine: Merge(cell, detail),
+                Coarse: cell.Key.Coarsens && cell.Key.SeenWithin > CoarseBeyond ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail)) : null))
+            .ToList();
+        var bake = new LightBake([.. cells.Where(cell => cell.Key.CastsShadow).Select(cell => cell.Fine)], default, radius,
+            Math.Clamp((int)(radius * 2 / BakeTexel), 384, 768), toSun);
+        List<Piece> pieces = [];
+        foreach (var (key, fine, coarse) in cells)
+        {
+            Vector3 middle = fine.Bounds().Centre;
+            void Add(MeshBuilder mesh, float from, float to) => pieces.AddRange(bake.Apply(mesh, Occlusion).Pieces(Finish.Scenery)
+                .Select(piece => piece with { Seen = (from, to), Middle = middle, CastsShadow = key.CastsShadow }));
+            Add(fine, 0, coarse is null ? key.SeenWithin : CoarseBeyond);
+            if (coarse is not null) Add(coarse, CoarseBeyond, key.SeenWithin);
+        }
+        return pieces.Concat(surfaces.SelectMany(surface => surface(detail, bake)));
+    }
+
+    /// <summary>Clutter comes and goes in small squares, and what lies far out is merged into large ones.</summary>
+    private (float Side, Vector3 Index) SquareOf(Placed placed)
+    {
+        Vector3 at = placed.Frame.Translation.Flat();
+        float side = placed.Prop.SeenWithin < CoarseBeyond ? Cell / 2 : at.Length() > radius ? Cell * 4 : Cell;
+        return (side, Vector3.Round(at / side));
+    }
+
+    private static MeshBuilder Merge(IEnumerable<Placed> cell, float detail)
+    {
+        var mesh = new MeshBuilder(detail);
+        foreach (var (prop, frame) in cell)
+            using (mesh.At(frame)) prop.Build(mesh);
+        return mesh;
+    }
+}

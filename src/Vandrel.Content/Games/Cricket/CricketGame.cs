@@ -1,0 +1,12 @@
+namespace Vandrel.Content.Games.Cricket;
+
+public static class CricketGame
+{
+    public static readonly Game Game = new("cricket", new()
+    {
+        ["Logo"] = StartScenes.Logo,
+        ["MainMenu"] = MenuScene.Build,
+        ["loading"] = StartScenes.Loading,
+        ["AdTest"] = StartScenes.AdTest,
+    });
+}

@@ -1,0 +1,47 @@
+namespace Vandrel.Content.Interface;
+
+/// <summary>How much of each pixel lies inside a set of closed outlines.</summary>
+internal sealed class Coverage(int width, int height)
+{
+    private const int SlicesPerRow = 4;
+
+    // Each edge notes where coverage changes; summing along the rows then gives the coverage itself.
+    private readonly float[] changes = new float[width * height + 2];
+
+    public void AddEdge(Vector2 from, Vector2 to)
+    {
+        if (from.Y == to.Y) return;
+        float sign = Sign(to.Y - from.Y), slope = (to.X - from.X) / (to.Y - from.Y);
+        float top = Max(Min(from.Y, to.Y), 0), bottom = Min(Max(from.Y, to.Y), height);
+        for (float y = top, next; y < bottom; y = next)
+        {
+            next = Min(Floor(y * SlicesPerRow + 1) / SlicesPerRow, bottom);
+            float x = Math.Clamp(from.X + ((y + next) / 2 - from.Y) * slope, 0, width - 1), share = sign * (next - y);
+            int at = (int)y * width + (int)x;
+            changes[at] += share * (1 - x % 1);
+            changes[at + 1] += share * (x % 1);
+        }
+    }
+
+    public float[] Resolve()
+    {
+        var cover = new float[width * height];
+        float sum = 0;
+        for (int i = 0; i < cover.Length; i++) cover[i] = Min(Abs(sum += changes[i]), 1);
+        return cover;
+    }
+
+    /// <summary>A copy that is spread so many pixels each way.</summary>
+    public float[] Blurred(float[] cover, int reach) => Smear(Smear(cover, reach, 1), reach, width);
+
+    private static float[] Smear(float[] source, int reach, int stride)
+    {
+        var result = new float[source.Length];
+        for (int i = reach * stride; i < source.Length - reach * stride; i++)
+        {
+            if (source[i] < .01f) continue;
+            for (int k = -reach; k <= reach; k++) result[i + k * stride] += source[i] * (reach + 1 - Math.Abs(k)) / ((reach + 1) * (reach + 1));
+        }
+        return result;
+    }
+}

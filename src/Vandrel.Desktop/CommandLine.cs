@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Vandrel.Desktop;
+
+/// <summary>The options that the game and its tools have in common.</summary>
+public sealed class CommandLine
+{
+    private const int BadUsage = 2;
+
+    private readonly Option<string> game = new("--game") { Description = "cricket (the default), hero, school or adventure", HelpName = "NAME" };
+    private readonly Option<string> scene = new("--scene") { Description = "Opens this scene of the game directly", HelpName = "NAME" };
+    private readonly Option<int?> seed = new("--seed") { Description = "Fixes chance", HelpName = "N" };
+    private readonly Option<string> data = new("--data") { Description = "The folder for saves and settings", HelpName = "DIR" };
+    private readonly Option<string> graphics = new("--graphics") { Description = "Overrides the choice made from the graphics card" };
+
+    public CommandLine(string description)
+    {
+        graphics.AcceptOnlyFromAmong("full", "light");
+        Command = new(description) { game, scene, seed, data, graphics };
+    }
+
+    public RootCommand Command { get; }
+
+    /// <summary>Runs the program with what the arguments ask for, or says in one line what is wrong with them.</summary>
+    public int Run(string[] arguments, Func<Launch, ParseResult, int> program)
+    {
+        Command.SetAction(parsed =>
+        {
+            var launch = new Launch(parsed.GetValue(game), parsed.GetValue(scene), parsed.GetValue(seed), parsed.GetValue(data),
+                parsed.GetValue(graphics));
+            if (launch.DataFolder is "") return Refuse("--data needs the name of a folder.", BadUsage);
+            if (launch.Objection is { } objection) return Refuse(objection, BadUsage);
+            try { return program(launch, parsed); }
+            catch (FolderInUseException exception) { return Refuse(exception.Message, 1); }
+        });
+        ParseResult result = Command.Parse(arguments);
+        return result.Errors is [var error, ..]
+            ? Refuse($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "")} The options are: "
+                + $"{string.Join(", ", Command.Options.Select(option => option.Name))}.", BadUsage)
+            : result.Invoke();
+    }
+
+    private static int Refuse(string line, int status)
+    {
+        Console.Error.WriteLine(line);
+        return status;
+    }
+}

@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Vandrel.Desktop.Devices;
+
+/// <summary>The keyboard and the mouse. What happened since the last poll goes to the first frame that is taken after it.</summary>
+internal sealed class Desk
+{
+    private static readonly (KeyboardKey Real, Key Key)[] Keys =
+    [
+        .. Enumerable.Range(0, 26).Select(i => (KeyboardKey.A + i, Key.A + i)),
+        .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, Key.Digit0 + i)),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.LeftControl, Key.Control),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.KpEnter, Key.KeypadEnter), (KeyboardKey.KpAdd, Key.KeypadPlus), (KeyboardKey.KpSubtract, Key.KeypadMinus),
+    ];
+
+    private readonly Queue<Key> taps = new();
+    private InputFrame next;
+    private KeySet lastHeld;
+    private bool captured, skipMove;
+
+    public void Poll(ScreenFit fit)
+    {
+        KeySet held = default;
+        foreach (var (real, key) in Keys)
+            if (Raylib.IsKeyDown(real)) held = held.With(key);
+        for (int button = 0; button < 3; button++)
+            if (Raylib.IsMouseButtonDown((MouseButton)button)) held = held.With(Key.Mouse0 + button);
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            if (pressed == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
+            foreach (var (real, key) in Keys)
+                if (real == pressed) taps.Enqueue(key);
+        }
+        string? typed = null;
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0;) typed += char.ConvertFromUtf32(letter);
+        next = new()
+        {
+            Held = held,
+            Pointer = fit.ToLogical(Raylib.GetMousePosition()),
+            MouseMove = skipMove ? default : Raylib.GetMouseDelta(),
+            Wheel = Raylib.GetMouseWheelMove(),
+            Typed = typed,
+            ScreenWidth = fit.LogicalWidth,
+        };
+        skipMove = false;
+    }
+
+    public InputFrame Take()
+    {
+        InputFrame frame = next;
+        // A key that is pressed anew must be seen to come up first, however briefly it did.
+        if (taps.TryPeek(out Key tap)) frame.Held = lastHeld.Has(tap) ? frame.Held.Without(tap) : frame.Held.With(taps.Dequeue());
+        foreach (Key waiting in taps)
+            if (waiting != tap) frame.Held = frame.Held.Without(waiting);
+        (lastHeld, next) = (frame.Held, next with { MouseMove = default, Wheel = 0, Typed = null });
+        return frame;
+    }
+
+    /// <summary>Drops what was pressed while no scene could answer.</summary>
+    public void Discard() => taps.Clear();
+
+    public void Capture(bool wanted)
+    {
+        if (wanted == captured) return;
+        // The pointer jumps when it is caught or freed, which is no movement of the hand.
+        (captured, skipMove) = (wanted, true);
+        if (wanted) Raylib.DisableCursor();
+        else Raylib.EnableCursor();
+    }
+}

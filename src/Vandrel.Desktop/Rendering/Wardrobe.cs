@@ -1,0 +1,73 @@
+using Vandrel.Content.Interface;
+
+namespace Vandrel.Desktop.Rendering;
+
+/// <summary>Turns recipes for models, pictures and texts into things on the graphics card, and frees them again.</summary>
+internal sealed class Wardrobe(Quality quality)
+{
+    private const int FramesKept = 240;
+
+    private static readonly Vector2 SizeInWorld = new(128);
+
+    private readonly record struct Print(Picture? Picture, Vector2 Size, float Scale, string? Text = null, TextStyle Style = default);
+
+    private readonly Pantry<Model, Piece[], GpuPiece[]> models = new(
+        model => [.. model.Make(quality.Detail).Where(piece => piece.Mesh.Indices.Count > 0)],
+        pieces => [.. pieces.Select(piece => new GpuPiece(piece, quality))],
+        pieces => Array.ForEach(pieces, piece => piece.Dispose()));
+
+    private readonly Pantry<Print, Bitmap, Texture> slowPictures = new(Paint, bitmap => new(bitmap), texture => texture.Dispose());
+
+    private readonly Pantry<Picture, Bitmap, Texture> skies = new(
+        sky => Paint(PrintOf(sky, default, 1)), bitmap => new Texture(bitmap).With(Gl.WrapS, Gl.Repeat), texture => texture.Dispose());
+
+    private readonly Dictionary<Print, (Texture Texture, Vector2 Offset, int LastFrame)> quick = [];
+    private int frame;
+
+    public bool IsBusy => models.IsBusy || skies.IsBusy;
+
+    public GpuPiece[]? this[Model model] => models[model];
+
+    public Texture? Sky(Picture sky) => skies[sky];
+    public Texture? InWorld(Picture picture) => Picture(picture, SizeInWorld, 1);
+
+    public Texture? Picture(Picture picture, Vector2 size, float scale) =>
+        picture.IsSlow ? slowPictures[PrintOf(picture, size, scale)] : Quick(PrintOf(picture, size, scale)).Texture;
+
+    /// <summary>A text's picture, and how far its corner is from that of the text's rectangle, in real pixels.</summary>
+    public (Texture Texture, Vector2 Offset) Text(string text, TextStyle style, Vector2 size, float scale) =>
+        Quick(new(null, Vector2.Round(size), scale, text, style));
+
+    public void Prepare(Scene scene)
+    {
+        models.BeginScene(scene.Objects.SelectMany(thing => thing.Components).OfType<ModelView>().Select(view => view.Model));
+        skies.BeginScene(scene.Atmosphere.Sky is { } sky ? [sky] : []);
+        slowPictures.BeginScene([]);
+    }
+
+    /// <summary>Waits for all that has been ordered, and tells whether there was anything.</summary>
+    public bool Wait() => models.Wait() | skies.Wait() | slowPictures.Wait();
+
+    public void BeginFrame()
+    {
+        if (++frame % FramesKept != 0) return;
+        foreach (var (print, kept) in quick)
+            if (frame - kept.LastFrame > FramesKept && quick.Remove(print)) kept.Texture.Dispose();
+    }
+
+    private static Print PrintOf(Picture picture, Vector2 size, float scale) =>
+        picture.FixedSize is { } own ? new(picture, own, 1) : new(picture, Vector2.Round(size), scale);
+
+    private static Bitmap Paint(Print print) => print.Picture!.Paint(print.Size, print.Scale);
+
+    private (Texture Texture, Vector2 Offset) Quick(Print print)
+    {
+        if (!quick.TryGetValue(print, out var kept))
+        {
+            var (bitmap, offset) = print.Text is null ? (Paint(print), default) : Typeface.Set(print.Text, print.Style, print.Size, print.Scale);
+            kept = (new(bitmap), offset, 0);
+        }
+        quick[print] = kept with { LastFrame = frame };
+        return (kept.Texture, kept.Offset);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Vandrel.Desktop.Rendering;
+
+internal sealed unsafe partial class WorldRenderer
+{
+    // A figure's pose may carry it far from where it was modelled.
+    private const float RoomToMove = 2;
+
+    // On light graphics a figure's shadow comes from the mesh that is used this far away, or farther.
+    private const float CoarseShadowDistance = 20;
+
+    private enum Shading { Solid, Scenery, Ground, Water, Sky, Depth }
+
+    private readonly record struct Item(ModelView View, GpuPiece Piece, float Distance)
+    {
+        public Finish Finish => Piece.Piece.Finish;
+        public bool IsSkinned => View.Rig is not null;
+        public bool IsSeeThrough => Finish >= Finish.Water || View.Tint.A < 1;
+
+        /// <summary>Water comes first of what is see-through, because it is large and mostly lies behind the rest.</summary>
+        public (int, float) Rank => !IsSeeThrough ? ((int)Finish, Distance) : (Finish == Finish.Water ? 10 : 11, -Distance);
+    }
+
+    private readonly List<Item> items = [];
+    private readonly Dictionary<(Shading, bool), ShaderProgram> programs = [];
+    private ShaderProgram? current;
+    private int pass;
+
+    private void Gather(in View view, in Lens lens, bool forShadows)
+    {
+        items.Clear();
+        (pass, current) = (pass + 1, null);
+        foreach (ModelView model in view.List.Models)
+        {
+            SceneObject thing = model.Self;
+            if ((thing.Layer & view.Camera.Sees) == 0 || model.Tint.A <= 0 || wardrobe[model.Model] is not { } pieces) continue;
+            if (forShadows && (!model.CastsShadow || model.Tint.A < .5f)) continue;
+            Vector3 scale = Vector3.Abs(thing.Scale);
+            float size = Max(scale.X, Max(scale.Y, scale.Z)), room = model.Rig is null ? 1 : RoomToMove;
+            foreach (GpuPiece piece in pieces)
+            {
+                Piece about = piece.Piece;
+                bool casts = about.CastsShadow && (about.Finish == Finish.Solid || (about.Finish == Finish.Scenery && quality.LiveScenery));
+                if (forShadows && !casts) continue;
+                float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position), seen = distance * view.Zoom;
+                if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen, CoarseShadowDistance);
+                if (seen >= about.Seen.From && seen < about.Seen.To && lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * room))
+                    items.Add(new(model, piece, distance));
+            }
+        }
+        items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    private void Submit(in View view, Item item)
+    {
+        Finish finish = item.Finish;
+        Shading shading = finish switch
+        {
+            Finish.Scenery => Shading.Scenery,
+            Finish.Ground => Shading.Ground,
+            Finish.Water => Shading.Water,
+            _ => Shading.Solid,
+        };
+        ShaderProgram program = Pose(Use(shading, item.IsSkinned, view), item);
+        program.Set("tint", item.View.Tint);
+        program.Set("flash", item.View.Flash);
+        if (finish == Finish.Ground)
+        {
+            Rect area = item.Piece.Piece.MapArea;
+            program.Set("mapArea", new Vector4(area.X, area.Y, Max(area.Width, 1e-3f), Max(area.Height, 1e-3f)));
+            Gl.Bind(0, (item.Piece.Map ?? blank).Id);
+        }
+        if (finish == Finish.Water) Gl.Bind(0, (SkyOf(view) ?? blank).Id);
+        if (item.IsSeeThrough)
+        {
+            Gl.BlendFunc(Gl.SourceAlpha, finish == Finish.Glow ? Gl.One : Gl.OneMinusSourceAlpha);
+            if (finish is Finish.Glass or Finish.Glow) Rlgl.DisableDepthMask();
+            else Rlgl.EnableDepthMask();
+            // A swimmer sees the surface from below.
+            if (finish == Finish.Water) Rlgl.DisableBackfaceCulling();
+            else Rlgl.EnableBackfaceCulling();
+        }
+        Submit(item.Piece);
+    }
+
+    private void Submit(GpuPiece piece)
+    {
+        piece.Draw();
+        Work = (Work.DrawCalls + 1, Work.Triangles + piece.Triangles);
+    }
+
+    private static ShaderProgram Pose(ShaderProgram program, Item item)
+    {
+        program.Set("model", item.View.Self.Matrix);
+        if (item.View.Rig is { } rig) program.Set("bones", rig.Skin());
+        return program;
+    }
+
+    private ShaderProgram Use(Shading shading, bool skinned, in View view)
+    {
+        if (!programs.TryGetValue((shading, skinned), out ShaderProgram? program))
+        {
+            programs[(shading, skinned)] = program = new(shading.ToString().ToUpperInvariant(), skinned ? "SKINNED" : "RIGID",
+                $"JOINTS {Skeleton.MostJoints}", $"TAPS {quality.ShadowTaps}", quality.PerPixel ? "PER_PIXEL" : "PER_VERTEX",
+                quality.LiveScenery ? "LIVE_SCENERY" : "BAKED_SCENERY");
+        }
+        if (program != current) (current = program).Use();
+        if (program.Pass != pass) view.Give(program, (shading == Shading.Depth ? view.SunLens : view.Lens).Matrix);
+        program.Pass = pass;
+        return program;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vandrel.Platform.Animation;
+
+/// <summary>What happens at a clip's end: it gives way to lower layers, starts over, or holds its last pose.</summary>
+public enum Wrap { Once, Loop, Clamp }
+
+/// <summary>A message sent to the animated object when a clip passes this share of its length.</summary>
+public sealed record ClipEvent(float At, string Message, object? Argument = null);
+
+/// <summary>A movement of a skeleton. It fits every skeleton with the same joints, whatever its proportions.</summary>
+/// <param name="Pose">Gives each joint's pose in the model's space, at a share of the clip's length from 0 to 1.</param>
+public sealed record Clip(string Name, float Seconds, Skeleton Skeleton, Func<float, JointPose[]> Pose)
+{
+    private const int KeysPerSecond = 60, MostKeys = 180;
+
+    // Keys are worked out when first needed; two threads that race here come to the same result.
+    private readonly JointPose[]?[] keys = new JointPose[Math.Clamp((int)(Seconds * KeysPerSecond), 1, MostKeys) + 1][];
+
+    public Func<float, JointPose[]> Pose { get; } = Pose;
+    public Skeleton Skeleton { get; } = Skeleton;
+    public Wrap Wrap { get; init; }
+    public ClipEvent[] Events { get; init; } = [];
+
+    /// <summary>The joints that the clip moves.</summary>
+    public uint Mask { get; init; } = Skeleton.Whole;
+
+    public bool Equals(Clip? other) => ReferenceEquals(this, other);
+    public override int GetHashCode() => Name.GetHashCode();
+    public override string ToString() => Name;
+
+    internal void BlendInto(Span<JointPose> pose, Skeleton wearer, float share, float weight, uint mask)
+    {
+        float place = Sat(share) * (keys.Length - 1);
+        int first = Math.Min((int)place, keys.Length - 2);
+        JointPose[] from = Key(first), to = Key(first + 1);
+        for (int i = 0; i < pose.Length; i++)
+        {
+            if (((mask & Mask) >> i & 1) == 0) continue;
+            JointPose joint = JointPose.Blend(from[i], to[i], place - first);
+            joint.Position += wearer.LocalRest[i].Position - Skeleton.LocalRest[i].Position;
+            pose[i] = weight >= 1 ? joint : JointPose.Blend(pose[i], joint, weight);
+        }
+    }
+
+    private JointPose[] Key(int index)
+    {
+        if (keys[index] is { } known) return known;
+        JointPose[] key = [.. Pose(index / (keys.Length - 1f))];
+        Skeleton.ToLocal(key);
+        return keys[index] = key;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Vandrel.Platform.Gui;
+
+/// <summary>
+/// The immediate-mode interface: each call draws an element for this frame and answers the pointer on it. Rectangles count
+/// from the top left of the screen, or of the window they are in. Windows lie over all else, later ones over earlier ones.
+/// </summary>
+public sealed partial class GuiPass(App app)
+{
+    private const int NoWindow = -1;
+
+    private readonly List<Mark> loose = [], windowed = [];
+    private List<(Rect Area, int Window)> solids = [], solidsBefore = [];
+    private readonly List<(Reachable Control, int Window)> controls = [];
+    private int window = NoWindow, windowCount, windowUnderPointer;
+    private Vector2 origin, pointer;
+    private bool pointerIsFree;
+
+    /// <summary>What <see cref="Skin"/> is when a component's turn begins.</summary>
+    public GuiSkin DefaultSkin { get; set; } = GuiSkin.Plain;
+    public GuiSkin Skin { get; set; } = GuiSkin.Plain;
+
+    /// <summary>Multiplies what is drawn from here on, until the component's turn ends.</summary>
+    public Tint Tint { get; set; }
+
+    /// <summary>The tooltip of the button under the pointer, among those drawn so far in this component's turn; else empty.</summary>
+    public string Tooltip { get; private set; } = "";
+
+    /// <summary>The pointer, in the coordinates in which elements are given at the moment.</summary>
+    public Vector2 Pointer => pointer - origin;
+
+    private List<Mark> Marks => window == NoWindow ? loose : windowed;
+
+    public void Picture(Rect area, Picture? picture, Tint? tint = null, float fill = 1)
+    {
+        if (picture is null || area.Width <= 0 || area.Height <= 0 || fill <= 0) return;
+        Marks.Add(new(area.Moved(origin), Tint.Times(tint ?? Tint.White)) { Picture = picture, Part = new(0, 0, Min(fill, 1), 1) });
+    }
+
+    public void Label(Rect area, string text, GuiStyle? style = null) => Element(area, text, style ?? Skin.Label);
+    public void Box(Rect area, string text = "", GuiStyle? style = null) => Element(area, text, style ?? Skin.Box);
+
+    public void Label(Rect area, string text, TextStyle style)
+    {
+        if (text.Length > 0) Marks.Add(new(area.Moved(origin), Tint) { Text = text, Style = style });
+    }
+
+    internal void Run()
+    {
+        pointer = V(app.Input.Pointer.X, Screen.FixedHeight - app.Input.Pointer.Y);
+        pointerIsFree = !app.CursorIsCaptured && !app.Ui.Covers(app.Input.Pointer, Canvas.AboveGui);
+        (solids, solidsBefore) = (solidsBefore, solids);
+        windowUnderPointer = TopWindow(solidsBefore, pointer);
+        Clear();
+        BeginPresses();
+        app.Scene.Run(Phase.Gui);
+        EndPresses();
+    }
+
+    internal void BeginComponent() => (Skin, Tint, Tooltip, window, origin) = (DefaultSkin, Tint.White, "", NoWindow, default);
+
+    /// <summary>Drops all that belonged to the last scene.</summary>
+    internal void Forget()
+    {
+        Clear();
+        (pressed, focused, draggedWindow) = (null, null, NoWindow);
+    }
+
+    internal void Draw(List<Mark> marks)
+    {
+        marks.AddRange(loose);
+        marks.AddRange(windowed);
+    }
+
+    /// <summary>Whether a window or control lies at a point counted from the bottom left.</summary>
+    internal bool Covers(Vector2 point)
+    {
+        foreach (var (area, _) in solids)
+            if (area.Contains(V(point.X, Screen.FixedHeight - point.Y))) return true;
+        return false;
+    }
+
+    internal void ListControls(List<Reachable> list)
+    {
+        foreach (var (control, itsWindow) in controls)
+        {
+            Vector2 point = control.Point;
+            bool covered = TopWindow(solids, point) != itsWindow || app.Ui.Covers(V(point.X, Screen.FixedHeight - point.Y), Canvas.AboveGui);
+            if (!covered && new Rect(0, 0, app.Screen.Width, app.Screen.Height).Contains(point)) list.Add(control);
+        }
+    }
+
+    private static int TopWindow(List<(Rect Area, int Window)> among, Vector2 point)
+    {
+        int top = NoWindow;
+        foreach (var (area, itsWindow) in among)
+            if (area.Contains(point)) top = Math.Max(top, itsWindow);
+        return top;
+    }
+
+    private void Element(Rect area, string text, GuiStyle style, Picture? back = null)
+    {
+        Picture(area, back ?? style.Back);
+        Label(area.Inset(style.Padding.X, style.Padding.Y), text, style.Text);
+    }
+
+    private void Clear()
+    {
+        loose.Clear();
+        windowed.Clear();
+        solids.Clear();
+        controls.Clear();
+        windowCount = 0;
+    }
+}

@@ -1,0 +1,136 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Vandrel.Platform.Physics;
+
+/// <summary>An upright capsule that stands on its object's origin and is moved by calls, sliding along walls and taking steps.</summary>
+public sealed class CharacterController : CapsuleCollider
+{
+    // Deep overlaps are undone over several moves, so that nobody is seen to jump.
+    private const float EasingOut = .06f, Hair = .005f;
+    private const int MostStrides = 64;
+
+    private readonly List<Hit> hits = [];
+    private float fallSpeed;
+    private Vector3 travelled;
+    private long travelFrame;
+
+    public CharacterController() => IsMover = true;
+
+    public float StepHeight { get; set; } = .3f;
+    public float SlopeLimit { get; set; } = 45;
+
+    /// <summary>Whether the last move ended on the ground.</summary>
+    public bool IsGrounded => Ground is not null;
+    public Hit? Ground { get; private set; }
+
+    /// <summary>Whether the last move was stopped from above.</summary>
+    public bool HitCeiling { get; private set; }
+
+    /// <summary>What the moves of the latest frame came to, in metres a second.</summary>
+    public Vector3 Velocity => App.Clock.Frame - travelFrame <= 1 ? travelled : default;
+
+    private protected override Vector3 LocalCentre => Centre + Up * Height / 2;
+    private protected override Quaternion Attitude => Quaternion.Identity;
+
+    private float Tall => (Shape.Half.Y + Shape.Radius) * 2;
+    private float Step => Min(StepHeight, Tall / 2);
+
+    /// <summary>Walks at a velocity, whose height is ignored, and falls.</summary>
+    public void SimpleMove(Vector3 velocity)
+    {
+        fallSpeed = (IsGrounded ? 0 : fallSpeed) + App.Physics.Gravity.Y * App.Clock.Delta;
+        Move(velocity with { Y = fallSpeed } * App.Clock.Delta);
+    }
+
+    public void Move(Vector3 motion)
+    {
+        if (!IsRunning || motion == default || !float.IsFinite(motion.LengthSquared())) return;
+        App.Physics.Settle();
+        Vector3 start = Middle - Up * Tall / 2, feet = start;
+        int strides = Math.Clamp((int)Ceiling(motion.Length() / (Min(Shape.Radius, Step) * .8f)), 1, MostStrides), firstHit = hits.Count;
+        HitCeiling = false;
+        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, firstHit);
+        Self.Position += feet - start;
+
+        if (travelFrame != App.Clock.Frame) (travelled, travelFrame) = (default, App.Clock.Frame);
+        if (App.Clock.Delta > 0) travelled += (feet - start) / App.Clock.Delta;
+        for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
+        hits.RemoveRange(firstHit, hits.Count - firstHit);
+    }
+
+    private Vector3 Stride(Vector3 feet, Vector3 by, int firstHit)
+    {
+        feet += by;
+        Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
+        List<IDynamicTreeProxy> near = App.Physics.Near(feet - reach - Up * Step, feet + reach + Up * Tall);
+        // The second round settles corners, where leaving one wall means entering the other.
+        for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
+        {
+            pushes = 0;
+            foreach (IDynamicTreeProxy proxy in near)
+            {
+                if (Obstacle(proxy) is not { } other || Intrusion(feet, other) is not { } wall) continue;
+                feet += wall.Normal * Min(wall.Distance, by.Length() + EasingOut);
+                HitCeiling |= wall.Normal.Y < -.5f;
+                Note(wall, firstHit);
+                pushes++;
+            }
+        }
+
+        float cling = IsGrounded && by.Y <= 0 ? Step : 0;
+        Ground = Floor(feet, near) is { } floor && feet.Y - floor.Point.Y <= cling ? floor : null;
+        if (Ground is not { } ground) return feet;
+        Note(ground, firstHit);
+        float sunk = ground.Point.Y - feet.Y;
+        bool slidesOff = ground.Normal.Y < CosD(SlopeLimit) && sunk > 0 && sunk < Step * 3;
+        return slidesOff ? feet + ground.Normal.Flat() * sunk * ground.Normal.Y / ground.Normal.Flat().LengthSquared() : feet + Up * sunk;
+    }
+
+    private Collider? Obstacle(IDynamicTreeProxy proxy) =>
+        PhysicsWorld.OwnerOf(proxy) is { IsTrigger: false } other && !other.Self.IsWithin(Self) && !Ignores(other) ? other : null;
+
+    /// <summary>How deep a collider reaches into the body above step height; anything lower is the floor's business.</summary>
+    private Hit? Intrusion(Vector3 feet, Collider other)
+    {
+        RoundedBox shape = other.Shape;
+        float radius = Shape.Radius, low = Step + Hair * 2, high = Max(Tall - radius, low + Hair);
+        if (other is CharacterController neighbour)
+        {
+            Vector3 apart = feet + Up * Tall / 2 - shape.Centre;
+            float depth = radius + shape.Radius - apart.Flat().Length();
+            Vector3 away = apart.Flat() == default ? Heading(Serial * 137) : apart.Flat().Normalised();
+            return depth > 0 && Abs(apart.Y) < (Tall + neighbour.Tall) / 2 ? new(other, shape.Centre + away * shape.Radius, away, depth) : null;
+        }
+        if (shape.WorldBoundingBox.Max.Y < feet.Y + Step + Hair) return null;
+
+        Vector3 middle = feet + Up * (low + high) / 2;
+        var (itsTurn, itsPlace) = (shape.RigidBody.Orientation, shape.RigidBody.Position);
+        if (!NarrowPhase.Distance(new Pill(0, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
+            out JVector spine, out JVector point, out _, out float gap) || gap < 1e-4f)
+        {
+            return NarrowPhase.MprEpa(new Pill(radius, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
+                out _, out point, out JVector inwards, out float depth) ? new(other, point, -inwards, depth) : null;
+        }
+        return gap < radius - 1e-4f && point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
+    }
+
+    private Hit? Floor(Vector3 feet, List<IDynamicTreeProxy> near)
+    {
+        Hit? highest = null;
+        Vector3 knee = feet + Up * (Step + Hair * 2);
+        foreach (IDynamicTreeProxy proxy in near)
+            if (Obstacle(proxy) is { } other and not CharacterController && other.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
+                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(other, knee - Up * drop, normal);
+        foreach (Terrain terrain in App.Physics.Terrains)
+            if (terrain.Below(feet) is { } ground && !(highest?.Point.Y > ground.Point.Y)) highest = ground;
+        return highest;
+    }
+
+    private void Note(Hit hit, int firstHit)
+    {
+        for (int i = firstHit; i < hits.Count; i++)
+            if (hits[i].Collider == hit.Collider) return;
+        hits.Add(hit);
+    }
+}

@@ -1,0 +1,79 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Vandrel.Platform.Physics;
+
+/// <summary>A box swollen by a radius, which covers boxes, spheres and capsules alike. It may sit off its body's centre.</summary>
+internal sealed class RoundedBox(Collider owner) : RigidBodyShape
+{
+    public Collider Owner => owner;
+    public Vector3 Half { get; set; }
+    public float Radius { get; set; }
+    public Vector3 Offset { get; set; }
+    public Quaternion Turn { get; set; } = Quaternion.Identity;
+
+    /// <summary>The radius of the largest ball inside.</summary>
+    public float Thickness => Radius + Min(Half.X, Min(Half.Y, Half.Z));
+
+    public Vector3 Centre => (Vector3)RigidBody.Position + ((Quaternion)RigidBody.Orientation).Turn(Offset);
+
+    /// <summary>A corner of the inner box, in the world; the bits of <paramref name="index"/> choose the side on each axis.</summary>
+    public Vector3 Corner(int index) =>
+        Centre + ((Quaternion)RigidBody.Orientation * Turn).Turn(Half * V((index & 1) * 2 - 1, (index & 2) - 1, (index & 4) / 2 - 1));
+
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        Vector3 local = Turn.Undone().Turn(direction);
+        result = Offset + Turn.Turn(Vector3.CopySign(Half, local) + Unit(local) * Radius);
+    }
+
+    public override void GetCenter(out JVector point) => point = Offset;
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Quaternion turn = (Quaternion)orientation * Turn;
+        Vector3 centre = (Vector3)position + ((Quaternion)orientation).Turn(Offset);
+        Vector3 reach = Vector3.Abs(turn.Turn(Right * Half.X)) + Vector3.Abs(turn.Turn(Up * Half.Y))
+            + Vector3.Abs(turn.Turn(Forward * Half.Z)) + new Vector3(Radius);
+        box = new(centre - reach, centre + reach);
+    }
+
+    /// <summary>That of the surrounding box, which is near enough for props that tumble.</summary>
+    public override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
+    {
+        Vector3 reach = Vector3.Abs(Turn.Turn(Half)) + new Vector3(Radius + .005f), spread = reach * reach / 3 + Offset * Offset;
+        (com, mass, inertia) = (Offset, 1, default);
+        (inertia.M11, inertia.M22, inertia.M33) = (spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
+    }
+
+    /// <summary>Exact for plain boxes, because floors and steps are judged by their normals.</summary>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        if (Radius > 0) return base.LocalRayCast(origin, direction, out normal, out lambda);
+        Vector3 from = Turn.Undone().Turn((Vector3)origin - Offset), along = Turn.Undone().Turn(direction), face = default;
+        (normal, lambda) = (default, 0);
+        float leaves = float.MaxValue;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (Abs(along[axis]) < 1e-9f)
+            {
+                if (Abs(from[axis]) > Half[axis]) return false;
+                continue;
+            }
+            float side = CopySign(Half[axis], along[axis]), enters = (-side - from[axis]) / along[axis];
+            leaves = Min(leaves, (side - from[axis]) / along[axis]);
+            if (enters > lambda) (lambda, face) = (enters, Vector3.Zero.WithElement(axis, -Sign(along[axis])));
+        }
+        normal = Turn.Turn(face);
+        return lambda <= leaves;
+    }
+}
+
+/// <summary>An upright capsule about the origin, for tests against the shapes of the world; a ball or a line at the extremes.</summary>
+internal readonly struct Pill(float radius, float halfLength = 0) : Jitter2.Collision.ISupportMappable
+{
+    public void SupportMap(in JVector direction, out JVector result) =>
+        result = Unit(direction) * radius + Up * CopySign(halfLength, direction.Y);
+
+    public void GetCenter(out JVector point) => point = default;
+}

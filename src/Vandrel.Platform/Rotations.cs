@@ -1,0 +1,42 @@
+namespace Vandrel.Platform;
+
+/// <summary>Euler angles apply z, then x, then y; positive pitch looks down. In a product the right-hand turn comes first.</summary>
+public static class Rotations
+{
+    public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(Rad(yaw), Rad(pitch), Rad(roll));
+    public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
+    public static Quaternion Yaw(float degrees) => About(Up, degrees);
+    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(Unit(axis), Rad(degrees));
+
+    /// <summary>The rotation whose forward axis is <paramref name="direction"/>; none for a zero direction.</summary>
+    public static Quaternion Look(Vector3 direction) => direction.LengthSquared() < 1e-12f
+        ? Quaternion.Identity
+        : Euler(-Deg(Atan2(direction.Y, Hypot(direction.X, direction.Z))), YawOf(direction), 0);
+
+    /// <summary>The shortest turn that carries one direction to another.</summary>
+    public static Quaternion Between(Vector3 from, Vector3 to) => About(Vector3.Cross(from, to), AngleBetween(from, to));
+
+    /// <summary>Spherical interpolation, with the fraction limited to 0 to 1.</summary>
+    public static Quaternion Blend(Quaternion from, Quaternion to, float fraction) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Sat(fraction)));
+
+    public static float Angle(Quaternion a, Quaternion b) => Deg(2 * Acos(Min(Abs(Quaternion.Dot(a, b)), 1)));
+
+    public static Quaternion Towards(Quaternion from, Quaternion to, float degrees) => Blend(from, to, degrees / Max(Angle(from, to), 1e-4f));
+
+    public static Vector3 Turn(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
+    public static Quaternion Undone(this Quaternion rotation) => Quaternion.Conjugate(rotation);
+
+    /// <summary>Pitch, yaw and roll, each from 0 up to 360.</summary>
+    public static Vector3 ToEuler(this Quaternion rotation)
+    {
+        Vector3 ahead = rotation.Turn(Forward), right = rotation.Turn(Right);
+        float level = Hypot(ahead.X, ahead.Z), pitch = Atan2(-ahead.Y, level);
+        return level < 1e-4f
+            ? V(Wrapped(pitch), Wrapped(Atan2(-right.Z, right.X)), 0)
+            : V(Wrapped(pitch), Wrapped(Atan2(ahead.X, ahead.Z)), Wrapped(Atan2(right.Y, rotation.Turn(Up).Y)));
+    }
+
+    // Rounding error just below zero must not read back as 360.
+    private static float Wrapped(float radians) => Deg(radians) is var degrees && degrees < -1e-3f ? degrees + 360 : Max(degrees, 0);
+}

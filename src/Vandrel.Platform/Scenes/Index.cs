@@ -1,0 +1,30 @@
+namespace Vandrel.Platform.Scenes;
+
+/// <summary>Items by key, each list in order of arrival.</summary>
+internal sealed class Index<TKey, TItem> where TKey : notnull
+{
+    private static readonly List<TItem> Nothing = [];
+
+    private readonly Dictionary<TKey, List<TItem>> lists = [];
+
+    public List<TItem> this[TKey key] => lists.GetValueOrDefault(key, Nothing);
+
+    public void Add(TKey key, TItem item)
+    {
+        if (!lists.TryGetValue(key, out List<TItem>? list)) lists[key] = list = [];
+        list.Add(item);
+    }
+
+    public void Remove(TKey key, TItem item)
+    {
+        // Short-lived things are the newest, and scenes are taken down from their end.
+        if (lists.TryGetValue(key, out List<TItem>? list) && list.LastIndexOf(item) is >= 0 and int at) list.RemoveAt(at);
+    }
+
+    public void Move(ref TKey key, TKey newKey, TItem item)
+    {
+        if (key.Equals(newKey)) return;
+        Remove(key, item);
+        Add(key = newKey, item);
+    }
+}

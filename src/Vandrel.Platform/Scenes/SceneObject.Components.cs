@@ -1,0 +1,60 @@
+namespace Vandrel.Platform.Scenes;
+
+public sealed partial class SceneObject
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a component. It wakes at once, or when the scene or template being built is complete.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        components.Add(component);
+        component.Attach(this);
+        return component;
+    }
+
+    /// <summary>The component of that type, which must be there.</summary>
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{name} has no {typeof(T).Name}.");
+
+    /// <summary>The component of that type or interface, if there is one.</summary>
+    public T? Find<T>() where T : class
+    {
+        foreach (Component component in components)
+            if (component is T wanted) return wanted;
+        return null;
+    }
+
+    /// <summary>The first such component on this object or below it, active or not.</summary>
+    public T? FindBelow<T>() where T : class
+    {
+        if (Find<T>() is { } own) return own;
+        foreach (SceneObject child in children)
+            if (child.FindBelow<T>() is { } found) return found;
+        return null;
+    }
+
+    /// <summary>The nearest such component on this object or above it.</summary>
+    public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
+
+    /// <summary>Every such component on this object or below it, active or not.</summary>
+    public List<T> AllBelow<T>() where T : class => [.. components.OfType<T>(), .. children.SelectMany(child => child.AllBelow<T>())];
+
+    /// <summary>Calls the operation of that name on every behaviour here that has one. A sequence is started.</summary>
+    public void Send(string message, object? argument = null)
+    {
+        for (int i = 0; i < components.Count && IsActive; i++)
+            if (components[i] is Behaviour receiver) Messages.Deliver(receiver, message, argument);
+    }
+
+    /// <summary>Runs a handler on each woken behaviour here, enabled or not.</summary>
+    internal void Tell<T>(T state, Action<(Behaviour Receiver, T State)> handler)
+    {
+        for (int i = 0; i < components.Count && IsActive; i++)
+            if (components[i] is Behaviour { IsAwake: true } receiver) Scene.App.Log.Guard(receiver, (receiver, state), handler);
+    }
+
+    internal void Detach(Component component) => components.Remove(component);
+}

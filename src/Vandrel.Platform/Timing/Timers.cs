@@ -1,0 +1,35 @@
+namespace Vandrel.Platform.Timing;
+
+/// <summary>Resumes sequences and makes delayed calls, in the order in which they were begun.</summary>
+internal sealed class Timers
+{
+    private readonly List<Routine> routines = [];
+
+    public Routine Run(Behaviour owner, Sequence sequence)
+    {
+        var routine = new Routine(owner, sequence);
+        routines.Add(routine);
+        if (!routine.IsOver) routine.Resume();
+        return routine;
+    }
+
+    public Routine Call(SceneObject place, Component? owner, float seconds, Action call, float interval = 0)
+    {
+        var routine = new Routine(place, owner, seconds, call, interval);
+        routines.Add(routine);
+        return routine;
+    }
+
+    public void CancelCalls(Component owner)
+    {
+        foreach (Routine routine in routines)
+            if (routine.IsCall && routine.Owner == owner) routine.Stop();
+    }
+
+    public void RunDue()
+    {
+        for (int i = 0; i < routines.Count; i++)
+            if (routines[i] is { IsOver: false, IsDue: true } routine) routine.Resume();
+        routines.RemoveAll(static routine => routine.IsOver);
+    }
+}
