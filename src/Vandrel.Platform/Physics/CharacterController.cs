@@ -61,7 +61,9 @@ public sealed class CharacterController : CapsuleCollider
 
     private Vector3 Stride(Vector3 feet, Vector3 by, int firstHit)
     {
-        feet += by;
+        // Whoever stands does not sink before the floor is looked for, or each step would seem that much higher.
+        float sink = IsGrounded ? Min(by.Y, 0) : 0;
+        feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
         List<IDynamicTreeProxy> near = App.Physics.Near(feet - reach - Up * Step, feet + reach + Up * Tall);
         // The second round settles corners, where leaving one wall means entering the other.
@@ -80,7 +82,7 @@ public sealed class CharacterController : CapsuleCollider
 
         float cling = IsGrounded && by.Y <= 0 ? Step : 0;
         Ground = Floor(feet, near) is { } floor && feet.Y - floor.Point.Y <= cling ? floor : null;
-        if (Ground is not { } ground) return feet;
+        if (Ground is not { } ground) return feet + Up * sink;
         Note(ground, firstHit);
         float sunk = ground.Point.Y - feet.Y;
         bool slidesOff = ground.Normal.Y < CosD(SlopeLimit) && sunk > 0 && sunk < Step * 3;

@@ -1,0 +1,86 @@
+namespace Vandrel.Tests.Platform;
+
+public class CharacterTests
+{
+    [Theory]
+    [InlineData("step", .15f, true), InlineData("step", .3f, true), InlineData("step", .33f, false), InlineData("step", 3, false)]
+    [InlineData("ramp", 20, true), InlineData("ramp", 44, true), InlineData("ramp", 47, false), InlineData("ramp", 75, false)]
+    [InlineData("hill", 44, true), InlineData("hill", 47, false)]
+    public void A_walker_takes_low_steps_and_gentle_slopes_only(string kind, float measure, bool passes)
+    {
+        using var play = Walker(scene =>
+        {
+            if (kind == "step") scene.Block("Step", V(0, measure / 2, 22), V(20, measure, 40));
+            if (kind == "ramp") scene.Create("Foot", Forward * 2, Right * -measure).Add(new BoxCollider { Size = V(20, 1, 60), Centre = V(0, -.5f, 30) });
+            if (kind == "hill") scene.Create("Hill").Add(new Terrain { Data = new(80, 80, (_, z) => MathF.Max(z - 2, 0) * MathF.Tan(Rad(measure))) });
+        });
+
+        Walk(play, Forward, 2);
+
+        Vector3 at = play.Object("Walker").Position;
+        Assert.True(passes ? at is { Z: > 8, Y: > .1f } : at is { Z: > 1.5f and < 2.3f, Y: < .2f }, $"The walker is at {at}.");
+        Assert.True(play.The<CharacterController>().IsGrounded);
+    }
+
+    [Fact]
+    public void A_walker_slides_along_a_tiled_wall_stops_in_the_corner_and_hears_of_it()
+    {
+        List<string> diary = [];
+        using var play = Walker(scene =>
+        {
+            for (int i = 0; i < 10; i++) scene.Block("Wall", V(1.5f, 1, i), V(1, 2, 1));
+            scene.Block("End", V(0, 1, 8.5f), V(9, 2, 1));
+        });
+        play.Object("Walker").Add(new Script(diary, "bump"));
+
+        Walk(play, Unit(V(1, 0, 1)), 3);
+
+        Fixtures.Near(V(.65f, 0, 7.65f), play.Object("Walker").Position, .02f);
+        Assert.Equal(["bump End", "bump Floor", "bump Wall"], diary.Distinct().Order());
+    }
+
+    [Fact]
+    public void The_motor_jumps_once_for_each_press_and_obeys_its_control_switch()
+    {
+        using var play = Walker(_ => { });
+        MovementMotor motor = play.The<MovementMotor>();
+        (int jumps, float highest) = (0, 0);
+        motor.Jumped += () => jumps++;
+        motor.Self.On("late", () => highest = MathF.Max(highest, motor.Self.Position.Y));
+        motor.inputJump = true;
+        play.Wait(3);
+        Assert.Equal(1, jumps);
+        Assert.Equal(motor.JumpHeight, highest, .1f);
+
+        motor.canControl = false;
+        Walk(play, Forward, 1);
+        Fixtures.Near(default, motor.Self.Position);
+    }
+
+    [Fact]
+    public void A_moving_platform_carries_the_walker_and_a_long_fall_does_not_pass_a_thin_floor()
+    {
+        using var play = Walker(scene => scene.Block("Lift", Up * 2, V(3, .05f, 3)));
+        SceneObject walker = play.Object("Walker"), lift = play.Object("Lift");
+        walker.Position = Up * 60;
+        play.Wait(4);
+        lift.On("frame", () => lift.Position += V(2, 1, 0) / 60);
+
+        play.Wait(3);
+
+        Fixtures.Near(lift.Position, walker.Position, .15f);
+    }
+
+    private static Playthrough Walker(Action<Scene> furnish) => Playthrough.Of(scene =>
+    {
+        scene.Floor();
+        furnish(scene);
+        scene.Create("Walker").Add<CharacterController>().Self.Add<MovementMotor>();
+    });
+
+    private static void Walk(Playthrough play, Vector3 direction, float seconds)
+    {
+        play.The<MovementMotor>().inputMoveDirection = direction;
+        play.Wait(seconds);
+    }
+}

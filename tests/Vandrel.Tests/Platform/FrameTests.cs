@@ -1,0 +1,144 @@
+namespace Vandrel.Tests.Platform;
+
+public class FrameTests
+{
+    [Fact]
+    public void A_frame_runs_its_handlers_in_the_promised_order()
+    {
+        List<string> diary = [];
+        using var play = Playthrough.Of(scenes: new() { ["First"] = _ => { }, ["Second"] = _ => diary.Add("load") });
+        SceneObject thing = play.Scene.Create("Thing");
+        thing.Add(new Animator(new AnimatorLayer().State("Idle", null)));
+        Script script = thing.Add(new Script(diary));
+        script.After(0, () => diary.Add("call"));
+        thing.Destroy();
+        play.Scene.Load("Second");
+
+        play.Frame();
+
+        Assert.Equal(["wake", "start", "step", "frame", "call", "goals", "late", "gui", "destroy", "load"], diary);
+    }
+
+    [Theory]
+    [InlineData(1f, 60, 50), InlineData(.2f, 300, 10), InlineData(0f, null, 0)]
+    public void Waits_and_steps_follow_game_time_while_frames_and_unscaled_waits_follow_the_clock(float scale, int? dueFrame, int stepsASecond)
+    {
+        List<string> diary = [];
+        using var play = Playthrough.Of(scene => scene.Create("Thing").Add(new Script(diary, "step", "frame")));
+        Clock clock = play.App.Clock;
+        (clock.Scale, long start) = (scale, clock.Frame);
+        Dictionary<string, int?> at = new() { ["call"] = null, ["wait"] = null, ["unscaled"] = null };
+        void Note(string what) => at[what] = (int)(clock.Frame - start);
+        Sequence Waiting(Delay delay, string what)
+        {
+            yield return delay;
+            Note(what);
+        }
+        Script script = play.The<Script>();
+        script.After(1, () => Note("call"));
+        script.Run(Waiting(new(1), "wait"));
+        script.Run(Waiting(new(1, Unscaled: true), "unscaled"));
+        diary.Clear();
+
+        play.Wait(6);
+
+        Assert.Equal([dueFrame, dueFrame, 60], at.Values);
+        Assert.Equal((360, stepsASecond * 6), (diary.Count(what => what == "frame"), diary.Count(what => what == "step")));
+    }
+
+    [Fact]
+    public void Deactivation_ends_sequences_but_not_delayed_calls_and_destruction_ends_both()
+    {
+        List<string> diary = [];
+        using var play = Playthrough.Of(_ => { });
+        Sequence Steps(string name)
+        {
+            diary.Add($"{name} begins");
+            yield return new(.5f);
+            diary.Add($"{name} goes on");
+        }
+        foreach (string name in (string[])["hidden", "destroyed"])
+        {
+            Script script = play.Scene.Create(name).Add(new Script([]));
+            script.Run(Steps(name));
+            script.Every(.4f, .5f, () => diary.Add($"{name} is called"));
+        }
+        SceneObject hidden = play.Object("hidden");
+        hidden.Hide();
+        hidden.Show();
+        hidden.Hide();
+        play.Object("destroyed").Destroy();
+
+        play.Wait(1);
+
+        Assert.Equal(["hidden begins", "destroyed begins", "hidden is called", "hidden is called"], diary);
+    }
+
+    [Fact]
+    public void A_copy_wakes_in_the_call_starts_later_and_is_found_only_while_active()
+    {
+        List<string> diary = [];
+        using var play = Playthrough.Of(_ => { });
+        SceneObject copy = play.Scene.Spawn(new("Ammo", thing => thing.Add(new Script(diary, "wake", "start")).Self.Tag = "Pickup"));
+        diary.Add("armed");
+        play.Frame();
+        Assert.Equal(["wake", "armed", "start"], diary);
+        Assert.Equal((copy, copy), (play.Scene.Find("Ammo(Clone)"), play.Scene.FindTagged("Pickup")));
+
+        copy.Hide();
+        Assert.Null(play.Scene.Find<Script>());
+        copy.Destroy();
+        Assert.True((bool)copy);
+        play.Frame();
+        Assert.False((bool)copy);
+    }
+
+    [Fact]
+    public void Survivors_outlive_a_load_but_not_a_change_of_game()
+    {
+        using var play = Playthrough.Start("cricket", "AdTest");
+        SceneObject kept = play.Scene.Create("Kept"), lost = play.Scene.Create("Lost");
+        kept.SurvivesLoads = true;
+        SceneLoad load = play.Scene.LoadWithProgress("Logo");
+
+        play.Until(() => play.Scene.Name == "Logo");
+        Assert.Equal((true, true, false), (load.IsDone, (bool)kept, (bool)lost));
+
+        play.Scene.Open(new("other", new() { ["Front"] = _ => { } }), "Front");
+        Assert.False((bool)kept);
+    }
+
+    [Fact]
+    public void An_exception_ends_that_handler_only_and_is_logged_once()
+    {
+        List<string> diary = [];
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Create("Broken").On("frame", () => throw new InvalidOperationException("on purpose"));
+            scene.Create("Sound").Add(new Script(diary, "frame"));
+        });
+        play.ExpectsFaults = true;
+        play.App.Log.Take();
+
+        play.Frame();
+        play.Frame();
+
+        Assert.Equal((3, 3), (play.App.Log.Faults, diary.Count));
+        Assert.Empty(play.App.Log.Take());
+    }
+
+    [Fact]
+    public void Space_is_left_handed_and_angles_apply_roll_then_pitch_then_yaw()
+    {
+        Fixtures.Near(Right, Rotations.Yaw(90).Turn(Forward));
+        Fixtures.Near(-Up, Rotations.Euler(90, 0, 0).Turn(Forward));
+        Fixtures.Near(Right, Rotations.Euler(90, 90, 90).Turn(Right));
+        Fixtures.Near(V(330, 200, 10), Rotations.Euler(-30, -160, 10).ToEuler());
+
+        using var play = Playthrough.Of(scene => scene.Create("Eye", Up * 2, Up * 90).Add<Camera>());
+        Camera camera = play.The<Camera>();
+        Vector3 seen = camera.ToScreen(V(10, 3, -1));
+        Assert.True(seen is { X: > 640, Y: > 360 }, "What is up and to the right must be seen there.");
+        Fixtures.Near(V(10, 3, -1), camera.ToWorld(seen.AsVector2(), seen.Z));
+    }
+}

@@ -1,0 +1,150 @@
+namespace Vandrel.Tests.Platform;
+
+public class PhysicsTests
+{
+    [Fact]
+    public void A_plain_force_acts_for_one_step_and_the_body_is_shown_moving_in_every_frame_of_slow_motion()
+    {
+        using var play = Playthrough.Of(scene => Ball(scene, default, default));
+        Body ball = play.The<Body>();
+        ball.AddForce(Forward * 800);
+        play.Wait(.2f);
+        Fixtures.Near(Forward * 16, ball.Velocity);
+
+        play.App.Clock.Scale = .2f;
+        for (int frame = 0; frame < 12; frame++)
+        {
+            float before = ball.Self.Position.Z;
+            play.Frame();
+            Assert.Equal(16 * .2f / 60, ball.Self.Position.Z - before, .002f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, false), InlineData(.2f, false), InlineData(1f, true)]
+    public void A_ball_at_30_metres_a_second_meets_a_moving_glove_once_and_a_near_miss_does_not(float scale, bool gloveIsTrigger)
+    {
+        for (int trial = 0; trial < 40; trial++)
+        {
+            // The two radii come to 0.136, and the glove crosses the ball's line as the ball arrives.
+            bool hits = trial % 2 == 0;
+            float distance = 6 + trial * .037f, arrival = distance / 30;
+            List<string> diary = [];
+            using var play = Playthrough.Of(scene =>
+            {
+                Ball(scene, V(0, hits ? .07f : .15f, -distance), Forward * 30).Self.Add(new Script(diary, "hit", "enter"));
+                SceneObject glove = scene.Create("Glove", Right * -4 * arrival).Add(new SphereCollider { Radius = .1f, IsTrigger = gloveIsTrigger }).Self;
+                glove.On("frame", () => glove.Position = Right * 4 * (scene.App.Clock.Time - arrival));
+            });
+            play.App.Clock.Scale = scale;
+
+            play.Wait(.5f / scale);
+
+            Assert.True(diary.Count == (hits ? 1 : 0), $"Trial {trial} reported {diary.Count} contacts.");
+        }
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_ball_bounces_as_asked_and_a_crate_comes_to_rest(bool onTerrain)
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            if (onTerrain) scene.Create("Floor").Add(new Terrain { Data = new(100, 50, (_, _) => 0) });
+            else scene.Floor();
+            Ball(scene, Up, -Up * 20).UseGravity = false;
+            scene.Create("Crate", V(5, 2, 0), V(20, 30, 10)).Add(new BoxCollider { Centre = Up * .5f }).Self.Add<Body>();
+        });
+
+        play.Wait(6);
+
+        Fixtures.Near(Up * 12, play.Object("Ball").Get<Body>().Velocity, .2f);
+        SceneObject crate = play.Object("Crate");
+        Assert.Equal(.5f, crate.Get<Collider>().Middle.Y, .03f);
+        Fixtures.Near(default, crate.Get<Body>().Velocity, .05f);
+    }
+
+    [Theory]
+    [InlineData("body"), InlineData("kinematic body"), InlineData("controller"), InlineData("collider"), InlineData("trigger")]
+    public void A_trigger_reports_one_enter_and_one_exit_to_both_sides(string mover)
+    {
+        List<string> zone = [], visitor = [];
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Block("Zone", default, V(2, 4, 2)).Add(new Script(zone, "enter", "exit")).Self.Get<Collider>().IsTrigger = true;
+            scene.Block("Post", Right * 1.2f, Vector3.One);
+            SceneObject thing = scene.Create("Visitor", Forward * -4).Add(new Script(visitor, "enter", "exit")).Self;
+            if (mover == "controller") thing.Add<CharacterController>();
+            else thing.Add(new SphereCollider { Radius = .3f, IsTrigger = mover == "trigger" });
+            if (mover.EndsWith("body")) thing.Add(new Body { UseGravity = false, IsKinematic = mover != "body", Velocity = Forward * 4 });
+            if (mover == "controller") thing.On("frame", () => thing.Get<CharacterController>().Move(Forward * 4 / 60));
+            else if (mover != "body") thing.On("frame", () => thing.Position += Forward * 4 / 60);
+        });
+
+        play.Wait(2);
+
+        Assert.Equal(["enter Visitor", "exit Visitor"], zone);
+        Assert.Equal(["enter Zone", "exit Zone"], visitor);
+    }
+
+    [Fact]
+    public void Ignored_pairs_pass_and_frozen_axes_hold_and_a_blast_pushes_outwards()
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            Collider wall = scene.Block("Wall", Forward * 3, V(9, 9, .1f)).Get<Collider>();
+            Ball(scene, default, Forward * 10).Self.Get<Collider>().Ignore(wall);
+            scene.Block("Crate", V(20, 5, 0), Vector3.One).Add(new Body { Frozen = Freeze.PositionY | Freeze.Rotation });
+        });
+        SceneObject crate = play.Object("Crate");
+        crate.Get<Body>().AddExplosionForce(200, V(18, 5, 0), radius: 4);
+
+        play.Wait(1);
+
+        Assert.True(play.Object("Ball").Position.Z > 9);
+        Fixtures.Near(V(22, 5, 0), crate.Position, .1f);
+    }
+
+    [Fact]
+    public void Casts_honour_masks_triggers_and_where_they_start()
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Block("Home", Up * 3, Vector3.One);
+            scene.Block("Zone", V(0, 3, 3), Vector3.One).Get<Collider>().IsTrigger = true;
+            scene.Block("Wall", V(0, 3, 6), V(4, 4, 1)).Layer = Layers.Wall;
+            scene.Create("Hill").Add(new Terrain { Data = new(100, 50, (_, z) => z * .25f) });
+        });
+        PhysicsWorld physics = play.App.Physics;
+        var ray = new Ray(Up * 3, Forward);
+        (string, float) Met(bool met, Hit hit) => (met ? hit.Thing.Name : "", MathF.Round(hit.Distance, 2));
+
+        Assert.Equal(("Wall", 5.5f), Met(physics.Cast(ray, out Hit hit), hit));
+        Fixtures.Near(-Forward, hit.Normal);
+        Assert.Equal(("Zone", 2.5f), Met(physics.Cast(ray, out hit, triggers: true), hit));
+        Assert.Equal(("Hill", 12f), Met(physics.Cast(ray, out hit, mask: ~Layers.Wall), hit));
+        Assert.Equal(("Wall", 5f), Met(physics.CastSphere(ray, .5f, out hit), hit));
+        Assert.False(physics.CastLine(Up * 3, V(0, 3, 5), out _));
+        Assert.Equal(["Home", "Wall"], physics.Overlap(V(0, 3, 3), 2.6f).Select(collider => collider.Self.Name));
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_run_and_another_seed_another()
+    {
+        static Vector3[] Run(int seed)
+        {
+            using var play = Playthrough.Of(scene =>
+            {
+                scene.Floor();
+                for (int i = 0; i < 30; i++) scene.Block("Crate", scene.App.Chance.InsideSphere() + Up * (2 + i), Vector3.One).Add<Body>();
+            }, seed);
+            play.Wait(4);
+            return [.. play.Scene.Objects.Select(thing => thing.Position)];
+        }
+        Assert.Equal(Run(7), Run(7));
+        Assert.NotEqual(Run(7), Run(8));
+    }
+
+    private static Body Ball(Scene scene, Vector3 at, Vector3 velocity) =>
+        scene.Create("Ball", at).Add(new SphereCollider { Radius = .036f, Bounce = .6f }).Self.Add(new Body { UseGravity = false, Velocity = velocity });
+}
