@@ -12,10 +12,12 @@ public sealed record Person(string Name, Physique Physique, Action<Figure> Dress
 {
     public Skeleton Skeleton { get; } = Human.WithShoulders(Physique.Shoulders);
 
-    public Model Model => Levels.Of(Name, Up, detail =>
+    public Model Model => Levels.Of(Name, Up, MeshAt, Max(Physique.Size, 1));
+
+    public MeshBuilder MeshAt(float detail)
     {
         var figure = new Figure(detail, Physique, Skeleton);
         Dress(figure);
         return figure.Mesh;
-    });
+    }
 }
