@@ -20,29 +20,32 @@ internal static class GameLoop
         double framesRun = -1;
         double Owed() => clock.Elapsed.TotalSeconds * Clock.FramesPerSecond - framesRun + Tolerance;
 
+        int sceneThatRan = 0;
         while (!window.IsClosing && !app.WantsToQuit)
         {
-            if (!window.HasArtFor(app))
-            {
-                window.PresentWaiting();
-                desk.Discard();
-                Thread.Sleep(TimeSpan.FromSeconds(Clock.UnscaledDelta * 2));
-                framesRun += Owed() - 1;
-                continue;
-            }
             while (Owed() < 1) Thread.Sleep(1);
             if (Owed() > MostFramesOwed) framesRun += Owed() - 1;
-
             desk.Poll(window.Fit);
-            int scene = app.Scene.Generation;
-            for (int due = (int)Owed(); due > 0 && app.Scene.Generation == scene; due--, framesRun++)
+            for (int due = (int)Owed(); due > 0; due--, framesRun++)
             {
+                bool isFirstFrame = sceneThatRan != app.Scene.Generation;
+                sceneThatRan = app.Scene.Generation;
                 app.RunFrame(desk.Take());
                 speaker.Follow(app);
+                if (isFirstFrame) due = 0;
             }
             desk.Capture(app.CursorIsCaptured);
-            // A scene is first drawn after its first frame, when its components have put things in their places.
-            if (app.Scene.Generation == scene) window.Present(app);
+
+            // A scene is first drawn after its first frame, when its components have made things and put them in their places.
+            if (sceneThatRan != app.Scene.Generation) continue;
+            while (!window.HasArtFor(app))
+            {
+                if (window.IsClosing) return;
+                window.PresentWaiting();
+                Thread.Sleep(TimeSpan.FromSeconds(Clock.UnscaledDelta * 2));
+                framesRun += Owed();
+            }
+            window.Present(app);
         }
     }
 }

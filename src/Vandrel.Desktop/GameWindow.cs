@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vandrel.Content.Interface;
 using Vandrel.Desktop.Rendering;
@@ -22,8 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="paced">Waits for the display's refresh.</param>
     public GameWindow(string? graphics, bool paced)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnWarning);
+        LibraryWarnings.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Screen.LeastWidth, Screen.FixedHeight, "Vandrel");
         Raylib.SetWindowMinSize(Screen.LeastWidth / 2, Screen.FixedHeight / 2);
@@ -131,18 +128,5 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearBackground(new(9, 16, 31, 255));
         if (list.Cameras.Count > 0) film.Project(Fit);
         marks.Draw(overlay, Fit);
-    }
-
-    // The library carries on after a failed start and then crashes, so its warning is the last chance to leave in good order.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
-    {
-        string text = new(format);
-        string? reason = text.StartsWith("GLFW: Failed to initialize Window") ? "this computer does not offer OpenGL 3.3"
-            : text.StartsWith("GLFW: Failed to initialize GLFW") || text.StartsWith("GLFW: Failed to get") ? "no display is reachable" : null;
-        if (text.StartsWith("SHADER") && text.Contains("error")) Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
-        if (reason is null) return;
-        Console.Error.WriteLine($"Vandrel cannot open a window: {reason}.");
-        Environment.Exit(1);
     }
 }

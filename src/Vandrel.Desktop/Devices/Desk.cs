@@ -58,9 +58,6 @@ internal sealed class Desk
         return frame;
     }
 
-    /// <summary>Drops what was pressed while no scene could answer.</summary>
-    public void Discard() => taps.Clear();
-
     public void Capture(bool wanted)
     {
         if (wanted == captured) return;

@@ -1,0 +1,63 @@
+namespace Vandrel.Tests.Desktop;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--speed 3", "--graphics"), InlineData("--game chess", "cricket"), InlineData("--scene Moon", "MainMenu")]
+    [InlineData("--graphics ultra", "light"), InlineData("--seed many", "--seed")]
+    public void Bad_arguments_get_one_line_that_says_what_is_valid(string arguments, string valid)
+    {
+        using var game = new Child("dotnet", [Child.Game, "--data", folder.Path, .. arguments.Split(' ')]);
+        AssertRefusal(game, 2, valid);
+    }
+
+    [Fact]
+    public void A_second_program_on_the_same_folder_stops()
+    {
+        using var first = new Store(folder.Path);
+        using var second = new Child("dotnet", [Child.Game, "--data", folder.Path]);
+        AssertRefusal(second, 1, "already running");
+    }
+
+    [WindowFact]
+    public void Without_a_display_or_OpenGL_the_program_says_so()
+    {
+        using (var blind = new Child("dotnet", [Child.Game, "--data", folder.Path])) AssertRefusal(blind, 1, "no display");
+
+        using var screen = new XServer();
+        using var dated = new Child("dotnet", [Child.Game, "--data", folder.Path], screen.Display, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefusal(dated, 1, "OpenGL 3.3");
+    }
+
+    [WindowFact]
+    public void Real_keys_and_clicks_work_the_cricket_menu()
+    {
+        using var map = Playthrough.Start("cricket", "MainMenu");
+        map.Press("Exit");
+        Vector2 yes = map.Control("Yes")!.Value.Point;
+        using var screen = new XServer();
+        using Child game = screen.Start(Child.Game, "--scene", "MainMenu", "--data", folder.Path);
+        bool HasStored(string key) => File.Exists(folder["store.json"]) && File.ReadAllText(folder["store.json"]).Contains($"\"{key}\"");
+
+        XServer.Repeat(() => screen.Do("mousemove 5 5 key Return"), until: () => HasStored("Quest"));
+        XServer.Repeat(() =>
+        {
+            screen.Do("key Escape");
+            screen.Click(yes);
+        }, until: () => game.HasEnded);
+
+        Assert.Equal(0, game.Finish().Status);
+        Assert.False(File.Exists(folder["crash.log"]));
+    }
+
+    private static void AssertRefusal(Child program, int status, string words)
+    {
+        var (actual, _, errors) = program.Finish();
+        Assert.Contains(words, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(status, actual);
+    }
+}

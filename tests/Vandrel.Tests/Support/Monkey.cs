@@ -1,0 +1,36 @@
+namespace Vandrel.Tests.Support;
+
+/// <summary>Clicks, drags and presses keys at random, and sees to it that the game stays sound.</summary>
+public sealed class Monkey(Playthrough play, int seed)
+{
+    private const float BelowTheWorld = -60;
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>(), Steering = [Key.W, Key.W, Key.A, Key.S, Key.D];
+
+    private readonly Chance chance = new(seed);
+
+    public void Play(float seconds)
+    {
+        for (float end = play.App.Clock.UnscaledTime + seconds; play.App.Clock.UnscaledTime < end;)
+        {
+            Act();
+            play.Wait(chance.Range(0, .3f));
+            Assert.DoesNotContain(play.Scene.Objects, thing => thing.IsActive && !float.IsFinite(thing.Position.LengthSquared()));
+            Assert.False(play.Scene.FindTagged("Player")?.Position.Y < BelowTheWorld, $"The player fell out of {play.Scene.Name}.");
+        }
+    }
+
+    private void Act()
+    {
+        Vector2 Anywhere() => V(chance.Range(0f, Screen.LeastWidth), chance.Range(0f, Screen.FixedHeight));
+        switch (chance.Range(0, 10))
+        {
+            case < 3 when play.App.Controls() is [_, ..] controls: play.Click(chance.Pick([.. controls]).Point); break;
+            case < 4: play.Click(Anywhere()); break;
+            case < 5: play.Drag(Anywhere(), Anywhere()); break;
+            case < 7: play.Key(chance.Pick(Keys), chance.Range(0, .3f)); break;
+            case < 9: play.Key(chance.Pick(Steering), chance.Range(.2f, 1.5f)); break;
+            default: play.Look(Anywhere() / 2 - play.App.Screen.Size / 4); break;
+        }
+    }
+}
