@@ -1,0 +1,66 @@
+using Vandrel.Rules.Framework;
+using Vandrel.Rules.OpenWorld;
+
+namespace Vandrel.Content.Games.Levels;
+
+public sealed partial class LevelShell
+{
+    private const float ArrowHeight = 2.5f, PortraitDepth = 5;
+
+    private static readonly Prop GuideArrow = new("Guide arrow", m =>
+    {
+        using var _ = m.At(default(Vector3), pitch: 90);
+        m.Paint(Palette.Gold, .4f, .55f).Lathe(default, 10, 0, -.4f, .07f, -.4f, .07f, -.4f, .07f, .05f, .07f, .05f, .22f, .05f, .22f, .05f, 0, .48f);
+    });
+
+    private static readonly Prop Pin = new("Goal pin", m =>
+    {
+        m.Paint(Palette.Gold, .4f, .55f).Tube([default, Up * .45f, Up * .8f], [.02f, .22f, .4f], 14, .3f, Forward);
+        m.Ball(Up * .9f, V(.46f, .46f, .14f), 16);
+        m.Paint(Palette.Navy, .4f).Ball(V(0, .9f, .09f), V(.22f, .22f, .08f));
+    });
+
+    /// <summary>
+    /// The heroes in the shop's order, each of whom gets a guide arrow and a camera for winning and for running out of time.
+    /// While <paramref name="hasFallen"/> holds for the selected one, the game-over box offers a revival.
+    /// </summary>
+    public LevelShell Heroes(SceneObject[] heroes, Func<SceneObject, bool> hasFallen)
+    {
+        Manager.players = Manager.playerList = heroes;
+        Manager.arrow = [.. heroes.Select(hero => Equip(hero, heroes))];
+        wiring.Won += () => Manager.celebrate = true;
+        wiring.TimeRanOut += () => Manager.celebrate = Manager.timeDeath = true;
+
+        SceneObject Selected() => heroes[Math.Min(gameplay.count[scene.App], heroes.Length - 1)];
+        Button revive = gameOverBox.Button("Revive", At.Bottom(0, -84, 300, 62), () => Revive(Selected()), Tone.Green, Cards.Heart, Key.R);
+        gameOverBox.Add(new WhenShown(() => revive.Self.SetActive(Manager.Timeleft > 0 && hasFallen(Selected()))));
+        return this;
+    }
+
+    /// <summary>Shows the selected hero's arrow and points it at a goal. Setting up a quest hides it, so call this after the start.</summary>
+    public void Guide(SceneObject goal)
+    {
+        Manager.setArrowDirection(goal);
+        Manager.arrow.ElementAtOrDefault(gameplay.count[scene.App])?.Show();
+    }
+
+    /// <summary>A pin that stands so high over a goal and always faces the player.</summary>
+    public SceneObject Mark(SceneObject goal, float height) =>
+        goal.Create(Pin.Name, Up * height).Wear(Pin).Add(new ArrowS { target = Manager.MainCam }).Self;
+
+    private SceneObject Equip(SceneObject hero, SceneObject[] heroes)
+    {
+        hero.Add(new Manager { gameManager = Self });
+        hero.Add(new QuestProgress { questPrefab = Self, playerList = heroes });
+        hero.Create("RotCam", V(0, 1.5f, 3), V(8, 180, 0)).Hidden().Add(new Camera { Depth = PortraitDepth, FieldOfView = 45 });
+        return hero.Create(GuideArrow.Name, Up * ArrowHeight).Hidden().Wear(GuideArrow).Add<arrow>().Self;
+    }
+
+    private void Revive(SceneObject hero)
+    {
+        Manager.Revive();
+        (Manager.AllowFail, Manager.death, scene.App.Clock.Scale) = (true, false, 1);
+        Manager.ControlsOn();
+        if (Manager.MainCam!.Find<VehicleCamera>() is { } follower) (follower.target, follower.Enabled) = (hero, true);
+    }
+}
