@@ -18,14 +18,7 @@ public sealed record Caption : Picture
         Bitmap sign = base.Paint(size, scale);
         Vector2 padding = V(size.Y / 4, 0);
         var (ink, offset) = Typeface.Set(text, style, size - padding * 2, scale);
-        offset += padding * scale;
-        for (int i = 0; i < ink.Pixels.Length; i++)
-        {
-            int x = i % ink.Width + (int)offset.X, y = i / ink.Width + (int)offset.Y;
-            if (x < 0 || y < 0 || x >= sign.Width || y >= sign.Height) continue;
-            ref Rgba pixel = ref sign.Pixels[y * sign.Width + x];
-            pixel = ink.Pixels[i].Tint.Over(pixel.Tint).Bytes;
-        }
+        Collage.Paste(ink, sign, offset + padding * scale);
         return sign;
     }
 }
