@@ -1,0 +1,81 @@
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Rules.AdventureKit;
+
+/// <summary>The player's combat: the combo on "Fire1" and the chosen skill on "Fire2", aimed by the orbit camera.</summary>
+public sealed class AttackTrigger : AttackHub
+{
+    private const float KnockSpeed = 6;
+
+    // From the corner of the chosen skill's icon to those of the three slots.
+    private static readonly Vector2[] SlotOffsets = [new(-22, -30), new(18, -40), new(58, -30)];
+
+    private ARPGcamera? Orbit => Maincam?.Find<ARPGcamera>();
+
+    public Sequence MagicSkill(int skillID)
+    {
+        int cost = manaCost[skillID];
+        if (ClipOfSkill(skillID) is not { } clip || Stats.mana < cost || Stats.silence) yield break;
+        BeginCast(clip);
+        Orbit?.lockOn = true;
+        yield return Wait(clip.Seconds - ClipTail);
+        if (aimingType == AimType.Normal) Orbit?.lockOn = false;
+        Launch(skillPrefab[skillID]);
+        yield return Wait(skillDelay);
+        EndCast(cost);
+    }
+
+    /// <summary>Turns the attack point to whatever is in the middle of the view.</summary>
+    public void Aiming()
+    {
+        if (!Maincam || !attackPoint) return;
+        if (Physics.Cast(new(Maincam.Position, Maincam.Forward), out Hit hit, ignoring: Self)) attackPoint.LookAt(hit.Point);
+        else attackPoint.Rotation = Maincam.Rotation;
+    }
+
+    protected override float RestAfterLastHit(Clip clip) => clip.Seconds - (useAnimator ? ClipTail : 0) - atkDelay1;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (!Maincam) Maincam = Scene.FindTagged(Camera.MainTag);
+        if (!Orbit && MaincamPrefab is not null)
+        {
+            Maincam?.Destroy();
+            Maincam = Scene.Spawn(MaincamPrefab, Self);
+        }
+        if (Orbit is not { } orbit) return;
+        orbit.target = cameraZoomPoint && aimingType != AimType.Normal ? cameraZoomPoint : Self;
+        orbit.targetBody = Self;
+        // The camera outlives a player who dies in the middle of a cast.
+        orbit.lockOn = aimingType == AimType.Raycast;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsIdle || Shove(KnockSpeed)) return;
+        if (aimingType == AimType.Raycast) Aiming();
+        else if (Orbit is { } orbit) attackPoint?.Rotation = orbit.aim;
+
+        if (Input.Held("Fire1") && MayAttack) RequestStep();
+        if (Input.WentDown("Fire2") && MayAttack && skillPrefab[skillEquip] is not null && !Stats.silence) Run(MagicSkill(skillEquip));
+        for (int slot = 0; slot < SkillSlots; slot++)
+            if (Input.WentDown(Key.Digit1 + slot) && !isCasting && skillPrefab[slot] is not null) skillEquip = slot;
+    }
+
+    protected override void OnGui()
+    {
+        int x = Screen.Width / 2, y = Screen.Height / 2, size = skillIconSize;
+        Gui.Picture(aimingType == AimType.Normal ? new(x - 16, y - 90, aimIconSize, aimIconSize) : new(x - 20, y - 20, 40, 40), aimIcon);
+
+        var chosen = new Rect(Screen.Width - size - 28, Screen.Height - size - 20, size, size);
+        DrawSkill(skillEquip, chosen);
+        for (int slot = 0; slot < SkillSlots; slot++)
+            DrawSkill(slot, chosen.Moved(SlotOffsets[slot]) with { Width = size / 2, Height = size / 2 });
+    }
+
+    private void DrawSkill(int slot, Rect area)
+    {
+        if (skillPrefab[slot] is not null) Gui.Picture(area, skillIcon[slot]);
+    }
+}

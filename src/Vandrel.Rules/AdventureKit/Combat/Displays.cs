@@ -1,0 +1,38 @@
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Rules.AdventureKit;
+
+public sealed class DamagePopup : FloatingText;
+
+public sealed class HealthBar : PlayerBars
+{
+    protected override float Width(int value, int maximum) => WholeWidth(value, maximum, barMultiply);
+}
+
+/// <summary>Draws the name and the health of the monster last hit at the top of the screen.</summary>
+public sealed class ShowEnemyHealth : EnemyHealthDisplay
+{
+    protected override void OnGui()
+    {
+        if (!show) return;
+        int middle = Screen.Width / 2;
+        var bar = new Rect(middle - hpBarWidth / 2, hpBarY, hpBarWidth, hpBarHeight);
+        Gui.Picture(new(middle - borderWidth / 2, 25, borderWidth, borderHeigh), border);
+        Gui.Picture(bar, hpBar, fill: PlayerBars.WholeWidth(hp, maxHp, barMultiply) / hpBarWidth);
+        Gui.Label(bar, enemyName, textStyle);
+    }
+}
+
+/// <summary>A help picture that the key H shows and hides.</summary>
+public sealed class ShowTip : Behaviour
+{
+    public Picture? tip { get; set; }
+    public bool show { get; set; } = true;
+
+    protected override void OnFrame() => show ^= Input.WentDown(Key.H);
+
+    protected override void OnGui()
+    {
+        if (show) Gui.Picture(new(Screen.Width - 300, 235, 300, 255), tip);
+    }
+}

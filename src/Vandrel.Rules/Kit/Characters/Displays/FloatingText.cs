@@ -1,0 +1,43 @@
+namespace Vandrel.Rules.Kit;
+
+/// <summary>The text that rises over a hit, a heal or a pickup.</summary>
+public abstract class FloatingText : Behaviour
+{
+    private const int MostRises = 100, PixelsPerRise = 2;
+    private const float RiseInterval = .03f;
+
+    public string damage { get; set; } = "";
+    public TextStyle fontStyle { get; set; } = new(28, Tint.White, Align.Left, Outline: Tint.Black);
+    public float duration { get; set; } = .5f;
+
+    /// <summary>How many pixels above its point the text stands.</summary>
+    public int glide { get; set; } = 50;
+    public Vector3 targetScreenPosition { get; private set; }
+
+    public static void Raise(Scene scene, Template? popup, Vector3 at, string text)
+    {
+        if (popup is not null) scene.Spawn(popup, at).Get<FloatingText>().damage = text;
+    }
+
+    protected override void OnStart()
+    {
+        Self.Destroy(duration);
+        Run(Rise());
+    }
+
+    protected override void OnGui()
+    {
+        if (Scene.MainCamera is not { } camera) return;
+        Vector3 point = targetScreenPosition = camera.ToScreen(Self.Position);
+        if (point.Z > 0) Gui.Label(new(point.X - 6, Screen.Height - point.Y - glide, 200, 50), damage, fontStyle);
+    }
+
+    private Sequence Rise()
+    {
+        for (int i = 0; i < MostRises; i++)
+        {
+            glide += PixelsPerRise;
+            yield return Wait(RiseInterval);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vandrel.Rules.Kit;
+
+public enum Elementala { Normal, Fire, Ice, Earth, Lightning }
+public enum AbStat { Poison, Silence, Stun, WebbedUp }
+public enum buff { None, Barrier, MagicBarrier, Brave, Faith }
+
+/// <summary>How much of a hit of one element gets through, in percent.</summary>
+public sealed class elem
+{
+    public string elementName { get; set; } = "";
+    public int effective { get; set; } = 100;
+}
+
+/// <summary>In percent; 100 makes immune.</summary>
+public sealed class resist
+{
+    public int poisonResist { get; set; }
+    public int silenceResist { get; set; }
+    public int webResist { get; set; }
+    public int stunResist { get; set; }
+}
+
+/// <summary>The part of the player that stores its statistics, bag, quests and skills at its death.</summary>
+public interface ISnapshotWriter
+{
+    void WriteDeathSnapshot();
+}
+
+/// <summary>The part of the player that learns skills as its level rises.</summary>
+public interface ILearnsByLevel
+{
+    void LearnSkillByLevel(int level);
+}
