@@ -32,6 +32,9 @@ public sealed class Particles : Ornament
     public (float Start, float End) Size { get; set; } = (.2f, .2f);
     public (Tint Start, Tint End) Colour { get; set; } = (Tint.White, Tint.White.Faded(0));
 
+    /// <summary>The share of its life after which a speck fades away, whatever its colour.</summary>
+    public float FadesFrom { get; set; } = 1;
+
     /// <summary>Each speck is also tinted by one of these.</summary>
     public Tint[] Variety { get; set; } = [Tint.White];
 
@@ -56,7 +59,8 @@ public sealed class Particles : Ornament
             float age = speck.Age / speck.Life, half = Lerp(Size.Start, Size.End, age) * speck.Scale / 2;
             Vector3 up = Streak > 0 ? Unit(speck.Velocity) : eye.Up * CosD(speck.Angle) + eye.Right * SinD(speck.Angle);
             Vector3 right = Unit(Vector3.Cross(up, eye.Forward));
-            Tint tint = Mix(Colour.Start, Colour.End, age).Times(speck.Tint).Faded(Sat(age * 14 + .3f));
+            float opacity = Sat(age * 14 + .3f) * (age > FadesFrom ? Smooth(1, FadesFrom, age) : 1);
+            Tint tint = Mix(Colour.Start, Colour.End, age).Times(speck.Tint).Faded(opacity);
             quads.Add(Quad.About(speck.Position, right * half, up * (half + speck.Velocity.Length() * Streak / 2), tint));
         }
     }
