@@ -2,21 +2,21 @@ using static Vandrel.Content.Art.Materials;
 
 namespace Vandrel.Content.Art;
 
-/// <summary>Weapons at their true size, gripped at the origin and pointing along +y. Edges lie along x.</summary>
+/// <summary>Weapons at their true size, gripped at the origin and pointing along +y. Edges cut towards +z.</summary>
 public static partial class Weapons
 {
     /// <summary>The height of the orb of a staff above the grip.</summary>
     public const float StaffHead = .98f;
 
-    public static readonly Prop Sword = new("Sword", m => Blade(m, .9f, .046f, Steel, Gold, 0x38c8f0));
-    public static readonly Prop IronSword = new("Iron sword", m => Blade(m, .78f, .04f, 0xa9b0ba, Iron, Iron));
-    public static readonly Prop Greatsword = new("Greatsword", m => Blade(m, 1.3f, .075f, Steel, Iron, 0xe0303c));
-    public static readonly Prop FlameSword = new("Flame sword", m => Blade(m, 1.02f, .058f, 0xff7a24, Soot, 0xffd23c, glow: .7f));
-    public static readonly Prop FrostSword = new("Frost sword", m => Blade(m, 1.02f, .052f, 0x6fd4ff, Steel, 0x2f6ff5, glow: .5f));
-    public static readonly Prop Dagger = new("Dagger", m => Blade(m, .42f, .03f, Steel, Gold, 0x4ad06a));
-    public static readonly Prop VenomDagger = new("Venom dagger", m => Blade(m, .46f, .034f, 0x8fe05a, Soot, 0xa94be8, glow: .4f));
+    public static readonly Prop Sword = Edged("Sword", m => Blade(m, .9f, .046f, Steel, Gold, 0x38c8f0));
+    public static readonly Prop IronSword = Edged("Iron sword", m => Blade(m, .78f, .04f, 0xa9b0ba, Iron, Iron));
+    public static readonly Prop Greatsword = Edged("Greatsword", m => Blade(m, 1.3f, .075f, Steel, Iron, 0xe0303c));
+    public static readonly Prop FlameSword = Edged("Flame sword", m => Blade(m, 1.02f, .058f, 0xff7a24, Soot, 0xffd23c, glow: .7f));
+    public static readonly Prop FrostSword = Edged("Frost sword", m => Blade(m, 1.02f, .052f, 0x6fd4ff, Steel, 0x2f6ff5, glow: .5f));
+    public static readonly Prop Dagger = Edged("Dagger", m => Blade(m, .42f, .03f, Steel, Gold, 0x4ad06a));
+    public static readonly Prop VenomDagger = Edged("Venom dagger", m => Blade(m, .46f, .034f, 0x8fe05a, Soot, 0xa94be8, glow: .4f));
 
-    public static readonly Prop GreatAxe = new("Great axe", m =>
+    public static readonly Prop GreatAxe = Edged("Great axe", m =>
     {
         Haft(m, -.3f, .92f);
         m.Paint(Gold, .8f).Drum(Up * .62f, .045f, .2f, 8);
@@ -30,7 +30,7 @@ public static partial class Weapons
         });
     });
 
-    public static readonly Prop Hammer = new("Hammer", m =>
+    public static readonly Prop Hammer = Edged("Hammer", m =>
     {
         Haft(m, -.22f, .7f);
         m.Paint(Iron * 1.6f, .7f).Box(Up * .66f, V(.34f, .19f, .19f), .025f);
@@ -38,7 +38,7 @@ public static partial class Weapons
         m.BothSides(_ => m.Paint(Steel, .8f).Box(V(.18f, .66f, 0), V(.06f, .23f, .23f), .02f));
     });
 
-    public static readonly Prop Spear = new("Spear", m =>
+    public static readonly Prop Spear = Edged("Spear", m =>
     {
         Haft(m, -.7f, 1.1f);
         m.Paint(0xd8322c).Lathe(Up * .92f, 8, .06f, 0, .025f, .16f);
@@ -82,6 +82,12 @@ public static partial class Weapons
             m.Paint(i % 2 == 0 ? 0x235fb0 : Plaster, .3f).Surface(3, 3, (u, v) => Heading((i + u) * 45) * v * Radius + Up * (1 - v * v) * .06f, Up);
         m.Paint(Steel * .75f, .8f).Hoop(default, Radius, .028f, 24);
         m.Paint(Gold, .9f).Ball(Up * .055f, V(.09f, .06f, .09f));
+    });
+
+    /// <summary>A weapon that is drawn with its edge along x, turned to cut forwards.</summary>
+    private static Prop Edged(string name, Action<MeshBuilder> build) => new(name, m =>
+    {
+        using (m.At(default, -90)) build(m);
     });
 
     private static void Blade(MeshBuilder m, float length, float width, Tint metal, Tint hilt, Tint jewel, float glow = .15f)

@@ -105,7 +105,7 @@ public static class Buildings
         Carpentry.Chimney(m, Hearth + Up * 2, 2.7f);
         Prop[] wares = [Weapons.Sword, Weapons.GreatAxe, Weapons.Hammer];
         for (int i = 0; i < wares.Length && !m.IsCoarse(); i++)
-            using (m.At(V(.5f + i * .7f, 1.3f, -1.72f))) wares[i].Build(m);
+            using (m.At(V(.5f + i * .7f, 1.3f, -1.72f), 90)) wares[i].Build(m);
     }
 
     private static void MillTower(MeshBuilder m)
