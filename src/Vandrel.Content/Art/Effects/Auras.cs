@@ -46,7 +46,13 @@ public static class Auras
         portal.AddBeacon(colour, radius);
         portal.Spray(Specks.Dot, Mix(colour, Tint.White, .6f), colour, new()
         {
-            Rate = 50, Source = V(radius, 0, radius), Spread = 0, Speed = (2, 4), Life = (.7f, 1.2f), Size = (.1f, .04f), Streak = .3f,
+            Rate = 50,
+            Source = V(radius, 0, radius),
+            Spread = 0,
+            Speed = (2, 4),
+            Life = (.7f, 1.2f),
+            Size = (.1f, .04f),
+            Streak = .3f,
         });
         var column = new Model("Column of light".In(colour), _ =>
         {

@@ -33,7 +33,13 @@ public static class Bursts
     {
         splash.Spray(Specks.Dot, Foam, 0x9fdcff, new()
         {
-            Burst = 44, Spread = 28, Speed = (2.5f, 6), Source = V(.35f, 0, .35f), Size = (.18f, .08f), Streak = .03f, Pull = Up * Sprays.Gravity,
+            Burst = 44,
+            Spread = 28,
+            Speed = (2.5f, 6),
+            Source = V(.35f, 0, .35f),
+            Size = (.18f, .08f),
+            Streak = .03f,
+            Pull = Up * Sprays.Gravity,
         });
         splash.Puffs(7, .55f, Foam, Foam, seconds: .6f);
         splash.Wave(Foam, 3.6f, 1);
@@ -45,7 +51,12 @@ public static class Bursts
         wreck.Puffs(8, .7f, Sand, Sand);
         wreck.Spray(Specks.Shard, Materials.Plank, Materials.Wood, new()
         {
-            Burst = 22, Spread = 70, Speed = (3, 7), Size = (.45f, .4f), Spin = 600, Pull = Up * Sprays.Gravity * 1.5f,
+            Burst = 22,
+            Spread = 70,
+            Speed = (3, 7),
+            Size = (.45f, .4f),
+            Spin = 600,
+            Pull = Up * Sprays.Gravity * 1.5f,
         });
     });
 
@@ -55,7 +66,12 @@ public static class Bursts
         shot.Puffs(2, .2f, Tint.White.Faded(.5f), Tint.White.Faded(.3f), seconds: .45f);
         shot.Part("Jet", angles: Right * 90).Spray(Specks.Dot, Spark, Ember, new()
         {
-            Burst = 8, Spread = 12, Speed = (5, 12), Life = (.06f, .13f), Size = (.12f, .04f), Streak = .03f,
+            Burst = 8,
+            Spread = 12,
+            Speed = (5, 12),
+            Life = (.06f, .13f),
+            Size = (.12f, .04f),
+            Streak = .03f,
         });
     });
 
@@ -72,7 +88,14 @@ public static class Bursts
 
     public static readonly Template Confetti = Once("Confetti", 3.6f, popper => popper.Spray(Picture.Blank, Tint.White, Tint.White, new()
     {
-        Burst = 160, Spread = 40, Speed = (5, 13), Life = (2, 3.5f), Size = (.11f, .11f), Drag = 2.2f, Pull = Up * -4, Spin = 500,
+        Burst = 160,
+        Spread = 40,
+        Speed = (5, 13),
+        Life = (2, 3.5f),
+        Size = (.11f, .11f),
+        Drag = 2.2f,
+        Pull = Up * -4,
+        Spin = 500,
         Variety = Sprays.Festive,
     }));
 
@@ -111,7 +134,13 @@ public static class Bursts
         burst.Pop(Specks.Flash, element.Heart, 2, .2f);
         burst.Spray(element.Speck, element.Heart, element.Edge, new()
         {
-            Burst = 22, Speed = (3, 7), Life = (.4f, .8f), Size = (.55f, .2f), Drag = 3.5f, Pull = Up * element.Lift, Spin = 120,
+            Burst = 22,
+            Speed = (3, 7),
+            Life = (.4f, .8f),
+            Size = (.55f, .2f),
+            Drag = 3.5f,
+            Pull = Up * element.Lift,
+            Spin = 120,
         });
     });
 
@@ -122,8 +151,16 @@ public static class Bursts
         nova.Wave(element.Heart, radius * 2.3f, .5f);
         nova.Spray(element.Speck, element.Heart, element.Edge, new()
         {
-            Burst = 30, Rate = radius * 45, Duration = .45f, Source = V(radius, 0, radius), Spread = 10, Speed = (3, 8), Life = (.4f, .8f),
-            Size = (1.1f, .45f), Drag = 2, Pull = Up * element.Lift,
+            Burst = 30,
+            Rate = radius * 45,
+            Duration = .45f,
+            Source = V(radius, 0, radius),
+            Spread = 10,
+            Speed = (3, 8),
+            Life = (.4f, .8f),
+            Size = (1.1f, .45f),
+            Drag = 2,
+            Pull = Up * element.Lift,
         });
     });
 
@@ -144,7 +181,14 @@ public static class Bursts
         blessing.Rising(speck, Mix(colour, Tint.White, .35f), colour, 34, .8f).Duration = seconds;
         blessing.Spray(Specks.Dot, Tint.White, colour, new()
         {
-            Rate = 45, Duration = seconds, Source = V(.9f, 0, .9f), Spread = 0, Speed = (3, 5), Life = (.4f, .7f), Size = (.07f, .03f), Streak = .2f,
+            Rate = 45,
+            Duration = seconds,
+            Source = V(.9f, 0, .9f),
+            Spread = 0,
+            Speed = (3, 5),
+            Life = (.4f, .7f),
+            Size = (.07f, .03f),
+            Streak = .2f,
         });
     });
 

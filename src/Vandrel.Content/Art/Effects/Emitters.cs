@@ -10,11 +10,23 @@ public static class Emitters
     {
         fire.Spray(Specks.Flame, 0xff9a1e, 0xe0300c, new()
         {
-            Rate = 26, Source = V(.26f, .05f, .26f), Spread = 8, Speed = (.6f, 1.2f), Life = (.5f, .8f), Size = (.8f, .25f), Pull = Up * size * 1.6f,
+            Rate = 26,
+            Source = V(.26f, .05f, .26f),
+            Spread = 8,
+            Speed = (.6f, 1.2f),
+            Life = (.5f, .8f),
+            Size = (.8f, .25f),
+            Pull = Up * size * 1.6f,
         });
         fire.Spray(Specks.Flame, 0xfff6a0, 0xffb81f, new()
         {
-            Rate = 16, Source = V(.14f, .03f, .14f), Spread = 6, Speed = (.5f, .9f), Life = (.35f, .55f), Size = (.55f, .15f), Glows = true,
+            Rate = 16,
+            Source = V(.14f, .03f, .14f),
+            Spread = 6,
+            Speed = (.5f, .9f),
+            Life = (.35f, .55f),
+            Size = (.55f, .15f),
+            Glows = true,
         });
         fire.Spray(Specks.Dot, 0xffd23c, 0xff5a1e, new() { Rate = 5, Spread = 25, Speed = (1.2f, 2.2f), Life = (.8f, 1.3f), Size = (.06f, .03f) });
     });
@@ -22,7 +34,13 @@ public static class Emitters
     public static SceneObject AddSmoke(this SceneObject thing, Tint colour, float size = 1) => thing.Hang("Smoke", size, smoke =>
         smoke.Spray(Specks.Puff, colour.Faded(.85f), Mix(colour, Tint.White, .25f).Faded(.4f), new()
         {
-            Rate = 8, Spread = 12, Speed = (1, 1.6f), Life = (2, 3), Size = (.45f, 1.9f), Spin = 35, Pull = Right * .2f,
+            Rate = 8,
+            Spread = 12,
+            Speed = (1, 1.6f),
+            Life = (2, 3),
+            Size = (.45f, 1.9f),
+            Spin = 35,
+            Pull = Right * .2f,
         }));
 
     /// <summary>Kicked up behind wheels or hooves; white, it is the wake of a boat.</summary>
@@ -37,8 +55,13 @@ public static class Emitters
         foreach (var (speck, rate, size) in new[] { (Specks.Puff, 70, reach * .2f), (element.Speck, 30, .4f) })
             nozzle.Spray(speck, element.Heart, element.Edge, new()
             {
-                Rate = rate, Spread = 6, Speed = (reach / Seconds * .8f, reach / Seconds), Life = (Seconds * .8f, Seconds * 1.1f),
-                Size = (.25f, size), Spin = 200, Pull = Up * element.Lift * .5f,
+                Rate = rate,
+                Spread = 6,
+                Speed = (reach / Seconds * .8f, reach / Seconds),
+                Life = (Seconds * .8f, Seconds * 1.1f),
+                Size = (.25f, size),
+                Spin = 200,
+                Pull = Up * element.Lift * .5f,
             });
     });
 
@@ -48,7 +71,13 @@ public static class Emitters
         bolt.AddTrail(element.Edge, .45f * size, .22f);
         bolt.Spray(element.Speck, element.Heart, element.Edge, new()
         {
-            Rate = 55, Source = new(.15f), Speed = (.2f, 1), Life = (.25f, .5f), Size = (.5f, .12f), Spin = 180, Pull = Up * element.Lift * .5f,
+            Rate = 55,
+            Source = new(.15f),
+            Speed = (.2f, 1),
+            Life = (.25f, .5f),
+            Size = (.5f, .12f),
+            Spin = 180,
+            Pull = Up * element.Lift * .5f,
         });
         bolt.Add(new Billboard { Picture = Specks.Dot, Tint = element.Edge.Faded(.85f), Size = new(.7f) });
         bolt.Add(new Billboard { Picture = Specks.Dot, Tint = element.Heart, Size = new(.46f), Glows = true });
@@ -73,14 +102,28 @@ public static class Emitters
     /// <summary>Hang it on the camera or the player.</summary>
     public static SceneObject AddSnowfall(this SceneObject thing) => thing.Hang("Snowfall", 1, snow => snow.Spray(Specks.Dot, Tint.White, Tint.White, new()
     {
-        Burst = 400, Rate = 220, Source = V(16, 9, 16), Speed = (.2f, .9f), Life = (3, 5), Size = (.1f, .1f), Drag = 1, Pull = V(.5f, -1.7f, 0),
+        Burst = 400,
+        Rate = 220,
+        Source = V(16, 9, 16),
+        Speed = (.2f, .9f),
+        Life = (3, 5),
+        Size = (.1f, .1f),
+        Drag = 1,
+        Pull = V(.5f, -1.7f, 0),
     }));
 
     /// <summary>Hang it on the camera or the player.</summary>
     public static SceneObject AddRain(this SceneObject thing) => thing.Hang("Rain", 1, rain =>
         rain.Spray(Specks.Dot, Foam.Faded(.6f), Foam.Faded(.6f), new()
         {
-            Rate = 900, Source = V(13, 10, 13), Speed = (0, 0), Life = (.6f, .8f), Size = (.03f, .03f), Streak = .045f, Drag = 12, Pull = V(20, -230, 0),
+            Rate = 900,
+            Source = V(13, 10, 13),
+            Speed = (0, 0),
+            Life = (.6f, .8f),
+            Size = (.03f, .03f),
+            Streak = .045f,
+            Drag = 12,
+            Pull = V(20, -230, 0),
         }));
 
     /// <summary>Makes the child that holds an effect.</summary>

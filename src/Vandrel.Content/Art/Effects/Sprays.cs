@@ -24,21 +24,37 @@ internal static class Sprays
 
     public static void Sparks(this SceneObject thing, int count, float speed, Tint from, Tint to) => thing.Spray(Specks.Dot, from, to, new()
     {
-        Burst = count, Speed = (speed * .4f, speed), Life = (.25f, .55f), Size = (.09f, .03f), Streak = .04f, Drag = 2.5f, Pull = Up * Gravity,
+        Burst = count,
+        Speed = (speed * .4f, speed),
+        Life = (.25f, .55f),
+        Size = (.09f, .03f),
+        Streak = .04f,
+        Drag = 2.5f,
+        Pull = Up * Gravity,
     });
 
     public static void Puffs(this SceneObject thing, int count, float size, Tint from, Tint to, float seconds = .9f) =>
         thing.Spray(Specks.Puff, from, to, new()
         {
-            Burst = count, Speed = (size * 1.2f, size * 3.2f), Life = (seconds * .6f, seconds), Size = (size * .7f, size * 1.4f),
-            Drag = 4, Pull = Up * size * 2, Spin = 50,
+            Burst = count,
+            Speed = (size * 1.2f, size * 3.2f),
+            Life = (seconds * .6f, seconds),
+            Size = (size * .7f, size * 1.4f),
+            Drag = 4,
+            Pull = Up * size * 2,
+            Spin = 50,
         });
 
     /// <summary>Specks that float up round a standing figure.</summary>
     public static Particles Rising(this SceneObject thing, Picture speck, Tint from, Tint to, float rate, float radius = .6f) =>
         thing.Spray(speck, from, to, new()
         {
-            Rate = rate, Source = V(radius, .25f, radius), Spread = 4, Speed = (1.2f, 2.2f), Life = (.7f, 1.1f), Size = (.3f, .14f),
+            Rate = rate,
+            Source = V(radius, .25f, radius),
+            Spread = 4,
+            Speed = (1.2f, 2.2f),
+            Life = (.7f, 1.1f),
+            Size = (.3f, .14f),
         });
 
     /// <summary>A picture that faces the camera, swells and is gone.</summary>
