@@ -1,0 +1,44 @@
+namespace Vandrel.Rules.Cricket;
+
+/// <summary>Reads one swipe, or one drag of the mouse, for each ball.</summary>
+public sealed class SwipeManager : KeeperControl
+{
+    private const float LongestTap = 20, MostSlant = .5f;
+
+    public Vector2 firstPressPos { get; private set; }
+    public Vector2 secondPressPos { get; private set; }
+    public Vector2 currentSwipe { get; private set; }
+
+    /// <summary>Reads touches, which must be long enough and clear of the interface; otherwise any drag of the mouse.</summary>
+    public bool mobileControls { get; set; }
+    public bool allowSwipe { get; set; }
+
+    public override void playAnimation(int value)
+    {
+        base.playAnimation(value);
+        allowSwipe = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!allowSwipe || (mobileControls && Input.PointerOverInterface) || Input.Touch is not { } touch) return;
+        if (touch.Phase == TouchPhase.Began) firstPressPos = touch.Position;
+        if (touch.Phase != TouchPhase.Ended) return;
+        secondPressPos = touch.Position;
+        currentSwipe = secondPressPos - firstPressPos;
+        if (mobileControls && currentSwipe.Length() <= LongestTap) return;
+        currentSwipe = currentSwipe.Normalised();
+        if (Classify(currentSwipe) is not var (way, action)) return;
+        if (mobileControls) Log($"{way} swipe");
+        playAnimation((int)action);
+    }
+
+    private static (string Way, KeeperAction Action)? Classify(Vector2 swipe) => swipe switch
+    {
+        { Y: > 0, X: > -MostSlant and < MostSlant } => ("up", KeeperAction.Stand),
+        { Y: < 0, X: > -MostSlant and < MostSlant } => ("down", KeeperAction.Stand),
+        { X: < 0, Y: > -MostSlant and < MostSlant } => ("left", KeeperAction.DiveLeft),
+        { X: > 0, Y: > -MostSlant and < MostSlant } => ("right", KeeperAction.DiveRight),
+        _ => null,
+    };
+}
