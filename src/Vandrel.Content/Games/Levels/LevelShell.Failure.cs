@@ -46,7 +46,7 @@ public sealed partial class LevelShell
     {
         (Manager.SkipWindow, SceneObject box) = Screens.Card("SkipWindow", "Skip this level?", Icons.Skip, Tone.Green, 560, 300);
         watchvideo video = Self.Add(new watchvideo { Skipped = GoOnAfterSkip });
-        box.Remark("This one is a tough one. Watch a short video to its end and it counts as passed.", 66);
+        box.Remark("Stuck? Watch a short video to its end and the level counts as passed.", 66);
         box.Button("No thanks", At.Bottom(-139, 36, 202, 62), Manager.SkipNo, Tone.Quiet, keys: Key.Enter);
         box.Button("Watch video", At.Bottom(109, 36, 262, 62), video.watchVideo, Tone.Green, Icons.Video);
     }

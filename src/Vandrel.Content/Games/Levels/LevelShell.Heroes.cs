@@ -5,19 +5,20 @@ namespace Vandrel.Content.Games.Levels;
 
 public sealed partial class LevelShell
 {
-    private const float ArrowHeight = 2.5f, PortraitDepth = 5;
+    private const float ArrowHeight = .3f, PortraitDepth = 5;
 
-    private static readonly Prop GuideArrow = new("Guide arrow", m =>
+    // Two chevrons that circle the hero's feet: seen from behind, an arrow overhead shows only its tail.
+    private static readonly Prop GuideArrow = new("Guide arrow", m => m.BothSides(_ =>
     {
-        using var _ = m.At(default(Vector3), pitch: 90);
-        m.Paint(Palette.Gold, .4f, .55f).Lathe(default, 10, 0, -.4f, .07f, -.4f, .07f, -.4f, .07f, .05f, .07f, .05f, .22f, .05f, .22f, .05f, 0, .48f);
-    });
+        foreach (var (ahead, size) in new[] { (1.7f, .42f), (2.45f, .58f) })
+            m.Paint(Palette.Gold, .4f, .6f).Tube([V(0, 0, ahead), V(size, 0, ahead - size * 1.1f)], [size * .2f], 8, .6f, Up);
+    }));
 
     private static readonly Prop Pin = new("Goal pin", m =>
     {
         m.Paint(Palette.Gold, .4f, .55f).Tube([default, Up * .45f, Up * .8f], [.02f, .22f, .4f], 14, .3f, Forward);
         m.Ball(Up * .9f, V(.46f, .46f, .14f), 16);
-        m.Paint(Palette.Navy, .4f).Ball(V(0, .9f, .09f), V(.22f, .22f, .08f));
+        m.Paint(Palette.Navy, .4f).Ball(Up * .9f, V(.24f, .24f, .18f), 16);
     });
 
     /// <summary>
@@ -53,7 +54,9 @@ public sealed partial class LevelShell
         hero.Add(new Manager { gameManager = Self });
         hero.Add(new QuestProgress { questPrefab = Self, playerList = heroes });
         hero.Create("RotCam", V(0, 1.5f, 3), V(8, 180, 0)).Hidden().Add(new Camera { Depth = PortraitDepth, FieldOfView = 45 });
-        return hero.Create(GuideArrow.Name, Up * ArrowHeight).Hidden().Wear(GuideArrow).Add<arrow>().Self;
+        SceneObject guide = hero.Create(GuideArrow.Name, Up * ArrowHeight).Hidden().Wear(GuideArrow);
+        guide.Get<ModelView>().CastsShadow = false;
+        return guide.Add<arrow>().Self;
     }
 
     private void Revive(SceneObject hero)

@@ -8,7 +8,7 @@ public sealed partial class LevelShell
 
     private const float GaugeWidth = 150, GaugeGap = 10, ColumnWidth = 250;
 
-    private static readonly Plate HudPlate = new(Tone.Dark, 16, .9f, .3f, .22f);
+    private static readonly Plate HudPlate = new(Tone.Dark, 16, .96f, .3f, .22f);
 
     private SceneObject gauges = null!;
 
@@ -32,7 +32,7 @@ public sealed partial class LevelShell
     /// <summary>Keeps the task on the screen, in a few words, above the counters.</summary>
     public LevelShell Task(string line)
     {
-        SceneObject card = Manager.panel!.Self.Image("Task", HudPlate, At.Left(20, 188, ColumnWidth, 84)).Self;
+        SceneObject card = Manager.panel!.Self.Image("Task", HudPlate, At.Left(20, 194, ColumnWidth, 84)).Self;
         card.Image("Sign", Cards.Flag, At.TopLeft(14, 11, 16, 16), Palette.Gold);
         card.Label(briefing.Heading, At.TopLeft(36, 10, ColumnWidth - 50, 18), Styles.Legend with { Colour = Palette.Gold, Align = Align.Left });
         card.Label(line, At.Bottom(0, 8, ColumnWidth - 28, 46), Styles.Body with { Size = 17, Align = Align.Left });
@@ -49,8 +49,6 @@ public sealed partial class LevelShell
 
     private void BuildHud()
     {
-        SceneObject Corner(string name, Icon icon, At at, Action clicked, Key key) =>
-            Hud.RoundButton(name, icon, at, clicked, keys: key).Silent().Self.Add<AlphaButtonClickMask>().Self;
         Manager.Pause = Corner("Pause", Icons.Pause, At.TopLeft(20, 20, 56, 56), Manager.PauseMenu, PauseKey);
         Manager.info = Corner("Info", Icons.Info, At.TopRight(20, 20, 56, 56), Manager.OpenInfoPanel, InfoKey);
         Manager.panel = Hud.Image("Targets", null, At.Fill());
@@ -60,6 +58,14 @@ public sealed partial class LevelShell
         notice.Add<PopIn>();
         notice.Image("Badge", new Plate(Tone.Gold, Shadow: 0), At.Left(18, 0, 48, 48)).Self.Image("Sign", Icons.Info, At.Fill(12, 12), Palette.Navy);
         Manager.NotifyText = notice.Label("", At.Left(82, 0, 618, 70), Styles.Body with { Size = 21, Align = Align.Left });
+    }
+
+    private SceneObject Corner(string name, Icon icon, At at, Action clicked, Key key)
+    {
+        SceneObject button = Hud.RoundButton(name, icon, at, clicked, keys: key).Silent().Self;
+        // On so small a button the key's cap would cover the sign.
+        button.Below("Key hint")!.Get<Area>().Position += V(10, 4);
+        return button.Add<AlphaButtonClickMask>().Self;
     }
 
     private Text Gauge(string legend, Icon sign, Tint colour)

@@ -10,15 +10,16 @@ public sealed partial class LevelShell
 
     private void BuildSuccess()
     {
-        PanelAnimation cheer = Banner("Cheer", "Well done!");
+        PanelAnimation cheer = Banner("Cheer", 360);
         SceneObject sky = Screens.Group("Stars");
         wiring.Won += () =>
         {
             scene.App.Audio.Play(Stings.QuestDone, .6f);
+            cheer.Self.FindBelow<Text>()!.Value = "Well done!";
             cheer.Play("Cheer_Open");
             ReleaseStars(sky);
         };
-        Manager.gameOverPanel = Banner("gameOverPanel", "").Self.Get<Image>();
+        Manager.gameOverPanel = Banner("gameOverPanel", 680).Self.Get<Image>();
 
         Manager.successBox = SuccessCard("successBox", 390, cheer).Whole;
         (Manager.rateBox, SceneObject rate) = SuccessCard("rateBox", 462, cheer);
@@ -26,10 +27,10 @@ public sealed partial class LevelShell
         rate.Button("Rate us", At.Bottom(109, 114, 202, 48), Rate, Tone.Blue, Icons.Star);
     }
 
-    private PanelAnimation Banner(string name, string words)
+    private PanelAnimation Banner(string name, float width)
     {
-        SceneObject ribbon = Screens.Image(name, Ribbon, At.Top(0, 110, words == "" ? 640 : 360, 84)).Self;
-        ribbon.Label(words, At.Fill(24, 8), Styles.Title with { Size = 42, Colour = Palette.Navy });
+        SceneObject ribbon = Screens.Image(name, Ribbon, At.Top(0, 110, width, 84)).Self;
+        ribbon.Label("", At.Fill(24, 8), Styles.Title with { Size = 42, Colour = Palette.Navy });
         return ribbon.Add<PanelAnimation>();
     }
 

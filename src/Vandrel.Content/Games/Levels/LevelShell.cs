@@ -97,13 +97,8 @@ public sealed partial class LevelShell
         return this;
     }
 
-    /// <summary>Wins the level whatever its goals, once; the only way for a quest whose number the manager does not check.</summary>
-    public void Win()
-    {
-        if (!Manager.startQuest) return;
-        Manager.startQuest = false;
-        Manager.questSuccessfull();
-    }
+    /// <summary>Wins the level whatever its goals, once.</summary>
+    public void Win() => wiring.Win();
 
     /// <summary>What a Restart button does.</summary>
     public void Restart() => Leave(Manager.Restart);

@@ -23,6 +23,13 @@ public sealed class LevelWiring : Behaviour
     /// <summary>Setting up quest 0 or 1 overwrites the level's number.</summary>
     public void RestoreLevelNumber() => manager.levelno = LevelNumber ?? manager.levelno;
 
+    public void Win()
+    {
+        if (!manager.startQuest) return;
+        manager.startQuest = false;
+        manager.questSuccessfull();
+    }
+
     protected override void OnWake() => (manager, Clock.Scale) = (Get<QuestManager>(), 1);
 
     protected override void OnStart()
@@ -41,6 +48,7 @@ public sealed class LevelWiring : Behaviour
         // A tutorial sets the quest up once more, and its counters must not move down for that.
         manager.pivotPoint = QuestManager.FirstPivot;
         KeepControls();
+        if (manager.questId > QuestManager.LastCheckedQuest && !manager.Amount.AsSpan().ContainsAnyExcept(0)) Win();
         if (questWasRunning && !manager.startQuest && manager.AllowFail)
         {
             // A level that is won cannot be lost while it waits for its box.
