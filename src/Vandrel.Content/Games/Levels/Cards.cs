@@ -11,9 +11,11 @@ public static class Cards
     private const float MedalSize = 92;
 
     public static readonly Icon Clock = new("clock", p => Min(Ring(p, 0, 0, .76f, .22f), Stroke(p, .2f, 0, -.42f, 0, .02f, .32f, .22f)));
-    public static readonly Icon Heart = new("heart", p => Min(Disc(V(Abs(p.X), p.Y), .4f, -.28f, .47f), Polygon(p, -.68f, 0, .68f, 0, 0, .74f) - .07f));
+    public static readonly Icon Heart = new("heart", p =>
+        Min(Disc(V(Abs(p.X), p.Y), .4f, -.28f, .47f), Polygon(p, -.68f, 0, .68f, 0, 0, .74f) - .07f));
 
-    public static readonly Icon Speaker = new("speaker", p => Min(Polygon(p, -.8f, -.24f, -.44f, -.24f, 0, -.64f, 0, .64f, -.44f, .24f, -.8f, .24f) - .06f,
+    public static readonly Icon Speaker = new("speaker", p => Min(
+        Polygon(p, -.8f, -.24f, -.44f, -.24f, 0, -.64f, 0, .64f, -.44f, .24f, -.8f, .24f) - .06f,
         Max(Min(Ring(p, 0, 0, .44f, .15f), Ring(p, 0, 0, .8f, .15f)), Abs(p.Y) - p.X * .85f)));
 
     public static readonly Icon Flag = new("flag", p =>
@@ -25,9 +27,11 @@ public static class Cards
     };
 
     /// <summary>A hidden window that frees the pointer when it opens. Show and hide the first of the two; fill the second.</summary>
-    public static (Image Whole, SceneObject Box) Card(this SceneObject parent, string name, string title, Icon sign, Tone tone, float width, float height)
+    public static (Image Whole, SceneObject Box) Card(this SceneObject parent, string name, string title, Icon sign, Tone tone,
+        float width, float height)
     {
-        SceneObject veil = parent.Veil(name, .5f).Hidden(), box = veil.Panel("Box", At.Centre(0, -14, width, height), Plate.Panel with { Radius = 26 });
+        SceneObject veil = parent.Veil(name, .5f).Hidden();
+        SceneObject box = veil.Panel("Box", At.Centre(0, -14, width, height), Plate.Panel with { Radius = 26 });
         veil.Add(new WhenShown(() => parent.Scene.App.Screen.CursorLocked = false));
         box.Add<PopIn>();
         box.Image("Glow", Glow, At.Top(0, 2, width - 40, 190), tone.Top.Faded(.42f));

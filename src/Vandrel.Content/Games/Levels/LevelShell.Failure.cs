@@ -15,7 +15,8 @@ public sealed partial class LevelShell
     public Text[] GameOverFigures(params string[] legends)
     {
         float step = (BodyWidth + 16) / legends.Length;
-        return [.. legends.Select((legend, i) => GameOverBody.Figure(legend, "0", At.Left(i * step, 0, step - 16, BodyHeight), i == 0 ? Palette.Gold : Palette.White))];
+        return [.. legends.Select((legend, i) =>
+            GameOverBody.Figure(legend, "0", At.Left(i * step, 0, step - 16, BodyHeight), i == 0 ? Palette.Gold : Palette.White))];
     }
 
     private SceneObject MakeGameOverBody()
@@ -30,16 +31,19 @@ public sealed partial class LevelShell
         // A level that leads nowhere has nothing to skip to.
         Manager.SkipWindow = Manager.gameOver;
         Text reason = gameOverBox.Remark("", 36);
-        gameOverBox.Add(new WhenShown(() => reason.Value = Manager.Timeleft <= 0 ? "The time ran out. Have another go!" : "So close. Have another go!"));
+        gameOverBox.Add(new WhenShown(() =>
+            reason.Value = Manager.Timeleft <= 0 ? "The time ran out. Have another go!" : "So close. Have another go!"));
         gameOverBox.Button("Home", At.Bottom(-139, 88, 182, 62), Home, Tone.Quiet, Icons.Home);
         gameOverBox.Button("Restart", At.Bottom(99, 88, 262, 62), Restart, Tone.Gold, Icons.Restart, Key.Enter);
-        gameOverBox.Button("Rate us", At.Bottom(0, 26, 140, 40), Manager.RateusPanel, Tone.Dark, Icons.Star);
+        gameOverBox.Button("Rate us", At.Bottom(0, 26, 140, 40), Manager.RateusPanel + (Action)gameOverBox.Hide, Tone.Dark, Icons.Star);
 
-        (Manager.RateUSOnFailed, SceneObject rate) = Screens.Card("RateUSOnFailed", "Enjoying Vandrel?", Icons.Star, Tone.Gold, 580, GameOverHeight - 30);
+        (Manager.RateUSOnFailed, SceneObject rate) =
+            Screens.Card("RateUSOnFailed", "Enjoying Vandrel?", Icons.Star, Tone.Gold, 580, GameOverHeight - 30);
         rate.Remark("A rating in the store helps other players to find it.");
+        Action close = Manager.ResumeRateusFailed + (Action)gameOverBox.Show;
         Action open = () => scene.App.Services.OpenStoreLink(Constids.RateLink(scene.App));
-        rate.Button("Later", At.Bottom(-119, 36, 222, 62), Manager.ResumeRateusFailed, Tone.Quiet, keys: Key.Enter);
-        rate.Button("Rate now", At.Bottom(119, 36, 222, 62), open + Manager.ResumeRateusFailed, Tone.Gold, Icons.Star);
+        rate.Button("Later", At.Bottom(-119, 36, 222, 62), close, Tone.Quiet, keys: Key.Enter);
+        rate.Button("Rate now", At.Bottom(119, 36, 222, 62), open + close, Tone.Gold, Icons.Star);
     }
 
     private void OfferSkip()

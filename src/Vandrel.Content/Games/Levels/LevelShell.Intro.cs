@@ -61,8 +61,9 @@ public sealed partial class LevelShell
         At across = At.Top(0, 0, 0, 56) with { Stretch = V(1, 0) };
         frame.Image("Upper bar", Picture.Blank, across, Palette.Night);
         SceneObject bar = frame.Image("Lower bar", Picture.Blank, across with { Anchor = V(.5f, 0), Size = V(0, 96) }, Palette.Night).Self;
-        bar.Image("Badge", new Plate(briefing.Tone, 14, Shadow: 0), At.Left(32, 0, 58, 58)).Self.Image("Sign", briefing.Sign, At.Fill(13, 13), briefing.Tone.Ink);
-        bar.Label(briefing.Heading, At.TopLeft(106, 20, 700, 18), Styles.Legend with { Size = 14, Colour = Palette.Gold, Align = Align.Left, Spacing = 2 });
+        bar.Image("Badge", new Plate(briefing.Tone, 14, Shadow: 0), At.Left(32, 0, 58, 58))
+            .Self.Image("Sign", briefing.Sign, At.Fill(13, 13), briefing.Tone.Ink);
+        bar.Label(briefing.Heading, At.TopLeft(106, 20, 700, 18), HeadingStyle with { Align = Align.Left });
         bar.Label(briefing.Title, At.TopLeft(106, 38, 800, 40), Styles.Title with { Size = 30, Align = Align.Left });
         bar.Button("Skip", At.Right(32, 0, 160, 52), CutScenes.SkipCutScene, Tone.Quiet, Icons.Skip, Key.Enter);
     }
@@ -78,13 +79,15 @@ public sealed partial class LevelShell
         }
 
         var (whole, box) = tutorials.tutorialPanel.Self.Card(page.Title, page.Title, Icons.Info, briefing.Tone, 680, 400);
+        var (inset, tint) = page.Picture is Icon ? (40, Palette.Gold) : (8, Tint.White);
         box.Image("Frame", Plate.Well with { Radius = 18 }, At.TopLeft(40, Cards.Top + 6, 170, 170))
-            .Self.Image("Picture", page.Picture, page.Picture is Icon ? At.Fill(40, 40) : At.Fill(8, 8), page.Picture is Icon ? Palette.Gold : null);
+            .Self.Image("Picture", page.Picture, At.Fill(inset, inset), tint);
         Text words = box.Label("", At.TopRight(40, Cards.Top + 14, 404, 158), Styles.Body with { Size = 21, Align = Align.TopLeft });
         AnimatedDialog typist = box.Add(new AnimatedDialog { TextField = words });
         whole.Self.Add(new WhenShown(() => typist.AnimateText(page.Words)));
         for (int i = 1; i <= count; i++)
             box.Image("Dot", new Plate(i == number ? Tone.Gold : Tone.Quiet, Shadow: 0), At.BottomLeft(22 + i * 24, 52, 14, 14));
-        box.Button(number < count ? "Next" : "Close", At.BottomRight(40, 30, 200, 58), Turn, Tone.Gold, number < count ? Icons.Right : Icons.Tick, Key.Enter);
+        var (label, icon) = number < count ? ("Next", Icons.Right) : ("Close", Icons.Tick);
+        box.Button(label, At.BottomRight(40, 30, 200, 58), Turn, Tone.Gold, icon, Key.Enter);
     }
 }

@@ -4,6 +4,8 @@ public sealed partial class LevelShell
 {
     private const float BriefingWidth = 700, StatementHeight = 84, RowHeight = 44;
 
+    private static readonly TextStyle HeadingStyle = Styles.Legend with { Size = 14, Colour = Palette.Gold, Spacing = 2 };
+
     private void BuildWindows()
     {
         (Manager.infoBox, SceneObject start) = BriefingCard("infoBox", briefing.Sign);
@@ -29,12 +31,13 @@ public sealed partial class LevelShell
         float controlsHeight = rows == 0 ? 0 : rows * RowHeight + 20;
         var (whole, box) = Screens.Card(name, briefing.Title, sign, briefing.Tone, BriefingWidth, ControlsTop + controlsHeight + 116);
         box.Label(briefing.Statement, At.Top(0, StatementTop, BriefingWidth - 90, StatementHeight), Styles.Body with { Size = 21 }, "Statement");
-        box.Label(briefing.Heading, At.Top(0, 56, BriefingWidth - 60, 18), Styles.Legend with { Size = 14, Colour = Palette.Gold, Spacing = 2 });
+        box.Label(briefing.Heading, At.Top(0, 56, BriefingWidth - 60, 18), HeadingStyle);
         // The manager writes the statement into the box's first text, so the title moves behind it.
         SceneObject title = box.Below("Title")!;
         title.SetParent(box, keepWorldPose: false);
         title.Get<Area>().Position -= V(0, 18);
-        if (rows > 0) ListControls(box.Image("Controls", Plate.Well with { Radius = 16 }, At.Top(0, ControlsTop, BriefingWidth - 60, controlsHeight)).Self);
+        At list = At.Top(0, ControlsTop, BriefingWidth - 60, controlsHeight);
+        if (rows > 0) ListControls(box.Image("Controls", Plate.Well with { Radius = 16 }, list).Self);
         return (whole, box);
     }
 
@@ -61,7 +64,8 @@ public sealed partial class LevelShell
 
         AudioSystem audio = scene.App.Audio;
         box.Image("Speaker", Cards.Speaker, At.TopLeft(46, 289, 30, 30), Palette.Muted);
-        box.Slider("Volume", At.TopRight(52, 286, 350, 36), new Slider { Value = audio.Volume, Changed = volume => audio.Volume = volume, Label = "Volume" });
+        box.Slider("Volume", At.TopRight(52, 286, 350, 36),
+            new Slider { Value = audio.Volume, Changed = volume => audio.Volume = volume, Label = "Volume" });
 
         SceneObject tip = box.Image("Tip", Plate.Well with { Radius = 16 }, At.Bottom(0, 30, 420, 72)).Self;
         tip.Label("TIP", At.Top(0, 12, 100, 16), Styles.Legend with { Colour = Palette.Gold });

@@ -44,8 +44,8 @@ public sealed partial class LevelShell
 
         BuildHud();
         BuildIntroFrame();
-        BuildWindows();
         BuildSuccess();
+        BuildWindows();
         BuildFailure();
         Goals();
     }
