@@ -23,9 +23,9 @@ public sealed partial class LevelShell
 
     /// <summary>
     /// The heroes in the shop's order, each of whom gets a guide arrow and a camera for winning and for running out of time.
-    /// While <paramref name="hasFallen"/> holds for the selected one, the game-over box offers a revival.
+    /// When the selected one has died, the game-over box offers a revival.
     /// </summary>
-    public LevelShell Heroes(SceneObject[] heroes, Func<SceneObject, bool> hasFallen)
+    public LevelShell Heroes(params SceneObject[] heroes)
     {
         Manager.players = Manager.playerList = heroes;
         Manager.arrow = [.. heroes.Select(hero => Equip(hero, heroes))];
@@ -34,7 +34,7 @@ public sealed partial class LevelShell
 
         SceneObject Selected() => heroes[Math.Min(gameplay.count[scene.App], heroes.Length - 1)];
         Button revive = gameOverBox.Button("Revive", At.Bottom(0, -84, 300, 62), () => Revive(Selected()), Tone.Green, Cards.Heart, Key.R);
-        gameOverBox.Add(new WhenShown(() => revive.Self.SetActive(Manager.Timeleft > 0 && hasFallen(Selected()))));
+        gameOverBox.Add(new WhenShown(() => revive.Self.SetActive(Manager.Timeleft > 0 && Selected().Find<IRevivable>() is { dead: true })));
         return this;
     }
 

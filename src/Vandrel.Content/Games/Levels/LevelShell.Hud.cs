@@ -54,9 +54,10 @@ public sealed partial class LevelShell
         Manager.panel = Hud.Image("Targets", null, At.Fill());
         gauges = Hud.Group("Gauges", At.Top(0, 16, -GaugeGap, 60));
 
-        SceneObject notice = Manager.NotifyPanel = Hud.Image("NotifyPanel", HudPlate with { Radius = 20 }, At.Bottom(0, 24, 720, 84)).Self.Hidden();
-        notice.Add<PopIn>();
-        notice.Image("Badge", new Plate(Tone.Gold, Shadow: 0), At.Left(18, 0, 48, 48)).Self.Image("Sign", Icons.Info, At.Fill(12, 12), Palette.Navy);
+        SceneObject notice = Hud.Image("NotifyPanel", HudPlate with { Radius = 20 }, At.Bottom(0, 24, 720, 84)).Self.Hidden();
+        Manager.NotifyPanel = notice.Add<PopIn>().Self;
+        notice.Image("Badge", new Plate(Tone.Gold, Shadow: 0), At.Left(18, 0, 48, 48))
+            .Self.Image("Sign", Icons.Info, At.Fill(12, 12), Palette.Navy);
         Manager.NotifyText = notice.Label("", At.Left(82, 0, 618, 70), Styles.Body with { Size = 21, Align = Align.Left });
     }
 

@@ -3,6 +3,8 @@ namespace Vandrel.Rules.Framework;
 /// <summary>A hero who can be brought back after a failure.</summary>
 public interface IRevivable
 {
+    bool dead { get; }
+
     void Revive();
 }
 

@@ -105,7 +105,8 @@ public sealed partial class QuestManager : Behaviour
 
     private static void Write(SceneObject? holder, string words) => holder?.FindBelow<Text>()?.Value = words;
 
-    private SceneObject? OfSelectedHero(SceneObject[] list) => list.ElementAtOrDefault(gameplay.count[App]) is { IsDestroyed: false } one ? one : null;
+    private SceneObject? OfSelectedHero(SceneObject[] list) =>
+        list.ElementAtOrDefault(gameplay.count[App]) is { IsDestroyed: false } one ? one : null;
 
     private void RunLevelTimer()
     {

@@ -65,7 +65,7 @@ public class CameraTests
     [Fact]
     public void A_win_backs_the_active_heros_camera_away()
     {
-        using var play = TestLevel.Started(level => level.Goals(new Goal("Success")).Heroes([level.Self.Scene.Create("Hero")], _ => false));
+        using var play = TestLevel.Started(level => level.Goals(new Goal("Success")).Heroes(level.Self.Scene.Create("Hero")));
         play.Kill("Success");
         play.Wait(2);
 

@@ -127,7 +127,7 @@ public class LevelScreenTests
     {
         var hero = new Mortal();
         using var play = TestLevel.Started(level => level.Controls(level.Hud.Group("Stick"))
-            .Heroes([level.Self.Scene.Create("Hero").Add(hero).Self], thing => !thing.IsActive));
+            .Heroes(level.Self.Scene.Create("Hero").Add(hero).Self));
         hero.Hide();
         play.Manager.GameOver();
 
@@ -141,6 +141,8 @@ public class LevelScreenTests
 
     private sealed class Mortal : Behaviour, IRevivable
     {
+        public bool dead => !Self.IsActive;
+
         public void Revive() => Show();
     }
 }

@@ -66,7 +66,8 @@ public class QuestTests
     }
 
     [Theory]
-    [InlineData(2, "Next", "Loading"), InlineData(3, "Rate us,Next", "Loading"), InlineData(5, "Home", "MainMenu"), InlineData(8, "Next", "Class Selection")]
+    [InlineData(2, "Next", "Loading"), InlineData(3, "Rate us,Next", "Loading")]
+    [InlineData(5, "Home", "MainMenu"), InlineData(8, "Next", "Class Selection")]
     public void Passing_a_class_pays_and_opens_the_one_after_it_though_no_class_panel_ever_existed(int number, string presses, string leadsTo)
     {
         using var play = TestLevel.Started(level => level.Goals(Success).AsClass(number));
