@@ -26,7 +26,7 @@ public sealed class BulletShot : Flight
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != "Wall") return;
-        if (hitEffect is not null) Scene.Spawn(hitEffect, Self);
+        Scene.SpawnIfSet(hitEffect, Self);
         Self.Destroy();
     }
 }

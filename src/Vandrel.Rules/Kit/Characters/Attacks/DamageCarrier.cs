@@ -65,7 +65,7 @@ public abstract class DamageCarrier : Behaviour
             : victim.OnDamage(totalDamage, (int)element);
         FloatingText.Raise(Scene, Popup, (onEnemy ? victim.Self : Self).Position, popDamage);
         if (onEnemy && shooter) shooter.Find<EnemyHealthDisplay>()?.GetHP(victim.maxHealth, victim.Self, victim.Self.Name);
-        if (hitEffect is not null) Scene.Spawn(hitEffect, Self);
+        Scene.SpawnIfSet(hitEffect, Self);
         OnHit(victim.Self);
         if (flinch) SendFlinch(victim.Self, Self.Position);
         if (!penetrate) Self.Destroy();
