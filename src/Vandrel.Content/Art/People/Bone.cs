@@ -7,13 +7,29 @@ public enum Bone : byte { Hips, Chest, Head, Arm, ArmR, Forearm, ForearmR, Hand,
 public static class Human
 {
     public const float UpperArm = .28f, Forearm = .25f, Thigh = .42f, Shin = .41f, HipsY = .96f, ChestY = 1.1f, ShoulderY = 1.372f,
-        HeadY = 1.545f, LegY = .915f, LegX = .088f, AnkleY = .085f, UsualShoulders = .177f;
+        HeadY = 1.545f, LegY = .915f, LegX = .088f, AnkleY = .085f, ToBallOfFoot = .15f, UsualShoulders = .177f;
 
     /// <summary>The skeleton that clips are made on.</summary>
     public static readonly Skeleton Skeleton = WithShoulders(UsualShoulders);
 
     /// <summary>Masks for clips and animator layers.</summary>
     public static readonly uint UpperBody = Skeleton.From(nameof(Bone.Chest)), Arms = Skeleton.From(nameof(Bone.Arm), nameof(Bone.ArmR));
+
+    /// <summary>The body as a few balls, each in a joint's frame.</summary>
+    private static readonly (Bone Bone, Vector3 At, float Radius)[] Bulk =
+    [
+        (Bone.Hips, default, .125f), (Bone.Chest, Up * .2f, .14f), (Bone.Head, Up * .13f, .135f),
+        .. ((int[])[-1, 1]).SelectMany(side => ((Bone, Vector3, float)[])
+        [
+            (Bone.Arm.OnSide(side), default, .06f), (Bone.Forearm.OnSide(side), default, .04f), (Bone.Hand.OnSide(side), Fist(side), .03f),
+            (Bone.Shin.OnSide(side), default, .06f), (Bone.Foot.OnSide(side), V(0, -.045f, -.03f), .04f),
+            (Bone.Foot.OnSide(side), V(0, -.06f, ToBallOfFoot), .025f),
+        ]),
+    ];
+
+    /// <summary>The height of the lowest part of a posed body.</summary>
+    public static float Lowest(JointPose[] joints) =>
+        Bulk.Min(ball => Vector3.Transform(ball.At, joints[(int)ball.Bone].Matrix).Y - ball.Radius);
 
     /// <param name="side">-1 for left, 1 for right.</param>
     public static Bone OnSide(this Bone left, int side) => side > 0 ? left + 1 : left;

@@ -6,6 +6,9 @@ public static class Motion
     /// <summary>A clip that passes smoothly through poses, each at a share of its length, without overshooting any.</summary>
     public static Clip Keyed(string name, float seconds, params (float At, Pose Pose)[] keys) => Through(name, seconds, keys, Wrap.Once);
 
+    /// <summary>The same, but staying in the last pose.</summary>
+    public static Clip Held(string name, float seconds, params (float At, Pose Pose)[] keys) => Through(name, seconds, keys, Wrap.Clamp);
+
     /// <summary>The same, but going on from the last pose to the first, which must be at 0.</summary>
     public static Clip Loop(string name, float seconds, params (float At, Pose Pose)[] keys) =>
         Through(name, seconds, [.. keys, (1, keys[0].Pose)], Wrap.Loop);
@@ -21,6 +24,15 @@ public static class Motion
         ChestTurn = pose.ChestTurn + V(0, Sin(share * Tau) * 1.5f, 0),
         HeadTurn = pose.HeadTurn + V(Sin(share * Tau + 1) * 2, 0, 0),
     });
+
+    /// <summary>The clip for the upper body alone, to lay over a gait. The chest keeps its heading without the hips' help.</summary>
+    public static Clip AboveTheWaist(this Clip clip) => new($"{clip.Name}Upper", clip.Seconds, clip.Skeleton, share =>
+    {
+        JointPose[] joints = clip.Pose(share);
+        joints[(int)Bone.Hips] = new(joints[(int)Bone.Chest].Position - Up * (Human.ChestY - Human.HipsY), Quaternion.Identity);
+        return joints;
+    })
+    { Wrap = clip.Wrap, Events = clip.Events, Mask = Human.UpperBody };
 
     private static Clip Through(string name, float seconds, (float At, Pose Pose)[] keys, Wrap wrap)
     {

@@ -17,6 +17,7 @@ internal sealed class Targets(Vector4[] rows)
         var rows = new Vector4[BodyRows + SideRows * 2];
         Vector3[] body = [pose.Hips, pose.HipsTurn, pose.ChestTurn, pose.HeadTurn, pose.Tumble, pose.Shift];
         for (int i = 0; i < BodyRows; i++) rows[i] = new(body[i], 0);
+        rows[Shift].W = pose.Grounded;
         var targets = new Targets(rows);
         targets.Take(-1, pose.Left, pose.LeftFoot);
         targets.Take(1, pose.Right, pose.RightFoot);
@@ -50,7 +51,9 @@ internal sealed class Targets(Vector4[] rows)
             joints[(int)Bone.Foot.OnSide(side)] = Turned(ankle, Row(side, Foot));
         }
         JointPose whole = Turned(hips.Position + Point(Shift), Tumble);
-        return [.. joints.Select(joint => (joint with { Position = joint.Position - hips.Position }).Under(whole))];
+        joints = [.. joints.Select(joint => (joint with { Position = joint.Position - hips.Position }).Under(whole))];
+        float drop = rows[Shift].W > 0 ? rows[Shift].W * Human.Lowest(joints) : 0;
+        return [.. joints.Select(joint => joint with { Position = joint.Position - Up * drop })];
     }
 
     private JointPose Pelvis => Turned(Point(Hips), HipsTurn);
@@ -77,7 +80,7 @@ internal sealed class Targets(Vector4[] rows)
             hand = JointPose.Of(Aim(default, -reach.Fingers ?? forearm.Turn(Up), reach.Thumb ?? forearm.Turn(Forward))).Rotation;
             fist += hand.Turn(Human.Fist(side));
         }
-        Quaternion prop = JointPose.Of(Aim(default, hand.Turn(Forward), reach.Face ?? hand.Turn(-Up))).Rotation;
+        Quaternion prop = JointPose.Of(Aim(default, reach.Points ?? hand.Turn(Forward), reach.Face ?? hand.Turn(-Up))).Rotation;
         Vector4[] own = [new(fist, 0), new(Unit(reach.Elbow), 0), hand.AsVector4(), prop.AsVector4(), new(step.At, 0), new(step.Yaw, step.Pitch, 0, 0),
             new(Unit(step.Knee ?? Heading(step.Yaw, 12)), 0)];
         own.CopyTo(rows, Row(side, 0));
