@@ -13,7 +13,8 @@ public static class Casting
     };
 
     private static readonly Pose Summoning = Stances.OnGuard.Body(.95f, lean: -16)
-        .Arms(Staff(V(.27f, 1.85f, .16f), V(-.1f, 1, .2f)), new(V(-.33f, 1.82f, .14f), -Right)) with { HeadTurn = V(0, -28, 0) };
+        .Arms(Staff(V(.27f, 1.85f, .16f), V(-.1f, 1, .2f)), new(V(-.33f, 1.82f, .14f), -Right)) with
+    { HeadTurn = V(0, -28, 0) };
 
     private static readonly Pose Smiting = Stances.OnGuard.Body(.58f, -.04f, lean: 40) with
     {

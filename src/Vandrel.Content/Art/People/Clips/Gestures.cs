@@ -45,7 +45,8 @@ public static class Gestures
     /// <summary>The origin is on the saddle, so a rider is simply hung on a mount's saddle joint.</summary>
     public static readonly Clip Ride = Motion.Cycle("Ride", .6f, share => Stances.AtEase
         .Body(.96f + Cos(share * Tau) * .012f, lean: 10 + Sin(share * Tau) * 3).Feet(new(V(.38f, .32f, .14f), 20, -8, V(.8f, 0, 1)))
-        .Arms(new(V(.11f, 1.16f, .38f), V(1, -.6f, -.6f), Grip: V(-.3f, 1, .4f))) with { Shift = -Up * .84f });
+        .Arms(new(V(.11f, 1.16f, .38f), V(1, -.6f, -.6f), Grip: V(-.3f, 1, .4f))) with
+    { Shift = -Up * .84f });
 
     /// <summary>Hammers on an anvil.</summary>
     public static readonly Blow Forge = new(Motion.Loop("Forge", 1.1f,

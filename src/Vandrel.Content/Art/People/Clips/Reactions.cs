@@ -4,14 +4,16 @@ namespace Vandrel.Content.Art;
 public static class Reactions
 {
     private static readonly Pose Struck = Stances.OnGuard.Body(.88f, -.11f, twist: -14, lean: -24)
-        .Arms(new(V(.44f, 1.12f, .24f), V(.5f, -1, -.4f))) with { HeadTurn = V(-14, -26, 8) };
+        .Arms(new(V(.44f, 1.12f, .24f), V(.5f, -1, -.4f))) with
+    { HeadTurn = V(-14, -26, 8) };
 
     private static readonly Pose Winded = Stances.OnGuard.Body(.84f, -.1f, twist: 6, lean: 26)
         .Arms(Stances.Hanging with { At = V(.34f, .95f, .14f) }, new(V(-.1f, 1.1f, .19f), V(-1, -.3f, 0)));
 
     private static readonly Pose Toppling = Stances.AtEase.Body(.9f, lean: 14)
         .Feet(new(V(.15f, .16f, .18f), 10, 20), new(V(-.14f, .3f, .34f), -10, 10))
-        .Arms(new(V(.46f, 1.36f, .36f), V(1, -1, 0))) with { Tumble = V(0, -52, 0), Shift = V(0, -.26f, -.3f), HeadTurn = V(0, 22, 0) };
+        .Arms(new(V(.46f, 1.36f, .36f), V(1, -1, 0))) with
+    { Tumble = V(0, -52, 0), Shift = V(0, -.26f, -.3f), HeadTurn = V(0, 22, 0) };
 
     private static readonly Pose OnBack = Stances.AtEase
         .Feet(new(V(.2f, .1f, -.04f), 35, 25), new(V(-.15f, .26f, -.03f), -25, 50))
@@ -29,7 +31,8 @@ public static class Reactions
     };
 
     private static readonly Pose SittingUp = Stances.AtEase.Body(.15f, -.42f, lean: 16)
-        .Feet(Step.Planted(.17f, .04f, 14) with { Knee = Up }).Arms(new(V(.34f, .92f, -.14f), -Forward)) with { Grounded = 1 };
+        .Feet(Step.Planted(.17f, .04f, 14) with { Knee = Up }).Arms(new(V(.34f, .92f, -.14f), -Forward)) with
+    { Grounded = 1 };
 
     public static readonly Clip Hurt = Motion.Keyed("Hurt", .45f, (0, Stances.OnGuard), (.18f, Struck), (.55f, Winded), (1, Stances.OnGuard));
 

@@ -6,7 +6,8 @@ public static class Rolls
     private const float Seconds = .6f;
 
     private static readonly Pose Tucked = Stances.AtEase.Body(.55f, -.1f, lean: 84).Feet(new(V(.12f, .16f, -.05f), 6, 40, V(.2f, 1, 1)))
-        .Arms(new(V(.26f, 1.38f, .27f), V(.6f, -1, 0), Grip: V(1, .1f, .1f))) with { HeadTurn = V(0, 118, 0), Grounded = 1 };
+        .Arms(new(V(.26f, 1.38f, .27f), V(.6f, -1, 0), Grip: V(1, .1f, .1f))) with
+    { HeadTurn = V(0, 118, 0), Grounded = 1 };
 
     public static readonly Clip Ahead = Roll("RollAhead", Up);
     public static readonly Clip Back = Roll("RollBack", -Up);
