@@ -13,6 +13,9 @@ public sealed class Joystick : Control
     /// <summary>At full tilt: x is the turn in degrees a second, y the walk in metres a second.</summary>
     public Vector2 Speed { get; set; } = new(80, 10);
 
+    /// <summary>Multiplies <see cref="Speed"/>, to suit it to the size of whoever is steered.</summary>
+    public Vector2 Gearing { get; set; } = Vector2.One;
+
     /// <summary>What the stick turns and walks, through its character controller if it has one.</summary>
     public SceneObject? Target { get; set; }
 
@@ -41,8 +44,8 @@ public sealed class Joystick : Control
 
     private void Steer(SceneObject target)
     {
-        target.Rotate(Up * Axis.X * Speed.X * Clock.Delta);
-        Vector3 step = target.Forward * Axis.Y * Speed.Y * Clock.Delta;
+        target.Rotate(Up * Axis.X * Speed.X * Gearing.X * Clock.Delta);
+        Vector3 step = target.Forward * Axis.Y * Speed.Y * Gearing.Y * Clock.Delta;
         if (target.Find<CharacterController>() is { IsRunning: true } controller) controller.Move(step);
         else target.Position += step;
     }
