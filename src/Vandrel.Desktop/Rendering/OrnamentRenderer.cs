@@ -5,7 +5,7 @@ namespace Vandrel.Desktop.Rendering;
 /// <summary>Draws particles, lines and signs from far to near, through the window library's own batch.</summary>
 internal sealed class OrnamentRenderer(Wardrobe wardrobe)
 {
-    private readonly List<(Ornament Ornament, float Distance)> sorted = [];
+    private readonly List<(Ornament Ornament, float Distance, int Order)> sorted = [];
     private readonly List<Quad> quads = [];
 
     /// <summary>Returns the number of draw calls.</summary>
@@ -13,9 +13,10 @@ internal sealed class OrnamentRenderer(Wardrobe wardrobe)
     {
         sorted.Clear();
         foreach (Ornament ornament in ornaments)
-            if ((ornament.Self.Layer & camera.Sees) != 0) sorted.Add((ornament, ornament.Self.DistanceTo(camera.Self)));
-        // Added light needs no order, so it comes last and all in one.
-        sorted.Sort(static (a, b) => (a.Ornament.Glows, b.Distance).CompareTo((b.Ornament.Glows, a.Distance)));
+            if ((ornament.Self.Layer & camera.Sees) != 0)
+                sorted.Add((ornament, ornament.Self.DistanceTo(camera.Self), sorted.Count));
+        // Added light needs no order, so it comes last and all in one. The layers of one effect keep the order they were made in.
+        sorted.Sort(static (a, b) => (a.Ornament.Glows, b.Distance, a.Order).CompareTo((b.Ornament.Glows, a.Distance, b.Order)));
 
         Matrix4x4 projection = Rlgl.GetMatrixProjection();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(lens.Matrix));
@@ -23,7 +24,7 @@ internal sealed class OrnamentRenderer(Wardrobe wardrobe)
         Rlgl.DisableBackfaceCulling();
         int calls = 0;
         uint lastTexture = 0;
-        foreach (var (ornament, _) in sorted)
+        foreach (var (ornament, _, _) in sorted)
         {
             quads.Clear();
             ornament.AddQuads(quads, camera.Self);
