@@ -23,9 +23,10 @@ public static class Bursts
     public static readonly Template Explosion = Once("Explosion", 2.2f, blast =>
     {
         blast.Puffs(16, 2.3f, 0x4a4038, 0x77726f, seconds: 2);
-        blast.Part("Fireball").Puffs(20, 2, 0xffd23c, 0xe0300c, seconds: .75f);
+        blast.Puffs(22, 2.2f, 0xffb81f, 0xe0300c, seconds: 1);
+        blast.Puffs(8, 1.4f, Spark, Ember, seconds: .7f);
         blast.Sparks(36, 17, Spark, Ember);
-        blast.Pop(Specks.Flash, Spark, 6, .22f);
+        blast.Pop(Specks.Flash, Spark, 6, .14f);
         blast.Wave(Sand, 10, .5f);
     });
 
@@ -105,7 +106,7 @@ public static class Bursts
         shell.Pop(Specks.Glow, colour, 9, .35f);
         shell.Spray(Specks.Dot, Mix(colour, Tint.White, .3f), colour, new()
         {
-            Burst = 130, Speed = (11, 14), Life = (1.1f, 1.7f), Size = (.36f, .16f), Streak = .12f, Drag = 2, Pull = Up * -3,
+            Burst = 130, Speed = (11, 14), Life = (1.1f, 1.7f), Size = (.22f, .12f), Streak = .14f, Drag = 2, Pull = Up * -3,
         });
         shell.Spray(Specks.Glint, Spark, Spark, new() { Burst = 30, Speed = (2, 8), Life = (1, 1.9f), Size = (.8f, .2f), Drag = 2, Pull = -Up });
     }))];

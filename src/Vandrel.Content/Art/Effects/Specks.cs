@@ -7,7 +7,7 @@ public static class Specks
     public static readonly Picture Dot = Round("dot", (r, _) => Smooth(1, .6f, r));
     public static readonly Picture Ring = Round("ring", (r, _) => Smooth(1, .94f, r) * Pow(Smooth(.55f, .93f, r), 3), 128);
     public static readonly Picture Bubble = Round("bubble", (r, angle) => Smooth(1, .9f, r) * (.2f + Smooth(.55f, .9f, r) * (.6f + Sin(angle) * .2f)));
-    public static readonly Picture Glint = Round("glint", (r, angle) => Smooth(0, .15f, Lerp(.26f, 1, Pow(Abs(Cos(angle * 2)), 9)) - r));
+    public static readonly Picture Glint = Shape("glint", (x, y) => Smooth(1.08f, .95f, Pow(Abs(x), .6f) + Pow(Abs(y), .6f)));
     public static readonly Picture Star = Round("star", (r, angle) => Smooth(0, .06f, Spikes(angle + PI / 2, 5, .45f) - r));
     public static readonly Picture Flash = Round("flash", (r, angle) => Smooth(0, .2f, Spikes(angle, 9, .5f) * (.85f + Sin(angle * 4) * .15f) - r), 128);
 

@@ -12,7 +12,7 @@ public sealed record Biome(string Name)
     {
         Flora =
         [
-            new(Trees.Oaks, 26, InGroves: true), new(Trees.Pines, 34, InGroves: true), new([Trees.Birch, Trees.Cherry, Trees.Maple], 9),
+            new(Trees.Oaks, 34, InGroves: true), new(Trees.Pines, 50, InGroves: true), new([Trees.Birch, Trees.Cherry, Trees.Maple], 9),
             new(Plants.Bushes, 36), new(Rocks.Mossy, 30, .3f, 1.1f), new(Plants.Mushrooms, 25, InGroves: true),
         ],
     };

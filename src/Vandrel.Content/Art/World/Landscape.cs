@@ -106,10 +106,14 @@ public sealed record Landscape(Biome Biome, float Size = 160)
 
 public static class LandscapeStage
 {
+    // Small cells let trees and grass keep their detail close round the eye, and no farther.
+    private const float SceneryCell = 16;
+
     /// <summary>Lights the scene, by the biome's own daylight unless given another, and lays the whole landscape.</summary>
     public static Scenery Outdoors(this Scene scene, string place, Landscape land, Daylight? day = null)
     {
         Scenery scenery = scene.Outdoors(place, day ?? land.Biome.Daylight, land.Size * .56f);
+        scenery.Cell = SceneryCell;
         land.Lay(scenery);
         return scenery;
     }

@@ -3,10 +3,7 @@ namespace Vandrel.Content.Art;
 /// <summary>The shapes of leafy things, to be added to any mesh.</summary>
 public static class Nature
 {
-    private const int Boughs = 7, LeavesOnABough = 430, LeavesOnAShrub = 170;
-
-    // Below this detail a crown is only its lumps.
-    private const float LeastLeafyDetail = .4f;
+    private const int Boughs = 7, LeavesOnABough = 430, LeavesOnAShrub = 230;
 
     private static readonly Tint DarkBark = 0x5a3d28, Bark = 0x86603c, BirchBark = 0xefeadf, BirchScar = 0x6d675f;
     private static readonly Tint SunlitLeaf = 0xeaf07a, SunlitBlossom = 0xfff0f4, Bleached = 0xd5e86e, Stalk = 0x4c9434, Pollen = 0xffb81f;
@@ -45,7 +42,7 @@ public static class Nature
         float bleach = .4f)
     {
         Tint tip = Mix(ground * 1.12f, Bleached, random.Range(.2f, 1) * bleach);
-        m.Paint(p => Mix(ground * .9f, tip, Sat((p.Y - at.Y) / height)));
+        m.Paint(p => Mix(ground * .82f, tip, Sat((p.Y - at.Y) / height)));
         for (int i = 0; i < blades; i++)
         {
             Vector3 lean = Heading(random.Range(0, 360)), root = at + lean * width * random.Range(2, 7);
@@ -69,16 +66,16 @@ public static class Nature
     {
         var random = new Random(shared.Next());
         var (leaf, heart, leaves, leafSize) = crown;
-        bool bare = leaves == 0 || m.Detail < LeastLeafyDetail;
+        bool bare = leaves == 0;
         Tint sunlit = Mix(leaf, leaf.B > .6f ? SunlitBlossom : SunlitLeaf, .28f);
         Tint Shade(Vector3 p) => Mix(leaf * .78f, sunlit, Smooth(-1.1f, 1.1f, ((p.Y - heart.Y) * .4f + p.Y - centre.Y) / radius));
         Vector3 radii = V(1, .85f, 1) * radius;
-        m.Paint(p => Shade(p) * (bare ? 1 : .88f), 0, bare && leaves > 0 ? .1f : 0)
-            .Lump(centre, radii * (bare ? 1.05f : .9f), bare && leaves > 0 ? 21 : 9, .16f, random.Range(0, 50), faceted: leaves == 0);
-        for (int i = 0; !bare && i < leaves * m.Detail * m.Detail; i++)
+        m.Paint(p => Shade(p) * (bare ? 1 : .88f))
+            .Lump(centre, radii * (bare ? 1 : .92f), 11, .16f, random.Range(0, 50), faceted: bare);
+        for (int i = 0; i < leaves * m.Detail * m.Detail; i++)
         {
             Vector3 outward = random.Direction(), p = centre + outward * radii * random.Range(.9f, 1.08f);
-            if (Vector3.Dot(outward, Unit(centre - heart)) < -.45f) continue;
+            if (Vector3.Dot(outward, Unit(centre - heart)) < (m.IsCoarse() ? -.1f : -.45f)) continue;
             Vector3 facing = Unit(outward + random.Direction() * .7f), lit = Unit(outward + Unit(p - heart) * .6f + Up * .3f);
             Vector3 along = Unit(Vector3.Cross(facing, random.Direction())) * leafSize * 1.25f / Sqrt(m.Detail);
             Vector3 across = Vector3.Cross(facing, along) * .6f;

@@ -3,7 +3,7 @@ namespace Vandrel.Content.Art;
 /// <summary>Spreads a biome's flora over the land of a scenery.</summary>
 public static class Planting
 {
-    private const float Hectare = 10_000, Elbowroom = 2.6f, CoverSquare = 6, CoverSeenWithin = 25, TuftsOnASquareMetre = 4.5f;
+    private const float Hectare = 10_000, Elbowroom = 2.6f, CoverSquare = 4, CoverSeenWithin = 21, TuftsOnASquareMetre = 10;
 
     /// <summary>Trees, bushes and rocks, wherever the ground need not be kept clear.</summary>
     public static void Scatter(this Scenery scenery, Biome biome, Rect area, Func<float, float, bool> keepClear, int seed = 1)
@@ -43,14 +43,14 @@ public static class Planting
     public static void PlantShore(this Scenery scenery, Lake lake, float waterLevel)
     {
         var random = new Random((int)(lake.X * 31 + lake.Z));
-        for (int i = 0; i < lake.Radius * 22; i++)
+        for (int i = 0; i < lake.Radius * 30 + 60; i++)
         {
             Vector3 spot = V(lake.X, 0, lake.Z) + Heading(random.Range(0, 360)) * (lake.Radius + random.Range(-4, 2));
             Vector3 bed = scenery.OnGround(spot.X, spot.Z);
             float depth = waterLevel - bed.Y;
             if (Noise(spot.X * .3f, spot.Z * .3f) < .5f) continue;
             if (Abs(depth) < .15f) scenery.Place(Plants.Reeds[i % Plants.Reeds.Length], bed, i * 47);
-            else if (depth > .4f && i % 3 == 0) scenery.Place(Plants.Lilies[i / 3 % Plants.Lilies.Length], bed with { Y = waterLevel }, i * 47);
+            else if (depth > .4f && i % 5 == 0) scenery.Place(Plants.Lilies[i % Plants.Lilies.Length], bed with { Y = waterLevel }, i * 47);
         }
     }
 
@@ -66,13 +66,13 @@ public static class Planting
             float lush = Noise(x * .7f, z * .7f);
             if (off < 0)
             {
-                if (i % 7 == 0) m.Paint(biome.Track.Dark * (.8f + lush * .4f)).Lathe(at, 5, random.Range(.04f, .1f), 0, 0, .045f);
+                if (i % 5 == 0) m.Paint(Mix(biome.Track.Dark, biome.Cliff, .6f) * (.9f + lush * .5f)).Lathe(at, 5, random.Range(.04f, .1f), 0, 0, .045f);
             }
-            else if (i % 3 == 0 && biome.Petals.Length > 0 && Noise(x * .4f + 31, z * .4f) > .72f)
+            else if (i % 3 == 0 && biome.Petals.Length > 0 && Noise(x * .4f + 31, z * .4f) > .68f)
                 Nature.Flower(m, at, biome.Petals[(int)(Noise(x * .2f, z * .2f) * 7 + random.Next(2)) % biome.Petals.Length], random);
             // Grass is thickest beside the tracks, where it is seen most.
-            else if (random.NextSingle() < Lerp(1, .5f, Smooth(3, 9, off)))
-                Nature.Tuft(m, at, Lerp(.17f, .42f, lush * lush), biome.TurfAt(x, z), random, m.Steps(5, 4), .024f);
+            else if (random.NextSingle() < Lerp(1, .35f, Smooth(3, 9, off)))
+                Nature.Tuft(m, at, Lerp(.17f, .42f, lush * lush), biome.TurfAt(x, z), random, m.Steps(5, 4), .022f, .55f);
         }
     }
 }

@@ -32,15 +32,15 @@ public static class Skyline
 
     private static void Range(MeshBuilder m, Biome biome, float distance)
     {
-        const float SnowLine = 62;
+        const float SnowLine = 54;
         var (foot, flank, peak) = biome.Mountains;
         m.Paint(p => Mix(Mix(foot, flank, Smooth(10, 40, p.Y)), peak, Smooth(-1, 1, p.Y + Noise(p.X * .1f, p.Z * .05f) * 12 - SnowLine)));
-        m.Surface(m.Steps(170), m.Steps(13), (u, v) =>
+        m.Surface(m.Steps(200), m.Steps(17), (u, v) =>
         {
             Vector3 p = Heading(u * 360 + Hash((int)(u % 1 * 999), (int)(v * 99)) * 1.5f) * (distance + v * RangeDepth);
             float crest = Abs(Noise(p.X * .009f + 5, p.Z * .009f) - .5f) * 1.1f + Abs(Noise(p.X * .05f, p.Z * .05f) - .5f) * .2f;
             float ridge = Fractal(p.X * .013f + 2, p.Z * .013f) * .6f + .68f - crest;
-            return p + Up * (ridge * ridge * 112 * Sin(v * PI * .85f) - 3);
+            return p + Up * (ridge * ridge * 84 * Sin(v * PI * .85f) - 3);
         }, Up, faceted: true);
     }
 }

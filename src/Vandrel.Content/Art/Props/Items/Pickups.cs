@@ -3,7 +3,7 @@ using static Vandrel.Content.Art.Materials;
 namespace Vandrel.Content.Art;
 
 /// <summary>Things to pick up: about half a metre across and centred on their origin, to hover and turn. Only the chest stands.</summary>
-public static class Pickups
+public static partial class Pickups
 {
     /// <summary>Where the lid is hinged on the open chest; pitch it by -100 to open it.</summary>
     public static readonly Vector3 ChestHinge = V(0, .45f, -.3f);
