@@ -1,0 +1,63 @@
+using Vandrel.Rules.Framework;
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Rules.HeroKit;
+
+/// <summary>The hero's pause window. Where <see cref="SaveMenu.menu"/> is set, saving and loading are offered with it.</summary>
+public sealed class SaveLoadC : SaveMenu
+{
+    public const string MainScene = "GorvaxMainScene", MenuScene = "MainMenu";
+
+    public Image? pauseWindow { get; set; }
+    public bool showWindow { get; set; }
+
+    // The hero outlives scenes, and these do not.
+    public QuestManager? questM => Scene.Find<QuestManager>();
+    public SceneObject? mainCam => Scene.FindTagged(Camera.MainTag);
+
+    // Nothing reads this.
+    public SceneObject? oldPlayer { get; set; }
+
+    public override void OnOffMenu()
+    {
+        if (showWindow || Clock.Scale != 0) ShowWindow(Toggled(showWindow));
+    }
+
+    public void Resume()
+    {
+        Unpause();
+        ShowWindow(false);
+    }
+
+    public void Restart() => LeaveFor(MainScene);
+
+    public void Exit()
+    {
+        if (questM is { } manager) Store.SetInt("Quest", manager.getQuestID());
+        LeaveFor(MenuScene);
+    }
+
+    public void LeaveFor(string scene)
+    {
+        Clock.Scale = 1;
+        Arrival.Leave(Scene, scene);
+    }
+
+    protected override void OnRestored(SceneObject restored, SavedGame saved)
+    {
+        restored.Get<StatusC>().characterId = saved.CharacterId;
+        Screen.CursorLocked = true;
+    }
+
+    protected override void OnGui()
+    {
+        if (menu && showWindow) DrawMenu(height: 200, loadTop: 365);
+    }
+
+    private void ShowWindow(bool shown)
+    {
+        showWindow = shown;
+        questM?.pause = shown;
+        pauseWindow?.Self.SetActive(shown);
+    }
+}

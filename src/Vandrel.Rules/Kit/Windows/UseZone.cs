@@ -1,0 +1,50 @@
+namespace Vandrel.Rules.Kit;
+
+/// <summary>A trigger zone in which the player can press "e".</summary>
+public abstract class UseZone : KitBehaviour
+{
+    /// <summary>The prompt.</summary>
+    public Picture? button { get; set; }
+
+    public SceneObject? player { get; set; }
+    public bool enter { get; set; }
+
+    // A player who dies in the zone never leaves it.
+    protected bool IsAtHand => enter && player;
+    protected bool UsePressed => IsAtHand && Input.WentDown(Key.E);
+
+    protected virtual bool Admits(SceneObject visitor) => true;
+    protected virtual void OnArrival(SceneObject visitor) { }
+    protected virtual void OnDeparture() { }
+
+    protected sealed override void OnTriggerEnter(Collider other)
+    {
+        if (!other.IsPlayer() || !Admits(other.Self)) return;
+        (player, enter) = (other.Self, true);
+        OnArrival(other.Self);
+    }
+
+    protected sealed override void OnTriggerExit(Collider other)
+    {
+        if (!other.IsPlayer() || !Admits(other.Self)) return;
+        enter = false;
+        OnDeparture();
+    }
+
+    protected void DrawPrompt() => Gui.Picture(new(MiddleX - 130, Screen.Height - 120, 260, 80), button);
+}
+
+/// <summary>A zone that speaks in a text box.</summary>
+public abstract class TalkZone : UseZone
+{
+    public Picture? textWindow { get; set; }
+    public GuiStyle? textStyle { get; set; }
+
+    protected void DrawTalkBox(string words)
+    {
+        Gui.Picture(new(80, Screen.Height - 255, 615, 220), textWindow);
+        Gui.Label(new(125, Screen.Height - 220, 500, 200), words, textStyle);
+    }
+
+    protected Rect TalkButton(float x) => new(x, Screen.Height - 100, 80, 30);
+}
