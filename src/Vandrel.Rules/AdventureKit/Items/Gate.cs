@@ -33,7 +33,7 @@ public sealed class Gate : TalkZone
         else if (UsePressed && !move && !complete)
         {
             (talking, move) = (key < KeysNeeded, key >= KeysNeeded);
-            Play(move ? Cue.Gate : Cue.Refuse);
+            Play(move ? Chime.Gate : Chime.Refuse);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class PickupKey : KitBehaviour
     {
         if (!other.IsPlayer() || Self.IsDoomed) return;
         mainGate.Get<Gate>().key++;
-        Play(Cue.QuestTaken);
+        Play(Chime.QuestTaken);
         Self.Destroy();
     }
 }

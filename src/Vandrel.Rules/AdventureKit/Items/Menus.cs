@@ -31,7 +31,7 @@ public sealed class SaveLoad : SaveMenu
 
 public sealed class GameOver : Afterlife
 {
-    protected override void Welcome(SceneObject reborn) => mainCam?.Find<ARPGcamera>()?.target = reborn;
+    protected override void Welcome(SceneObject reborn) => SpawnPlayer.Follow(mainCam, reborn);
 
     protected override void OnGui()
     {

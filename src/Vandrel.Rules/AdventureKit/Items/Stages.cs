@@ -4,7 +4,13 @@ namespace Vandrel.Rules.AdventureKit;
 
 public sealed class SpawnPlayer : Arrival
 {
-    protected override void Welcome(SceneObject newcomer) => mainCam?.Find<ARPGcamera>()?.target = newcomer;
+    protected override void Welcome(SceneObject newcomer) => Follow(mainCam, newcomer);
+
+    /// <summary>A player who aims over the shoulder has given the camera a point of its own to follow, which stays.</summary>
+    internal static void Follow(SceneObject? camera, SceneObject player)
+    {
+        if (camera?.Find<ARPGcamera>() is { } orbit && orbit.target?.IsWithin(player) != true) orbit.target = player;
+    }
 }
 
 public sealed class Teleporter() : Departure("PlayerSpawnPoint");
@@ -69,7 +75,7 @@ public sealed class StageClear : KitBehaviour
     {
         yield return Wait(delay);
         show = true;
-        Play(Cue.QuestDone);
+        Play(Chime.QuestDone);
         yield return Wait(duration);
         show = false;
     }

@@ -7,8 +7,6 @@ namespace Vandrel.Rules.HeroKit;
 /// <summary>The statistics of the hero, an enemy, an ally or a pet. In a level it reports deaths to the manager.</summary>
 public sealed class StatusC : CharacterStatus, IRevivable
 {
-    private const int Saved = 10;
-
     public StatusC() => spawnPointName = "PlayerRespawn";
 
     public SceneObject? minimapMark { get; set; }
@@ -68,7 +66,7 @@ public sealed class StatusC : CharacterStatus, IRevivable
 
     public override void SaveData()
     {
-        Store.SetInt("PreviousSave", Saved);
+        Store.SetInt(SaveFamily.UsedKey, SaveFamily.Set);
         if (questM is { } manager) Store.SetInt("Quest", manager.getQuestID());
         base.SaveData();
     }

@@ -1,4 +1,5 @@
 using Vandrel.Rules.Kit;
+using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Rules.HeroKit;
 

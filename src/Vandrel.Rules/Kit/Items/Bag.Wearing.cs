@@ -2,8 +2,6 @@ namespace Vandrel.Rules.Kit;
 
 public abstract partial class Bag
 {
-    private const int ComboLayer = 15;
-
     /// <summary>The models on the player's weapon mounts, each a child of its mount. The list ends at its first gap.</summary>
     public SceneObject?[] weapon { get; set; } = new SceneObject?[1];
 
@@ -61,7 +59,7 @@ public abstract partial class Bag
         }
         Equip piece = Table.equipment[id];
         if (piece.IsWeapon && ReplacesCombo(piece) && TakeStyle(piece) is var attack && attack.mainModel?.Find<ClipAnimation>() is { } playing)
-            foreach (Clip clip in piece.attackCombo.OfType<Clip>()) playing[clip].Layer = ComboLayer;
+            foreach (Clip? clip in piece.attackCombo) playing.OnLayer(clip, ClipLayers.Combo);
         clips.idle = piece.idleAnimation ?? clips.idle;
         clips.run = piece.runAnimation ?? clips.run;
         clips.right = piece.rightAnimation ?? clips.right;

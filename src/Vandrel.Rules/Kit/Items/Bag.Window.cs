@@ -53,7 +53,7 @@ public abstract partial class Bag
         WornRow(shelf, "Armor", 175, armorEquip, allowArmorUnequip);
         if (shelf.Grid(V(30, 235), ItType.Equipment, equipment) is not { } slot || equipment[slot] == 0) return;
         EquipItem(equipment[slot], slot);
-        Play(Cue.Equip);
+        Play(Chime.Equip);
     }
 
     private void WornRow(Shelf shelf, string label, float y, int id, bool comesOff)
@@ -61,7 +61,7 @@ public abstract partial class Bag
         Gui.Label(new(20, y + 15, 150, 50), label);
         if (id != 0) Gui.Label(new(158, y, 112, 50), Table.equipment[id].itemName, Look.Name);
         if (!shelf.Slot(V(100, y), Table.equipment[id], label) || id == 0) return;
-        Play(comesOff && equipment.Contains(0) ? Cue.Equip : Cue.Refuse);
+        Play(comesOff && equipment.Contains(0) ? Chime.Equip : Chime.Refuse);
         if (comesOff) UnEquip(id);
     }
 
@@ -70,6 +70,6 @@ public abstract partial class Bag
         if (Table.usableItem[itemSlot[slot]].unusable) return;
         UseItem(itemSlot[slot]);
         TakeFrom(slot, 1);
-        Play(Cue.Use);
+        Play(Chime.Use);
     }
 }

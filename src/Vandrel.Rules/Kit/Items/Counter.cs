@@ -58,7 +58,7 @@ public abstract partial class Counter : UseZone
         else
         {
             Customer.cash -= price;
-            Play(Cue.Coins);
+            Play(Chime.Coins);
         }
     }
 
@@ -72,7 +72,7 @@ public abstract partial class Counter : UseZone
             Customer.AutoSortEquipment();
         }
         Customer.cash += price * quan;
-        Play(Cue.Coins);
+        Play(Chime.Coins);
     }
 
     protected override bool Admits(SceneObject visitor) => visitor.Find<Bag>();
@@ -85,6 +85,6 @@ public abstract partial class Counter : UseZone
     private void Refuse(string why)
     {
         (buyErrorLog, buyerror) = (why, true);
-        Play(Cue.Refuse);
+        Play(Chime.Refuse);
     }
 }

@@ -29,7 +29,7 @@ public abstract class Pickup : KitBehaviour
     {
         // It lies there until the end of the frame, and more contacts may come before that.
         if (master.IsDoomed || taker.Find<Bag>() is not { } bag || PutInto(bag) is not { } words) return;
-        if (popup is not null && words.Length > 0) Scene.Spawn(popup, Self).Get<FloatingText>().damage = words;
+        if (words.Length > 0) FloatingText.Raise(Scene, popup, Self.Position, words);
         master.Destroy();
     }
 }
@@ -47,7 +47,7 @@ public abstract class CashPickup : Pickup
     {
         int amount = Chance.Range(cashMin, cashMax);
         bag.cash += amount;
-        Play(Cue.Coins);
+        Play(Chime.Coins);
         return "Money " + amount;
     }
 }
@@ -64,7 +64,7 @@ public abstract class ItemPickup : Pickup
     protected override string? PutInto(Bag bag)
     {
         bool full = bag.Add(itemType, itemID, itemQuantity);
-        Play(full ? Cue.Refuse : Cue.PickUp);
+        Play(full ? Chime.Refuse : Chime.PickUp);
         return full ? null : textPopup;
     }
 }

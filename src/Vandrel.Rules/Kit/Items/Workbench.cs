@@ -101,7 +101,7 @@ public abstract class Workbench : UseZone
     private void Tell(string line, bool good)
     {
         (showError, succeeded) = (line, good);
-        Play(good ? Cue.Craft : Cue.Refuse);
+        Play(good ? Chime.Craft : Chime.Refuse);
     }
 
     private Goods GoodsOf(Ingredients line) => itemdb[line.itemType, line.itemId];

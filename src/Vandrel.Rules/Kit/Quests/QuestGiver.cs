@@ -61,7 +61,7 @@ public abstract class QuestGiver : TalkZone
             Table.QuestClear(questId, player!);
             Journal.Clear(questId);
             Log("Clear");
-            Play(Cue.QuestDone);
+            Play(Chime.QuestDone);
             questFinish = true;
         }
         TalkOnly();
@@ -71,13 +71,13 @@ public abstract class QuestGiver : TalkZone
     {
         if (showError = Journal.AddQuest(questId))
         {
-            Play(Cue.Refuse);
+            Play(Chime.Refuse);
             yield return Wait(ErrorSeconds);
             showError = false;
             yield break;
         }
         acceptQuest = Journal.CheckQuestSlot(questId);
-        Play(Cue.QuestTaken);
+        Play(Chime.QuestTaken);
         if (sendMsgWhenTakeQuest.Length > 0) Self.Send(sendMsgWhenTakeQuest);
     }
 
@@ -91,7 +91,7 @@ public abstract class QuestGiver : TalkZone
     {
         if (!enter) return;
         Pause();
-        Play(Cue.Open);
+        Play(Chime.Open);
         showGui = true;
     }
 

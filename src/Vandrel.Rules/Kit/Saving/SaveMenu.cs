@@ -21,7 +21,7 @@ public abstract class SaveMenu : KitBehaviour
         if (Present is not { } saved) return;
         SaveFamily.Slot(saveSlot).Write(saved);
         App.Services.Notify($"Saved in slot {saveSlot + 1}.");
-        Play(Cue.Save);
+        Play(Chime.Save);
     }
 
     /// <summary>Loads in the middle of play: to the stored place, with the stored health.</summary>
@@ -31,7 +31,7 @@ public abstract class SaveMenu : KitBehaviour
         var status = player!.Get<CharacterStatus>();
         status.health = Math.Clamp(saved.Health, 1, status.maxHealth);
         player.Position = lastPosition = StoredPosition.Read(Scene);
-        Play(Cue.Save);
+        Play(Chime.Save);
     }
 
     /// <summary>Loads at the start of a scene.</summary>

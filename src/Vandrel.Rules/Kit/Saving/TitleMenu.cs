@@ -46,7 +46,7 @@ public abstract partial class TitleMenu(string usualSpawnPoint) : KitBehaviour
     public void LoadData()
     {
         if (SaveFamily.Slot(saveSlot).Read(characterDatabase) is { } saved) Begin(saved.CharacterId, SaveFamily.Set);
-        else Play(Cue.Refuse);
+        else Play(Chime.Refuse);
     }
 
     protected override void OnStart()

@@ -9,7 +9,7 @@ public abstract class Arrival : Behaviour
     /// <summary>Points the monsters and the minimap at a player who is new to them.</summary>
     public static void Announce(SceneObject player)
     {
-        foreach (SceneObject enemy in player.Scene.AllTagged("Enemy")) enemy.Find<Hostile>()?.followTarget = player;
+        foreach (SceneObject enemy in player.Scene.AllTagged(Sides.Enemy)) enemy.Find<Hostile>()?.followTarget = player;
         player.Scene.FindTagged(MapSwitch.Tag)?.Find<MapSwitch>()?.minimapCam?.Find<MapEye>()?.target = player;
     }
 
@@ -71,7 +71,7 @@ public abstract class Waymark : KitBehaviour
         if (!player) return;
         StoredPosition.Write(player);
         Log("Saved");
-        Play(Cue.Save);
+        Play(Chime.Save);
     }
 
     protected override void OnTriggerEnter(Collider other)

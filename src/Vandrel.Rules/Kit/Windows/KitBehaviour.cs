@@ -11,7 +11,7 @@ public abstract class KitBehaviour : Behaviour
     protected int MiddleX => Screen.Width / 2;
     protected int MiddleY => Screen.Height / 2;
 
-    protected void Play(Cue cue) => App.Audio.Play(Look.Sounds.GetValueOrDefault(cue));
+    protected void Play(Chime chime) => App.Audio.Play(Look.Sounds.GetValueOrDefault(chime));
 
     /// <summary>Stops time and frees the cursor.</summary>
     protected void Pause() => (Clock.Scale, Screen.CursorLocked) = (0, false);
@@ -24,7 +24,7 @@ public abstract class KitBehaviour : Behaviour
         if (!isOpen && Clock.Scale == 0) return false;
         if (isOpen) Unpause();
         else Pause();
-        Play(isOpen ? Cue.Close : Cue.Open);
+        Play(isOpen ? Chime.Close : Chime.Open);
         return !isOpen;
     }
 
@@ -51,10 +51,8 @@ public abstract class KitBehaviour : Behaviour
 /// <summary>The tagged object that the player steers.</summary>
 public static class ThePlayer
 {
-    private const string Tag = "Player";
-
-    public static SceneObject? FindPlayer(this Scene scene) => scene.FindTagged(Tag);
-    public static bool IsPlayer(this Collider collider) => collider.Tag == Tag;
+    public static SceneObject? FindPlayer(this Scene scene) => scene.FindTagged(Sides.Player);
+    public static bool IsPlayer(this Collider collider) => collider.Tag == Sides.Player;
 
     /// <summary>The object itself while it exists, and otherwise the player of the moment.</summary>
     public static SceneObject? OrPlayer(this Scene scene, SceneObject? known) => known ? known : scene.FindPlayer();

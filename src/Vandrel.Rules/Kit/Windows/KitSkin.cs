@@ -26,8 +26,8 @@ public sealed record KitSkin(GuiSkin Gui)
     public GuiStyle Good { get; init; } = Gui.Label;
     public GuiStyle Bad { get; init; } = Gui.Label;
 
-    public IReadOnlyDictionary<Cue, Sound> Sounds { get; init; } = new Dictionary<Cue, Sound>();
+    public IReadOnlyDictionary<Chime, Sound> Sounds { get; init; } = new Dictionary<Chime, Sound>();
 }
 
 /// <summary>The moments that make a sound.</summary>
-public enum Cue { Open, Close, Refuse, Coins, Use, Equip, Craft, PickUp, QuestTaken, QuestDone, Learn, Save, Letter, Gate }
+public enum Chime { Open, Close, Refuse, Coins, Use, Equip, Craft, PickUp, QuestTaken, QuestDone, Learn, Save, Letter, Gate }

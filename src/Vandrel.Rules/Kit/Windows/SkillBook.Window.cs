@@ -75,7 +75,7 @@ public abstract partial class SkillBook
             {
                 AssignSkill(skillSelect, page + row);
                 (shortcutPage, skillListPage) = (true, false);
-                Play(Cue.Equip);
+                Play(Chime.Equip);
             }
             if (id == 0) continue;
             Gui.Label(new(95, 75 + 60 * row, 140, 40), shown.skillName, textStyle);

@@ -48,7 +48,7 @@ public abstract partial class SkillBook(int listLength) : KitBehaviour
     public Sequence ShowLearnedSkill(int id)
     {
         (showSkillLearned, showSkillName) = (true, Skills[id].skillName);
-        Play(Cue.Learn);
+        Play(Chime.Learn);
         yield return Wait(NoticeSeconds);
         showSkillLearned = false;
     }

@@ -91,7 +91,7 @@ public abstract class Talker : TalkZone
         string whole = wordComplete[line];
         if (i < whole.Length)
         {
-            if (showGui && char.IsLetter(whole[i])) Play(Cue.Letter);
+            if (showGui && char.IsLetter(whole[i])) Play(Chime.Letter);
             str[line] = whole[..++i];
         }
         if (i < whole.Length) return;

@@ -63,11 +63,7 @@ public abstract partial class CharacterStatus : Behaviour
     public abstract void Death();
 
     /// <summary>Writes the snapshot from which a retry brings the player back.</summary>
-    public virtual void SaveData()
-    {
-        Self.Find<ISnapshotWriter>()?.WriteDeathSnapshot();
-        Log("Saved");
-    }
+    public virtual void SaveData() => SaveFamily.Death.Write(Self);
 
     public void gainEXP(int gain)
     {
@@ -85,7 +81,7 @@ public abstract partial class CharacterStatus : Behaviour
         maxExp += maxExp / 4;
         LeveledUp?.Invoke();
         gainEXP(0);
-        Self.Find<ILearnsByLevel>()?.LearnSkillByLevel(level);
+        Self.Find<SkillBook>()?.LearnSkillByLevel(level);
     }
 
     public void CalculateStatus()

@@ -19,15 +19,3 @@ public sealed class resist
     public int webResist { get; set; }
     public int stunResist { get; set; }
 }
-
-/// <summary>The part of the player that stores its statistics, bag, quests and skills at its death.</summary>
-public interface ISnapshotWriter
-{
-    void WriteDeathSnapshot();
-}
-
-/// <summary>The part of the player that learns skills as its level rises.</summary>
-public interface ILearnsByLevel
-{
-    void LearnSkillByLevel(int level);
-}
