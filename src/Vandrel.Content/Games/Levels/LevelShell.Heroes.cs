@@ -59,11 +59,10 @@ public sealed partial class LevelShell
         return guide.Add<arrow>().Self;
     }
 
+    // The hero's status restores time and the controls; the camera may have been left on a vehicle or a body.
     private void Revive(SceneObject hero)
     {
         Manager.Revive();
-        (Manager.AllowFail, Manager.death, scene.App.Clock.Scale) = (true, false, 1);
-        Manager.ControlsOn();
         if (Manager.MainCam!.Find<VehicleCamera>() is { } follower) (follower.target, follower.Enabled) = (hero, true);
     }
 }

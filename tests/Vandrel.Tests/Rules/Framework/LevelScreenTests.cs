@@ -1,6 +1,7 @@
 using Vandrel.Content.Games.Levels;
 using Vandrel.Content.Interface;
 using Vandrel.Rules.Framework;
+using Vandrel.Rules.HeroKit;
 
 namespace Vandrel.Tests.Rules.Framework;
 
@@ -125,11 +126,11 @@ public class LevelScreenTests
     [Fact]
     public void Only_a_fallen_hero_is_revived_and_then_has_the_controls_back_and_can_fail_again()
     {
-        var hero = new Mortal();
+        var hero = new StatusC();
         using var play = TestLevel.Started(level => level.Controls(level.Hud.Group("Stick"))
             .Heroes(level.Self.Scene.Create("Hero").Add(hero).Self));
-        hero.Hide();
-        play.Manager.GameOver();
+        (hero.Self.Tag, hero.dead) = ("Player", true);
+        hero.Death();
 
         play.Press("Revive");
         Assert.True(hero.IsRunning && play.Manager.Joystick!.IsActive && play.CanPress("Pause"));
@@ -137,12 +138,5 @@ public class LevelScreenTests
         play.Manager.GameOver();
         play.Until(() => play.Shows("Game Over"), 3.1f);
         Assert.False(play.CanPress("Revive"));
-    }
-
-    private sealed class Mortal : Behaviour, IRevivable
-    {
-        public bool dead => !Self.IsActive;
-
-        public void Revive() => Show();
     }
 }
