@@ -2,7 +2,9 @@ namespace Vandrel.Content.Art;
 
 /// <summary>What a body is like under its clothes.</summary>
 /// <param name="Size">Scales the whole figure; 1 is an adult of 1.8 metres.</param>
-public sealed record Physique(Tint Skin, float Size = 1, float Build = 1, float Belly = 0, float Hourglass = 0, float HeadSize = 1.12f)
+/// <param name="Brawn">Thickens arms and legs.</param>
+public sealed record Physique(Tint Skin, float Size = 1, float Build = 1, float Belly = 0, float Hourglass = 0, float HeadSize = 1.12f,
+    float Brawn = 1)
 {
     public float Shoulders => .172f * Build * (1 - Hourglass * .12f);
 }
