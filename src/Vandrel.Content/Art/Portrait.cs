@@ -25,6 +25,9 @@ public sealed record Portrait(string Name, Func<Mesh> Subject, Vector3 View) : P
         new($"{person.Name}, {clip} at {share}, {right?.Name}, {left?.Name}",
             () => Standing(person, clip ?? Gaits.Idle, share, right, left), ThreeQuarters);
 
+    public static Portrait Of(Creature creature) => new($"Creature {creature.Name}",
+        () => LightBake.SelfShade(creature.MeshAt(Detail)).Posed(creature.Skeleton, creature.Idle.Pose(0)), V(-38, 10, 0));
+
     /// <summary>A thing by itself. A long one, such as a sword, fills a square best with a roll of 45.</summary>
     public static Portrait Of(Prop prop, float yaw = -30, float pitch = 20, float roll = 0) =>
         new(prop.Name, () => LightBake.SelfShade(prop.MeshAt(Detail)), V(yaw, pitch, roll));

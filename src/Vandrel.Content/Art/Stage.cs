@@ -33,11 +33,14 @@ public static class Stage
     public static SceneObject Place(this Scene scene, Prop prop, Vector3 at, float facing = 0) => scene.Create(prop.Name, at, Up * facing).Wear(prop);
 
     /// <summary>Puts somebody into the scene, playing one clip over and over or waiting for an animator.</summary>
-    public static SceneObject Place(this Scene scene, Person person, Vector3 at, float facing = 0, Clip? playing = null)
+    public static SceneObject Place(this Scene scene, Person person, Vector3 at, float facing = 0, Clip? playing = null) =>
+        scene.Create(person.Name, at, Up * facing).Wear(person).Playing(playing);
+
+    /// <summary>Has whoever is on this object play one clip over and over, if there is one.</summary>
+    public static SceneObject Playing(this SceneObject thing, Clip? clip)
     {
-        SceneObject thing = scene.Create(person.Name, at, Up * facing).Wear(person);
         // A crowd that breathes in step looks like a machine.
-        if (playing is not null) thing.Add(new ClipAnimation { Default = playing, Speed = scene.App.Decoration.Range(.88f, 1.12f) });
+        if (clip is not null) thing.Add(new ClipAnimation { Default = clip, Speed = thing.Scene.App.Decoration.Range(.88f, 1.12f) });
         return thing;
     }
 

@@ -1,0 +1,72 @@
+namespace Vandrel.Content.Art;
+
+/// <summary>A kind of body: its joints, its mesh and how it acts. It works in units of its own, which its size turns into metres.</summary>
+internal abstract record Anatomy
+{
+    public float Size { get; init; } = 1;
+
+    public abstract float Height { get; }
+    public abstract float Radius { get; }
+    public abstract Footwork Walking { get; }
+    public abstract Footwork Running { get; }
+
+    /// <summary>Each after its parent. None is turned in the modelling pose.</summary>
+    protected abstract IEnumerable<(string Name, int Parent, Vector3 At)> Joints { get; }
+
+    public abstract void Build(MeshBuilder m);
+
+    public Skeleton MakeSkeleton() =>
+        new([.. Joints.Select(joint => new Joint(joint.Name, joint.Parent, new(joint.At * Size, Quaternion.Identity)))]);
+
+    public JointPose[] Pose(Skeleton skeleton, Attitude attitude)
+    {
+        var puppet = new Puppet(skeleton, Size);
+        Act(puppet, attitude);
+        return puppet.Finish();
+    }
+
+    protected abstract void Act(Puppet puppet, Attitude a);
+
+    protected static Vector3 Sided(Vector3 point, int side) => point with { X = point.X * side };
+}
+
+/// <summary>Shapes that all creatures are made with.</summary>
+internal static class Flesh
+{
+    public static readonly Tint Pupil = 0x120d10, Maw = 0x7a1f2e;
+
+    /// <summary>What follows is carried by one joint.</summary>
+    public static MeshBuilder On(this MeshBuilder m, int joint) => m.Between(joint, joint, _ => 0);
+
+    /// <summary>What follows bends from one joint to another.</summary>
+    public static MeshBuilder Between(this MeshBuilder m, int first, int second, Func<Vector3, float> share)
+    {
+        m.Skin = p => new((byte)first, (byte)second, ToByte(share(p)));
+        return m;
+    }
+
+    /// <summary>A round-ended body along z, through rows of (half width, half height, height of the middle).</summary>
+    public static void Barrel(this MeshBuilder m, float from, float to, int sides, params Vector3[] rows) =>
+        m.Surface(m.Steps(sides, 8), m.Steps(sides, 8), (u, v) =>
+        {
+            float along = .5f - .5f * Cos(v * PI), girth = SignedPow(Sin(v * PI), .6f);
+            Vector3 row = Spline(rows, along);
+            return V(Sin(u * Tau) * row.X * girth, row.Z + Cos(u * Tau) * row.Y * girth, Lerp(from, to, along));
+        });
+
+    /// <summary>A right eye, looking so many degrees outwards. A fierce one has a slit pupil under a slanting brow.</summary>
+    public static void Eye(this MeshBuilder m, Vector3 at, float radius, float yaw, Tint white, Tint? brow = null)
+    {
+        Vector3 facing = Heading(yaw), across = Heading(yaw + 90) * radius;
+        m.Paint(white, .3f, .3f).Ball(at, radius, 10);
+        m.Paint(Pupil, .8f).Ball(at + facing * radius * .52f, brow is null ? new(radius * .68f) : V(.56f, .66f, .56f) * radius, 8);
+        if (m.Detail > .55f) m.Paint(Tint.White, 0, 1).Ball(at + (facing + Up * .4f) * radius, radius * .18f, 5);
+        if (brow is not { } ridge) return;
+        Vector3 over = at + (Up * .8f + facing * .45f) * radius;
+        m.Paint(ridge).Tube([over - across * 1.1f - Up * radius * .35f, over + across * 1.1f + Up * radius * .3f], [radius * .42f], 6);
+    }
+
+    /// <summary>A tooth, a claw, a spine or a tuft.</summary>
+    public static void Spike(this MeshBuilder m, Vector3 root, Vector3 reach, float radius) =>
+        m.Tube([root, root + reach], [radius, radius * .08f], 5);
+}
