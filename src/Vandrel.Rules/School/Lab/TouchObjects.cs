@@ -17,7 +17,11 @@ public sealed class TouchObjects : DoorTapReader
     public void StepUpToTable()
     {
         Get<ChemistryPracticle>().TableObject.Show();
-        if (Get<QuestManager>().MainCam is not { } camera) return;
+        if (Get<QuestManager>().MainCam is { } camera) BringUpToTable(camera);
+    }
+
+    public static void BringUpToTable(SceneObject camera)
+    {
         camera.Get<Camera>().FieldOfView = 70;
         var follow = camera.Get<VehicleCamera>();
         (follow.distance, follow.height, follow.Angle) = (-.15f, 2, 10);

@@ -26,7 +26,7 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
         scene.Atmosphere.ShadowRadius = size.X * .7f;
         scenery.Patch(new(-80, -80, 160, 160), -.05f, Lawn, 2);
         for (int i = 0; i < 8; i++)
-            scenery.Place(Garden.FarTree(i), V((i % 2 * 2 - 1) * (size.X / 2 + 9 + i % 3 * 2), 0, i / 2 * 9 - 9), i * 50);
+            scenery.Place(Grounds.Tree(i), V((i % 2 * 2 - 1) * (size.X / 2 + 9 + i % 3 * 2), 0, i / 2 * 9 - 9), i * 50);
         return new(scenery, size, plaster, dado);
     }
 
@@ -52,7 +52,7 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
     public void Hang(Prop prop, Wall wall, float along = 0, float y = 0)
     {
         float away = (wall is Wall.Front or Wall.Back ? Size.Z : Size.X) / 2;
-        Scenery.Place(prop with { CastsShadow = prop.CastsShadow && wall is Wall.Front or Wall.Right && prop.CastsShadow },
+        Scenery.Place(prop with { CastsShadow = prop.CastsShadow && wall is Wall.Front or Wall.Right },
             Middle + Heading((int)wall) * away + Heading((int)wall + 90) * along + Up * y, (int)wall);
     }
 
