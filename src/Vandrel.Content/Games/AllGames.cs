@@ -1,4 +1,5 @@
 using Vandrel.Content.Games.Cricket;
+using Vandrel.Content.Games.School;
 
 namespace Vandrel.Content.Games;
 
@@ -7,5 +8,6 @@ public static class AllGames
     public static readonly Catalogue Catalogue = new(
     [
         CricketGame.Game,
+        SchoolGame.Game,
     ], ServiceOverlay.Furnish);
 }

@@ -5,13 +5,13 @@ namespace Vandrel.Content.Games.School;
 /// <summary>The sprint track, which runs along +x with its stands and the school on the side of +z.</summary>
 internal static class SportsField
 {
-    public const float Start = -30, Finish = 30, LaneWidth = 1.2f, HalfWidth = 2.5f * LaneWidth;
+    public const float Start = -30, FinishLine = 30, LaneWidth = 1.2f, HalfWidth = 2.5f * LaneWidth;
 
     /// <summary>The front of the stands, and the x of the middle of each.</summary>
     public const float StandFront = 5.4f, TierDepth = .8f, TierHeight = .4f;
     public static readonly float[] Stands = [-27, -9, 9, 27];
 
-    private static readonly Rect Surface = new(Start - 6, -HalfWidth - .5f, Finish - Start + 16, HalfWidth * 2 + 1);
+    private static readonly Rect Surface = new(Start - 6, -HalfWidth - .5f, FinishLine - Start + 16, HalfWidth * 2 + 1);
 
     private static readonly Prop Blocks = new("Starting blocks", m =>
     {
@@ -25,14 +25,14 @@ internal static class SportsField
         Scenery scenery = Grounds.Country(scene, "sports field", 48, (x, z) => Surface.Contains(V(x, z)) || z is > 4 and < 36 && Abs(x) < 34);
         scenery.Patch(Surface, 0, Lanes, 33);
         scenery.Place(Arch("START", Green), Right * Start, 90);
-        scenery.Place(Arch("FINISH", Red), Right * Finish, 90);
+        scenery.Place(Arch("FINISH", Red), Right * FinishLine, 90);
         scenery.Place(Schoolhouse.Building, V(4, 0, 27));
         foreach (int side in (int[])[-1, 1]) scenery.Place(Schoolhouse.DoorLeaf, V(4 + side * Room.DoorWidth / 2, 0, 26.7f), 90 + side * 90);
         for (int lane = -2; lane <= 2; lane++) scenery.Place(Blocks, V(Start - 1.2f, 0, lane * LaneWidth));
         foreach (var (i, x) in Stands.Index()) scenery.Place(Stand(i), V(x, 0, StandFront));
-        for (int metres = 10; metres < Finish - Start; metres += 10)
+        for (int metres = 10; metres < FinishLine - Start; metres += 10)
         {
-            scenery.Place(Marker($"{Finish - Start - metres} m"), V(Start + metres, 0, HalfWidth + .8f));
+            scenery.Place(Marker($"{FinishLine - Start - metres} m"), V(Start + metres, 0, HalfWidth + .8f));
             scenery.Place(Grounds.Cone, V(Start + metres, 0, -HalfWidth - .3f));
         }
         for (int i = 0; i < 3; i++)
@@ -48,7 +48,7 @@ internal static class SportsField
     {
         Tint track = Mix(0xcf5a3c, 0xdb6a48, Fractal(x * .8f, z * 2));
         if (Abs(z) > HalfWidth + .05f) return 0x3f86d6;
-        if (Abs(x - Finish) < .45f) return Tiles(x, z, .3f, White, Ink);
+        if (Abs(x - FinishLine) < .45f) return Tiles(x, z, .3f, White, Ink);
         return track.Lined(ToSeam(z + HalfWidth, LaneWidth), .03f, White).Lined(x - Start, .08f, White);
     }
 

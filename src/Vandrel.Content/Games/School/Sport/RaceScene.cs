@@ -27,7 +27,7 @@ internal static class RaceScene
         SportsField.Build(scene);
         Camera camera = scene.MainCamera(V(Start - 5, 2, 0), V(Start, 1, 0), 46);
         LevelShell level = lesson.Open(camera, statement, [("→ ←", "Press in turn to run"), ("C", "Change the camera")],
-            new(V(-20, 9, -20), V(0, 2, 12), 48), new(V(Finish - 9, 1.6f, -1), V(Finish, 2, 2), 50),
+            new(V(-20, 9, -20), V(0, 2, 12), 48), new(V(FinishLine - 9, 1.6f, -1), V(FinishLine, 2, 2), 50),
             new(V(Stands[0] + 3, 1.5f, 1.5f), V(Stands[0], 1.5f, StandFront), 42), new(V(Start + 3.6f, .9f, -1.6f), V(Start - .6f, .8f, 0), 48));
         AnimatorLayer Stride(string flag, float pace) => new AnimatorLayer().State("Ready", SchoolClips.OnTheMark).State("Idle", Gaits.Idle)
             .State(flag, gait, _ => pace / (gaitSpeed * Pupils.Size)).FromAny(flag, figure => figure.GetBool(flag)).State("Celeb", Gestures.Cheer);
@@ -41,7 +41,7 @@ internal static class RaceScene
         camera.Self.Add(new VehicleCamera { target = hero, Hero = hero, distance = 4.5f, Angle = 12 });
         SceneObject[] rivals = [.. RivalLanes.Select((lane, i) => Rival(scene, hero, lane, i + lesson.Number, rivalSpeeds[i],
             Stride("FastRun", rivalSpeeds[i]).Go("FastRun", "Celeb", runner => !runner.GetBool("FastRun"))))];
-        SceneObject line = scene.Create("Finish line", V(Finish + .7f, 1, 0));
+        SceneObject line = scene.Create("Finish line", V(FinishLine + .7f, 1, 0));
         line.Add(new BoxCollider { Size = V(1, 2, HalfWidth * 2), IsTrigger = true }).Self.Tag = Walker.FinishTag;
 
         Animator[] audience = Audience(scene, lesson.Number);
@@ -50,7 +50,7 @@ internal static class RaceScene
             Hero = hero,
             Anim = figure,
             Speed = speed,
-            Target = scene.Create("Run-out", Right * (Finish + 8)),
+            Target = scene.Create("Run-out", Right * (FinishLine + 8)),
             LeftButton = StrideButton(level.Hud, "Left", Icons.Left, -1, Key.Left, Key.A),
             RightButton = StrideButton(level.Hud, "Right", Icons.Right, 1, Key.Right, Key.D),
             CountText = [.. new[] { "3", "2", "1", "Set…" }.Select(word => CountdownSign(level.Hud, word))],
@@ -66,7 +66,7 @@ internal static class RaceScene
         });
         (race.LeftButton.Get<Button>().Pressed, race.RightButton.Get<Button>().Pressed) = (race.Left, race.Right);
         Standing(level.Hud, race, rivals);
-        level.Confetti(V(Finish + 3, 0, 2), V(Finish + 6, 0, 2));
+        level.Confetti(V(FinishLine + 3, 0, 2), V(FinishLine + 6, 0, 2));
         level.Started += race.Setting;
         scene.Loop(Ambience.Meadow, .4f);
         AudioSource crowd = scene.Loop(CrowdSounds.Murmur, .3f);
@@ -81,7 +81,7 @@ internal static class RaceScene
     {
         Vector3 At(float x) => V(x, 0, lane * LaneWidth);
         var (rival, figure) = scene.Runner($"Rival {number}", Pupils.Classmate(number, Outfit.SportsKit), At(BehindLine), Along, states);
-        SceneObject beyond = scene.Create("Run-out", At(Finish + 8));
+        SceneObject beyond = scene.Create("Run-out", At(FinishLine + 8));
         return rival.Add(new KidRunning { Anim = figure, Hero = hero, Speed = speed, Target = scene.Waypoint(At(0), beyond), LookAtObject = beyond }).Self;
     }
 
@@ -90,7 +90,7 @@ internal static class RaceScene
     {
         Animator Teacher(Person person, float x) => scene.Place(person, V(x, 0, HalfWidth + 1.1f), 180)
             .Add(new Animator(new AnimatorLayer().State("Idle", Gestures.Talk).While("Celeb2", Gestures.Clap)));
-        Animator[] teachers = [Teacher(Teachers.Coach, Start + 1.2f), Teacher(Teachers.MissHazel, 1.5f), Teacher(Teachers.Headmaster, Finish + 1.6f)];
+        Animator[] teachers = [Teacher(Teachers.Coach, Start + 1.2f), Teacher(Teachers.MissHazel, 1.5f), Teacher(Teachers.Headmaster, FinishLine + 1.6f)];
         for (int i = 0; i < Stands.Length * 5; i++)
         {
             int tier = i * 2 % 3;
