@@ -11,8 +11,6 @@ public class CricketMenuTests
         play.Press("Play", "Main Match", "Pak", "Back", "Back", "Back", "Play", "Main Match", "Aus", "Hard");
 
         Assert.Equal(("loading", 1, 2, 2), (play.Scene.Name, mainmenu.Mode[play.App], mainmenu.Country[play.App], mainmenu.Difficulty[play.App]));
-        // The loading scene's target is not there yet.
-        play.ExpectsFaults = true;
     }
 
     [Fact]

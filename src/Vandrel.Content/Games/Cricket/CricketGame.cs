@@ -7,6 +7,7 @@ public static class CricketGame
         ["Logo"] = StartScenes.Logo,
         ["MainMenu"] = MenuScene.Build,
         ["loading"] = StartScenes.Loading,
+        ["Match"] = MatchScene.Build,
         ["AdTest"] = StartScenes.AdTest,
     });
 }

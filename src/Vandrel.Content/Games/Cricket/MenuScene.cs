@@ -27,12 +27,14 @@ internal static class MenuScene
     private static void Backdrop(Scene scene)
     {
         Ground.Build(scene);
-        scene.Place(Ground.Wicket, Forward * -Ground.ToWicket);
-        scene.Place(Ground.Wicket, Forward * Ground.ToWicket);
-        scene.Place(Cricketers.Keeper(Team.All[1]), V(.35f, 0, -11.7f), 0, Motion.Breathing("Keeping", CricketPoses.KeepingLow, 2.2f));
-        scene.Place(Cricketers.Batsman(Team.All[3]), V(-.55f, 0, -8.9f), 100, Motion.Breathing("Stance", CricketPoses.Stance, 1.6f));
-        scene.Place(Cricketers.Fielder(Team.All[1]), V(-3.4f, 0, -15.4f), 20, Motion.Breathing("Ready", CricketPoses.Ready));
-        scene.MainCamera(V(2.6f, 1.1f, -5.6f), V(.6f, 1.1f, -11.2f), 33).Self.Add(new Sway { Pivot = V(0, 1, -10.5f) });
+        Ground.Wicket(scene, end: -1);
+        Ground.Wicket(scene, end: 1);
+        Team fielding = Team.All[1], batting = Team.All[3];
+        scene.Place(Cricketers.Keeper(fielding), V(.55f, 0, -11.3f), 0, KeeperClips.Crouch).Helmet(fielding);
+        scene.Place(Cricketers.Batsman(batting), V(-.5f, 0, -8.9f), 90, BatsmanClips.Guard).Helmet(batting);
+        scene.Place(Cricketers.Fielder(fielding), V(-4.2f, 0, -17), 20, FieldClips.Ready);
+        scene.MainCamera(V(2.2f, 1, -4.9f), V(.35f, 1.15f, -10.5f), 33).Self.Add(new Sway { Pivot = V(0, 1, -10), Degrees = 6 });
+        scene.Loop(Music.Cricket, .6f);
     }
 
     private static void FrontPage(SceneObject front, mainmenu menu)

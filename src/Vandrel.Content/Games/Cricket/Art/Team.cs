@@ -14,6 +14,9 @@ internal sealed record Team(string Code, string Country, Tint Shirt, Tint Trim, 
         new("Eng", "England", 0xe2432f, 0xfff3dc, 0x1d2b55, 0xedb893, "FROST", "HALE"),
     ];
 
+    /// <summary>Who bats while a country fields.</summary>
+    public static Team Against(int country) => All[(country + 1) % All.Length];
+
     public Picture ShirtPicture => new Painting($"shirt {Code}", (u, v) =>
     {
         Vector2 p = V(Abs(u * 2 - 1), v * 2 - 1);

@@ -1,0 +1,24 @@
+using Vandrel.Rules.Cricket;
+
+namespace Vandrel.Content.Games.Cricket;
+
+/// <summary>Shows each helper on the screen only while it means something.</summary>
+public sealed class HudWatch : CricketBehaviour
+{
+    public required Verdict Verdict { get; init; }
+    public required SceneObject TimingAid { get; init; }
+    public required SceneObject RestingButtons { get; init; }
+    public required SceneObject SwipeHint { get; init; }
+    public required SceneObject RunOutPrompt { get; init; }
+    public required Image TimeLeft { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        bool runOut = Innings.Runningout;
+        TimingAid.SetActive(Verdict.IsLive);
+        RestingButtons.SetActive(!runOut && Get<TouchControl>() is { Enabled: true, Buttons: [{ ActiveSelf: false }, ..] });
+        SwipeHint.SetActive(!runOut && Get<SwipeManager>().Enabled);
+        RunOutPrompt.SetActive(runOut && !Scene.Find<Ballrunout>());
+        if (runOut) TimeLeft.Fill = (Ground.ToCrease - Innings.BatsMan.Position.Z) / (Ground.ToCrease * 2);
+    }
+}
