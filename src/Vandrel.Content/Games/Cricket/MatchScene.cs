@@ -20,7 +20,7 @@ internal static class MatchScene
     public static void Build(Scene scene)
     {
         bool practice = mainmenu.Mode[scene.App] == mainmenu.PracticeMode;
-        SceneObject ground = Ground.Build(scene), hero = scene.Create("Hero", Field.Keeper(spin: false) with { X = .3f });
+        SceneObject ground = Ground.Build(scene), hero = scene.Create("Hero", Field.Keeper(spin: false) with { X = .15f });
         Camera camera = KeepersView(scene, hero);
         LevelShell level = new LevelShell(scene, camera, MatchWindows.Briefing(scene.App))
             .Intro(practice ? [Intro[0], Intro[1], AtTheMachine, Intro[3]] : Intro);
@@ -59,8 +59,8 @@ internal static class MatchScene
 
     private static Camera KeepersView(Scene scene, SceneObject hero)
     {
-        Camera camera = scene.MainCamera(V(.3f, 2.2f, -17), V(.3f, 1.45f, -12.3f), 40);
-        camera.Self.Add(new VehicleCamera { target = hero, Hero = hero, distance = 4.9f, height = 1.5f, Angle = 8.5f });
+        Camera camera = scene.MainCamera(V(.15f, 2.4f, -17), V(.15f, 1.78f, -12.3f), 43);
+        camera.Self.Add(new VehicleCamera { target = hero, Hero = hero, distance = 4.75f, height = 1.78f, Angle = 7.6f });
         camera.Self.Add(new CameraShake { shakeAmount = .035f, Enabled = false });
         hero.Add(new CameraScript
         {

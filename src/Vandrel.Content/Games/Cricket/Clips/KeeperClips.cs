@@ -14,7 +14,7 @@ internal static class KeeperClips
 
     private const float Arrives = .11f;
 
-    private static readonly Vector3 Straight = V(-.26f, 1.3f, .42f), Overhead = V(-.24f, 1.68f, .36f), Wide = V(1.38f, .88f, .32f);
+    private static readonly Vector3 Straight = V(-.26f, 1.3f, .42f), Overhead = V(-.26f, 1.58f, .36f), Wide = V(1.38f, .88f, .32f);
 
     public static readonly Pose Crouched = new()
     {
@@ -132,7 +132,7 @@ internal static class KeeperClips
             HeadTurn = V(-12, -16, 0),
             LeftFoot = new(V(-.2f, .1f + height * 1.4f, -.12f), -15, 45),
             RightFoot = new(V(.22f, .1f + height * 1.7f, -.2f), 15, 50),
-        }, Overhead + Up * height * .25f, V(-.2f, 1, 0));
+        }, Overhead + Up * height * .2f, V(-.2f, 1, 0));
         return Of("Leap", (0, Crouched), (Arrives, Aloft(.08f)), (.3f, Aloft(.3f)), (.46f, Aloft(.14f)),
             (.64f, Gathered with { Hips = V(.03f, .6f, -.18f) }), (.85f, Gathered));
     }

@@ -15,7 +15,7 @@ internal static class RunOut
 
     private static readonly Clip Swoop = new("Down the pitch", 3, Crane, share =>
     {
-        Vector3 eye = Vector3.Lerp(V(.35f, 2.3f, -16), V(.4f, 3.1f, 0), 1 - Pow(1 - share, 14)) + Forward * share * 1.2f;
+        Vector3 eye = Vector3.Lerp(V(.15f, 2.4f, -17), V(.4f, 3.1f, 0), 1 - Pow(1 - share, 14)) + Forward * share * 1.2f;
         return [new(eye, Rotations.Look(Field.FarWicket + Up * .55f - eye))];
     });
 

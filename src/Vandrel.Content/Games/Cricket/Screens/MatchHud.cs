@@ -69,7 +69,7 @@ internal static class MatchHud
         At place = At.Top(0, 92, 230, 58);
         manager.GreenAlertImage = aid.Image("Wait", Pill, place);
         manager.GreenAlertImage.Self.Label("WAIT", At.Top(0, 5, 200, 32), Styles.Heading with { Spacing = 3 });
-        manager.RedAlertImage = aid.Image("Now", Vignette, At.Fill(), Palette.Gold.Faded(.75f));
+        manager.RedAlertImage = aid.Image("Now", Vignette, At.Fill(), Palette.Night.Faded(.7f));
         SceneObject now = manager.RedAlertImage.Self.Hidden();
         now.Add(new WhenShown(() => hud.Scene.App.Audio.Play(CricketSounds.SlowMotion)));
         now.Image("Plate", new Plate(Tone.Green) { Border = (3, Palette.White) }, place).Self

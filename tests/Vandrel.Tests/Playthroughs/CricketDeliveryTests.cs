@@ -1,0 +1,94 @@
+using Vandrel.Content.Games.Cricket;
+using Vandrel.Rules.Cricket;
+using static Vandrel.Rules.Cricket.KeeperAction;
+
+namespace Vandrel.Tests.Playthroughs;
+
+public class CricketDeliveryTests
+{
+    private const float NearTheGloves = 4.5f;
+
+    private static readonly KeeperAction[] Swipeable = [Stand, DiveRight, DiveLeft];
+
+    private sealed record Trial(int Type, KeeperAction? Action, float Share, bool Catches);
+
+    [Theory]
+    [InlineData("Buttons"), InlineData("Swipes")]
+    public void Every_type_is_caught_early_midway_and_late_by_its_own_action_and_by_no_other(string control)
+    {
+        List<Trial> left = [.. Delivery.All.SelectMany(delivery => TrialsOf(delivery, canLeap: control == "Buttons"))];
+        for (int seed = 1; left.Count > 0; seed++)
+        {
+            using var keeper = Wicketkeeper.InMatch("Easy", seed);
+            keeper.Play.Press("Settings", control);
+            while (left.Count > 0 && keeper.Innings.OverNo < 60) PlayOneBall(keeper, left);
+            Assert.True(seed < 4, $"Never bowled: {string.Join(", ", left)}");
+        }
+    }
+
+    [Fact]
+    public void Each_style_needs_all_three_actions_and_the_line_of_a_ball_tells_which()
+    {
+        foreach (Delivery[] style in Delivery.All.Chunk(4))
+            Assert.Equal([DiveLeft, Stand, DiveRight], style.OrderBy(delivery => delivery.Line).Select(delivery => delivery.Answer).Distinct());
+    }
+
+    [Fact]
+    public void A_move_made_as_the_ball_is_let_go_is_too_early_and_the_player_is_told_so()
+    {
+        using var keeper = Wicketkeeper.InMatch("Easy");
+        keeper.Play.Press(KeeperControl.Flags[(int)keeper.Face().Answer]);
+
+        keeper.Play.Until(() => keeper.Play.Shows("MISSED"));
+
+        Assert.True(keeper.Play.Shows("Too early"));
+    }
+
+    [Fact]
+    public void A_tap_and_a_slanting_swipe_are_not_read_and_only_one_swipe_counts_for_a_ball()
+    {
+        using var keeper = Wicketkeeper.InMatch("Easy");
+        keeper.Play.Press("Settings", "Swipes");
+        keeper.Face();
+
+        foreach (Vector2 swipe in new[] { V(0, 20), V(60, 60), V(0, 21), V(90, 0) }) keeper.Play.Drag(V(640, 400), V(640, 400) + swipe);
+
+        Assert.Equal(["Stand"], KeeperControl.Flags.Where(keeper.Play.The<SwipeManager>().Anim.GetBool));
+    }
+
+    private static IEnumerable<Trial> TrialsOf(Delivery delivery, bool canLeap)
+    {
+        float[] moments = [0, .5f, 1];
+        KeeperAction[] actions = canLeap && delivery.Rears ? [.. Swipeable, Leap] : Swipeable;
+        return actions.SelectMany(action => moments.Select(share => new Trial(delivery.Type, action, share, action == delivery.Answer || action == Leap)))
+            .Append(new(delivery.Type, null, 0, false));
+    }
+
+    /// <summary>Makes a trial that is still open for the ball that comes, if a miss can be afforded; otherwise catches it.</summary>
+    private static void PlayOneBall(Wicketkeeper keeper, List<Trial> left)
+    {
+        Delivery delivery = keeper.Face();
+        Trial trial = left.Find(open => open.Type == delivery.Type && (open.Catches || keeper.Innings.Chances > 1))
+            ?? new(delivery.Type, delivery.Answer, .5f, true);
+        left.Remove(trial);
+        BallHitWicket ball = keeper.Ball!;
+        List<string> met = [];
+        ball.Self.Add(new Script(met, "hit"));
+        var (catches, chances) = (keeper.Innings.CatchScore, keeper.Innings.Chances);
+
+        keeper.AwaitBounce();
+        ball.Self.On("frame", () =>
+        {
+            if (keeper.Play.App.Clock.Scale < 1 && ball.Self.DistanceTo(keeper.Play.Object("Hand")) > NearTheGloves) met.Add("far away");
+        });
+        if (trial.Action is { } action) keeper.Move(action, trial.Share);
+        keeper.Play.Wait(2.5f);
+        if (keeper.Innings.Runningout) keeper.Throw(aimed: true);
+        keeper.Play.Until(() => !ball);
+
+        bool edged = delivery.Stroke == Stroke.Edge, free = trial.Catches || edged;
+        var outcome = (trial, Caught: keeper.Innings.CatchScore > catches, Free: keeper.Innings.Chances >= chances, Edged: met.Contains("hit Bat"));
+        Assert.Equal((trial, trial.Catches, free, edged), outcome);
+        Assert.Equal((trial, 1, false), (trial, met.Count(what => what == "hit Pitch"), met.Contains("far away")));
+    }
+}
