@@ -18,7 +18,7 @@ public sealed partial class MeshBuilder
         int columns = Steps(sides, 5), rows = Steps(sides * 2 / 3);
         Surface(columns, rows, (u, v) =>
         {
-            Vector3 d = Heading((u + v * rows * .5f / columns) * 360, v * 180 - 90);
+            Vector3 d = Heading((u - v * rows * .5f / columns) * 360, v * 180 - 90);
             return at + radii * d * (1 + roughness * (Noise(d.X * 1.9f + d.Y * 3.1f + seed, d.Z * 1.9f - d.Y * 1.3f + seed * 1.7f) * 2 - 1));
         }, faceted: faceted);
     }

@@ -81,6 +81,12 @@ public sealed partial class Scenery
             Vector2 p = area.Corner + area.Size * V(u, v);
             return paint(p.X, p.Y) with { A = bake.Sun(V(p.X, height(p.X, p.Y), p.Y), Up) };
         });
+        // The ground darkens under trees and at the foot of walls; its sunlight is in the map, which is finer.
+        for (int i = 0; i < mesh.Vertices.Count; i++)
+        {
+            Vertex corner = mesh.Vertices[i];
+            mesh.Vertices[i] = corner with { Ambient = ToByte(Lerp(1, bake.Ambient(corner.Position, Up) * 1.05f, Occlusion)) };
+        }
         return new(mesh, Finish.Ground) { Map = map, MapArea = area };
     }
 }
