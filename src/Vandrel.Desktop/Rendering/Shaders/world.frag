@@ -4,7 +4,10 @@ uniform float shadowBlur, time;
 uniform vec4 skyTint; // its alpha is how far fog hides the sky
 out vec4 pixel;
 
-vec3 skyAt(vec2 at) { return mix(texture(map, at).rgb * skyTint.rgb, haze, skyTint.a); }
+// Fog lies thickest on the horizon, where the far hills have already faded into it.
+vec3 skyAt(vec2 at) {
+  return mix(texture(map, at).rgb * skyTint.rgb, haze, min(skyTint.a * (1.0 + 4.0 * smoothstep(0.1, 0.95, at.y)), 1.0));
+}
 
 #if defined(DEPTH)
 void main() { }
