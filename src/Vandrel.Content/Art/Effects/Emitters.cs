@@ -102,9 +102,9 @@ public static class Emitters
     /// <summary>Hang it on the camera or the player.</summary>
     public static SceneObject AddSnowfall(this SceneObject thing) => thing.Hang("Snowfall", 1, snow => snow.Spray(Specks.Dot, Tint.White, Tint.White, new()
     {
-        Burst = 400,
-        Rate = 220,
-        Source = V(16, 9, 16),
+        Burst = 700,
+        Rate = 330,
+        Source = V(13, 7, 13),
         Speed = (.2f, .9f),
         Life = (3, 5),
         Size = (.1f, .1f),
@@ -116,12 +116,12 @@ public static class Emitters
     public static SceneObject AddRain(this SceneObject thing) => thing.Hang("Rain", 1, rain =>
         rain.Spray(Specks.Dot, Foam.Faded(.6f), Foam.Faded(.6f), new()
         {
-            Rate = 900,
-            Source = V(13, 10, 13),
+            Rate = 1400,
+            Source = V(11, 8, 11),
             Speed = (0, 0),
             Life = (.6f, .8f),
-            Size = (.03f, .03f),
-            Streak = .045f,
+            Size = (.022f, .022f),
+            Streak = .03f,
             Drag = 12,
             Pull = V(20, -230, 0),
         }));

@@ -10,6 +10,7 @@ public sealed record Biome(string Name)
 {
     public static readonly Biome Meadow = new("meadow")
     {
+        Treeline = 0x2a7048,
         Flora =
         [
             new(Trees.Oaks, 34, InGroves: true), new(Trees.Pines, 50, InGroves: true), new([Trees.Birch, Trees.Cherry, Trees.Maple], 9),
@@ -19,6 +20,7 @@ public sealed record Biome(string Name)
 
     public static readonly Biome Jungle = new("jungle")
     {
+        Treeline = 0x2f7a3c,
         Turf = (0x2c7236, 0x55983a, 0x86b040),
         Track = (0x9a7048, 0xb99464),
         Water = 0x1f9c9a,
@@ -26,8 +28,8 @@ public sealed record Biome(string Name)
         Mountains = (0x2f7050, 0x3f7a68, 0x6f9a80),
         Flora =
         [
-            new(Trees.Oaks, 34, 1.1f, 1.7f, InGroves: true), new(Trees.Palms, 44), new(Plants.Bushes, 44, 1, 1.7f),
-            new(Plants.Ferns, 260), new(Rocks.Mossy, 24, .4f, 1.5f),
+            new(Trees.Oaks, 44, 1.1f, 1.7f, InGroves: true), new(Trees.Palms, 130), new(Plants.Bushes, 70, 1, 1.7f),
+            new(Plants.Ferns, 700, 1, 1.7f), new(Rocks.Mossy, 24, .4f, 1.5f),
         ],
     };
 
@@ -40,8 +42,9 @@ public sealed record Biome(string Name)
         Shore = 0xc2e2f2,
         Water = 0x3f86b8,
         Lushness = 0,
+        Treeline = 0x6f9a94,
         Mountains = (0x9fb2cc, 0xb9c8de, 0xffffff),
-        Flora = [new(Trees.SnowyPines, 80, InGroves: true), new(Trees.Dead, 8), new(Plants.SnowyBushes, 20), new(Rocks.Snowy, 36, .4f, 1.7f)],
+        Flora = [new(Trees.SnowyPines, 120, InGroves: true), new(Trees.Dead, 8), new(Plants.SnowyBushes, 20), new(Rocks.Snowy, 36, .4f, 1.7f)],
     };
 
     public static readonly Biome Desert = new("desert")
@@ -56,8 +59,8 @@ public sealed record Biome(string Name)
         Mountains = (0xc98f58, 0xb0603c, 0xd99a66),
         Flora =
         [
-            new(Trees.Cacti, 34), new(Trees.Dead, 5), new(Rocks.Buttes, 7, .7f, 1.5f, InGroves: true), new(Rocks.Sandy, 44, .3f, 1.5f),
-            new(Plants.Agaves, 80),
+            new(Trees.Cacti, 50), new(Trees.Dead, 5), new(Rocks.Buttes, 7, .7f, 1.5f, InGroves: true), new(Rocks.Sandy, 80, .3f, 1.5f),
+            new(Plants.Agaves, 200),
         ],
     };
 
@@ -70,7 +73,7 @@ public sealed record Biome(string Name)
         Water = 0x12a2d6,
         Lushness = .6f,
         Mountains = (0x3f8558, 0x4a7f80, 0x8fb0a8),
-        Flora = [new(Trees.Palms, 50), new(Plants.Bushes, 28), new(Plants.Ferns, 90), new(Rocks.Mossy, 28, .4f, 1.6f)],
+        Flora = [new(Trees.Palms, 80), new(Plants.Bushes, 28), new(Plants.Ferns, 200), new(Rocks.Mossy, 28, .4f, 1.6f)],
     };
 
     public Daylight Daylight { get; init; } = Daylight.Morning;
@@ -80,6 +83,9 @@ public sealed record Biome(string Name)
     public Tint Shore { get; init; } = 0xc9b680;
     public Tint Water { get; init; } = 0x1b8ccc;
     public (Tint Foot, Tint Flank, Tint Peak) Mountains { get; init; } = (0x2f6a62, 0x3f5590, 0xffffff);
+
+    /// <summary>The colour of the woods on the far hills, if there are any.</summary>
+    public Tint? Treeline { get; init; }
 
     /// <summary>How thickly grass and flowers grow, from 0 to 1.</summary>
     public float Lushness { get; init; } = 1;

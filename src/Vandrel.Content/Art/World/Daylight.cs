@@ -33,8 +33,8 @@ public sealed record Daylight(float SunYaw, float SunRise)
 
     public static readonly Daylight Overcast = new(140, 40)
     {
-        SunColour = new(.46f, .42f, .36f),
-        SkyLight = V(.42f, .49f, .64f),
+        SunColour = new(.62f, .55f, .42f),
+        SkyLight = V(.46f, .53f, .68f),
         GroundLight = V(.42f, .46f, .55f),
         HazeDensity = .004f,
         Sky = new(Seed: 9, Clouds: 60) { Horizon = 0xdde6f0, Middle = 0xbccde2, Zenith = 0x8fa9cc, CloudShade = 0xb0bed4 },

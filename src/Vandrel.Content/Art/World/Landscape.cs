@@ -3,14 +3,15 @@ namespace Vandrel.Content.Art;
 /// <summary>The plan of a square of country about the origin, from which its ground, water and flora follow.</summary>
 public sealed record Landscape(Biome Biome, float Size = 160)
 {
-    private const float Cell = 2, RimWidth = 22, ClearingSlope = 9, BankWidth = 8, Far = 1000;
+    private const float Cell = 2, RimWidth = 22, SeamWidth = 6, ClearingSlope = 9, BankWidth = 8, BeachSlope = .22f, Far = 1000;
 
     public int Seed { get; init; } = 1;
 
     /// <summary>The height of the rolling hills.</summary>
     public float Hills { get; init; } = 4;
 
-    /// <summary>The height of the bank round the edge, which has an unseen wall on it. At 0 the land is an open tile.</summary>
+    /// <summary>The height of the bank round the edge, which has an unseen wall on it.</summary>
+    /// <remarks>At 0 the land is an open tile whose hills level off towards the edge, so that tiles can lie side by side.</remarks>
     public float Rim { get; init; } = 7;
 
     public float WaterLevel { get; init; } = -.45f;
@@ -30,16 +31,18 @@ public sealed record Landscape(Biome Biome, float Size = 160)
     public float HeightAt(float x, float z)
     {
         float hills = Noise(x * .04f + Seed * 7.3f, z * .04f) * Hills + Noise(x * .17f, z * .17f + Seed) * Hills * .12f;
+        if (Rim == 0) hills *= Smooth(0, RimWidth, ToEdge(x, z));
         float height = (Relief?.Invoke(x, z) ?? hills) + Rim * Smooth(RimWidth, 0, ToEdge(x, z));
         height = Levelled(Clearings, x, z, height);
+        float dug = height;
         foreach (Lake lake in Lakes)
         {
             float beyond = lake.Beyond(x, z), shelf = Min(lake.Radius * .8f, lake.Depth * 2.6f);
-            height = beyond > 0
-                ? Lerp(WaterLevel + beyond * .22f, height, Smooth(0, BankWidth, beyond))
-                : Min(height, WaterLevel - lake.Depth * Sin(Sat(-beyond / shelf) * PI / 2));
+            dug = Min(dug, beyond > 0
+                ? Lerp(WaterLevel + beyond * BeachSlope, height, Smooth(0, BankWidth, beyond))
+                : WaterLevel - lake.Depth * Sin(Sat(-beyond / shelf) * PI / 2));
         }
-        return Levelled(Islands, x, z, height);
+        return Levelled(Islands, x, z, dug);
     }
 
     /// <summary>Lays the ground, the water and all that grows. Returns the ground's collider.</summary>
@@ -49,7 +52,10 @@ public sealed record Landscape(Biome Biome, float Size = 160)
         Terrain ground = scenery.Land(data, (x, z) =>
         {
             var (height, normal) = data.SurfaceAt(x, z);
-            return Biome.GroundAt(x, z, OffTrack(x, z), normal.Y, AboveWater(height));
+            float offTrack = OffTrack(x, z), seam = Rim == 0 ? Smooth(SeamWidth, 0, ToEdge(x, z)) : 0;
+            Tint Ground(float atX, float atZ) => Biome.GroundAt(atX, atZ, offTrack, normal.Y, AboveWater(height));
+            // Opposite edges of a tile get the same colours by mirroring.
+            return seam > 0 ? Mix(Ground(x, z), Ground(Abs(x), Abs(z)), seam) : Ground(x, z);
         });
         foreach (Lake lake in Lakes)
         {

@@ -57,9 +57,10 @@ public static class Nature
         using var stem = m.At(at, random.Range(0, 360));
         Vector3 top = V(random.Range(-.05f, .05f), random.Range(.2f, .36f), 0);
         m.Paint(Stalk).Leaf([Right * -.014f, Right * .014f, top], Up);
-        using var head = m.At(top, 0, random.Range(-35, -10), scale: random.Range(.06f, .085f));
-        m.Paint(p => p.Y > 0 ? Pollen : petal, 0, .15f);
-        for (int i = 0; i < Petals; i++) m.Leaf([Up * .1f, Heading(i * 360f / Petals - 26), Heading(i * 360f / Petals + 26)], Up);
+        using var head = m.At(top, 0, random.Range(-30, -5), scale: random.Range(.065f, .09f));
+        m.Paint(petal, 0, .2f);
+        for (int i = 0; i < Petals; i++) m.Leaf([default, Heading(i * 360f / Petals - 28, 15), Heading(i * 360f / Petals + 28, 15)], Up);
+        m.Paint(Pollen).Card(Up, [Heading(0, 25) * .45f, Heading(120, 25) * .45f, Heading(240, 25) * .45f]);
     }
 
     private static void Foliage(MeshBuilder m, Vector3 centre, float radius, Crown crown, Random shared)

@@ -4,6 +4,7 @@ namespace Vandrel.Content.Art;
 public static class Planting
 {
     private const float Hectare = 10_000, Elbowroom = 2.6f, CoverSquare = 4, CoverSeenWithin = 21, TuftsOnASquareMetre = 10;
+    private const float WeedsToASquareRadius = .25f;
 
     /// <summary>Trees, bushes and rocks, wherever the ground need not be kept clear.</summary>
     public static void Scatter(this Scenery scenery, Biome biome, Rect area, Func<float, float, bool> keepClear, int seed = 1)
@@ -39,7 +40,7 @@ public static class Planting
             }
     }
 
-    /// <summary>Reeds along the water's edge and lilies in the shallows.</summary>
+    /// <summary>Reeds along the water's edge, lilies in the shallows and weed in the deep.</summary>
     public static void PlantShore(this Scenery scenery, Lake lake, float waterLevel)
     {
         var random = new Random((int)(lake.X * 31 + lake.Z));
@@ -51,6 +52,12 @@ public static class Planting
             if (Noise(spot.X * .3f, spot.Z * .3f) < .5f) continue;
             if (Abs(depth) < .15f) scenery.Place(Plants.Reeds[i % Plants.Reeds.Length], bed, i * 47);
             else if (depth > .4f && i % 5 == 0) scenery.Place(Plants.Lilies[i % Plants.Lilies.Length], bed with { Y = waterLevel }, i * 47);
+        }
+        for (int i = 0; i < lake.Radius * lake.Radius * WeedsToASquareRadius; i++)
+        {
+            Vector3 spot = V(lake.X, 0, lake.Z) + Heading(random.Range(0, 360)) * lake.Radius * Sqrt(random.NextSingle());
+            Vector3 bed = scenery.OnGround(spot.X, spot.Z);
+            if (waterLevel - bed.Y > 2) scenery.Place(Plants.Waterweed[i % Plants.Waterweed.Length], bed, i * 47, random.Range(.7f, 1.2f));
         }
     }
 

@@ -9,6 +9,7 @@ public static class Plants
     public static readonly Prop[] Agaves = Variants.Of("Agave", 2, (m, random) => Rosette(m, random, 0x6fa583, .8f, droop: .1f), Small);
     public static readonly Prop[] Reeds = Variants.Of("Reeds", 3, ReedBed, Small);
     public static readonly Prop[] Lilies = Variants.Of("Water lilies", 3, LilyPads, Small);
+    public static readonly Prop[] Waterweed = Variants.Of("Waterweed", 3, Weed, Small);
     public static readonly Prop[] Mushrooms = Variants.Of("Mushrooms", 2, Toadstools, Small);
 
     private static Prop Low(Prop plant) => plant with { SeenWithin = 60 };
@@ -45,6 +46,18 @@ public static class Plants
             float size = random.Range(.22f, .36f), notch = random.Range(0, 360);
             m.Paint(0x58ad44).Surface(8, 1, (u, v) => at + Heading(notch + u * 325) * v * size, Up, twoSided: true);
             if (i == 0) m.Paint(0xffb3d1, 0, .2f).Lump(at + Up * .06f, V(.11f, .08f, .11f), 6, .3f, notch);
+        }
+    }
+
+    private static void Weed(MeshBuilder m, Random random)
+    {
+        m.Paint(Materials.Stone).Lump(Right * .4f, V(.35f, .22f, .3f), 7, .25f, random.Range(0, 50));
+        m.Paint(p => Mix(0x1f7a5c, 0x6fc47a, Sat(p.Y / 1.5f)), 0, .15f);
+        for (int i = 0; i < 5; i++)
+        {
+            float height = random.Range(.9f, 1.6f), phase = random.Range(0, Tau);
+            using var _ = m.At(Heading(i * 72) * .2f, i * 65);
+            m.Surface(1, 5, (u, v) => V((u - .5f) * Ramp(v, .07f, .15f, .12f, 0) + Sin(v * 6 + phase) * .1f, v * height, 0), Forward, twoSided: true);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Vandrel.Content.Art;
 public static class Skyline
 {
     private const float Foothills = 170, RangeDepth = 240;
+    private const int HillRows = 9, FarTreesOnASide = 150;
 
     /// <summary>A ring of peaks that begins so far from its origin. In endless land, carry it along with the camera.</summary>
     public static Prop Mountains(Biome biome, float distance = 280) =>
@@ -12,23 +13,36 @@ public static class Skyline
     /// <summary>Foothills that carry on from the edge of a square of land, and the mountains behind them.</summary>
     public static Prop Round(Biome biome, float half, int cells, Func<float, float, float> edgeHeight) => Distant(new("Skyline", m =>
     {
-        m.Paint(p => biome.TurfAt(p.X * .2f, p.Z * .2f) * .94f);
+        var random = new Random(1);
         for (int side = 0; side < 4; side++)
         {
             Vector3 outward = Heading(side * 90), along = Heading(side * 90 + 90);
-            m.Surface(cells / 4, 6, (u, v) =>
+            Vector3 Hill(float u, float v)
             {
                 Vector3 edge = (outward + along * (u * 2 - 1)) * half;
                 // The first row is tucked under the land, so that no crack shows between them.
                 Vector3 p = edge + Unit(edge) * (v * v * Foothills - 1.5f);
                 float rolling = Noise(p.X * .022f, p.Z * .022f + 3) * 20;
                 return p + Up * Lerp(edgeHeight(edge.X, edge.Z) - .8f, rolling, Smooth(0, .6f, v));
-            }, Up);
+            }
+            m.Paint(p => biome.TurfAt(p.X * .2f, p.Z * .2f)).Surface(cells / 4, HillRows, Hill, Up);
+            for (int i = 0; i < FarTreesOnASide && biome.Treeline is { } needles; i++)
+            {
+                Vector3 at = Hill(random.NextSingle(), random.Range(.2f, .75f));
+                if (Noise(at.X * .03f, at.Z * .03f) > .4f) FarTree(m, at, needles * random.Range(.85f, 1.2f), random.Range(.9f, 1.6f));
+            }
         }
         Range(m, biome, half + Foothills - 30);
     }));
 
     private static Prop Distant(Prop prop) => prop with { Coarsens = false, CastsShadow = false };
+
+    private static void FarTree(MeshBuilder m, Vector3 at, Tint needles, float scale)
+    {
+        using var _ = m.At(at, at.X * 40, scale: scale);
+        m.Paint(p => Mix(needles * .8f, needles * 1.2f, Sat(p.Y / 6)));
+        for (int tier = 0; tier < 3; tier++) m.Lathe(Up * (tier * 2 - .8f), 6, 2.2f - tier * .55f, 0, 0, 3.8f - tier * .4f);
+    }
 
     private static void Range(MeshBuilder m, Biome biome, float distance)
     {

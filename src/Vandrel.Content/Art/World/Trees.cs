@@ -24,16 +24,18 @@ public static class Trees
         Tint needles = Mix(0x1f6b4a, 0x3a8a4a, random.NextSingle());
         Tint tips = snowy ? needles : Mix(needles, 0xa5d06a, .28f), heart = snowy ? Materials.Snow : needles * .72f;
         m.Paint(0x5f4029).Lathe(default, 7, .32f, -.3f, .17f, 2.6f);
-        int tiers = m.IsCoarse() ? 4 : 6, points = m.Steps(10, 5), rows = m.IsCoarse() ? 1 : 2;
+        int tiers = m.IsCoarse() ? 4 : 6, points = m.Steps(10, 5), rows = m.IsCoarse() && !snowy ? 1 : 2;
         for (int i = 0; i < tiers; i++)
         {
             float t = i / (tiers - 1f), y = Lerp(1.7f, 5.8f, t), radius = Lerp(2, .7f, t), turn = i * 23;
             Vector3 Skirt(float u, float v)
             {
+                // Snow lies down to a narrow green hem.
+                if (snowy) v = v * v * v;
                 float tip = Cos(u * Tau * points) * (1 - v);
                 return Heading(u * 360 + turn) * radius * Pow(1 - v, 1.3f) * (.88f + tip * .13f) + Up * (y + v * TierHeight - tip * .14f);
             }
-            m.Paint(p => Mix(tips, heart, Sat((p.Y - y) / TierHeight * (snowy ? 3.4f : 1.7f)))).Surface(points * 2, rows, Skirt, Up, !snowy);
+            m.Paint(p => Mix(tips, heart, Sat((p.Y - y) / TierHeight * (snowy ? 6 : 1.7f)))).Surface(points * 2, rows, Skirt, Up, !snowy);
             if (i == 0 || !m.IsCoarse())
                 m.Paint(needles * .7f).Surface(points * 2, 1, (u, v) => v > 0 ? Up * (y + .4f) : Skirt(u, 0), -Up);
         }

@@ -1,0 +1,47 @@
+using Vandrel.Content.Art;
+
+namespace Vandrel.Tests.Content.Art;
+
+public sealed class LandscapeTests
+{
+    private static readonly Landscape Land = new(Biome.Jungle, Size: 120)
+    {
+        Tracks = [new(3, V(0, -60), V(0, 60))],
+        Clearings = [new(25, 20, 14, Height: 1.5f)],
+        Lakes = [new(-28, -10, 12, Depth: 5), new(-28, 6, 12, Depth: 5)],
+    };
+
+    [Fact]
+    public void Nothing_solid_grows_on_a_track_in_a_clearing_or_in_a_lake()
+    {
+        using var play = Playthrough.Of(scene => scene.Outdoors("land", Land));
+        Vector3[] grown = [.. play.Scene.Objects.Where(thing => thing.Find<Collider>() is CapsuleCollider or SphereCollider)
+            .Select(thing => thing.Position)];
+
+        Assert.True(grown.Length > 100);
+        Assert.All(grown, at => Assert.True(Math.Abs(at.X) > 3 && Hypot(at.X - 25, at.Z - 20) > 14 && at.Y > Land.WaterLevel, $"{at}"));
+    }
+
+    [Fact]
+    public void A_clearing_is_level_and_lakes_that_meet_are_one_water()
+    {
+        Assert.All([V(25, 20), V(38, 20), V(25, 7)], at => Assert.Equal(1.5f, Land.HeightAt(at.X, at.Y), .001f));
+        Assert.All(Enumerable.Range(-10, 17), z => Assert.True(Land.HeightAt(-28, z) < Land.WaterLevel - 1));
+    }
+
+    [Fact]
+    public void A_wall_closes_every_side()
+    {
+        using var play = Playthrough.Of(scene => scene.Outdoors("land", Land));
+
+        Assert.All([0, 45, 90, 180, 270], yaw => Assert.NotNull(play.App.Physics.Cast(new Ray(Up * 40, Heading(yaw)), Land.Size * .7f)));
+    }
+
+    [Fact]
+    public void Open_tiles_of_any_seed_meet_without_a_step()
+    {
+        Landscape west = new(Biome.Meadow, 100) { Rim = 0 }, east = west with { Seed = 5 };
+
+        Assert.All([-50, -20, 0, 33], z => Assert.Equal(west.HeightAt(50, z), east.HeightAt(-50, z), .001f));
+    }
+}
