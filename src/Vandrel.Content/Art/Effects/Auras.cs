@@ -29,7 +29,8 @@ public static class Auras
         const int Stars = 4;
         SceneObject circle = stun.Part("Stars", Up * height).Add(new Twirl { Turn = Up * 260 }).Self;
         for (int i = 0; i < Stars; i++)
-            circle.Part("Star", Heading(i * 360f / Stars) * .42f).Add(new Billboard { Picture = Specks.Star, Tint = 0xffd21f, Size = new(.32f) });
+            circle.Part("Star", Heading(i * 360f / Stars) * .42f)
+                .Add(new Billboard { Picture = Specks.Star, Tint = 0xffd21f, Size = new(.32f) });
     });
 
     public static SceneObject AddWeb(this SceneObject thing) => thing.Hang("Web", 1, web =>

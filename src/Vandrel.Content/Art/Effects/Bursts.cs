@@ -1,9 +1,9 @@
 namespace Vandrel.Content.Art;
 
-/// <summary>Effects that play once and then destroy themselves. Scale a copy to make it larger; those with a direction aim along +z.</summary>
-public static class Bursts
+/// <summary>Effects that play once and then destroy themselves. Those with a direction aim along +z.</summary>
+public static partial class Bursts
 {
-    private static readonly Tint Spark = 0xfff2a0, Ember = 0xff6a1e, Sand = 0xd9c39a, Life = 0x3ce06a, Foam = 0xf2fbff;
+    private static readonly Tint Spark = 0xfff2a0, Ember = 0xff6a1e, Sand = 0xd9c39a, Foam = 0xf2fbff;
 
     public static readonly Template HitSparks = Hit("Hit sparks", Spark, Ember);
 
@@ -80,12 +80,9 @@ public static class Bursts
     public static readonly Template Sparkle = Once("Sparkle", 1, sparkle =>
     {
         sparkle.Pop(Specks.Ring, Spark, 1.5f, .35f);
-        sparkle.Spray(Specks.Glint, Spark, Materials.Gold, new() { Burst = 14, Speed = (1.5f, 3.5f), Drag = 3, Size = (.4f, .1f), Pull = Up * 2 });
+        sparkle.Spray(Specks.Glint, Spark, Materials.Gold,
+            new() { Burst = 14, Speed = (1.5f, 3.5f), Drag = 3, Size = (.4f, .1f), Pull = Up * 2 });
     });
-
-    /// <summary>At the feet of whoever is healed.</summary>
-    public static readonly Template Heal = Blessing("Heal", Life, Specks.Cross, .7f);
-    public static readonly Template LevelUp = Blessing("Level up", 0xffc21f, Specks.Star, 1.3f);
 
     public static readonly Template Confetti = Once("Confetti", 3.6f, popper => popper.Spray(Picture.Blank, Tint.White, Tint.White, new()
     {
@@ -108,7 +105,8 @@ public static class Bursts
         {
             Burst = 130, Speed = (11, 14), Life = (1.1f, 1.7f), Size = (.22f, .12f), Streak = .14f, Drag = 2, Pull = Up * -3,
         });
-        shell.Spray(Specks.Glint, Spark, Spark, new() { Burst = 30, Speed = (2, 8), Life = (1, 1.9f), Size = (.8f, .2f), Drag = 2, Pull = -Up });
+        shell.Spray(Specks.Glint, Spark, Spark,
+            new() { Burst = 30, Speed = (2, 8), Life = (1, 1.9f), Size = (.8f, .2f), Drag = 2, Pull = -Up });
     }))];
 
     /// <summary>The sweep of a blade through the air ahead, to be spawned at the chest of whoever swings it.</summary>
@@ -127,70 +125,12 @@ public static class Bursts
     public static Template Smoke(Tint colour, float size = 1) =>
         Once($"Smoke {size}".In(colour), 1.3f, smoke => smoke.Puffs(12, size, colour, Mix(colour, Tint.White, .2f), seconds: 1.2f));
 
-    /// <summary>Where a bolt strikes.</summary>
-    public static Template Magic(Element element) => Once($"{element.Name} burst", 1, burst =>
-    {
-        burst.Puffs(9, .8f, element.Heart, element.Edge, seconds: .5f);
-        burst.Pop(Specks.Ring, element.Edge, 3, .35f);
-        burst.Pop(Specks.Flash, element.Heart, 2, .2f);
-        burst.Spray(element.Speck, element.Heart, element.Edge, new()
-        {
-            Burst = 22,
-            Speed = (3, 7),
-            Life = (.4f, .8f),
-            Size = (.55f, .2f),
-            Drag = 3.5f,
-            Pull = Up * element.Lift,
-            Spin = 120,
-        });
-    });
-
-    /// <summary>An eruption from a circle of ground.</summary>
-    public static Template Nova(Element element, float radius = 4) => Once($"{element.Name} nova {radius}", 1.5f, nova =>
-    {
-        nova.Decal(Specks.Runes, element.Edge, radius * 2).Add(new Swell { Seconds = 1.1f, From = .7f });
-        nova.Wave(element.Heart, radius * 2.3f, .5f);
-        nova.Spray(element.Speck, element.Heart, element.Edge, new()
-        {
-            Burst = 30,
-            Rate = radius * 45,
-            Duration = .45f,
-            Source = V(radius, 0, radius),
-            Spread = 10,
-            Speed = (3, 8),
-            Life = (.4f, .8f),
-            Size = (1.1f, .45f),
-            Drag = 2,
-            Pull = Up * element.Lift,
-        });
-    });
-
     /// <summary>A ring of dust from a heavy landing or a blow on the ground.</summary>
     public static Template Shockwave(float radius = 4) => Once($"Shockwave {radius}", 1.1f, stamp =>
     {
         stamp.Wave(Foam, radius * 2, .45f);
-        stamp.Spray(Specks.Puff, Sand, Sand, new() { Burst = 30, Source = V(radius, 0, radius) * .7f, Spread = 60, Size = (.8f, 1.8f), Spin = 40 });
-    });
-
-    /// <summary>Runes underfoot and specks rising round a figure, for a spell that does it good.</summary>
-    public static Template Blessing(string name, Tint colour, Picture speck, float seconds) => Once(name, seconds + 1.2f, blessing =>
-    {
-        SceneObject runes = blessing.Decal(Specks.Runes, colour, 2.6f);
-        runes.Add(new Swell { Seconds = seconds + .6f, From = .7f });
-        runes.Add(new Twirl { Turn = Up * 90 });
-        blessing.Wave(colour, 4.5f, .6f);
-        blessing.Rising(speck, Mix(colour, Tint.White, .35f), colour, 34, .8f).Duration = seconds;
-        blessing.Spray(Specks.Dot, Tint.White, colour, new()
-        {
-            Rate = 45,
-            Duration = seconds,
-            Source = V(.9f, 0, .9f),
-            Spread = 0,
-            Speed = (3, 5),
-            Life = (.4f, .7f),
-            Size = (.07f, .03f),
-            Streak = .2f,
-        });
+        stamp.Spray(Specks.Puff, Sand, Sand,
+            new() { Burst = 30, Source = V(radius, 0, radius) * .7f, Spread = 60, Size = (.8f, 1.8f), Spin = 40 });
     });
 
     private static Template Hit(string name, Tint heart, Tint edge) => Once(name, .6f, hit =>

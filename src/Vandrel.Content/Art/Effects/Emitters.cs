@@ -28,7 +28,8 @@ public static class Emitters
             Size = (.55f, .15f),
             Glows = true,
         });
-        fire.Spray(Specks.Dot, 0xffd23c, 0xff5a1e, new() { Rate = 5, Spread = 25, Speed = (1.2f, 2.2f), Life = (.8f, 1.3f), Size = (.06f, .03f) });
+        fire.Spray(Specks.Dot, 0xffd23c, 0xff5a1e,
+            new() { Rate = 5, Spread = 25, Speed = (1.2f, 2.2f), Life = (.8f, 1.3f), Size = (.06f, .03f) });
     });
 
     public static SceneObject AddSmoke(this SceneObject thing, Tint colour, float size = 1) => thing.Hang("Smoke", size, smoke =>
@@ -45,7 +46,8 @@ public static class Emitters
 
     /// <summary>Kicked up behind wheels or hooves; white, it is the wake of a boat.</summary>
     public static SceneObject AddDust(this SceneObject thing, Tint colour, float size = 1) => thing.Hang("Dust", size, dust =>
-        dust.Spray(Specks.Puff, colour.Faded(.6f), colour.Faded(.2f), new() { Rate = 22, Spread = 60, Speed = (.4f, 1.2f), Size = (.4f, 1.3f), Spin = 50 }));
+        dust.Spray(Specks.Puff, colour.Faded(.6f), colour.Faded(.2f),
+            new() { Rate = 22, Spread = 60, Speed = (.4f, 1.2f), Size = (.4f, 1.3f), Spin = 50 }));
 
     /// <summary>A stream along +z that reaches so far: a flame thrower, a frost breath or a jet of water.</summary>
     public static SceneObject AddJet(this SceneObject thing, Element element, float reach = 7) => thing.Hang("Jet", 1, jet =>
@@ -85,22 +87,32 @@ public static class Emitters
 
     public static SceneObject AddTrail(this SceneObject thing, Tint colour, float width = .15f, float seconds = .3f) =>
         thing.Hang("Trail", 1, trail =>
-            trail.Add(new Trail { Picture = Specks.Ribbon, Colour = (colour, colour.Faded(0)), Width = (width, width * .2f), Seconds = seconds }));
+            trail.Add(new Trail
+            {
+                Picture = Specks.Ribbon,
+                Colour = (colour, colour.Faded(0)),
+                Width = (width, width * .2f),
+                Seconds = seconds,
+            }));
 
     public static SceneObject AddHalo(this SceneObject thing, Tint colour, float size = 1) =>
         thing.Hang("Halo", size, halo => halo.Add(new Billboard { Picture = Specks.Glow, Tint = colour.Faded(.6f), Glows = true }));
 
     public static SceneObject AddGlitter(this SceneObject thing, Tint colour) => thing.Hang("Glitter", 1, glitter =>
-        glitter.Spray(Specks.Glint, Tint.White, colour, new() { Rate = 4, Source = new(.4f), Spread = 20, Speed = (.2f, .5f), Size = (.28f, .08f) }));
+        glitter.Spray(Specks.Glint, Tint.White, colour,
+            new() { Rate = 4, Source = new(.4f), Spread = 20, Speed = (.2f, .5f), Size = (.28f, .08f) }));
 
     public static SceneObject AddBubbles(this SceneObject thing) => thing.Hang("Bubbles", 1, bubbles =>
-        bubbles.Spray(Specks.Bubble, Foam, Foam, new() { Rate = 9, Source = new(.15f), Spread = 25, Speed = (.6f, 1.3f), Size = (.07f, .18f) }));
+        bubbles.Spray(Specks.Bubble, Foam, Foam,
+            new() { Rate = 9, Source = new(.15f), Spread = 25, Speed = (.6f, 1.3f), Size = (.07f, .18f) }));
 
     /// <summary>Rings that spread on the water round a swimmer.</summary>
-    public static SceneObject AddRipples(this SceneObject thing) => thing.Hang("Ripples", 1, ripples => ripples.Wave(Foam, 2.6f, 1.1f, repeats: true));
+    public static SceneObject AddRipples(this SceneObject thing) =>
+        thing.Hang("Ripples", 1, ripples => ripples.Wave(Foam, 2.6f, 1.1f, repeats: true));
 
     /// <summary>Hang it on the camera or the player.</summary>
-    public static SceneObject AddSnowfall(this SceneObject thing) => thing.Hang("Snowfall", 1, snow => snow.Spray(Specks.Dot, Tint.White, Tint.White, new()
+    public static SceneObject AddSnowfall(this SceneObject thing) =>
+        thing.Hang("Snowfall", 1, snow => snow.Spray(Specks.Dot, Foam, Foam, new()
     {
         Burst = 700,
         Rate = 330,

@@ -6,10 +6,12 @@ public static class Specks
     public static readonly Picture Glow = Round("glow", (r, _) => Pow(Sat(1 - r), 1.6f));
     public static readonly Picture Dot = Round("dot", (r, _) => Smooth(1, .6f, r));
     public static readonly Picture Ring = Round("ring", (r, _) => Smooth(1, .94f, r) * Pow(Smooth(.55f, .93f, r), 3), 128);
-    public static readonly Picture Bubble = Round("bubble", (r, angle) => Smooth(1, .9f, r) * (.2f + Smooth(.55f, .9f, r) * (.6f + Sin(angle) * .2f)));
+    public static readonly Picture Bubble = Round("bubble", (r, angle) =>
+        Smooth(1, .9f, r) * (.2f + Smooth(.55f, .9f, r) * (.6f + Sin(angle) * .2f)));
     public static readonly Picture Glint = Shape("glint", (x, y) => Smooth(1.08f, .95f, Pow(Abs(x), .6f) + Pow(Abs(y), .6f)));
     public static readonly Picture Star = Round("star", (r, angle) => Smooth(0, .06f, Spikes(angle + PI / 2, 5, .45f) - r));
-    public static readonly Picture Flash = Round("flash", (r, angle) => Smooth(0, .2f, Spikes(angle, 9, .5f) * (.85f + Sin(angle * 4) * .15f) - r), 128);
+    public static readonly Picture Flash = Round("flash", (r, angle) =>
+        Smooth(0, .2f, Spikes(angle, 9, .5f) * (.85f + Sin(angle * 4) * .15f) - r), 128);
 
     /// <summary>A cloud that is lighter on top, so that smoke looks round.</summary>
     public static readonly Picture Puff = Square("puff", (x, y) =>
@@ -22,7 +24,8 @@ public static class Specks
         Smooth(1, .55f, Hypot(x / Lerp(.2f, .95f, Sat((y + 1) / 1.5f)), y)));
 
     public static readonly Picture Shard = Shape("shard", (x, y) => Smooth(1, .9f, Abs(x) * 2 + Abs(y)) * (x > 0 ? 1 : .8f));
-    public static readonly Picture Cross = Shape("cross", (x, y) => Smooth(.32f, .25f, Min(Abs(x), Abs(y))) * Smooth(.9f, .83f, Max(Abs(x), Abs(y))));
+    public static readonly Picture Cross = Shape("cross", (x, y) =>
+        Smooth(.32f, .25f, Min(Abs(x), Abs(y))) * Smooth(.9f, .83f, Max(Abs(x), Abs(y))));
     public static readonly Picture Zigzag = Shape("zigzag", (x, y) =>
         Smooth(.16f * (1 - y * y), 0, Abs(x - Ramp(y / 2 + .5f, 0, .3f, -.25f, .2f, -.35f, .1f, 0)) - .02f) * Smooth(1, .9f, Abs(y)));
 
@@ -38,7 +41,8 @@ public static class Specks
 
     public static readonly Picture Runes = Round("runes", (r, angle) =>
     {
-        float petals = Stroke(r - Lerp(.36f, .72f, Abs(Cos(angle * 3)))), dashes = Smooth(.05f, .04f, Abs(r - .845f)) * Smooth(0, .3f, Sin(angle * 18));
+        float petals = Stroke(r - Lerp(.36f, .72f, Abs(Cos(angle * 3))));
+        float dashes = Smooth(.05f, .04f, Abs(r - .845f)) * Smooth(0, .3f, Sin(angle * 18));
         return Max(Max(Max(Stroke(r - .96f), Stroke(r - .73f)), Max(petals, dashes)), r < .96f ? .22f : 0);
     }, 256);
 
@@ -57,7 +61,8 @@ public static class Specks
     });
 
     private static float Stroke(float away) => Smooth(.03f, .015f, Abs(away));
-    private static float Spikes(float angle, int count, float valley) => Lerp(valley, 1, Pow(Abs((angle / Tau + 1) * count % 1 * 2 - 1), 1.5f));
+    private static float Spikes(float angle, int count, float valley) =>
+        Lerp(valley, 1, Pow(Abs((angle / Tau + 1) * count % 1 * 2 - 1), 1.5f));
 
     private static Picture Round(string name, Func<float, float, float> opacity, int pixels = 64) =>
         Shape(name, (x, y) => opacity(Hypot(x, y), Atan2(y, x)), pixels);

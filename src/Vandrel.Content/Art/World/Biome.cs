@@ -44,7 +44,8 @@ public sealed record Biome(string Name)
         Lushness = 0,
         Treeline = 0x6f9a94,
         Mountains = (0x9fb2cc, 0xb9c8de, 0xffffff),
-        Flora = [new(Trees.SnowyPines, 120, InGroves: true), new(Trees.Dead, 8), new(Plants.SnowyBushes, 20), new(Rocks.Snowy, 36, .4f, 1.7f)],
+        Flora =
+            [new(Trees.SnowyPines, 120, InGroves: true), new(Trees.Dead, 8), new(Plants.SnowyBushes, 20), new(Rocks.Snowy, 36, .4f, 1.7f)],
     };
 
     public static readonly Biome Desert = new("desert")

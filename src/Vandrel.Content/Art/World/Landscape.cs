@@ -97,16 +97,13 @@ public sealed record Landscape(Biome Biome, float Size = 160)
     private void Surround(Scenery scenery)
     {
         const float WallHeight = 400, Inset = 3, Thickness = 10;
-        Prop skyline = Skyline.Round(Biome, Size / 2, (int)Round(Size / Cell), HeightAt).Carrying(border =>
+        for (int yaw = 0; yaw < 360; yaw += 90)
         {
-            for (int side = 0; side < 4; side++)
-            {
-                SceneObject wall = border.Create("Border", Heading(side * 90) * (Size / 2 - Inset + Thickness / 2), Up * side * 90);
-                wall.Layer = Layers.Wall;
-                wall.Add(new BoxCollider { Size = V(Size + Thickness, WallHeight, Thickness) });
-            }
-        });
-        scenery.Place(skyline);
+            Prop hills = Skyline.Foothills(Biome, Size / 2, yaw, HeightAt);
+            scenery.Place(hills.Blocking(V(0, -WallHeight / 2, Thickness / 2 - Inset), Size, WallHeight, Thickness),
+                Heading(yaw) * Size / 2, yaw);
+        }
+        scenery.Place(Skyline.Mountains(Biome, Size / 2 + Skyline.FoothillsDepth * .8f));
     }
 }
 

@@ -73,7 +73,8 @@ public static class Planting
             float lush = Noise(x * .7f, z * .7f);
             if (off < 0)
             {
-                if (i % 5 == 0) m.Paint(Mix(biome.Track.Dark, biome.Cliff, .6f) * (.9f + lush * .5f)).Lathe(at, 5, random.Range(.04f, .1f), 0, 0, .045f);
+                Tint pebble = Mix(biome.Track.Dark, biome.Cliff, .6f) * (.9f + lush * .5f);
+                if (i % 5 == 0) m.Paint(pebble).Lathe(at, 5, random.Range(.04f, .1f), 0, 0, .045f);
             }
             else if (i % 3 == 0 && biome.Petals.Length > 0 && Noise(x * .4f + 31, z * .4f) > .68f)
                 Nature.Flower(m, at, biome.Petals[(int)(Noise(x * .2f, z * .2f) * 7 + random.Next(2)) % biome.Petals.Length], random);

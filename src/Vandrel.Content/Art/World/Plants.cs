@@ -3,7 +3,8 @@ namespace Vandrel.Content.Art;
 /// <summary>What grows low enough to be walked through.</summary>
 public static class Plants
 {
-    public static readonly Prop[] Bushes = Variants.Of("Bush", 3, (m, random) => Nature.Bush(m, random, random.Pick(0x4a9a38, 0x5ea83a)), Low);
+    public static readonly Prop[] Bushes = Variants.Of("Bush", 3, (m, random) =>
+        Nature.Bush(m, random, random.Pick(0x4a9a38, 0x5ea83a)), Low);
     public static readonly Prop[] SnowyBushes = Variants.Of("Snowy bush", 2, (m, random) => Nature.Bush(m, random, 0xc4dde0), Low);
     public static readonly Prop[] Ferns = Variants.Of("Fern", 2, (m, random) => Rosette(m, random, 0x3f9a44, 1.2f, droop: .9f), Small);
     public static readonly Prop[] Agaves = Variants.Of("Agave", 2, (m, random) => Rosette(m, random, 0x6fa583, .8f, droop: .1f), Small);
@@ -57,7 +58,8 @@ public static class Plants
         {
             float height = random.Range(.9f, 1.6f), phase = random.Range(0, Tau);
             using var _ = m.At(Heading(i * 72) * .2f, i * 65);
-            m.Surface(1, 5, (u, v) => V((u - .5f) * Ramp(v, .07f, .15f, .12f, 0) + Sin(v * 6 + phase) * .1f, v * height, 0), Forward, twoSided: true);
+            m.Surface(1, 5, (u, v) =>
+                V((u - .5f) * Ramp(v, .07f, .15f, .12f, 0) + Sin(v * 6 + phase) * .1f, v * height, 0), Forward, twoSided: true);
         }
     }
 

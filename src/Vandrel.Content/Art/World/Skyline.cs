@@ -3,36 +3,35 @@ namespace Vandrel.Content.Art;
 /// <summary>What lies beyond the land that can be walked on.</summary>
 public static class Skyline
 {
-    private const float Foothills = 170, RangeDepth = 240;
+    public const float FoothillsDepth = 170;
+
+    private const float RangeDepth = 240;
     private const int HillRows = 9, FarTreesOnASide = 150;
 
     /// <summary>A ring of peaks that begins so far from its origin. In endless land, carry it along with the camera.</summary>
     public static Prop Mountains(Biome biome, float distance = 280) =>
         Distant(new($"Mountains {biome.Name} {distance}", m => Range(m, biome, distance)));
 
-    /// <summary>Foothills that carry on from the edge of a square of land, and the mountains behind them.</summary>
-    public static Prop Round(Biome biome, float half, int cells, Func<float, float, float> edgeHeight) => Distant(new("Skyline", m =>
+    /// <summary>Wooded hills that carry on from one side of a square of land. They stand on its middle, facing outwards.</summary>
+    public static Prop Foothills(Biome biome, float half, int yaw, Func<float, float, float> landHeight) => Distant(new("Foothills", m =>
     {
-        var random = new Random(1);
-        for (int side = 0; side < 4; side++)
+        Vector3 Hill(float u, float v)
         {
-            Vector3 outward = Heading(side * 90), along = Heading(side * 90 + 90);
-            Vector3 Hill(float u, float v)
-            {
-                Vector3 edge = (outward + along * (u * 2 - 1)) * half;
-                // The first row is tucked under the land, so that no crack shows between them.
-                Vector3 p = edge + Unit(edge) * (v * v * Foothills - 1.5f);
-                float rolling = Noise(p.X * .022f, p.Z * .022f + 3) * 20;
-                return p + Up * Lerp(edgeHeight(edge.X, edge.Z) - .8f, rolling, Smooth(0, .6f, v));
-            }
-            m.Paint(p => biome.TurfAt(p.X * .2f, p.Z * .2f)).Surface(cells / 4, HillRows, Hill, Up);
-            for (int i = 0; i < FarTreesOnASide && biome.Treeline is { } needles; i++)
-            {
-                Vector3 at = Hill(random.NextSingle(), random.Range(.2f, .75f));
-                if (Noise(at.X * .03f, at.Z * .03f) > .4f) FarTree(m, at, needles * random.Range(.85f, 1.2f), random.Range(.9f, 1.6f));
-            }
+            Vector3 edge = (Heading(yaw) + Heading(yaw + 90) * (u * 2 - 1)) * half;
+            // The first row is tucked under the land, so that no crack shows between them.
+            Vector3 p = edge + Unit(edge) * (v * v * FoothillsDepth - 1.5f);
+            float rolling = Noise(p.X * .022f, p.Z * .022f + 3) * 20;
+            return p + Up * Lerp(landHeight(edge.X, edge.Z) - .8f, rolling, Smooth(0, .6f, v));
         }
-        Range(m, biome, half + Foothills - 30);
+        // The hills are worked out in the land's own frame, so that the four sides meet.
+        using var _ = m.At(Forward * -half, -yaw);
+        m.Paint(p => biome.TurfAt(p.X * .2f, p.Z * .2f)).Surface((int)(half / 4), HillRows, Hill, Up);
+        var random = new Random(yaw);
+        for (int i = 0; i < FarTreesOnASide && biome.Treeline is { } needles; i++)
+        {
+            Vector3 at = Hill(random.NextSingle(), random.Range(.2f, .75f));
+            if (Noise(at.X * .03f, at.Z * .03f) > .4f) FarTree(m, at, needles * random.Range(.85f, 1.2f), random.Range(.9f, 1.6f));
+        }
     }));
 
     private static Prop Distant(Prop prop) => prop with { Coarsens = false, CastsShadow = false };

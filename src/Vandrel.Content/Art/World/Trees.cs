@@ -30,12 +30,12 @@ public static class Trees
             float t = i / (tiers - 1f), y = Lerp(1.7f, 5.8f, t), radius = Lerp(2, .7f, t), turn = i * 23;
             Vector3 Skirt(float u, float v)
             {
-                // Snow lies down to a narrow green hem.
-                if (snowy) v = v * v * v;
+                // Snow lies down to a green hem.
+                if (snowy) v *= v;
                 float tip = Cos(u * Tau * points) * (1 - v);
                 return Heading(u * 360 + turn) * radius * Pow(1 - v, 1.3f) * (.88f + tip * .13f) + Up * (y + v * TierHeight - tip * .14f);
             }
-            m.Paint(p => Mix(tips, heart, Sat((p.Y - y) / TierHeight * (snowy ? 6 : 1.7f)))).Surface(points * 2, rows, Skirt, Up, !snowy);
+            m.Paint(p => Mix(tips, heart, Sat((p.Y - y) / TierHeight * (snowy ? 3 : 1.7f)))).Surface(points * 2, rows, Skirt, Up, !snowy);
             if (i == 0 || !m.IsCoarse())
                 m.Paint(needles * .7f).Surface(points * 2, 1, (u, v) => v > 0 ? Up * (y + .4f) : Skirt(u, 0), -Up);
         }
@@ -83,7 +83,8 @@ public static class Trees
         m.BothSides(_ =>
         {
             float y = random.Range(.9f, 1.7f);
-            m.Tube([V(.1f, y, 0), V(.62f, y + .06f, 0), V(.82f, y + .42f, 0), V(.84f, y + random.Range(.9f, 1.3f), 0)], [.17f, .2f, .17f], 9);
+            Vector3 tip = V(.84f, y + random.Range(.9f, 1.3f), 0);
+            m.Tube([V(.1f, y, 0), V(.62f, y + .06f, 0), V(.82f, y + .42f, 0), tip], [.17f, .2f, .17f], 9);
         });
         m.Paint(0xff6f9c, 0, .2f).Lump(Up * (height + .2f), V(.13f, .09f, .13f), 6, .3f, height);
     }

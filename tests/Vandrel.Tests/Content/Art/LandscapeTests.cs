@@ -34,7 +34,7 @@ public sealed class LandscapeTests
     {
         using var play = Playthrough.Of(scene => scene.Outdoors("land", Land));
 
-        Assert.All([0, 45, 90, 180, 270], yaw => Assert.NotNull(play.App.Physics.Cast(new Ray(Up * 40, Heading(yaw)), Land.Size * .7f)));
+        Assert.All([0, 45, 90, 180, 270], yaw => Assert.True(play.App.Physics.Cast(new Ray(Up * 40, Heading(yaw)), out _, Land.Size * .7f)));
     }
 
     [Fact]

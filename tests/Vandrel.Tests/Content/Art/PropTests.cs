@@ -30,7 +30,7 @@ public sealed class PropTests
         foreach (Template burst in Stock<Template>(typeof(Bursts))) play.Scene.Spawn(burst);
 
         Assert.True(play.Scene.Objects.Count > before);
-        play.Until(() => play.Scene.Objects.Count == before, seconds: 4);
+        play.Until(() => play.Scene.Objects.Count == before, seconds: 5);
     }
 
     [Theory]

@@ -35,7 +35,8 @@ public static class CityBuildings
             m.EachWall(Width, Depth, (wall, half) =>
             {
                 Facade(m, half, height, walls);
-                for (int floor = wall == 0 ? 1 : 0; floor < storeys; floor++) Windows(m, half, floor * Storey + 2.5f, trim, wide: storeys > 7);
+                for (int floor = wall == 0 ? 1 : 0; floor < storeys; floor++)
+                    Windows(m, half, floor * Storey + 2.5f, trim, wide: storeys > 7);
                 m.Paint(trim).Box(Up * height, V(half * 2 + .5f, .6f, .5f));
                 if (storeys > 1) m.Box(Up * (Storey + 1.1f), V(half * 2 + .2f, .2f, .2f));
                 m.Paint(Stone).Box(default, V(half * 2 + .12f, 1, .12f));
@@ -83,7 +84,8 @@ public static class CityBuildings
     {
         float shine = Hash((int)(at.X * 7), (int)(at.Y * 3)) * .4f;
         m.Paint(trim).Pane(at + Forward * .03f, width + .26f, height + .26f);
-        m.Paint(p => Mix(DarkGlass, BrightGlass, Sat((p.Y - at.Y) / height * .6f + .3f + shine)), .7f, .15f).Pane(at + Forward * .06f, width, height);
+        m.Paint(p => Mix(DarkGlass, BrightGlass, Sat((p.Y - at.Y) / height * .6f + .3f + shine)), .7f, .15f)
+            .Pane(at + Forward * .06f, width, height);
         if (m.IsCoarse()) return;
         m.Paint(trim).Pane(at + Forward * .08f, .07f, height);
         m.Box(at + V(0, -height / 2 - .12f, .08f), V(width + .44f, .12f, .24f));

@@ -25,7 +25,8 @@ public static class Roads
     {
         // The pavement is a ring of eight slabs about the middle, less those where a way leaves.
         var slabs = Enumerable.Range(0, 8).Where(i => !ways.Contains(i * 45)).Select(i => Vector3.Round(Heading(i * 45)))
-            .Select(side => (At: side * ToPavement, Width: side.X == 0 ? Carriageway : Pavement, Depth: side.Z == 0 ? Carriageway : Pavement))
+            .Select(side =>
+                (At: side * ToPavement, Width: side.X == 0 ? Carriageway : Pavement, Depth: side.Z == 0 ? Carriageway : Pavement))
             .ToArray();
         var road = new Prop(name, m =>
         {
@@ -36,7 +37,8 @@ public static class Roads
             foreach (int way in ways)
                 using (m.At(Up * Surface * 1.8f, way, -90)) Mark(m, ways);
         });
-        return slabs.Aggregate(road with { CastsShadow = false }, (tile, slab) => tile.Blocking(slab.At, slab.Width, KerbHeight, slab.Depth));
+        return slabs.Aggregate(road with { CastsShadow = false }, (tile, slab) =>
+            tile.Blocking(slab.At, slab.Width, KerbHeight, slab.Depth));
     }
 
     /// <summary>Paints one way, in a frame that lies on the road with -y leading out of the tile.</summary>

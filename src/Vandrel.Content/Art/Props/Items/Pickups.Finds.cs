@@ -26,7 +26,8 @@ public static partial class Pickups
         foreach (int pitch in new[] { 0, -65 })
             using (m.At(V(0, -.1f, -.2f), 0, pitch))
                 m.Paint(p => Mix(0xe88fb0, 0xffe2ea, Sat(p.Z * 2.5f)), .5f, .2f).Surface(12, 3, (u, v) =>
-                    Heading(u * 120 - 60) * v * (.44f + Cos(u * Tau * 6) * .02f) + Up * Sin(v * PI) * (pitch == 0 ? -.06f : .06f), Up, twoSided: true);
+                    Heading(u * 120 - 60) * v * (.44f + Cos(u * Tau * 6) * .02f) + Up * Sin(v * PI) * (pitch == 0 ? -.06f : .06f), Up,
+                        twoSided: true);
         m.Paint(Linen, 1, .5f).Ball(V(0, -.04f, .05f), .095f);
     });
 

@@ -54,7 +54,8 @@ public static partial class Pickups
         for (int i = 0; i < 7; i++)
         {
             Vector3 tip = Heading(i * 137, 35 + i * 7) * .42f;
-            m.Paint(Mix(0x2f9a44, 0x8fd84a, i / 6f), .2f, .15f).Tube([Up * -.2f, tip - Up * .2f], [.008f, .02f, .075f, .06f, .005f], 6, .25f, Up);
+            m.Paint(Mix(0x2f9a44, 0x8fd84a, i / 6f), .2f, .15f)
+                .Tube([Up * -.2f, tip - Up * .2f], [.008f, .02f, .075f, .06f, .005f], 6, .25f, Up);
         }
         for (int i = 0; i < 3; i++) m.Paint(0xe8405a, .6f, .2f).Ball(Heading(i * 120) * .05f + Up * .17f, .04f, 7);
     });
@@ -62,7 +63,8 @@ public static partial class Pickups
     public static readonly Prop Meat = new("Meat", m =>
     {
         using var _ = m.At(default, roll: -50);
-        m.Paint(p => Mix(0x8f3a1e, 0xd4763a, Sat(p.Y * 3 + .5f)), .5f).Lathe(default, 14, .04f, -.1f, .13f, 0, .17f, .12f, .13f, .24f, 0, .28f);
+        m.Paint(p => Mix(0x8f3a1e, 0xd4763a, Sat(p.Y * 3 + .5f)), .5f)
+            .Lathe(default, 14, .04f, -.1f, .13f, 0, .17f, .12f, .13f, .24f, 0, .28f);
         m.Paint(Linen).Rod(Up * -.24f, default, .032f);
         m.BothSides(_ => m.Ball(V(.035f, -.26f, 0), .045f, 8));
     });
@@ -96,7 +98,8 @@ public static partial class Pickups
     {
         using var _ = m.At(default, scale: .55f);
         m.Paint(p => p.Y < .1f ? Mix(liquid * .8f, liquid, Sat(p.Y * 3 + 1)) : 0xcfe9f5, 1, .25f).Lathe(default, 18,
-            0, -.45f, .18f, -.43f, .31f, -.32f, .36f, -.16f, .33f, 0, .27f, .09f, .26f, .11f, .12f, .2f, .1f, .32f, .15f, .34f, .14f, .38f, 0, .38f);
+            0, -.45f, .18f, -.43f, .31f, -.32f, .36f, -.16f, .33f, 0, .27f, .09f, .26f, .11f, .12f, .2f, .1f, .32f, .15f, .34f, .14f, .38f,
+            0, .38f);
         m.Paint(Plank).Lathe(default, 10, .08f, .36f, .1f, .49f, 0, .5f);
     });
 

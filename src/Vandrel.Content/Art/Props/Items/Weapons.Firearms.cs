@@ -42,7 +42,8 @@ public static partial class Weapons
 
     public static readonly Prop Rocket = new("Rocket", m =>
     {
-        m.Paint(p => p.Y > .14f ? 0xd8322c : Olive, .5f).Lathe(default, 10, 0, -.25f, .045f, -.25f, .06f, .13f, .07f, .15f, .05f, .26f, 0, .34f);
+        m.Paint(p => p.Y > .14f ? 0xd8322c : Olive, .5f)
+            .Lathe(default, 10, 0, -.25f, .045f, -.25f, .06f, .13f, .07f, .15f, .05f, .26f, 0, .34f);
         for (int i = 0; i < 4; i++) m.Paint(Iron).Leaf([Up * -.05f, Heading(i * 90) * .13f - Up * .3f, Up * -.25f], Up);
     });
 

@@ -25,7 +25,8 @@ public static partial class Weapons
         {
             m.Paint(p => Mix(Iron * 1.5f, Linen, Smooth(.16f, .3f, p.X)), .8f, .1f);
             for (int face = -1; face <= 1; face += 2)
-                m.Surface(6, 3, (u, v) => V(v * (.22f + .12f * Sin(u * PI)), .72f + (u * 2 - 1) * (.06f + .19f * v * v), face * .028f * (1 - v)),
+                m.Surface(6, 3, (u, v) =>
+                    V(v * (.22f + .12f * Sin(u * PI)), .72f + (u * 2 - 1) * (.06f + .19f * v * v), face * .028f * (1 - v)),
                     Forward * face);
         });
     });
@@ -79,7 +80,8 @@ public static partial class Weapons
         using var _ = m.At(Forward * .04f, 0, 90);
         m.Paint(Wood).Drum(Up * -.02f, Radius, .02f, 20);
         for (int i = 0; i < 8; i++)
-            m.Paint(i % 2 == 0 ? 0x235fb0 : Plaster, .3f).Surface(3, 3, (u, v) => Heading((i + u) * 45) * v * Radius + Up * (1 - v * v) * .06f, Up);
+            m.Paint(i % 2 == 0 ? 0x235fb0 : Plaster, .3f)
+                .Surface(3, 3, (u, v) => Heading((i + u) * 45) * v * Radius + Up * (1 - v * v) * .06f, Up);
         m.Paint(Steel * .75f, .8f).Hoop(default, Radius, .028f, 24);
         m.Paint(Gold, .9f).Ball(Up * .055f, V(.09f, .06f, .09f));
     });
@@ -98,7 +100,8 @@ public static partial class Weapons
         m.Tube([V(-guard, .12f, 0), Up * .08f, V(guard, .12f, 0)], [.012f, .018f, .028f, .018f, .012f]);
         m.Paint(jewel, .8f, .4f).Ball(Up * .085f, V(.018f, .022f, .034f), 8);
         m.Paint(p => p.X > 0 ? Mix(metal, Linen, .4f) : metal * .8f, .8f, glow).Surface(4, 3, (u, v) =>
-            Heading(u * 360) * V(1, 0, .25f) * width * Ramp(v, .9f, .85f, 1, 0) + Up * Ramp(v, .09f, length / 3, length * .85f, length), faceted: true);
+            Heading(u * 360) * V(1, 0, .25f) * width * Ramp(v, .9f, .85f, 1, 0) + Up * Ramp(v, .09f, length / 3, length * .85f, length),
+                faceted: true);
     }
 
     private static void Haft(MeshBuilder m, float from, float to)

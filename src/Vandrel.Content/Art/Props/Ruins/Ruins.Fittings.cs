@@ -26,9 +26,11 @@ public static partial class Ruins
     {
         Masonry.Wall(m, 1.7f, 1, 1.7f);
         using var _ = m.At(Up, scale: 1.5f);
-        m.Paint(p => Mix(0xc9cbc4, Moss, Smooth(.55f, .9f, Noise(p.X * 5, p.Y * 4 + p.Z * 3)) * .5f));
+        m.Paint(p => Mix(0xb4b8b4, Moss, Smooth(.55f, .9f, Noise(p.X * 5, p.Y * 4 + p.Z * 3)) * .5f));
         m.Tube([Up * .85f, Up * 1.5f], [.24f, .19f, .26f, .24f], 12, .72f, Forward);
-        m.Surface(8, 3, (u, v) => Heading(100 + u * 160) * Lerp(.27f, .46f + Cos(u * Tau * 4) * .04f, v) + Up * 1.55f * (1 - v), twoSided: true);
+        m.Lathe(default, 14, 0, .5f, .31f, .5f, .31f, .5f, .27f, .85f, .22f, 1.05f);
+        m.Surface(8, 3, (u, v) =>
+            Heading(100 + u * 160) * Lerp(.27f, .46f + Cos(u * Tau * 4) * .04f, v) + Up * 1.55f * (1 - v), twoSided: true);
         m.Lathe(Up * 1.6f, 12, .1f, 0, .15f, .05f, .15f, .24f, .09f, .34f, 0, .37f);
         m.Tube([V(0, 1.95f, .06f), V(0, 2.05f, -.08f), V(0, 1.85f, -.26f)], [.03f, .06f, .02f], 6);
         m.BothSides(_ =>

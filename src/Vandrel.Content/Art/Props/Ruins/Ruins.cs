@@ -7,10 +7,7 @@ public static partial class Ruins
 {
     public const float WallHeight = 5, WallThickness = 1.4f, GateWidth = 4, GateHeight = 4.6f, StairsRise = 2, StairsRun = 4;
 
-    private const float LongestPanel = 8, TowerRadius = 2.6f, TowerHeight = 9, GatePier = 3;
-
-    public static readonly Prop Tower = new Prop("Tower", m => RoundTower(m, roofed: false)).Blocking(TowerRadius, TowerHeight + 2);
-    public static readonly Prop RoofedTower = Tower with { Name = "Roofed tower", Build = m => RoundTower(m, roofed: true) };
+    private const float LongestPanel = 8, GatePier = 3;
 
     /// <summary>A free-standing arch over a way as wide as the gate.</summary>
     public static readonly Prop Arch = Piers(new("Arch", m =>
@@ -29,7 +26,8 @@ public static partial class Ruins
         m.BothSides(side =>
         {
             using (m.At(Right * (GateWidth + GatePier) / 2)) Masonry.Wall(m, GatePier, Height, Depth, side + 2);
-            m.Paint(Stone).Prism(Depth - .1f, V(GateWidth / 2, GateHeight - 1.3f), V(GateWidth / 2, GateHeight + .5f), V(.5f, GateHeight + .5f));
+            m.Paint(Stone)
+                .Prism(Depth - .1f, V(GateWidth / 2, GateHeight - 1.3f), V(GateWidth / 2, GateHeight + .5f), V(.5f, GateHeight + .5f));
         });
         using (m.At(Up * (GateHeight + .6f))) Masonry.Wall(m, GateWidth, Height - GateHeight - .6f, Depth);
         Voussoirs(m, Depth + .2f);
@@ -47,15 +45,6 @@ public static partial class Ruins
         m.Box(Up * 1.42f, V(.07f, .26f, .24f));
     }).Blocking(GateWidth, GateHeight, .4f);
 
-    public static readonly Prop Pillar = new Prop("Pillar", m =>
-    {
-        Column(m, 4.2f, jagged: 0);
-        m.Paint(PaleStone).Lathe(Up * 4.2f, 12, .42f, 0, .6f, .25f);
-        m.Block(Up * 4.45f, 1.3f, .3f, 1.3f, .05f);
-    }).Blocking(.6f, 4.7f);
-
-    public static readonly Prop BrokenPillar = new Prop("Broken pillar", m => Column(m, 1.8f, jagged: .6f)).Blocking(.6f, 2.1f);
-
     /// <summary>Four metres wide, climbing along +z from its origin.</summary>
     public static readonly Prop Stairs = new Prop("Stairs", m =>
     {
@@ -65,7 +54,8 @@ public static partial class Ruins
             for (int slab = -1; slab <= 1; slab++)
             {
                 Vector3 foot = V(slab * GateWidth / 3, 0, (step + .5f) * StairsRun / Steps);
-                m.Paint(Masonry.Weathered(random, step)).Block(foot, GateWidth / 3, (step + 1) * StairsRise / Steps, StairsRun / Steps, .03f);
+                m.Paint(Masonry.Weathered(random, step))
+                    .Block(foot, GateWidth / 3, (step + 1) * StairsRise / Steps, StairsRun / Steps, .03f);
             }
     }).Blocking(Forward * (StairsRun - .2f), GateWidth, StairsRise - .2f, .4f).Carrying(stairs =>
     {
@@ -79,7 +69,8 @@ public static partial class Ruins
     public static readonly Prop[] Rubble = Variants.Of("Rubble", 3, (m, random) =>
     {
         for (int i = 0; i < 8; i++)
-            using (m.At(Heading(i * 137) * i * .15f + Up * (.22f - i * .025f), random.Range(0, 90), random.Range(-25, 25), scale: 1 - i * .07f))
+            using (m.At(Heading(i * 137) * i * .15f + Up * (.22f - i * .025f), random.Range(0, 90), random.Range(-25, 25),
+                scale: 1 - i * .07f))
                 m.Paint(Masonry.Weathered(random, 0)).Box(default, V(.8f, .4f, .5f), .06f);
     }, heap => heap with { SeenWithin = 60 });
 
@@ -140,7 +131,8 @@ public static partial class Ruins
     }
 
     private static Prop Piers(Prop way, float width, float depth) => way
-        .Blocking(Right * (GateWidth + width) / 2, width, GateHeight, depth).Blocking(Right * -(GateWidth + width) / 2, width, GateHeight, depth)
+        .Blocking(Right * (GateWidth + width) / 2, width, GateHeight, depth)
+        .Blocking(Right * -(GateWidth + width) / 2, width, GateHeight, depth)
         .Blocking(Up * GateHeight, GateWidth + width * 2, width, depth);
 
     private static void Voussoirs(MeshBuilder m, float depth)
@@ -163,38 +155,7 @@ public static partial class Ruins
         var random = new Random((int)(length * 10));
         int merlons = Math.Max(1, (int)(length / 1.7f));
         for (int i = 0; i < merlons; i++)
-            m.Paint(random.AnyStone()).Block(V(((i + .5f) / merlons - .5f) * length, height, 0), 1, random.Range(.5f, .95f), thickness, .06f);
-    }
-
-    private static void Column(MeshBuilder m, float height, float jagged)
-    {
-        m.Paint(Stone).Block(Up * -.3f, 1.3f, .65f, 1.3f, .05f);
-        m.Paint(p => Mix(PaleStone * (.92f + Hash((int)(p.X * 20), (int)(p.Z * 20)) * .16f), Moss, Smooth(1.4f, 0, p.Y) * .5f));
-        m.Surface(12, 4, (u, v) =>
-        {
-            float top = height + Hash((int)Round(u % 1 * 12), 3) * jagged;
-            return Heading(u * 360) * Ramp(v, .58f, .48f, .46f, .42f, 0) + Up * Ramp(v, .35f, .6f, height * .6f, top, height);
-        }, faceted: true);
-    }
-
-    private static void RoundTower(MeshBuilder m, bool roofed)
-    {
-        var random = new Random(5);
-        int stones = m.IsCoarse() ? 10 : 16, rows = m.IsCoarse() ? 9 : 16;
-        m.Paint(Stone * .68f).Lathe(default, 32, TowerRadius - .06f, -1, TowerRadius - .06f, TowerHeight);
-        for (int i = 0; i < stones * rows; i++)
-        {
-            float y = (i / stones + .5f) * TowerHeight / rows;
-            using (m.At(default, (i + i / stones * .5f) * 360 / stones))
-                m.Paint(Masonry.Weathered(random, y)).Pane(V(0, y, TowerRadius), TowerRadius * Tau / stones - .02f, TowerHeight / rows - .04f);
-        }
-        m.Paint(PaleStone).Lathe(Up * TowerHeight, 24, TowerRadius, -.5f, TowerRadius + .45f, 0, TowerRadius + .45f, .5f, 0, .5f);
-        for (int i = 0; i < 8; i++)
-        {
-            using var _ = m.At(default, i * 45);
-            m.Paint(Soot).Block(V(0, 3.5f + i % 2 * 3, TowerRadius), .3f, 1.2f, .14f);
-            if (!roofed) m.Paint(random.AnyStone()).Block(V(0, TowerHeight + .4f, TowerRadius + .1f), 1.3f, random.Range(.7f, 1.1f), .6f, .06f);
-        }
-        if (roofed) m.Paint(0x4a5f8a).Lathe(Up * (TowerHeight + .5f), 24, 0, 0, TowerRadius + .8f, 0, TowerRadius + .8f, 0, 1.5f, 2, 0, 5);
+            m.Paint(random.AnyStone())
+                .Block(V(((i + .5f) / merlons - .5f) * length, height, 0), 1, random.Range(.5f, .95f), thickness, .06f);
     }
 }

@@ -75,7 +75,8 @@ public static partial class Fleet
         m.Paint(Soot, .5f).Lathe(Funnel, 12, .25f, -1.1f, .25f, -.7f, .52f, -.2f, .42f, 0, 0, -.1f);
         m.Paint(Gold, .8f).Ball(V(0, 3.05f, .8f), V(.36f, .45f, .36f));
         m.Paint(Headlight, 0, 1).Ball(V(0, 2.3f, 3.68f), .22f);
-        m.Paint(Buffers, .4f).Surface(2, 1, (u, v) => V((u * 2 - 1) * 1.1f, Lerp(1.2f, .25f, v), 3.9f + v * Ramp(u, .1f, .9f, .1f)), Forward, true, true);
+        m.Paint(Buffers, .4f)
+            .Surface(2, 1, (u, v) => V((u * 2 - 1) * 1.1f, Lerp(1.2f, .25f, v), 3.9f + v * Ramp(u, .1f, .9f, .1f)), Forward, true, true);
         using (m.At(Forward * -2.5f)) Compartment(m, Livery, 2.7f, windows: 1);
     });
 

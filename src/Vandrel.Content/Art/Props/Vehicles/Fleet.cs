@@ -87,7 +87,8 @@ public static partial class Fleet
         m.Paint(TailLight, .5f, .6f).Ball(V(0, .76f, -1.08f), .05f, 7);
     }), V(.7f, 1.15f, 2.2f), V(0, .92f, -.28f)).OnWheels(.34f, 0, Chrome, .76f, -.72f);
 
-    private static VehicleArt Car(string name, Tint paint, Vector3 size, float wheelRadius, Tint hubs, float[] axles, Action<MeshBuilder> build)
+    private static VehicleArt Car(string name, Tint paint, Vector3 size, float wheelRadius, Tint hubs, float[] axles,
+        Action<MeshBuilder> build)
     {
         float track = size.X - .26f;
         var body = new Prop(name.In(paint), m =>

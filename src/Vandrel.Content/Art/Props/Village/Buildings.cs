@@ -20,7 +20,8 @@ public static class Buildings
     public static readonly Prop Inn = House("Inn", 6, 7, 4.6f, 0xc9553a, 0x2f7f8f);
 
     /// <summary>An open-fronted workshop, five metres square, with a burning forge.</summary>
-    public static readonly Prop Smithy = new Prop("Smithy", Workshop).Blocking(V(0, 0, -2.1f), 5, 3, .5f).Blocking(Hearth.Flat(), 1.8f, 3, 1.3f)
+    public static readonly Prop Smithy = new Prop("Smithy", Workshop).Blocking(V(0, 0, -2.1f), 5, 3, .5f)
+        .Blocking(Hearth.Flat(), 1.8f, 3, 1.3f)
         .Blocking(V(-2.3f, 0, 2.1f), .3f, 3, .3f).Blocking(V(2.3f, 0, 2.1f), .3f, 3, .3f)
         .Carrying(smithy => smithy.Create("Forge", Hearth).AddFire(.6f));
 
@@ -55,13 +56,15 @@ public static class Buildings
         });
         for (int i = 0; i < Stripes; i++)
             m.Paint(i % 2 == 0 ? stripes : Linen, 0, .15f).Surface(1, 4, (u, v) =>
-                V(((i + u) / Stripes - .5f) * 3.3f, Ramp(v, 3.02f, 2.84f, 2.62f, 2.46f, 2.2f), Ramp(v, -1.7f, -.8f, .3f, .95f, 1)), Up, twoSided: true);
+                V(((i + u) / Stripes - .5f) * 3.3f, Ramp(v, 3.02f, 2.84f, 2.62f, 2.46f, 2.2f), Ramp(v, -1.7f, -.8f, .3f, .95f, 1)), Up,
+                    twoSided: true);
         ReadOnlySpan<int> wares = [0xdc3b30, 0xf5a623, 0x7cc043];
         for (int box = 0; box < wares.Length; box++)
         {
             using var _ = m.At(V(box * .9f - .9f, .93f, .1f), 0, 10);
             m.Paint(Timber * 1.3f).Block(default, .76f, .14f, .56f);
-            for (int i = 0; i < 6 && !m.IsCoarse(); i++) m.Paint(wares[box], .4f).Ball(V(i % 3 * .22f - .22f, .19f, i / 3 * .24f - .12f), .115f, 8);
+            for (int i = 0; i < 6 && !m.IsCoarse(); i++)
+                m.Paint(wares[box], .4f).Ball(V(i % 3 * .22f - .22f, .19f, i / 3 * .24f - .12f), .115f, 8);
         }
     }).Blocking(3, 1, 1.1f);
 
@@ -96,6 +99,8 @@ public static class Buildings
         });
         m.Paint(Plank).Prism(4.3f, V(-2.45f, Eaves), V(2.45f, Eaves), V(0, Eaves + 2.5f));
         m.Paint(Timber).Box(V(0, Eaves, 2.15f), V(5, .26f, .24f));
+        m.Box(V(0, Eaves, -2.3f), V(5.1f, .26f, .24f));
+        for (int i = -2; i <= 2; i++) m.Block(V(i * .8f, Eaves, -2.17f), .14f, 2.4f - Abs(i) * .82f, .1f);
         m.Box(V(0, Eaves + .8f, 2.2f), V(2.3f, .65f, .08f));
         m.Paint(Gold, .4f).Inscribe("SMITHY", V(0, Eaves + .8f, 2.26f), .36f, 2);
         Carpentry.Roof(m, 5, 4.4f, Eaves, 0x5d6675);
