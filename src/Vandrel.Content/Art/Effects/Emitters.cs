@@ -113,16 +113,16 @@ public static class Emitters
     /// <summary>Hang it on the camera or the player.</summary>
     public static SceneObject AddSnowfall(this SceneObject thing) =>
         thing.Hang("Snowfall", 1, snow => snow.Spray(Specks.Dot, Foam, Foam, new()
-    {
-        Burst = 700,
-        Rate = 330,
-        Source = V(13, 7, 13),
-        Speed = (.2f, .9f),
-        Life = (3, 5),
-        Size = (.1f, .1f),
-        Drag = 1,
-        Pull = V(.5f, -1.7f, 0),
-    }));
+        {
+            Burst = 700,
+            Rate = 330,
+            Source = V(13, 7, 13),
+            Speed = (.2f, .9f),
+            Life = (3, 5),
+            Size = (.1f, .1f),
+            Drag = 1,
+            Pull = V(.5f, -1.7f, 0),
+        }));
 
     /// <summary>Hang it on the camera or the player.</summary>
     public static SceneObject AddRain(this SceneObject thing) => thing.Hang("Rain", 1, rain =>
