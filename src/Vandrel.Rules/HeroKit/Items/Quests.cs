@@ -1,3 +1,4 @@
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.Kit;
 
 namespace Vandrel.Rules.HeroKit;
@@ -25,7 +26,7 @@ public sealed class QuestClientC : QuestGiver
     public Sequence waitForPanel()
     {
         yield return Wait(PanelSeconds);
-        if (panel) panel.Self.Send("Play", "UIPanel_Close");
+        if (panel) panel.Self.Find<PanelAnimation>()?.Play("UIPanel_Close");
     }
 }
 

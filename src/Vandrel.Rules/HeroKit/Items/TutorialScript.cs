@@ -1,3 +1,5 @@
+using Vandrel.Rules.Framework;
+
 namespace Vandrel.Rules.HeroKit;
 
 /// <summary>On the first run, hides the HUD and brings it back piece by piece, pausing to explain each.</summary>
@@ -43,7 +45,7 @@ public sealed class TutorialScript : Behaviour
         if (playerClass is not { } hero) return;
         int step = ++hero.tutorialprogress;
         if (step is 1 or LastStep + 1) return;
-        if (step == 4) notifier.Self.Send("Play", "Notifier_Close");
+        if (step == 4) notifier.Self.Find<PanelAnimation>()?.Play("Notifier_Close");
         Run();
         if (step == LastStep)
         {
@@ -65,7 +67,7 @@ public sealed class TutorialScript : Behaviour
     {
         yield return Wait(1);
         notifier.Self.FindBelow<Text>()?.Value = "Quests Notification will be displayed here";
-        notifier.Self.Send("Play", "Notifier_Open");
+        notifier.Self.Find<PanelAnimation>()?.Play("Notifier_Open");
         yield return Wait(1);
         Break();
     }

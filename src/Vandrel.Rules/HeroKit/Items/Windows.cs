@@ -18,6 +18,7 @@ public sealed class MinimapCameraC : MapEye
 
     protected override void OnFrame()
     {
+        FindTarget();
         if (!target) return;
         Self.Position = Vector3.Lerp(Self.Position, target.ToWorld(Perch), Sat(Clock.Delta * damping));
         Self.LookAt(target.Position);

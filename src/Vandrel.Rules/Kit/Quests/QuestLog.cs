@@ -14,8 +14,8 @@ public abstract class QuestLog : KitBehaviour
     public int[] questSlot { get; set; } = new int[Slots];
     public bool menu { get; set; }
 
-    /// <summary>Raised with the quest and its counter when a step has been counted.</summary>
-    public event Action<Quest, int>? Advanced;
+    /// <summary>Raised with a quest's id when it is taken, comes a step on or is cleared.</summary>
+    public event Action<int>? Changed;
 
     private Quest[] Table => questDataBase.Get<QuestTable>().questData;
 
@@ -25,7 +25,11 @@ public abstract class QuestLog : KitBehaviour
         int slot = Array.FindIndex(questSlot, held => held == id || held == 0);
         if (slot < 0) Log("Full");
         else if (questSlot[slot] == id) Log("You Already Accept this Quest");
-        else if (id > 0 && id < Table.Length) questSlot[slot] = id;
+        else if (id > 0 && id < Table.Length)
+        {
+            questSlot[slot] = id;
+            Changed?.Invoke(id);
+        }
         return slot < 0;
     }
 
@@ -36,7 +40,7 @@ public abstract class QuestLog : KitBehaviour
         Log("Quest Slot =" + Array.IndexOf(questSlot, id));
         if (questProgress[id] >= Table[id].finishProgress) return false;
         questProgress[id]++;
-        Advanced?.Invoke(Table[id], questProgress[id]);
+        Changed?.Invoke(id);
         return true;
     }
 
@@ -50,6 +54,7 @@ public abstract class QuestLog : KitBehaviour
         int slot = Array.IndexOf(questSlot, id);
         Drop(slot, questProgress[id] + RaiseOnClearing);
         Log("Quest Slot =" + slot);
+        Changed?.Invoke(id);
     }
 
     public void SortQuest() => IdLists.Compact(questSlot);
