@@ -12,7 +12,12 @@ public static class Auras
 
     /// <summary>A bubble round the whole figure.</summary>
     public static SceneObject AddBarrier(this SceneObject thing, Tint colour) => thing.Hang("Barrier", 1, barrier =>
-        barrier.Part("Bubble", Up).Add(new Billboard { Picture = Specks.Bubble, Tint = colour.Faded(.75f), Size = new(2.5f) }));
+    {
+        Tint Facet(Vector3 p) => Mix(colour, Tint.White, Hash((int)(p.X * 40), (int)(p.Y * 40)) * .5f).Faded(.3f);
+        var dome = new Prop("Barrier".In(colour), m => m.Paint(Facet, 1, .7f).Lump(Up * .9f, new(1.2f), 18, 0, 0));
+        barrier.Part("Dome").Wear(dome).Add(new Twirl { Turn = Up * 40 });
+        barrier.Decal(Specks.Ring, colour, 1.8f);
+    });
 
     public static SceneObject AddPoison(this SceneObject thing) => thing.Hang("Poison", 1, poison =>
     {

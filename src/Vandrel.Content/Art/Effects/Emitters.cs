@@ -3,7 +3,7 @@ namespace Vandrel.Content.Art;
 /// <summary>Effects that last. Each is a new child of the object it is hung on, and is returned to be hidden, shown or destroyed.</summary>
 public static class Emitters
 {
-    private static readonly Tint Foam = 0xf2fbff;
+    private static readonly Tint Foam = 0xf2fbff, Firelight = new(1, .45f, .1f, .35f);
 
     /// <summary>At size 1, a camp fire.</summary>
     public static SceneObject AddFire(this SceneObject thing, float size = 1) => thing.Hang("Fire", size, fire =>
@@ -18,7 +18,7 @@ public static class Emitters
             Size = (.8f, .25f),
             Pull = Up * size * 1.6f,
         });
-        fire.Spray(Specks.Flame, 0xfff6a0, 0xffb81f, new()
+        fire.Spray(Specks.Flame, 0xffee70, 0xffa81f, new()
         {
             Rate = 16,
             Source = V(.14f, .03f, .14f),
@@ -26,8 +26,8 @@ public static class Emitters
             Speed = (.5f, .9f),
             Life = (.35f, .55f),
             Size = (.55f, .15f),
-            Glows = true,
         });
+        fire.Part("Glow", Up * .3f).Add(new Billboard { Picture = Specks.Glow, Tint = Firelight, Size = new(2.2f), Glows = true });
         fire.Spray(Specks.Dot, 0xffd23c, 0xff5a1e,
             new() { Rate = 5, Spread = 25, Speed = (1.2f, 2.2f), Life = (.8f, 1.3f), Size = (.06f, .03f) });
     });

@@ -49,13 +49,15 @@ public static partial class Ruins
     public static readonly Prop Stairs = new Prop("Stairs", m =>
     {
         const int Steps = 10;
+        const float Tread = .07f;
         var random = new Random(3);
         for (int step = 0; step < Steps; step++)
             for (int slab = -1; slab <= 1; slab++)
             {
                 Vector3 foot = V(slab * GateWidth / 3, 0, (step + .5f) * StairsRun / Steps);
-                m.Paint(Masonry.Weathered(random, step))
-                    .Block(foot, GateWidth / 3, (step + 1) * StairsRise / Steps, StairsRun / Steps, .03f);
+                float riser = (step + 1) * StairsRise / Steps - Tread;
+                m.Paint(Masonry.Weathered(random, step) * .72f).Block(foot, GateWidth / 3, riser, StairsRun / Steps);
+                m.Paint(random.AnyStone() * 1.06f).Block(foot + Up * riser, GateWidth / 3, Tread, StairsRun / Steps + .08f, .02f);
             }
     }).Blocking(Forward * (StairsRun - .2f), GateWidth, StairsRise - .2f, .4f).Carrying(stairs =>
     {

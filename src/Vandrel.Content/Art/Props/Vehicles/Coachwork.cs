@@ -58,7 +58,7 @@ internal static class Coachwork
         m.BothSides(_ =>
         {
             foreach (float angle in new[] { 45f, 90, 135 }) m.Paint(roof, .7f).Rod(Glass(angle, 0), Glass(angle, 1), .05f);
-            m.Box(V(width / 2 + .16f, y.Sill + .17f, z.Front - .3f), V(.2f, .13f, .07f), .03f);
+            m.Box(Glass(45, .3f) + V(.12f, 0, -.03f), V(.22f, .13f, .07f), .03f);
             m.Paint(Chrome, .9f).Box(V(width / 2 + .07f, y.Sill - .1f, middle + .2f), V(.08f, .035f, .18f));
         });
     }
@@ -76,8 +76,12 @@ internal static class Coachwork
         using var face = m.At(default, roll: -90);
         float half = width / 2, rim = radius * .62f;
         m.Paint(Soot).Lathe(default, 20, radius, 0, radius, half * .7f, radius * .88f, half, rim, half);
-        m.Paint(Iron).Lathe(default, 20, rim, half, 0, half * .5f);
-        m.Paint(hub, .9f).Lathe(default, 20, rim + .01f, half + .005f, rim * .8f, half + .005f);
+        void Disc(float inner, float outer, float y) =>
+            m.Surface(m.Steps(20, 5), 1, (u, v) => Heading(u * 360) * Lerp(inner, outer, v) + Up * y, Up);
+        m.Paint(Iron);
+        Disc(0, rim, half - .004f);
+        m.Paint(hub, .9f);
+        Disc(rim * .8f, rim + .01f, half + .005f);
         for (int spoke = 0; spoke < 5; spoke++)
             m.Card(Up, [Up * (half + .02f), Heading(spoke * 72 - 17) * rim + Up * half, Heading(spoke * 72 + 17) * rim + Up * half]);
     }));
