@@ -11,7 +11,8 @@ public static partial class Bursts
     public static readonly Template Wound = Hit("Wound", 0xffb0a0, 0xe0202c);
 
     public static readonly Template Slash = SlashIn(0xbfeaff);
-    public static readonly Template Dust = Smoke(Sand.Faded(.75f), .55f);
+    public static readonly Template Dust =
+        Once("Dust", 1.3f, dust => dust.Part("Cloud", Up * .3f).Puffs(10, .6f, Sand.Faded(.75f), Sand.Faded(.5f)));
 
     /// <summary>The cloud in which something vanishes or appears.</summary>
     public static readonly Template Poof = Once("Poof", 1.1f, poof =>
@@ -129,7 +130,7 @@ public static partial class Bursts
     public static Template Shockwave(float radius = 4) => Once($"Shockwave {radius}", 1.1f, stamp =>
     {
         stamp.Wave(Foam, radius * 2, .45f);
-        stamp.Spray(Specks.Puff, Sand, Sand,
+        stamp.Part("Dust", Up * .5f).Spray(Specks.Puff, Sand, Sand,
             new() { Burst = 30, Source = V(radius, 0, radius) * .7f, Spread = 60, Size = (.8f, 1.8f), Spin = 40 });
     });
 

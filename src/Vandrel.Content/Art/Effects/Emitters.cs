@@ -46,7 +46,7 @@ public static class Emitters
 
     /// <summary>Kicked up behind wheels or hooves; white, it is the wake of a boat.</summary>
     public static SceneObject AddDust(this SceneObject thing, Tint colour, float size = 1) => thing.Hang("Dust", size, dust =>
-        dust.Spray(Specks.Puff, colour.Faded(.6f), colour.Faded(.2f),
+        dust.Part("Cloud", Up * .25f).Spray(Specks.Puff, colour.Faded(.6f), colour.Faded(.2f),
             new() { Rate = 22, Spread = 60, Speed = (.4f, 1.2f), Size = (.4f, 1.3f), Spin = 50 }));
 
     /// <summary>A stream along +z that reaches so far: a flame thrower, a frost breath or a jet of water.</summary>
