@@ -1,0 +1,48 @@
+using Vandrel.Content.Games.Kit;
+using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Content.Games.Adventure;
+
+/// <summary>Sees to what the orbit camera leaves open: it starts behind the player, and stops short of walls and banks that it only grazes.</summary>
+internal sealed class PlayerCamera : Behaviour
+{
+    public const float EyeLevel = 1.7f;
+    private const float Pitch = 13, Radius = .3f, Nearest = .4f;
+
+    private static readonly Picture Keys = HudPictures.KeyCard("Keys of the adventure",
+        ("WASD", "Move"), ("W W", "Dodge roll"), ("Shift", "Sprint"), ("Space", "Jump"), ("Click", "Attack"), ("E", "Talk, use"), ("Esc", "Save, quit"),
+        ("I", "Bag"), ("K", "Skills"), ("C", "Status"), ("Q", "Quests"), ("M", "Map"), ("P", "Aim mode"), ("H", "Hide this"));
+
+    public static readonly Template Template = new("Main Camera", camera =>
+    {
+        camera.Tag = Camera.MainTag;
+        camera.Add(new Camera { FieldOfView = 54 });
+        camera.Add<DontDestroyOnload>();
+        camera.Add(new ARPGcamera { targetHeight = EyeLevel, distance = 5.6f, minDistance = 2.5f, maxDistance = 9, yMinLimit = -25, aimAngle = Pitch, xSpeed = 110, ySpeed = 80 });
+        camera.Add<PlayerCamera>();
+        camera.Add(new ShowTip { tip = Keys });
+    });
+
+    private (int Scene, SceneObject? Body) placedFor;
+
+    protected override void OnFrame()
+    {
+        var orbit = Get<ARPGcamera>();
+        if (!orbit.targetBody || placedFor == (Scene.Generation, orbit.targetBody)) return;
+        placedFor = (Scene.Generation, orbit.targetBody);
+        (orbit.x, orbit.y) = (orbit.targetBody.Angles.Y, Pitch);
+        // Spawning and retrying point the camera at the body, which would put the head of one who aims by ray before the mark.
+        var combat = orbit.targetBody.Get<AttackTrigger>();
+        if (combat.aimingType == AimType.Raycast) orbit.target = combat.cameraZoomPoint;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var orbit = Get<ARPGcamera>();
+        if (!orbit.target || !orbit.targetBody || Clock.Scale == 0) return;
+        Vector3 head = orbit.targetBody.Position + Up * EyeLevel, away = Self.Position - head;
+        var back = new Ray(head, away.Normalised());
+        if (Physics.CastSphere(back, Radius, out Hit hit, away.Length(), Layers.Wall | Layers.Ground)) Self.Position = back.At(Max(hit.Distance, Nearest));
+    }
+}

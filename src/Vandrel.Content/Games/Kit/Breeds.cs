@@ -1,0 +1,137 @@
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Content.Games.Kit;
+
+/// <summary>The monsters, from the weakest to the strongest.</summary>
+public static class Breeds
+{
+    private const float StampRadius = 5;
+
+    private static readonly Strike Bite = new("Bite", 8) { Reach = (.9f, .8f), Sound = WorldSounds.Bite };
+
+    public static readonly Breed Slime = new("Slime", Guise.Of(Beasts.Slime), Health: 75, Strength: 8, Hide: 0, Experience: 18)
+    {
+        Speed = 2.4f,
+        Sight = 6.5f,
+        Voice = WorldSounds.Gulp,
+        Weakness = Elementala.Fire,
+        Loot = [(ItemId.Gel, 70)],
+        Quest = QuestId.Slimes,
+    };
+
+    public static readonly Breed Boar = new("Wild Boar", Guise.Of(Animals.Boar, 1.15f), Health: 150, Strength: 17, Hide: 3, Experience: 36)
+    {
+        IsSteady = true,
+        Blow = Bite,
+        Rest = 1.2f,
+        Cash = (14, 26),
+        Loot = [(ItemId.Tusk, 70), (ItemId.Bread, 20)],
+        Quest = QuestId.Boars,
+    };
+
+    public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 120, Strength: 18, Hide: 2, Experience: 32)
+    {
+        Speed = 5,
+        Sight = 10,
+        Rest = .6f,
+        Blow = Bite,
+        Cash = (12, 24),
+        Loot = [(ItemId.Herb, 40), (ItemId.Potion, 15)],
+    };
+
+    public static readonly Breed Goblin = new("Goblin", Guise.Of(Fiends.Goblin, Weapons.Dagger, Combos.Sword[0]), 130, 16, 3, Experience: 38)
+    {
+        Tricks = [new(Strike.Bolt("Fire pot", 12, Element.Fire, .8f, speed: 11), Element.Fire, Shooting.Throw)],
+        Voice = CombatSounds.Screech,
+        Cash = (22, 40),
+        Loot = [(ItemId.IronOre, 50), (ItemId.ManaPotion, 25)],
+    };
+
+    public static readonly Breed Bat = new("Dusk Bat", Guise.Of(Beasts.Bat), Health: 130, Strength: 24, Hide: 4, Experience: 40)
+    {
+        Flies = true,
+        Speed = 4.2f,
+        Sight = 10,
+        Blow = Bite with { Ailment = (AbStat.Poison, 6, 60) },
+        Voice = CombatSounds.Screech,
+        Weakness = Elementala.Lightning,
+        Cash = (16, 30),
+        Loot = [(ItemId.Wing, 70)],
+    };
+
+    public static readonly Breed Skeleton = new("Skeleton", Guise.Of(Fiends.Skeleton, Weapons.IronSword, Combos.Sword[0]), 230, 28, 8, 52)
+    {
+        Rest = .7f,
+        Voice = CombatSounds.Clang,
+        Weakness = Elementala.Earth,
+        Cash = (24, 44),
+        Loot = [(ItemId.IronOre, 50), (ItemId.Potion, 25)],
+        Quest = QuestId.Bones,
+    };
+
+    public static readonly Breed Spider = new("Giant Spider", Guise.Of(Beasts.Spider), Health: 210, Strength: 26, Hide: 6, Experience: 56)
+    {
+        Blow = Bite with { Ailment = (AbStat.Poison, 8, 70) },
+        Tricks =
+        [
+            new(Strike.Missile("Web", 2, 11) with
+            {
+                Ailment = (AbStat.WebbedUp, 1.8f, 100),
+                Flinches = false,
+                Look = web => web.Add(new Billboard { Picture = Specks.Web, Size = new(1.3f) }),
+                Sound = CombatSounds.Throw,
+            }, Element.Poison),
+        ],
+        Voice = CombatSounds.Screech,
+        Weakness = Elementala.Fire,
+        Cash = (24, 44),
+        Loot = [(ItemId.Herb, 50), (ItemId.GreatPotion, 20)],
+    };
+
+    public static readonly Breed Warlock = new("Warlock", Guise.Of(Fiends.Warlock, Weapons.FireStaff, Combos.Spear[0]), 220, 26, 6, 72)
+    {
+        Speed = 2.4f,
+        Sight = 11,
+        Tricks =
+        [
+            new(Strike.Bolt("Hush", 8, Element.Arcane, 1.1f, speed: 11) with { Ailment = (AbStat.Silence, 6, 100), Sound = CombatSounds.Curse },
+                Element.Arcane),
+            new(Strike.Bolt("Witchfire", 16, Element.Fire, 1.2f, speed: 12) with { Sound = CombatSounds.Fireball }, Element.Fire),
+        ],
+        Voice = CombatSounds.Hurt,
+        Cash = (40, 70),
+        Loot = [(ItemId.Crystal, 80), (ItemId.ManaPotion, 60)],
+    };
+
+    public static readonly Breed Warden = new("The Warden", Guise.Of(Fiends.Warlord, Weapons.GreatAxe, Combos.Heavy[2], Combos.HeavyGuard, 1.5f),
+        Health: 2000, Strength: 44, Hide: 12, Experience: 400)
+    {
+        IsSteady = true,
+        Speed = 3.8f,
+        Sight = 17,
+        Rest = 1.2f,
+        Blow = new("Cleave", 14) { Reach = (1.5f, 1.3f), Eruption = Bursts.Shockwave(1.8f), Sound = CombatSounds.HeavySwing },
+        TrickRange = 18,
+        Tricks =
+        [
+            new(new("Stamp", 4)
+            {
+                Reach = (StampRadius, 0),
+                Ailment = (AbStat.Stun, 1.3f, 100),
+                Flinches = false,
+                Eruption = Bursts.Nova(Element.Lightning, StampRadius),
+                Sound = WorldSounds.Explosion,
+            }, Element.Lightning, Casting.Area),
+            new(Strike.Bolt("Wave of fire", 16, Element.Fire, 2.6f, speed: 12) with
+            {
+                Reach = (.9f, 0),
+                PassesWalls = true,
+                Sound = CombatSounds.Fireball,
+            }, Element.Fire, Casting.Area),
+        ],
+        Voice = CombatSounds.Roar,
+        Cash = (300, 400),
+        Loot = [(ItemId.Elixir, 100), (ItemId.PowerSeed, 100), (ItemId.Crystal, 100)],
+        Quest = QuestId.Warden,
+    };
+}

@@ -1,0 +1,35 @@
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Content.Games.Kit;
+
+/// <summary>A name over a character who is near and in sight, with a bar of health if it has any to lose.</summary>
+public sealed class NameTag(string name, float height) : Behaviour
+{
+    private const float Near = 15, Fading = 3;
+    private static readonly TextStyle Style = new(13, Palette.White);
+    private static readonly Plate Back = HudPictures.Card with { Radius = 9, Shadow = .2f, Opacity = .78f };
+
+    private float width;
+
+    public Picture Bar { get; init; } = HudPictures.Health;
+
+    protected override void OnGui()
+    {
+        if (Clock.Scale == 0 || !App.HasWindow || Scene.MainCamera is not { } camera) return;
+        Vector3 head = Self.Position + Up * height, seen = camera.ToScreen(head);
+        if (seen.Z is < 2.5f or > Near + Fading || !camera.CanSee(head)) return;
+        if (Physics.CastLine(camera.Self.Position, head, out _, Layers.Wall | Layers.Ground)) return;
+
+        if (width == 0) width = Max(Round(Typeface.Width(name, Style)) + 20, 68);
+        CharacterStatus? status = Self.Find<CharacterStatus>();
+        float tall = status is null ? 22 : 32;
+        var tag = new Rect(Round(seen.X - width / 2), Round(Screen.Height - seen.Y - tall - 6), width, tall);
+        Gui.Tint = Tint.White.Faded(Sat((Near + Fading - seen.Z) / Fading));
+        Gui.Picture(tag, Back);
+        Gui.Label(tag with { Height = 22 }, name, Style);
+        if (status is null) return;
+        var track = new Rect(tag.X + 7, tag.Y + 21, width - 14, 6);
+        Gui.Picture(track, HudPictures.Track);
+        Gui.Picture(track, Bar, fill: status.health / (float)status.maxHealth);
+    }
+}
