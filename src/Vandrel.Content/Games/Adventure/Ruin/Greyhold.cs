@@ -1,25 +1,40 @@
 namespace Vandrel.Content.Games.Adventure;
 
-/// <summary>The plan of the ruin: level courts within walls, on a wooded hilltop. North is +z.</summary>
+/// <summary>The plan of the ruin: level courts within walls, in a hollow of wooded hills. North is +z.</summary>
 public static class Greyhold
 {
-    private const float Size = 192, DoorWidth = 6;
+    public const float Size = 150, TerraceHeight = 3;
 
     /// <summary>Rectangles of x and z, measured to the middle of their walls.</summary>
-    public static readonly Rect Forecourt = new(-15, -54, 30, 18), Court = new(-15, -36, 30, 42), Garden = new(-39, -30, 24, 30),
-        Gallery = new(15, -30, 24, 30), Hall = new(-15, 6, 30, 36);
+    public static readonly Rect Forecourt = new(-15, -56, 30, 20), Court = new(-15, -36, 30, 42), Garden = new(-39, -30, 24, 30),
+        Gallery = new(15, -30, 24, 30), Hall = new(-15, 6, 30, 34);
 
     public static readonly Rect[] Rooms = [Forecourt, Court, Garden, Gallery, Hall];
 
-    public static readonly Vector3 Arrival = V(0, 0, -47), FrontDoor = V(0, 0, -36), GardenDoor = V(-15, 0, -21), GalleryDoor = V(15, 0, -21),
-        Gate = V(0, 0, 6), Throne = V(0, 0, 30);
+    public static readonly Vector3 Arrival = V(0, 0, -48), WayOut = V(-9, 0, -50), FrontDoor = V(0, 0, -36), GardenDoor = V(-15, 0, -21),
+        GalleryDoor = V(15, 0, -21), Gate = V(0, 0, 6), Throne = V(0, 0, 29), WayHome = V(0, 0, 35);
 
-    public static readonly Vector3[] Doors = [FrontDoor, GardenDoor, GalleryDoor, Gate];
+    /// <summary>The ferry plies between the landing, at the top of the stairs, and the plinth of the second key.</summary>
+    public static readonly Vector3 GardenKey = V(-33, 0, -6), StairsFoot = V(20, 0, -14), Landing = V(20, TerraceHeight, -5),
+        Plinth = V(35.5f, TerraceHeight, -5);
 
-    /// <summary>The walls in lengths as long as a doorway, each with its middle and whether it runs north and south.</summary>
-    public static readonly (Vector3 Middle, bool Northwards)[] Lengths = [.. Rooms.SelectMany(LengthsRound).Distinct()];
+    private static readonly Vector3[] Doors = [FrontDoor, GardenDoor, GalleryDoor, Gate];
 
-    public static readonly TerrainData Land = new(Size, 48, (x, z) => Smooth(8, 50, Outside(x, z)) * (2 + Noise(x * .04f + 3, z * .04f) * 16));
+    private static readonly Biome Highland = Biome.Meadow with
+    {
+        Name = "highland",
+        Daylight = Daylight.Dusk with { SunYaw = -140, SunRise = 30 },
+        Turf = (0x3d7538, 0x6f9a40, 0xb0a84a),
+        Petals = [0xffffff, 0x9f9bff],
+        Flora = [new(Trees.Pines, 130, 1.1f, 1.8f), new([Trees.Maple], 8, 1.2f, 1.6f), new(Rocks.Mossy, 14, .8f, 2)],
+    };
+
+    public static readonly Landscape Land = new(Highland, Size)
+    {
+        Relief = (x, z) => Smooth(5, 30, Outside(x, z)) * (2 + Noise(x * .04f + 3, z * .04f) * 9),
+        Rim = 2,
+        IsPaved = (x, z) => Outside(x, z) < 2,
+    };
 
     /// <summary>The distance to the nearest room; negative within one.</summary>
     public static float Outside(float x, float z)
@@ -30,30 +45,25 @@ public static class Greyhold
     }
 
     /// <summary>Whether somebody may stand there: in a room and clear of its walls, or in a doorway.</summary>
-    public static bool Holds(Vector3 place)
-    {
-        foreach (Vector3 door in Doors)
-            if (Vector3.Distance(door, place.Flat()) < DoorWidth / 2) return true;
-        return Outside(place.X, place.Z) < -.3f;
-    }
-
-    public static Tint Turf(float x, float z) => Mix(0x3d7538, 0x7f9f42, Smooth(.25f, .75f, Fractal(x * .18f, z * .18f)));
+    public static bool Holds(Vector3 place) => IsOpen(place.X, place.Z, margin: .3f);
 
     /// <summary>From 0 where grass has taken over to 1 where the floor is still laid.</summary>
     public static float Paved(float x, float z)
     {
-        if (Outside(x, z) > 1) return 0;
-        float aisle = Min(Abs(x), Abs(z - GardenDoor.Z)), kept = Hall.Contains(V(x, z)) ? .3f : x < Court.X || z < Court.Y ? -.22f : .06f;
-        return Smooth(.44f, .52f, Fractal(x * .22f + 5, z * .22f) + kept + Smooth(4, 2, aisle) * .5f);
+        float aisle = Min(Abs(x), Abs(z - GardenDoor.Z)), kept = z > Hall.Y ? .2f : x < Court.X || z < Court.Y ? -.2f : .03f;
+        return Smooth(.44f, .5f, Fractal(x * .22f + 5, z * .22f) + kept + Smooth(4, 2, aisle) * .5f);
     }
 
-    public static Tint Soil(float x, float z) => Paved(x, z) is > 0 and var paved ? Mix(Turf(x, z), Paving.Flagstones(x, z), paved) : Turf(x, z);
+    public static Tint Floor(float x, float z) => Mix(Highland.TurfAt(x, z), Ruins.Flagstones(x, z), Paved(x, z));
 
-    private static IEnumerable<(Vector3, bool)> LengthsRound(Rect room)
+    /// <summary>The ruin as the map shows it.</summary>
+    public static Tint Chart(float x, float z) => IsOpen(x, z, margin: .8f) ? Mix(0x7ca458, 0xc4bba6, Paved(x, z) * .8f)
+        : Outside(x, z) < .8f ? 0x3a3d48 : Mix(0x285238, 0x33633f, Noise(x * .6f, z * .6f));
+
+    private static bool IsOpen(float x, float z, float margin)
     {
-        for (float x = room.X + DoorWidth / 2; x < room.X + room.Width; x += DoorWidth)
-            foreach (float z in (float[])[room.Y, room.Y + room.Height]) yield return (V(x, 0, z), false);
-        for (float z = room.Y + DoorWidth / 2; z < room.Y + room.Height; z += DoorWidth)
-            foreach (float x in (float[])[room.X, room.X + room.Width]) yield return (V(x, 0, z), true);
+        foreach (Vector3 door in Doors)
+            if (Hypot(x - door.X, z - door.Z) < Ruins.GateWidth / 2 + margin) return true;
+        return Outside(x, z) < -margin;
     }
 }
