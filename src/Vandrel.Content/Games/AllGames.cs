@@ -1,3 +1,4 @@
+using Vandrel.Content.Games.Adventure;
 using Vandrel.Content.Games.Cricket;
 using Vandrel.Content.Games.School;
 
@@ -9,5 +10,6 @@ public static class AllGames
     [
         CricketGame.Game,
         SchoolGame.Game,
+        AdventureGame.Game,
     ], ServiceOverlay.Furnish);
 }

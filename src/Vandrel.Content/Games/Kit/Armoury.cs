@@ -23,7 +23,7 @@ public abstract class Armoury
         new(name, spell =>
         {
             spell.Add(Carrier());
-            spell.Add(new Cue { Sound = sound });
+            spell.Add(new Flourish { Sound = sound });
             Healing heal = spell.Add(Healing());
             (heal.hpRestore, heal.Popup, heal.hitEffect) = (health, Restored, effect);
             (heal.buffs, heal.statusAmount, heal.statusDuration) = gift;
@@ -33,7 +33,7 @@ public abstract class Armoury
     {
         spell.Position += spell.Forward.Flat() * .6f - Up * Strike.Height / 2;
         spell.Add(Carrier());
-        spell.Add(new Cue { Effect = Bursts.Poof, Sound = WorldSounds.Transform });
+        spell.Add(new Flourish { Effect = Bursts.Poof, Sound = WorldSounds.Transform });
         spell.Add(PetSummon(pet));
     });
 
@@ -67,7 +67,7 @@ public abstract class Armoury
             hitbox.Add(Expiry(strike.Seconds));
         }
         strike.Look?.Invoke(hitbox);
-        hitbox.Add(new Cue { Effect = strike.Sweep, Sound = strike.Sound });
+        hitbox.Add(new Flourish { Effect = strike.Sweep, Sound = strike.Sound });
         Sharpen(hitbox, strike, popup);
         for (int i = 1; i <= strike.Echoes; i++)
         {
@@ -81,7 +81,7 @@ public abstract class Armoury
     {
         Vector3 middle = Forward * strike.Reach.Ahead;
         ball.Add(new SphereCollider { IsTrigger = true, Radius = strike.Reach.Radius, Centre = middle });
-        if (strike.Eruption is not null) ball.Add(new Cue { Effect = strike.Eruption, Offset = middle - Up * Strike.Height });
+        if (strike.Eruption is not null) ball.Add(new Flourish { Effect = strike.Eruption, Offset = middle - Up * Strike.Height });
         if (strike.Ailment is { } ailment)
         {
             AilmentCarrier ailing = ball.Add(AilmentCarrier());

@@ -29,17 +29,23 @@ public static class Arms
 
     public static readonly IReadOnlyDictionary<GearId, FightingStyle> Styles = new Dictionary<GearId, FightingStyle>
     {
-        [GearId.ShortSword] = new(Held(Weapons.IronSword, Weapons.Shield), Gaits.Guard, Combos.Sword[..2], Cut, .2f),
-        [GearId.IronSword] = new(Held(Weapons.Sword, Weapons.Shield), Gaits.Guard, Combos.Sword, Cut with { Damage = 10 }, .18f),
-        [GearId.BattleAxe] = new(Held(Weapons.GreatAxe), Combos.HeavyGuard, Combos.Heavy,
+        [GearId.Sword] = new(Held(Weapons.Sword, Weapons.Shield), Gaits.Guard, Combos.Sword, Cut, .2f),
+        [GearId.Hammer] = new(Held(Weapons.Hammer), Combos.HeavyGuard, [Combos.Heavy[0], Combos.Heavy[2]], new("Smash", 34)
+        {
+            Reach = (1.6f, 1),
+            Ailment = (AbStat.Stun, 1, 30),
+            Eruption = Bursts.Shockwave(1.8f),
+            Sound = CombatSounds.HeavySwing,
+        }, .32f),
+        [GearId.Axe] = new(Held(Weapons.GreatAxe), Combos.HeavyGuard, Combos.Heavy,
             new("Cleave", 26) { Reach = (1.6f, 1), Sweep = Bursts.SlashIn(0xffc27a, 10), Sound = CombatSounds.HeavySwing }, .28f),
-        [GearId.TwinDaggers] = new(Held(Weapons.VenomDagger), Combos.TwinGuard, Combos.Twin,
+        [GearId.Dagger] = new(Held(Weapons.VenomDagger), Combos.TwinGuard, Combos.Twin,
             Cut with { Damage = 4, Ailment = (AbStat.Poison, 5, 25), Sweep = Bursts.SlashIn(0xb6f57a, -40) }, .12f)
         { InBothHands = true },
-        [GearId.OakStaff] = new(Held(Weapons.Staff), Gaits.Idle, [Zap], Strike.Bolt("Spark", 8, Element.Arcane, .7f), .3f, whileAtk.Immobile),
+        [GearId.Staff] = new(Held(Weapons.Staff), Gaits.Idle, [Zap], Strike.Bolt("Spark", 8, Element.Arcane, .7f), .3f, whileAtk.Immobile),
         [GearId.CrystalStaff] = new(Held(Weapons.IceStaff), Gaits.Idle, [Zap, Combos.Spear[0], Zap],
             Strike.Bolt("Icicle", 11, Element.Ice, .85f) with { Element = Elementala.Ice }, .2f, whileAtk.Immobile),
-        [GearId.HuntingBow] = new(Held(null, Weapons.Bow), Gaits.Idle, [OnTheMove(Draw)], Arrow, .3f, whileAtk.WalkFree),
+        [GearId.Bow] = new(Held(null, Weapons.Bow), Gaits.Idle, [OnTheMove(Draw)], Arrow, .3f, whileAtk.WalkFree),
         [GearId.WarBow] = new(Held(null, Weapons.Bow, 1.2f), Gaits.Idle, [OnTheMove(QuickDraw)], Arrow with { Pierces = true }, .2f,
             whileAtk.WalkFree),
     };

@@ -15,7 +15,7 @@ public static class Breeds
         Sight = 6.5f,
         Voice = WorldSounds.Gulp,
         Weakness = Elementala.Fire,
-        Loot = [(ItemId.Gel, 70)],
+        Loot = [(ItemId.SlimeJelly, 70)],
         Quest = QuestId.Slimes,
     };
 
@@ -25,8 +25,7 @@ public static class Breeds
         Blow = Bite,
         Rest = 1.2f,
         Cash = (14, 26),
-        Loot = [(ItemId.Tusk, 70), (ItemId.Bread, 20)],
-        Quest = QuestId.Boars,
+        Loot = [(ItemId.RedCap, 70), (ItemId.Apple, 30)],
     };
 
     public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 120, Strength: 18, Hide: 2, Experience: 32)
@@ -36,7 +35,8 @@ public static class Breeds
         Rest = .6f,
         Blow = Bite,
         Cash = (12, 24),
-        Loot = [(ItemId.Herb, 40), (ItemId.Potion, 15)],
+        Loot = [(ItemId.WolfPelt, 80), (ItemId.Potion, 15)],
+        Quest = QuestId.Wolves,
     };
 
     public static readonly Breed Goblin = new("Goblin", Guise.Of(Fiends.Goblin, Weapons.Dagger, Combos.Sword[0]), 130, 16, 3, Experience: 38)
@@ -44,7 +44,7 @@ public static class Breeds
         Tricks = [new(Strike.Bolt("Fire pot", 12, Element.Fire, .8f, speed: 11), Element.Fire, Shooting.Throw)],
         Voice = CombatSounds.Screech,
         Cash = (22, 40),
-        Loot = [(ItemId.IronOre, 50), (ItemId.ManaPotion, 25)],
+        Loot = [(ItemId.ImpHorn, 70), (ItemId.IronOre, 40)],
     };
 
     public static readonly Breed Bat = new("Dusk Bat", Guise.Of(Beasts.Bat), Health: 130, Strength: 24, Hide: 4, Experience: 40)
@@ -56,7 +56,7 @@ public static class Breeds
         Voice = CombatSounds.Screech,
         Weakness = Elementala.Lightning,
         Cash = (16, 30),
-        Loot = [(ItemId.Wing, 70)],
+        Loot = [(ItemId.Apple, 50)],
     };
 
     public static readonly Breed Skeleton = new("Skeleton", Guise.Of(Fiends.Skeleton, Weapons.IronSword, Combos.Sword[0]), 230, 28, 8, 52)
@@ -65,7 +65,7 @@ public static class Breeds
         Voice = CombatSounds.Clang,
         Weakness = Elementala.Earth,
         Cash = (24, 44),
-        Loot = [(ItemId.IronOre, 50), (ItemId.Potion, 25)],
+        Loot = [(ItemId.OldBone, 60), (ItemId.Potion, 25)],
         Quest = QuestId.Bones,
     };
 
@@ -85,7 +85,7 @@ public static class Breeds
         Voice = CombatSounds.Screech,
         Weakness = Elementala.Fire,
         Cash = (24, 44),
-        Loot = [(ItemId.Herb, 50), (ItemId.GreatPotion, 20)],
+        Loot = [(ItemId.SpiderSilk, 80), (ItemId.HiPotion, 20)],
     };
 
     public static readonly Breed Warlock = new("Warlock", Guise.Of(Fiends.Warlock, Weapons.FireStaff, Combos.Spear[0]), 220, 26, 6, 72)
@@ -100,10 +100,10 @@ public static class Breeds
         ],
         Voice = CombatSounds.Hurt,
         Cash = (40, 70),
-        Loot = [(ItemId.Crystal, 80), (ItemId.ManaPotion, 60)],
+        Loot = [(ItemId.ImpHorn, 60), (ItemId.ManaPotion, 60)],
     };
 
-    public static readonly Breed Warden = new("The Warden", Guise.Of(Fiends.Warlord, Weapons.GreatAxe, Combos.Heavy[2], Combos.HeavyGuard, 1.5f),
+    public static readonly Breed Warden = new("The Warden", Guise.Of(Fiends.Warlord, Weapons.GreatAxe, Combos.Heavy[2], Combos.HeavyGuard, 1.1f),
         Health: 2000, Strength: 44, Hide: 12, Experience: 400)
     {
         IsSteady = true,
@@ -131,7 +131,7 @@ public static class Breeds
         ],
         Voice = CombatSounds.Roar,
         Cash = (300, 400),
-        Loot = [(ItemId.Elixir, 100), (ItemId.PowerSeed, 100), (ItemId.Crystal, 100)],
+        Loot = [(ItemId.Elixir, 100), (ItemId.PowerTonic, 100), (ItemId.GolemCore, 100)],
         Quest = QuestId.Warden,
     };
 }

@@ -18,7 +18,7 @@ public sealed class Crags : Behaviour
     public static readonly Template Eruption = new("Crags", eruption =>
     {
         eruption.Wear(Spikes).Add<Crags>();
-        eruption.Add(new Cue { Effect = Bursts.Shockwave(1.6f) });
+        eruption.Add(new Flourish { Effect = Bursts.Shockwave(1.6f) });
         eruption.Add(new Lifespan(Seconds));
     });
 

@@ -10,7 +10,10 @@ public sealed record Guise(Action<SceneObject> Wear, Clip Idle, Clip Walk, Clip 
         creature.Idle, creature.Walk, creature.Run, creature.Attack, creature.Cast, creature.Hurt, creature.Die,
         creature.Height * scale, creature.Radius * scale);
 
-    public static Guise Of(Person person, Prop weapon, Blow attack, Clip? guard = null, float scale = 1) =>
+    /// <summary>Somebody unarmed and at ease.</summary>
+    public static Guise Of(Person person) => Of(person, null, Combos.Fists[0], Gaits.Idle);
+
+    public static Guise Of(Person person, Prop? weapon, Blow attack, Clip? guard = null, float scale = 1) =>
         new(model => model.Wear(person).Holding(weapon).LocalScale *= scale, guard ?? Gaits.Guard, Gaits.Walk, Gaits.Run, attack,
             Casting.Projectile, Reactions.Hurt, Reactions.Die, 1.85f * person.Physique.Size * scale, .4f * person.Physique.Size * scale);
 
@@ -21,7 +24,7 @@ public sealed record Guise(Action<SceneObject> Wear, Clip Idle, Clip Walk, Clip 
         // However low a creature is, blows and shots at the height of a person's chest must meet it.
         character.Add(new CharacterController { Radius = Radius, Height = Max(Height, Strike.Height) });
         character.Add<MovementMotor>();
-        character.Add(new AudioSource { Range = Cue.Earshot });
+        character.Add(new AudioSource { Range = Flourish.Earshot });
         return Model(character, Idle);
     }
 
@@ -46,8 +49,8 @@ public sealed record Guise(Action<SceneObject> Wear, Clip Idle, Clip Walk, Clip 
     {
         float seconds = Die.Seconds + .4f;
         Model(remains, Die).Add(new Lifespan(seconds));
-        remains.Add(new Cue { Sound = cry });
-        remains.Add(new Cue { Effect = Bursts.Poof, Offset = Up * .4f, Delay = seconds - .1f });
+        remains.Add(new Flourish { Sound = cry });
+        remains.Add(new Flourish { Effect = Bursts.Poof, Offset = Up * .4f, Delay = seconds - .1f });
     }
 }
 
@@ -56,10 +59,11 @@ public static class FighterDressing
     private static readonly Template Poison = new("Poison", effect => effect.AddPoison()), Silence = new("Silence", effect => effect.AddSilence()),
         Web = new("Web", effect => effect.AddWeb());
 
-    /// <summary>Puts a prop in the right hand of the person on this object.</summary>
-    public static SceneObject Holding(this SceneObject person, Prop prop)
+    /// <summary>Puts props in the hands of the person on this object.</summary>
+    public static SceneObject Holding(this SceneObject person, Prop? right, Prop? left = null)
     {
-        person.Joint(Bone.PropR).Create(prop.Name).Add(new ModelView(prop.Model));
+        if (right is not null) person.Joint(Bone.PropR).Create(right.Name).Add(new ModelView(right.Model));
+        if (left is not null) person.Joint(Bone.Prop).Create(left.Name).Add(new ModelView(left.Model));
         return person;
     }
 

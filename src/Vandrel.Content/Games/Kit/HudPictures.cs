@@ -1,3 +1,5 @@
+using Vandrel.Rules.Kit;
+
 namespace Vandrel.Content.Games.Kit;
 
 /// <summary>The pictures that the bars, the aim mark and the cards of both kits are drawn with.</summary>
@@ -19,8 +21,17 @@ public static class HudPictures
         return Palette.White.Faded(Smooth(.03f, -.03f, mark) * .9f).Over(Palette.Night.Faded(Smooth(.12f, 0, mark) * .4f));
     });
 
+    public static void Dressed(this PlayerBars bars, Person person)
+    {
+        (bars.maxHpBar, bars.hpBar, bars.mpBar, bars.expBar) = (BarFrame(person), Health, Mana, Experience);
+        (bars.textStyle, bars.hpTextStyle) = (LevelStyle, BarStyle);
+    }
+
+    public static void Dressed(this EnemyHealthDisplay display) =>
+        (display.border, display.hpBar, display.textStyle) = (Track with { Border = (2, Palette.Navy) }, Health, BarStyle);
+
     /// <summary>What lies behind the player's bars: a portrait, a medal for the level, and a track for each bar.</summary>
-    public static Picture BarFrame(Person person)
+    private static Collage BarFrame(Person person)
     {
         var ring = new Plate(new(0x6fb5ee, 0x2a5ca8, Palette.White), Rim: 0) { Border = (4, Palette.Gold) };
         Collage.Scrap Legend(string text, float y) => Collage.Of(new(100, y, 30, 19), text, Styles.Legend with { Spacing = 0 });

@@ -47,6 +47,7 @@ internal sealed class Recruit(Template soldier) : Behaviour
         SceneObject ally = Scene.Spawn(soldier, Self);
         ally.Get<AIfriend>().master = player;
         App.Audio.Play(Stings.Notice);
+        Get<Dialogue>().enter = false;
         Self.Hide();
         Routine? watch = null;
         watch = Every(5, 5, () =>

@@ -47,7 +47,7 @@ internal static class Monsters
         Chance whim = monster.Scene.App.Chance;
         monster.Add(new PatrollingAi { speed = breed.Speed * .55f, idleDuration = whim.Range(1.5f, 4), moveDuration = whim.Range(1, 2) });
         monster.Add(new Homing { Home = home, Radius = radius });
-        if (monster.Scene.App.Clock.TimeInScene > 0) monster.Add(new Cue { Effect = Bursts.Poof });
+        if (monster.Scene.App.Clock.TimeInScene > 0) monster.Add(new Flourish { Effect = Bursts.Poof });
     });
 
     private static void Dress(SceneObject monster, Breed breed, Template remains)
@@ -95,7 +95,7 @@ internal static class Monsters
         if (breed.Quest != QuestId.None) remains.Add(new QuestProgressive { questId = (int)breed.Quest });
         remains.Add(new DropItem
         {
-            itemDropSetting = [new(Finds.Cash(breed.Cash.Least, breed.Cash.Most), 100), .. breed.Loot.Select(row => new ItemDrop(Finds.Item(row.Item), row.Chance))],
+            itemDropSetting = [new(AdventureGame.Kit.Cash(breed.Cash.Least, breed.Cash.Most), 100), .. breed.Loot.Select(row => new ItemDrop(AdventureGame.Kit.Item(row.Item), row.Chance))],
         });
     }
 

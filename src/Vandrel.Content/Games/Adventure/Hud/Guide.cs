@@ -1,53 +1,49 @@
+using Vandrel.Content.Games.Kit;
+using Vandrel.Rules.Kit;
+
 namespace Vandrel.Content.Games.Adventure;
 
-/// <summary>What to do next, and where.</summary>
-public sealed record Goal(string Text, Vector3 Place);
+/// <summary>What to do next and, if it is anywhere in particular, where.</summary>
+public readonly record struct Aim(string Text, Vector3? Place = null);
 
-/// <summary>Tells a newcomer what to do next: a line at the right, a pin over the place, and a dot on the map.</summary>
-public sealed class Guide : Behaviour
+/// <summary>Tells a newcomer what to do next, with a card at the right and a pin over the place. Its object stands at that place.</summary>
+/// <param name="choose">Is given the player.</param>
+public sealed class Guide(Func<SceneObject, Aim> choose) : Behaviour
 {
-    private const float SecondsBetweenLooks = .25f, PinHeight = 3.1f, Arrived = 3.5f;
-    private static readonly Vector2 Margin = V(330, 130);
+    private const float PinHeight = 3.6f, Arrived = 6, Nowhere = 1000;
+    private static readonly Vector2 Margin = V(340, 110);
     private static readonly string[] Distances = [.. Enumerable.Range(0, 200).Select(metres => $"{metres} m")];
-    private static readonly TextStyle DistanceStyle = Styles.Floating with { Size = 14 };
-    private static readonly TextStyle GoalStyle = new(15, Palette.White, Align.Left, Bold: false);
-    private static readonly Plate Back = Plate.Panel with { Radius = 14, Opacity = .86f };
+    private static readonly TextStyle DistanceStyle = Styles.Floating with { Size = 14 }, AimStyle = new(15, Palette.White, Align.Left, Bold: false);
     private static readonly Plate Pin = new(Tone.Gold) { Border = (2, Palette.White) };
 
     private SceneObject? player;
-    private float nextLook;
 
-    /// <summary>Chooses among goals that were made beforehand, by how the player stands.</summary>
-    public required Func<SceneObject, Goal> Choose { get; init; }
-    public required SceneObject MapDot { get; init; }
-    public Goal? Goal { get; private set; }
+    public Aim Aim { get; private set; }
 
     protected override void OnFrame()
     {
-        if (Clock.Time < nextLook) return;
-        nextLook = Clock.Time + SecondsBetweenLooks;
-        player = Scene.FindTagged("Player");
+        player = Scene.FindTagged(Sides.Player);
         if (!player) return;
-        Goal = Choose(player);
-        MapDot.Position = Goal.Place with { Y = MapDot.Position.Y };
+        Aim = choose(player);
+        Self.Position = Aim.Place ?? Right * Nowhere;
     }
 
     protected override void OnGui()
     {
-        if (!player || Goal is null) return;
-        var card = new Rect(Screen.Width - 320, 68, 300, 58);
-        Gui.Picture(card, Back);
+        if (!player) return;
+        var card = new Rect(Screen.Width - 320, 70, 300, 54);
+        Gui.Picture(card, HudPictures.Card);
         DrawPin(V(card.X + 26, card.Centre.Y), Icons.Star);
-        Gui.Label(new(card.X + 50, card.Y + 4, card.Width - 60, card.Height - 8), Goal.Text, GoalStyle);
+        Gui.Label(new(card.X + 50, card.Y + 4, card.Width - 60, card.Height - 8), Aim.Text, AimStyle);
 
-        float away = Vector3.Distance(player.Position, Goal.Place);
-        if (Clock.Scale == 0 || away < Arrived || Scene.MainCamera is not { } camera) return;
-        Vector3 seen = camera.ToScreen(Goal.Place + Up * PinHeight);
-        float bearing = SignedAngle(YawOf(Goal.Place - camera.Self.Position) - YawOf(camera.Self.Forward));
-        bool ahead = seen.Z > 0 && seen.X > Margin.X && seen.X < Screen.Width - Margin.X;
-        Vector2 at = ahead ? V(seen.X, Math.Clamp(Screen.Height - seen.Y, Margin.Y, Screen.Height - Margin.Y))
-            : V(bearing < 0 ? Margin.X : Screen.Width - Margin.X, Screen.Height * .36f);
-        DrawPin(at, ahead ? Icons.Star : bearing < 0 ? Icons.Left : Icons.Right);
+        float away = player.DistanceTo(Self);
+        if (Clock.Scale == 0 || Aim.Place is null || away < Arrived || Scene.MainCamera is not { } camera) return;
+        Vector3 seen = camera.ToScreen(Self.Position + Up * PinHeight);
+        bool isLeft = SignedAngle(YawOf(Self.Position - camera.Self.Position) - YawOf(camera.Self.Forward)) < 0;
+        bool isAhead = seen.Z > 0 && seen.X > Margin.X && seen.X < Screen.Width - Margin.X;
+        Vector2 at = isAhead ? V(seen.X, Math.Clamp(Screen.Height - seen.Y, Margin.Y, Screen.Height - Margin.Y))
+            : V(isLeft ? Margin.X : Screen.Width - Margin.X, Screen.Height * .3f);
+        DrawPin(at, isAhead ? Icons.Star : isLeft ? Icons.Left : Icons.Right);
         Gui.Label(new(at.X - 40, at.Y + 15, 80, 20), Distances[Math.Min((int)away, Distances.Length - 1)], DistanceStyle);
     }
 

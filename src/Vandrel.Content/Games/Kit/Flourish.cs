@@ -1,7 +1,7 @@
 namespace Vandrel.Content.Games.Kit;
 
 /// <summary>Plays an effect and a sound where its object is, when it starts or so many seconds later.</summary>
-public sealed class Cue : Behaviour
+public sealed class Flourish : Behaviour
 {
     /// <summary>How far the sounds of a fight carry.</summary>
     public const float Earshot = 45;

@@ -1,0 +1,83 @@
+using Vandrel.Content.Games.Kit;
+using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Kit;
+using static Vandrel.Content.Games.Adventure.AdventureGame;
+
+namespace Vandrel.Content.Games.Adventure;
+
+/// <summary>The people and animals of Willowmere.</summary>
+internal static class Villagers
+{
+    public static readonly Vector3 Elder = Vale.At(2.6f, -29.5f), Herbalist = Vale.At(-5.6f, -6.2f), Fisher = Vale.At(-13.6f, -5.6f);
+
+    public static void Place(Scene scene, Scenery scenery)
+    {
+        SceneObject elder = scene.Resident(Townsfolk.Elder, "Elder Rowan", Elder, 200, Gestures.Talk);
+        Kit.QuestChain(elder, elder.Name, Story.Slimes, Story.Wolves, Story.Warden);
+        elder.Add(new QuestSign(QuestId.Slimes, QuestId.Wolves, QuestId.Warden));
+        scene.Resident(Townsfolk.Herbalist, "Herbalist", Herbalist, 120, Gestures.Wave).Asks(Story.Moonpetals);
+        scene.Resident(Townsfolk.Fisher, "Fisher", Fisher, 100, Gestures.Sulk).Asks(Story.Locket);
+
+        Vector3 stall = Vale.At(Village.Stall), front = Heading(Village.StallFacing);
+        scene.Resident(Townsfolk.Merchant, "Merchant", stall - front, Village.StallFacing, Gestures.Talk);
+        Kit.Shop(scene.Create("Shop", stall + front).Pinned(MapDressing.Friend), "Merchant");
+
+        Vector3 anvil = Vale.At(Village.Smithy, 3.6f, -.4f);
+        scenery.Place(VillageProps.Anvil, anvil, Village.SmithyFacing);
+        scene.Resident(Townsfolk.Smith, "Smith", anvil - Heading(Village.SmithyFacing) * Gestures.AnvilAhead, Village.SmithyFacing, Gestures.Forge,
+            Weapons.Hammer);
+        Kit.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
+
+        SceneObject host = scene.Resident(Townsfolk.Baker, "Innkeeper", Vale.At(6.4f, -36.6f), 255, Gaits.Idle);
+        Kit.Talker(host, host.Name, Story.Innkeeper).sendMessageWhenDone = nameof(Hospitality.Refresh);
+        host.Add<Hospitality>();
+        scene.Volunteer(Townsfolk.Guard, "Guard Bram", Vale.At(3.2f, -16.5f), 215, health: 260, strength: 10, Story.Guard);
+        SceneObject farmer = scene.Resident(Townsfolk.Farmer, "Shepherd", Vale.At(25, -19.5f), 230, Gaits.Idle);
+        Kit.Talker(farmer, farmer.Name, Story.Shepherd);
+        Strollers(scene);
+    }
+
+    private static void Strollers(Scene scene)
+    {
+        SceneObject maid = scene.Stroller<PatrollingNPCWaypoint>(Guise.Of(Townsfolk.Maid), "Maid", Gaits.WalkSpeed,
+            V(-5.5f, -35), V(-1.5f, -30), V(-1.2f, -21), V(3, -25.5f), V(-1.5f, -33));
+        maid.Get<Patrol>().randomWaypoints = false;
+        foreach (Person child in (Person[])[Townsfolk.Boy, Townsfolk.Girl])
+        {
+            SceneObject runner = scene.Stroller<NpcPatrolling>(Guise.Of(child) with { Walk = Gaits.Run }, child.Name, 2.6f,
+                child == Townsfolk.Boy ? [V(-5, -28), V(0, -25), V(.5f, -33)] : [V(2, -20), V(-1, -27), V(-4.5f, -21), V(0, -18)]);
+            runner.Add(new SetAnimationSpeed { model = runner.Get<Patrol>().mainModel, animations = [Gaits.Run], speed = .85f });
+        }
+        for (int i = 0; i < 4; i++)
+            scene.Stroller<PatrollingNPCWaypoint>(Guise.Of(i == 0 ? Animals.Cow : Animals.Sheep), "Grazer", .7f, Vale.Fold + V(SinD(i * 90), CosD(i * 90)) * 3);
+        scene.Stroller<NpcPatrolling>(Guise.Of(Animals.Deer), "Deer", 1.1f, V(-9, 4), V(-7, 12), V(-10, 9));
+    }
+
+    /// <summary>Somebody who walks between points, or at random from a single one. The player is never held up by them.</summary>
+    private static SceneObject Stroller<T>(this Scene scene, Guise guise, string name, float speed, params Vector2[] round) where T : Patrol, new()
+    {
+        SceneObject walker = scene.Create(name, Vale.At(round[0]));
+        walker.Add(new T
+        {
+            mainModel = guise.Embody(walker),
+            speed = speed,
+            idleAnimation = guise.Idle,
+            movingAnimation = guise.Walk,
+            waypoints = [.. round.Select(point => scene.Create("Waypoint", Vale.At(point)))],
+        });
+        walker.Add<IgnorePlayerCollision>();
+        return walker;
+    }
+
+    /// <summary>A meal at the inn makes the player whole.</summary>
+    private sealed class Hospitality : Behaviour
+    {
+        public void Refresh()
+        {
+            if (Scene.FindTagged(Sides.Player)?.Get<Status>() is not { } guest) return;
+            guest.Heal(guest.maxHealth, guest.maxMana);
+            Scene.Spawn(Bursts.Heal, guest.Self.Position);
+            App.Audio.Play(CombatSounds.Heal);
+        }
+    }
+}
