@@ -1,5 +1,6 @@
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Kit;
 using static Vandrel.Content.Games.Adventure.AdventureGame;
 
 namespace Vandrel.Content.Games.Adventure;
@@ -19,7 +20,7 @@ internal static class Stagecraft
 
     public static void Asks(this SceneObject giver, Errand errand)
     {
-        Kit.QuestGiver(giver, giver.Name, errand);
+        Set.QuestGiver(giver, giver.Name, errand);
         giver.Pinned(MapDressing.Friend).Add(new QuestSign(errand.Quest));
     }
 
@@ -27,8 +28,9 @@ internal static class Stagecraft
     public static void Volunteer(this Scene scene, Person person, string name, Vector3 at, float facing, int health, int strength, string[] pages)
     {
         SceneObject volunteer = scene.Resident(person, name, at, facing, Gaits.Idle, Weapons.IronSword).Pinned(MapDressing.Friend);
-        Kit.Talker(volunteer, name, pages).sendMessageWhenDone = nameof(Recruit.Join);
-        volunteer.Add(new Recruit(Allies.Soldier(name, person, health, strength)));
+        Talker offer = Set.Talker(volunteer, name, pages);
+        offer.sendMessageWhenDone = nameof(Recruit.Join);
+        offer.Self.Add(new Recruit(Allies.Soldier(name, person, health, strength)));
     }
 
     public static void SpikeTrap(this Scene scene, Scenery scenery, Vector3 at, int damage)

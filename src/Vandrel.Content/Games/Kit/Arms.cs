@@ -29,7 +29,7 @@ public static class Arms
 
     public static readonly IReadOnlyDictionary<GearId, FightingStyle> Styles = new Dictionary<GearId, FightingStyle>
     {
-        [GearId.Sword] = new(Held(Weapons.Sword, Weapons.Shield), Gaits.Guard, Combos.Sword, Cut, .2f),
+        [GearId.Sword] = new(Held(Weapons.IronSword, Weapons.Shield), Gaits.Guard, Combos.Sword, Cut, .2f),
         [GearId.Hammer] = new(Held(Weapons.Hammer), Combos.HeavyGuard, [Combos.Heavy[0], Combos.Heavy[2]], new("Smash", 34)
         {
             Reach = (1.6f, 1),

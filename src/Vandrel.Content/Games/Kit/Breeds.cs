@@ -25,7 +25,7 @@ public static class Breeds
         Blow = Bite,
         Rest = 1.2f,
         Cash = (14, 26),
-        Loot = [(ItemId.RedCap, 70), (ItemId.Apple, 30)],
+        Loot = [(ItemId.ImpHorn, 90), (ItemId.Apple, 30)],
     };
 
     public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 120, Strength: 18, Hide: 2, Experience: 32)
@@ -44,7 +44,7 @@ public static class Breeds
         Tricks = [new(Strike.Bolt("Fire pot", 12, Element.Fire, .8f, speed: 11), Element.Fire, Shooting.Throw)],
         Voice = CombatSounds.Screech,
         Cash = (22, 40),
-        Loot = [(ItemId.ImpHorn, 70), (ItemId.IronOre, 40)],
+        Loot = [(ItemId.IronOre, 70), (ItemId.RedCap, 30)],
     };
 
     public static readonly Breed Bat = new("Dusk Bat", Guise.Of(Beasts.Bat), Health: 130, Strength: 24, Hide: 4, Experience: 40)
@@ -100,7 +100,7 @@ public static class Breeds
         ],
         Voice = CombatSounds.Hurt,
         Cash = (40, 70),
-        Loot = [(ItemId.ImpHorn, 60), (ItemId.ManaPotion, 60)],
+        Loot = [(ItemId.RedCap, 60), (ItemId.ManaPotion, 60)],
     };
 
     public static readonly Breed Warden = new("The Warden", Guise.Of(Fiends.Warlord, Weapons.GreatAxe, Combos.Heavy[2], Combos.HeavyGuard, 1.1f),

@@ -48,13 +48,13 @@ internal sealed class Recruit(Template soldier) : Behaviour
         ally.Get<AIfriend>().master = player;
         App.Audio.Play(Stings.Notice);
         Get<Dialogue>().enter = false;
-        Self.Hide();
+        Self.Root.Hide();
         Routine? watch = null;
         watch = Every(5, 5, () =>
         {
             if (ally) return;
             watch!.Stop();
-            Self.Show();
+            Self.Root.Show();
         });
     }
 }

@@ -95,7 +95,7 @@ internal static class Monsters
         if (breed.Quest != QuestId.None) remains.Add(new QuestProgressive { questId = (int)breed.Quest });
         remains.Add(new DropItem
         {
-            itemDropSetting = [new(AdventureGame.Kit.Cash(breed.Cash.Least, breed.Cash.Most), 100), .. breed.Loot.Select(row => new ItemDrop(AdventureGame.Kit.Item(row.Item), row.Chance))],
+            itemDropSetting = [new(AdventureGame.Set.Cash(breed.Cash.Least, breed.Cash.Most), 100), .. breed.Loot.Select(row => new ItemDrop(AdventureGame.Set.Item(row.Item), row.Chance))],
         });
     }
 

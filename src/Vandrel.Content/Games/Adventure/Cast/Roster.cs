@@ -27,7 +27,7 @@ public static class Roster
             new("Knight: sword, shield and stout heart.", "Fights at close quarters and can take", "a beating. Tap a direction twice", "to roll out of harm's way."))
         {
             UsesAnimator = true,
-            Card = ("Sword and shield", 0xd8453a, Weapons.Sword, Weapons.Shield),
+            Card = ("Sword and shield", 0xd8453a, Weapons.IronSword, Weapons.Shield),
         },
         new(Adventurers.Ranger, GearId.Bow, (140, 80, 11, 3, 9, 4),
             [SkillId.Fireball, SkillId.Heal, SkillId.Brave, SkillId.Quake, SkillId.Barrier, SkillId.FrostNova, SkillId.MagicBarrier, SkillId.Faith],
@@ -90,14 +90,14 @@ public static class Roster
         player.Add<ShowEnemyHealth>().Dressed();
         player.Add<Hints>();
         player.Pinned(MapDressing.You, 6);
-        AdventureGame.Kit.Outfit(player, [model.Joint(Bone.PropR).Create("Weapon"), model.Joint(Bone.Prop).Create("Weapon")], calling.Weapon,
+        AdventureGame.Set.Outfit(player, [model.Joint(Bone.PropR).Create("Weapon"), model.Joint(Bone.Prop).Create("Weapon")], calling.Weapon,
             [.. calling.Skills.Select((skill, i) => new LearnSkillLV(i + 1, (int)skill))]);
     }
 
     private static Status StatusOf(int id)
     {
         Calling calling = Callings[id];
-        var status = new Status { characterId = id, characterName = calling.Person.Name }.ShowingAilments(height: 1.85f);
+        var status = new Status { characterId = id, characterName = calling.Person.Name, spawnPointName = "PlayerSpawnPoint" }.ShowingAilments(height: 1.85f);
         (status.maxHealth, status.maxMana, status.atk, status.def, status.matk, status.mdef) = calling.Stats;
         (status.health, status.mana, status.stunAnimation, status.webbedUpAnimation) = (status.maxHealth, status.maxMana, Reactions.Stunned, Reactions.Webbed);
         status.deathBody = new($"Fallen {calling.Person.Name}", body =>
@@ -105,7 +105,7 @@ public static class Roster
             body.Create("Model").Wear(calling.Person).Add(new ClipAnimation { Default = Reactions.Die });
             body.Add(new CharacterController()).Self.Add<MovementMotor>();
             body.Add(new Flourish { Sound = CombatSounds.Death });
-            AdventureGame.Kit.GameOver(body, All[id].playerPrefab!);
+            AdventureGame.Set.GameOver(body, All[id].playerPrefab!);
         });
         return status;
     }

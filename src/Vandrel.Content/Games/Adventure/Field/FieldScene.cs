@@ -33,24 +33,24 @@ internal static class FieldScene
 
     private static void Fields(Scene scene, Scenery scenery)
     {
-        Kit.CheckPoint(scene, Vale.At(Vale.Crossroads, -3.6f, .5f), 90);
+        Set.CheckPoint(scene, Vale.At(Vale.Crossroads, -3.6f, .5f), 90);
         scenery.Place(VillageProps.Signpost("WOLF HOLLOW"), Vale.At(Vale.Crossroads, 3.6f, -1.4f), -15);
         scenery.Place(VillageProps.Signpost("GREYHOLD"), Vale.At(Vale.Crossroads, 0, 5), -65);
         scene.Haunt(Breeds.Slime, Vale.At(Vale.SlimeMeadow), radius: 7, count: 5);
         scene.Haunt(Breeds.Wolf, Vale.At(Vale.WolfHollow), radius: 7, count: 3);
         scene.Haunt(Breeds.Boar, Vale.At(Vale.CapGrove), radius: 6, count: 2);
-        foreach (Vector2 spot in Moonpetals) Kit.QuestFind(scene, QuestId.Moonpetals, Pickups.Moonflower, Vale.At(spot));
+        foreach (Vector2 spot in Moonpetals) Set.QuestFind(scene, QuestId.Moonpetals, Pickups.Moonflower, Vale.At(spot));
         for (int i = 0; i < 8; i++)
         {
             Vector3 rim = Heading(i * 31 - 10) * 9.5f, ring = Heading(i * 45) * (4 + i % 3);
             scenery.Place(Rocks.Mossy[i % Rocks.Mossy.Length], Vale.At(Vale.WolfHollow, rim.X, rim.Z), i * 80, 1.3f + i % 3 * .6f);
             scenery.Place(Plants.Mushrooms[i % 2], Vale.At(Vale.CapGrove, ring.X, ring.Z), i * 80, 2.5f + i % 3);
-            if (i % 3 == 0) Kit.Lay(scene, Kit.Item(ItemId.RedCap), Vale.At(Vale.CapGrove, ring.Z * .6f, ring.X * .6f));
+            if (i % 3 == 0) Set.Lay(scene, Set.Item(ItemId.RedCap), Vale.At(Vale.CapGrove, ring.Z * .6f, ring.X * .6f));
         }
-        Kit.Lay(scene, Kit.Item(ItemId.IronOre, 2), Vale.At(Vale.WolfHollow, 6, 2));
-        Kit.Lay(scene, Kit.Item(ItemId.Apple, 2), Vale.At(-1, -6.5f));
-        Kit.Lay(scene, Kit.Item(ItemId.ManaPotion), Vale.At(Vale.Crossroads, 1.5f, -3));
-        Kit.SkillScroll(scene, (int)SkillId.FoxFriend, Vale.At(Vale.Mill, -2, -4.2f));
+        Set.Lay(scene, Set.Item(ItemId.IronOre, 2), Vale.At(Vale.WolfHollow, 6, 2));
+        Set.Lay(scene, Set.Item(ItemId.Apple, 2), Vale.At(-1, -6.5f));
+        Set.Lay(scene, Set.Item(ItemId.ManaPotion), Vale.At(Vale.Crossroads, 1.5f, -3));
+        Set.SkillScroll(scene, (int)SkillId.FoxFriend, Vale.At(Vale.Mill, -2, -4.2f));
     }
 
     private static void GoblinCamp(Scene scene, Scenery scenery)
@@ -60,13 +60,13 @@ internal static class FieldScene
         scenery.Place(VillageProps.CampFire, Vale.At(Vale.GoblinCamp));
         scenery.Place(VillageProps.Crate, Vale.At(Vale.GoblinCamp, -5, -1), 25);
         scene.Haunt(Breeds.Goblin, Vale.At(Vale.GoblinCamp), radius: 4.5f, count: 3);
-        Kit.Lay(scene, Kit.Cash(80, 120), Vale.At(Vale.GoblinCamp, -2, 3.4f));
+        Set.Lay(scene, Set.Cash(80, 120), Vale.At(Vale.GoblinCamp, -2, 3.4f));
         foreach (Vector2 snare in (Vector2[])[V(4.2f, -1.6f), V(4.4f, 1.6f)]) scene.SpikeTrap(scenery, Vale.At(Vale.GoblinCamp + snare), damage: 30);
     }
 
     private static void Hilltop(Scene scene, Scenery scenery)
     {
-        Kit.Teleporter(scene, Vale.At(Vale.Portal), 0, "Level1", "PlayerSpawnPoint").Self.Pinned(MapDressing.Gateway, 4);
+        Set.Teleporter(scene, Vale.At(Vale.Portal), 0, "Level1", "PlayerSpawnPoint").Self.Pinned(MapDressing.Gateway, 4);
         scene.Create(Homecoming, Vale.At(Vale.Portal, -.3f, -8), Up * 180);
         scenery.Place(Ruins.Arch, Vale.At(Vale.Portal, 0, 3.6f));
         scenery.Place(Ruins.Pillar, Vale.At(Vale.Portal, -5, -1));

@@ -18,10 +18,10 @@ internal static class Lakeside
         scenery.Place(Fleet.RowingBoat.Parked, V(-21, Vale.WaterLevel - .12f, 2.2f), JettyFacing + 14);
         scenery.Place(VillageProps.Barrel, Vale.At(-14.6f, -.2f));
 
-        Kit.QuestFind(scene, QuestId.Locket, Pickups.Pearl, Locket);
+        Set.QuestFind(scene, QuestId.Locket, Pickups.Pearl, Locket);
         scene.Create("Spring", Locket).AddBubbles().Parent!.AddBeacon(Palette.Gold);
         scenery.Place(Pickups.Chest, Vale.At(Locket.X - 2, Locket.Z + 1), 110);
-        Kit.Lay(scene, Kit.Cash(60, 90), Vale.At(Locket.X - 1.5f, Locket.Z - 2));
+        Set.Lay(scene, Set.Cash(60, 90), Vale.At(Locket.X - 1.5f, Locket.Z - 2));
         for (int i = 0; i < 26; i++)
         {
             Vector3 spot = Locket + Heading(i * 137) * (3.5f + i * .22f);

@@ -13,27 +13,28 @@ internal static class Villagers
     public static void Place(Scene scene, Scenery scenery)
     {
         SceneObject elder = scene.Resident(Townsfolk.Elder, "Elder Rowan", Elder, 200, Gestures.Talk);
-        Kit.QuestChain(elder, elder.Name, Story.Slimes, Story.Wolves, Story.Warden);
+        Set.QuestChain(elder, elder.Name, Story.Slimes, Story.Wolves, Story.Warden);
         elder.Add(new QuestSign(QuestId.Slimes, QuestId.Wolves, QuestId.Warden));
         scene.Resident(Townsfolk.Herbalist, "Herbalist", Herbalist, 120, Gestures.Wave).Asks(Story.Moonpetals);
         scene.Resident(Townsfolk.Fisher, "Fisher", Fisher, 100, Gestures.Sulk).Asks(Story.Locket);
 
         Vector3 stall = Vale.At(Village.Stall), front = Heading(Village.StallFacing);
         scene.Resident(Townsfolk.Merchant, "Merchant", stall - front, Village.StallFacing, Gestures.Talk);
-        Kit.Shop(scene.Create("Shop", stall + front).Pinned(MapDressing.Friend), "Merchant");
+        Set.Shop(scene.Create("Shop", stall + front).Pinned(MapDressing.Friend), "the Merchant");
 
         Vector3 anvil = Vale.At(Village.Smithy, 3.6f, -.4f);
         scenery.Place(VillageProps.Anvil, anvil, Village.SmithyFacing);
         scene.Resident(Townsfolk.Smith, "Smith", anvil - Heading(Village.SmithyFacing) * Gestures.AnvilAhead, Village.SmithyFacing, Gestures.Forge,
             Weapons.Hammer);
-        Kit.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
+        Set.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
 
         SceneObject host = scene.Resident(Townsfolk.Baker, "Innkeeper", Vale.At(6.4f, -36.6f), 255, Gaits.Idle);
-        Kit.Talker(host, host.Name, Story.Innkeeper).sendMessageWhenDone = nameof(Hospitality.Refresh);
-        host.Add<Hospitality>();
+        Talker greeting = Set.Talker(host, host.Name, Story.Innkeeper);
+        greeting.sendMessageWhenDone = nameof(Hospitality.Refresh);
+        greeting.Self.Add<Hospitality>();
         scene.Volunteer(Townsfolk.Guard, "Guard Bram", Vale.At(3.2f, -16.5f), 215, health: 260, strength: 10, Story.Guard);
         SceneObject farmer = scene.Resident(Townsfolk.Farmer, "Shepherd", Vale.At(25, -19.5f), 230, Gaits.Idle);
-        Kit.Talker(farmer, farmer.Name, Story.Shepherd);
+        Set.Talker(farmer, farmer.Name, Story.Shepherd);
         Strollers(scene);
     }
 

@@ -8,7 +8,7 @@ namespace Vandrel.Content.Games.Adventure;
 /// <summary>Greyhold: a court with a key in each wing, and the Warden's hall behind the gate that they open.</summary>
 internal static class RuinScene
 {
-    private const float FerrySpeed = 1.9f, FerryOverlap = .2f, GateSeconds = 2;
+    private const float FerrySpeed = 1.9f, FerryOverlap = .2f;
     private const int TrapDamage = 45;
 
     private static readonly Picture Tip = HudPictures.PlaceCard("Greyhold", "The stones behind you lead back home.");
@@ -24,11 +24,10 @@ internal static class RuinScene
         scene.Create("Floors").Add(new Underfoot(place => Greyhold.Paved(place.X, place.Z) > .5f ? Footsteps.Stone : Footsteps.Grass));
         Stonework.Build(scene, scenery);
 
-        quest.Gate = Kit.Gate(scene, scene.Place(Ruins.Portcullis, Greyhold.Gate), "The gate has two locks.", "One key lies to the west, one to the east.");
-        (quest.Gate.moveY, quest.Gate.duration, quest.Gate.mainGate.Layer) = ((Ruins.GateHeight - .5f) / GateSeconds, GateSeconds, Layers.Wall);
-        quest.Gate.mainGate.Tag = "Wall";
-        quest.GardenKey = Kit.Key(scene, quest.Gate, Greyhold.GardenKey, Materials.Gold);
-        quest.GalleryKey = Kit.Key(scene, quest.Gate, Greyhold.Plinth, Materials.Steel);
+        quest.Gate = Set.Gate(scene, scene.Place(Ruins.Portcullis, Greyhold.Gate), "The gate has two locks.", "One key lies to the west, one to the east.");
+        (quest.Gate.mainGate.Layer, quest.Gate.mainGate.Tag) = (Layers.Wall, "Wall");
+        quest.GardenKey = Set.Key(scene, quest.Gate, Greyhold.GardenKey, Materials.Gold);
+        quest.GalleryKey = Set.Key(scene, quest.Gate, Greyhold.Plinth, Materials.Steel);
 
         Forecourt(scene);
         Courts(scene, scenery);
@@ -38,7 +37,7 @@ internal static class RuinScene
 
     private static void Forecourt(Scene scene)
     {
-        Kit.Teleporter(scene, Greyhold.WayOut, 60, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4);
+        Set.Teleporter(scene, Greyhold.WayOut, 60, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4);
         scene.Resident(Townsfolk.Farmer, "Pilgrim", Pilgrim, 235, Gestures.Sulk).Asks(Story.Bones);
         scene.Volunteer(Outlaws.Bandit, "Scout Wren", V(-3.8f, 0, -42), 150, health: 380, strength: 20, Story.Scout);
         // The Elder sends something ahead for whoever comes on his errand.
@@ -46,7 +45,7 @@ internal static class RuinScene
         {
             questId = (int)QuestId.Warden,
             progressBelow = 1,
-            spawnTemplate = Kit.Item(ItemId.HiPotion, 2),
+            spawnTemplate = Set.Item(ItemId.HiPotion, 2),
         });
     }
 
@@ -55,20 +54,20 @@ internal static class RuinScene
         scene.Haunt(Breeds.Skeleton, V(0, 0, -21), radius: 5, count: 2);
         scene.Haunt(Breeds.Skeleton, V(0, 0, -9), radius: 4, count: 2, respawns: false);
         scene.Haunt(Breeds.Warlock, V(9, 0, -5), radius: 2, count: 1, respawns: false);
-        Kit.CheckPoint(scene, V(-3.4f, 0, .2f), 90);
+        Set.CheckPoint(scene, V(-3.4f, 0, .2f), 90);
 
         scene.Haunt(Breeds.Spider, V(-29, 0, -17), radius: 6, count: 3, respawns: false);
         foreach (Vector3 at in (Vector3[])[V(-19, 0, -22), V(-22.5f, 0, -19), V(-31, 0, -10)]) scene.SpikeTrap(scenery, at, TrapDamage);
-        Kit.SkillScroll(scene, (int)SkillId.Thunderbolt, V(-35.5f, 0, -24));
-        Kit.Lay(scene, Kit.Item(ItemId.ManaPotion, 2), V(-19, 0, -3.5f));
+        Set.SkillScroll(scene, (int)SkillId.Thunderbolt, V(-35.5f, 0, -24));
+        Set.Lay(scene, Set.Item(ItemId.ManaPotion, 2), V(-19, 0, -3.5f));
     }
 
     private static void Gallery(Scene scene, Scenery scenery)
     {
         scene.Haunt(Breeds.Bat, V(28, 0, -21), radius: 5, count: 3, respawns: false);
         scene.Haunt(Breeds.Warlock, V(34, 0, -19), radius: 2, count: 1, respawns: false);
-        Kit.Lay(scene, Kit.Cash(100, 150), V(36, 0, -11));
-        Kit.Lay(scene, Kit.Item(ItemId.Potion, 2), Greyhold.Landing + V(-1.5f, 0, 1.5f));
+        Set.Lay(scene, Set.Cash(100, 150), V(36, 0, -11));
+        Set.Lay(scene, Set.Item(ItemId.Potion, 2), Greyhold.Landing + V(-1.5f, 0, 1.5f));
 
         float from = Greyhold.Landing.X + 3 + FerryOverlap, to = Greyhold.Plinth.X - 2 - FerryOverlap;
         SceneObject ferry = scene.Place(Ruins.Platform, Greyhold.Landing with { X = from } + Up * .03f);
@@ -78,13 +77,13 @@ internal static class RuinScene
 
     private static SceneObject Hall(Scene scene)
     {
-        SceneObject wayHome = Kit.Teleporter(scene, Greyhold.WayHome, 0, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4).Hidden();
+        SceneObject wayHome = Set.Teleporter(scene, Greyhold.WayHome, 0, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4).Hidden();
         SceneObject heart = scene.Create("Warden's heart", Greyhold.WayHome + Up * 3).Add(new ModelView(Pickups.Gem(0xd0304a).Model)).Self;
         heart.Add(new RotateObject { rotateY = 40 }).Self.LocalScale = V(3, 5, 3);
         heart.AddHalo(0xff4a5a, 1.2f);
         return scene.Boss(Breeds.Warden, Greyhold.Throne, 180, remains =>
         {
-            Kit.StageClear(remains, "Stage Clear!");
+            Set.StageClear(remains, "Stage Clear!");
             foreach (int corner in (int[])[1, 2]) Streamers(remains.Create("Streamers").Add(new bord { type = corner }).Self);
             remains.Add(new Dawn(heart, wayHome));
         });
@@ -114,8 +113,8 @@ internal static class RuinScene
     private sealed class Siege
     {
         public Gate Gate { get; set; } = null!;
-        public Component GardenKey { get; set; } = null!;
-        public Component GalleryKey { get; set; } = null!;
+        public SceneObject GardenKey { get; set; } = null!;
+        public SceneObject GalleryKey { get; set; } = null!;
         public SceneObject Warden { get; set; } = null!;
 
         public Aim Next(SceneObject player)

@@ -1,7 +1,7 @@
 namespace Vandrel.Rules.Kit;
 
 /// <summary>The dice of combat.</summary>
-public static class Rolls
+public static class Dice
 {
     /// <summary>A draw from 0 to 99 passes when it is at most the chance; a chance of 0 or less never does.</summary>
     public static bool Passes(this Chance dice, int chance) => chance > 0 && dice.Range(0, 100) <= chance;
