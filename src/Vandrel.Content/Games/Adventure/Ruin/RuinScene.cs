@@ -91,8 +91,18 @@ internal static class RuinScene
 
     private static void Streamers(SceneObject corner) => corner.Add(new Particles
     {
-        Rate = 140, Duration = 2.5f, Spread = 32, Speed = (12, 24), Life = (2.5f, 4), Size = (.12f, .12f), Drag = 1.5f, Pull = Up * -5, Spin = 500,
-        Variety = Sprays.Festive, Colour = (Tint.White, Tint.White), FadesFrom = .7f,
+        Rate = 140,
+        Duration = 2.5f,
+        Spread = 32,
+        Speed = (12, 24),
+        Life = (2.5f, 4),
+        Size = (.12f, .12f),
+        Drag = 1.5f,
+        Pull = Up * -5,
+        Spin = 500,
+        Variety = Sprays.Festive,
+        Colour = (Tint.White, Tint.White),
+        FadesFrom = .7f,
     });
 
     /// <summary>With the Warden his heart bursts, the way home opens in its place, and the music turns.</summary>
