@@ -54,13 +54,13 @@ internal static class Flesh
             return V(Sin(u * Tau) * row.X * girth, row.Z + Cos(u * Tau) * row.Y * girth, Lerp(from, to, along));
         });
 
-    /// <summary>A right eye, looking so many degrees outwards. A fierce one has a slit pupil under a slanting brow.</summary>
+    /// <summary>A right eye, looking so many degrees outwards. A fierce one has a small pupil under a slanting brow.</summary>
     public static void Eye(this MeshBuilder m, Vector3 at, float radius, float yaw, Tint white, Tint? brow = null)
     {
         Vector3 facing = Heading(yaw), across = Heading(yaw + 90) * radius;
         m.Paint(white, .3f, .3f).Ball(at, radius, 10);
-        m.Paint(Pupil, .8f).Ball(at + facing * radius * .52f, brow is null ? new(radius * .68f) : V(.56f, .66f, .56f) * radius, 8);
-        if (m.Detail > .55f) m.Paint(Tint.White, 0, 1).Ball(at + (facing + Up * .4f) * radius, radius * .18f, 5);
+        m.Paint(Pupil, .8f).Ball(at + facing * radius * .6f, radius * (brow is null ? .62f : .53f), 10);
+        if (m.Detail > .55f) m.Paint(Tint.White, 0, 1).Ball(at + (facing * 1.06f + Up * .3f) * radius, radius * .18f, 5);
         if (brow is not { } ridge) return;
         Vector3 over = at + (Up * .8f + facing * .45f) * radius;
         m.Paint(ridge).Tube([over - across * 1.1f - Up * radius * .35f, over + across * 1.1f + Up * radius * .3f], [radius * .42f], 6);

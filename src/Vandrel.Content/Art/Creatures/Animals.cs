@@ -49,13 +49,13 @@ public static class Animals
         TailShape = (.6f, -82),
         TailRadii = [.035f, .02f, .018f, .04f, .005f],
         TailTipColour = Hoof,
-        Hooves = 0xa3a3a8,
+        Hooves = 0x8f929e,
         Ambles = true,
         OnEachCheek = m =>
         {
             m.Paint(Ivory, .4f).Tube([V(.42f, -.5f, .7f), V(.58f, -1, 1.4f), V(.52f, -.8f, 2.2f)], [.14f, .12f, .02f]);
             using var _ = m.At(V(1.3f, -.05f, -.45f), 32);
-            m.Paint(p => p.Z > .03f && Hypot(p.X, p.Y) < .7f ? 0xb99a9e : 0x878a96).Ball(default, V(.85f, 1.1f, .1f), 16);
+            m.Paint(p => Mix(0x878a96, 0xb99a9e, Smooth(.02f, .09f, p.Z))).Ball(default, V(.85f, 1.1f, .1f), 16);
         },
         Extras = (elephant, m) =>
         {
@@ -141,7 +141,7 @@ public static class Animals
         TailTipColour = Hoof,
         Hooves = Hoof,
         Face = 0x4a342a,
-        Markings = (p, coat) => Mix(coat, 0x4a342a, Smooth(.52f, .58f, Noise(p.Z * 2.6f + 7.3f + p.X, p.Y * 2.6f + p.X * 2))),
+        Markings = (p, coat) => Mix(coat, 0x4a342a, Smooth(.52f, .58f, Noise(p.Z * 3.6f + 3.3f + p.X, p.Y * 3.2f + p.X * 2))),
         OnEachCheek = m =>
         {
             m.Paint(0xf0b0a8, .2f).Ball(V(.1f, -.16f, 1.62f), V(.6f, .56f, .45f), 12, .8f);
@@ -251,7 +251,7 @@ public static class Animals
             V(SinD(angle) * (mount.Girth.Y * mount.Breadth + lift), 1 + CosD(angle) * (mount.Girth.Y + lift), z);
         mount.OnSpine(m).Paint(blanket).Surface(m.Steps(14, 8), 2, (u, v) => Flank(u * 180 - 90, v * .44f - .22f, .03f));
         m.Paint(Gold).Surface(m.Steps(14, 8), 2, (u, v) => Flank(u * 194 - 97, v * .49f - .245f, .023f));
-        m.Paint(DarkLeather).Surface(m.Steps(18, 10), 1, (u, v) => Flank(u * 360, v * .06f + .02f, .036f));
+        m.Paint(DarkLeather).Surface(m.Steps(18, 10), 1, (u, v) => Flank(u * 360, v * .06f + .02f, .026f + Cos(u * Tau) * .018f));
         m.Paint(Leather, .3f).Surface(m.Steps(10, 6), 5, (u, v) =>
             Flank(u * 120 - 60, v * .38f - .18f, Ramp(v, .02f, .1f, .045f, .04f, .09f, .02f) * Lerp(.75f, 1, Sin(u * PI))));
     }

@@ -58,14 +58,14 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
         for (int side = -1; side <= 1; side += 2)
             puppet.Turn(FirstPincer + (side + 1) / 2, side * (a.Gape * 28 + a.Beat(1.4f) * 5), -a.Gape * 26);
         for (int i = 0; i < TailJoints; i++)
-            if (Stings) puppet.Turn(FirstTail + i, 0, a.Lash * Ramp(i / 3f, 52, 26, -14, -30) + a.Beat(.7f, i * .1f) * 3, i == 0 ? a.Fallen * 92 : 0);
+            if (Stings) puppet.Turn(FirstTail + i, 0, a.Lash * Ramp(i / 3f, 52, 26, -14, -30) + (i == 0 ? a.Rear * 62 : 0) + a.Beat(.7f, i * .1f) * 3, i == 0 ? a.Fallen * 92 : 0);
         if (!Stings) puppet.Turn(FirstTail, -scuttle * 6, a.Rear * 34 + Sat(a.Lash) * 22 + a.Beat(.7f) * 3 - a.Fallen * 24);
         for (int leg = 0; leg < LegCount; leg++)
         {
             // Two sets of four step in turn.
             Vector3 rest = Leg(leg)[2], swing = a.Gait?.Foot(a.Share + (leg + leg / 2) % 2 * .5f + leg / 2 * .05f) ?? default;
             float raised = leg < 4 ? Sat(a.Rear * 2.5f) : 0, curled = Stings ? 0 : Sat(a.Fallen * 2);
-            Vector3 free = Vector3.Lerp(rest + Up * (leg < 2 ? .35f : 0), rest * .38f, curled);
+            Vector3 free = Vector3.Lerp(rest + Up * (leg < 2 ? .35f : 0), rest * .4f - Up * .26f, curled);
             puppet.Plant(FirstLeg + leg * 2, rest, Vector3.Lerp(rest + swing, puppet.Carried(Body, free), Max(raised, curled)));
         }
     }

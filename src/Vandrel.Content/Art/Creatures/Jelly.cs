@@ -1,6 +1,6 @@
 namespace Vandrel.Content.Art;
 
-/// <summary>A drop that hops. Joints cannot scale, so it squashes by lowering its top while a ring of joints spreads its base.</summary>
+/// <summary>A blob that hops. Joints cannot scale, so it squashes by lowering its top while a ring of joints spreads its base.</summary>
 internal sealed record Jelly(Tint Colour) : Anatomy
 {
     private const int Base = 0, Top = 1, FirstSpoke = 2, Spokes = 24;
@@ -8,7 +8,7 @@ internal sealed record Jelly(Tint Colour) : Anatomy
     /// <summary>Rows of (radius, height).</summary>
     private static readonly Vector3[] Profile =
     [
-        default, V(.36f, .01f, 0), V(.54f, .12f, 0), V(.57f, .32f, 0), V(.48f, .56f, 0), V(.3f, .75f, 0), V(.11f, .87f, 0), V(0, 1, 0),
+        default, V(.56f, .02f, 0), V(.53f, .15f, 0), V(.5f, .34f, 0), V(.47f, .58f, 0), V(.37f, .78f, 0), V(.2f, .9f, 0), V(0, .94f, 0),
     ];
 
     public override float Height => 1;
@@ -37,6 +37,9 @@ internal sealed record Jelly(Tint Colour) : Anatomy
             m.Paint(Colour * .45f).Tube([Skin(side * 8, .56f, .035f), Skin(side * 38, .615f, .02f)], [.028f, .018f], 6);
             m.Paint(Tint.White).Spike(Skin(side * 9, .405f, .012f), V(0, -.06f, .012f), .022f);
         }
+        m.Paint(Colour * .55f).Tube([Up * .9f, V(.01f, 1.02f, 0), V(.05f, 1.09f, 0)], [.018f], 5);
+        for (int side = -1; side <= 1; side += 2)
+            m.Tube([V(.04f, 1.07f, 0), V(.04f + side * .2f, 1.14f + side * .03f, 0)], [.01f, .065f, .05f, .004f], 6, .25f, V(0, 1, .7f));
         for (int i = 0; i < 6; i++) m.Paint(Mix(Colour, Tint.White, .45f), 1, .3f).Ball(Skin(70 + i * 43, .38f + i % 3 * .13f, -.02f), .05f, 7);
     }
 
@@ -55,6 +58,7 @@ internal sealed record Jelly(Tint Colour) : Anatomy
     private static Vector3 Skin(float angle, float along, float lift = 0)
     {
         Vector3 row = Spline(Profile, along);
-        return Heading(angle) * (row.X + lift) + Up * Max(row.Y, 0);
+        float lobes = CosD(angle * 6) * .06f * Smooth(.36f, .16f, along) * Smooth(0, .1f, along);
+        return Heading(angle) * (row.X + lift + lobes) + Up * Max(row.Y, 0);
     }
 }

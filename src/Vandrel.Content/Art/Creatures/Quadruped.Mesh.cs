@@ -89,7 +89,7 @@ internal sealed partial record Quadruped
         if (NoseColour is { } nose) m.Paint(nose, .6f).Ball(V(0, low + radius * .36f, length - .08f), V(.56f, .4f, .4f) * radius, 8);
         m.BothSides(_ =>
         {
-            m.Eye(V(.56f, .3f, .62f), .22f, 38, Eyes, IsFierce ? face * .6f : (Tint?)null);
+            m.Eye(V(.52f, .3f, .6f), .23f, 38, Eyes, IsFierce ? face * .6f : (Tint?)null);
             Vector3 root = V(.52f, .62f, -.25f), ear = V(SinD(Ears.Splay), CosD(Ears.Splay), -.12f) * (Ears.Length + .2f);
             if (Ears.Splay > 45) root += V(.22f, -.1f, 0);
             m.Paint(face * .88f).Tube([root, root + ear], [Ears.Width * .7f, Ears.Width, Ears.Width * .72f, .03f], 8, .4f, V(.3f, 0, 1));

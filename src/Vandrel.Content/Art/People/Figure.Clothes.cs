@@ -38,7 +38,7 @@ public sealed partial class Figure
     public void Robe(Tint colour, float hem, Tint? trim = null, float from = 0, float to = 360, float lift = 0, float gloss = 0)
     {
         const float Top = 1.04f, Border = .045f;
-        Mesh.Skin = p => p.Y > Seat - .02f ? Blend(Bone.Hips, Bone.Hips, 0) : Blend(Bone.Thigh, Bone.ThighR, Smooth(-.2f, .2f, p.X));
+        Mesh.Skin = p => p.Y > Seat - .02f ? Blend(Bone.Hips, Bone.Hips, 0) : Blend(Bone.Thigh, Bone.ThighR, Smooth(-.12f, .12f, p.X));
         Vector3 Cloth(float u, float y)
         {
             float angle = Lerp(from, to, u), drop = Max(Seat - y, 0), fold = gloss > 0 ? 0 : SinD(angle * 9) * drop * .03f;

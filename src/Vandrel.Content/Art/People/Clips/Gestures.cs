@@ -4,7 +4,7 @@ namespace Vandrel.Content.Art;
 public static class Gestures
 {
     /// <summary>The height of the seat under somebody who sits, and of the anvil's face, which is so far ahead of the smith.</summary>
-    public const float SeatHeight = .45f, AnvilHeight = .8f, AnvilAhead = .72f;
+    public const float SeatHeight = .45f, AnvilHeight = .9f, AnvilAhead = .72f;
 
     private static readonly Pose Apart = Stances.AtEase.Feet(Step.Planted(.17f, 0, 14));
 
@@ -48,15 +48,15 @@ public static class Gestures
         .Arms(new(V(.11f, 1.16f, .38f), V(1, -.6f, -.6f), Grip: V(-.3f, 1, .4f))) with
     { Shift = -Up * .84f });
 
-    /// <summary>Hammers on an anvil.</summary>
+    /// <summary>Hammers on an anvil, with <see cref="HandTools.Hammer"/>.</summary>
     public static readonly Blow Forge = new(Motion.Loop("Forge", 1.1f,
-        (0, Hammering(V(.24f, 1.12f, .4f), 45, 16)),
+        (0, Hammering(V(.24f, 1.2f, .4f), 45, 16)),
         (.42f, Hammering(V(.34f, 1.62f, .16f), 125, 3)),
         (.54f, Hammering(V(.28f, 1.42f, .42f), 80, 12)),
         (.6f, Hammering(V(.12f, AnvilHeight + .14f, .42f), 0, 26)),
-        (.7f, Hammering(V(.15f, 1.02f, .42f), 20, 23))), .6f);
+        (.7f, Hammering(V(.15f, 1.12f, .42f), 20, 23))), .6f);
 
-    /// <summary>With a broom whose head is at the far end of its +y.</summary>
+    /// <summary>With <see cref="HandTools.Broom"/>.</summary>
     public static readonly Clip Sweep = Motion.Cycle("Sweep", 1.3f, share =>
     {
         float swing = Sin(share * Tau);
@@ -83,6 +83,6 @@ public static class Gestures
     {
         HeadTurn = V(0, 28, 0),
         Right = new(grip, V(1, -.6f, -.4f), Fingers: Heading(-15, rise - 70), Grip: Heading(-15, rise + 20), Points: Heading(-15, rise)),
-        Left = new(V(-.2f, .93f, .36f), V(-1, 0, -.6f), Grip: V(.4f, -.2f, 1)),
+        Left = new(V(-.2f, 1, .36f), V(-1, 0, -.6f), Grip: V(.4f, -.2f, 1)),
     };
 }
