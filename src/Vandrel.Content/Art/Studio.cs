@@ -46,7 +46,8 @@ internal sealed class Studio(int width, int height)
                 int sample = y * width * fineness + x;
                 if (u < 0 || v < 0 || w < 0 || depth >= depths[sample]) continue;
                 Vector4 colour = a.Colour * w + b.Colour * u + c.Colour * v;
-                Vector3 lit = Lit(colour.AsVector3(), Unit(a.Normal * w + b.Normal * u + c.Normal * v), a.Finish * w + b.Finish * u + c.Finish * v);
+                Vector3 lit = Lit(colour.AsVector3(), Unit(a.Normal * w + b.Normal * u + c.Normal * v),
+                    a.Finish * w + b.Finish * u + c.Finish * v);
                 (colours[sample], depths[sample]) = (Vector4.Lerp(colours[sample], new(lit, 1), colour.W), depth);
             }
     }

@@ -16,7 +16,9 @@ internal sealed record Footwork(float Seconds, float Stride, float Planted, floa
     }
 }
 
-/// <summary>What a creature is doing at one moment, in terms that every kind of body acts out in its own way. Most run from 0 to 1.</summary>
+/// <summary>
+/// What a creature is doing at one moment, in terms that every kind of body acts out in its own way. Most run from 0 to 1.
+/// </summary>
 internal readonly record struct Attitude(float Surge, float Crouch, float Rear, float Nod, float Glance, float Gape, float Lash,
     float Aloft, float Fallen)
 {

@@ -7,7 +7,8 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
     private const float BodyY = .42f, Chitin = .55f;
 
     /// <summary>The joints of a scorpion's tail, and the root of its sting. A spider's abdomen hangs on the first.</summary>
-    private static readonly Vector3[] Tail = [V(0, .45f, -.32f), V(0, .56f, -.72f), V(0, .92f, -.88f), V(0, 1.24f, -.7f), V(0, 1.32f, -.38f)];
+    private static readonly Vector3[] Tail =
+        [V(0, .45f, -.32f), V(0, .56f, -.72f), V(0, .92f, -.88f), V(0, 1.24f, -.7f), V(0, 1.32f, -.38f)];
     private static readonly Vector3 HeadAt = V(0, BodyY + .03f, .3f), Pincer = V(.1f, BodyY - .04f, .42f);
 
     public bool Stings { get; init; }
@@ -21,7 +22,8 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
     [
         ("Body", -1, Up * BodyY), (Creature.HeadJoint, Body, HeadAt), ("Pincer", Head, Sided(Pincer, -1)), ("PincerR", Head, Pincer),
         .. Enumerable.Range(0, TailJoints).Select(i => ($"Tail{i}", i == 0 ? Body : FirstTail + i - 1, Tail[i])),
-        .. Enumerable.Range(0, LegCount).SelectMany(leg => Leg(leg)[..2].Select((at, i) => ($"Leg{leg}.{i}", i == 0 ? Body : FirstLeg + leg * 2, at))),
+        .. Enumerable.Range(0, LegCount)
+            .SelectMany(leg => Leg(leg)[..2].Select((at, i) => ($"Leg{leg}.{i}", i == 0 ? Body : FirstLeg + leg * 2, at))),
     ];
 
     public override void Build(MeshBuilder m)
@@ -39,10 +41,11 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
         m.BothSides(side =>
         {
             m.On(Head).Eye(HeadAt + V(.07f, .045f, .145f), .058f, 12, Mix(Marking, 0xffe55c, .4f), Shell * .5f);
-            for (int i = 0; i < 2; i++) m.Paint(Marking, .5f, .8f).Ball(HeadAt + V(.16f - i * .06f, .06f + i * .075f, .08f - i * .02f), .027f, 6);
+            for (int i = 0; i < 2; i++)
+                m.Paint(Marking, .5f, .8f).Ball(HeadAt + V(.16f - i * .06f, .06f + i * .075f, .08f - i * .02f), .027f, 6);
             m.On(FirstPincer + (side + 1) / 2);
             if (Stings) Claw(m);
-            else m.Paint(p => p.Y < .31f ? Stuff.Ivory : Shell, Chitin).Tube([Pincer, Pincer + V(.01f, -.05f, .11f), Pincer + V(-.05f, -.2f, .12f)], [.055f, .045f, .004f], 7);
+            else Fang(m);
         });
         if (Stings) Sting(m);
         else Abdomen(m);
@@ -57,9 +60,8 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
         puppet.Turn(Head, a.Glance * 14, a.Nod * 12);
         for (int side = -1; side <= 1; side += 2)
             puppet.Turn(FirstPincer + (side + 1) / 2, side * (a.Gape * 28 + a.Beat(1.4f) * 5), -a.Gape * 26);
-        for (int i = 0; i < TailJoints; i++)
-            if (Stings) puppet.Turn(FirstTail + i, 0, a.Lash * Ramp(i / 3f, 52, 26, -14, -30) + (i == 0 ? a.Rear * 62 : 0) + a.Beat(.7f, i * .1f) * 3, i == 0 ? a.Fallen * 92 : 0);
-        if (!Stings) puppet.Turn(FirstTail, -scuttle * 6, a.Rear * 34 + Sat(a.Lash) * 22 + a.Beat(.7f) * 3 - a.Fallen * 24);
+        if (Stings) Whip(puppet, a);
+        else puppet.Turn(FirstTail, -scuttle * 6, a.Rear * 34 + Sat(a.Lash) * 22 + a.Beat(.7f) * 3 - a.Fallen * 24);
         for (int leg = 0; leg < LegCount; leg++)
         {
             // Two sets of four step in turn.
@@ -68,6 +70,13 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
             Vector3 free = Vector3.Lerp(rest + Up * (leg < 2 ? .35f : 0), rest * .4f - Up * .26f, curled);
             puppet.Plant(FirstLeg + leg * 2, rest, Vector3.Lerp(rest + swing, puppet.Carried(Body, free), Max(raised, curled)));
         }
+    }
+
+    private static void Whip(Puppet puppet, Attitude a)
+    {
+        puppet.Turn(FirstTail, 0, a.Rear * 62, a.Fallen * 92);
+        for (int i = 0; i < TailJoints; i++)
+            puppet.Turn(FirstTail + i, pitch: a.Lash * Ramp(i / 3f, 52, 26, -14, -30) + a.Beat(.7f, i * .1f) * 3);
     }
 
     /// <summary>Hip, knee and tip; left and right take turns, from the front.</summary>
@@ -92,7 +101,8 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
     private void Sting(MeshBuilder m)
     {
         for (int i = 0; i < 3; i++)
-            m.On(Body).Paint(Shell * (1.1f - i * .08f), Chitin).Ball(V(0, BodyY + .04f, -i * .16f), V(.28f - i * .035f, .17f, .15f), 12, .8f);
+            m.On(Body).Paint(Shell * (1.1f - i * .08f), Chitin)
+                .Ball(V(0, BodyY + .04f, -i * .16f), V(.28f - i * .035f, .17f, .15f), 12, .8f);
         for (int i = 0; i < TailJoints; i++)
         {
             float radius = .13f - i * .016f;
@@ -102,12 +112,16 @@ internal sealed record Crawler(Tint Shell, Tint Marking) : Anatomy
         m.Paint(Flesh.Pupil, Chitin).Tube([Tail[^1], Tail[^1] + V(0, -.01f, .19f), Tail[^1] + V(0, -.15f, .32f)], [.07f, .04f, .003f], 6);
     }
 
+    private void Fang(MeshBuilder m) => m.Paint(p => p.Y < .31f ? Stuff.Ivory : Shell, Chitin)
+        .Tube([Pincer, Pincer + V(.01f, -.05f, .11f), Pincer + V(-.05f, -.2f, .12f)], [.055f, .045f, .004f], 7);
+
     private void Claw(MeshBuilder m)
     {
         Vector3 elbow = Pincer + V(.3f, .04f, .04f), hand = elbow + V(.02f, 0, .28f);
         m.Paint(Shell, Chitin).Tube([Pincer, elbow, hand], [.055f, .05f, .06f], 7);
         m.Ball(hand, V(.13f, .09f, .16f), 12);
         for (int jaw = -1; jaw <= 1; jaw += 2)
-            m.Paint(Marking, Chitin).Tube([hand + V(jaw * .06f, 0, .08f), hand + V(jaw * .09f, 0, .24f), hand + V(jaw * .02f, 0, .38f)], [.065f, .05f, .005f], 6);
+            m.Paint(Marking, Chitin).Tube([hand + V(jaw * .06f, 0, .08f), hand + V(jaw * .09f, 0, .24f), hand + V(jaw * .02f, 0, .38f)],
+                [.065f, .05f, .005f], 6);
     }
 }

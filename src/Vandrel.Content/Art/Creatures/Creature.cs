@@ -1,6 +1,8 @@
 namespace Vandrel.Content.Art;
 
-/// <summary>An animal or a monster on a skeleton of its own, at its true size, with all its clips. Its name alone tells it from others.</summary>
+/// <summary>
+/// An animal or a monster on a skeleton of its own, at its true size, with all its clips. Its name alone tells it from others.
+/// </summary>
 public sealed class Creature
 {
     /// <summary>The joints that things are hung on: every creature has a head, and those on four legs a place for a rider.</summary>
@@ -14,7 +16,8 @@ public sealed class Creature
     {
         (Name, this.body, Skeleton) = (name, body, body.MakeSkeleton());
         Clip Made(string clip, float seconds, Wrap wrap, Func<float, Attitude> attitude) =>
-            new(clip, seconds, Skeleton, share => body.Pose(Skeleton, attitude(share) with { Share = share, Seconds = seconds })) { Wrap = wrap };
+            new(clip, seconds, Skeleton,
+                share => body.Pose(Skeleton, attitude(share) with { Share = share, Seconds = seconds })) { Wrap = wrap };
         Idle = Made("Idle", 2.8f, Wrap.Loop, Attitude.Idling);
         Walk = Made("Walk", body.Walking.Seconds, Wrap.Loop, _ => new() { Gait = body.Walking });
         Run = Made("Run", body.Running.Seconds, Wrap.Loop, _ => new() { Gait = body.Running });

@@ -23,7 +23,8 @@ internal sealed record Flitter(Tint Fur, Tint Membrane) : Anatomy
     public override void Build(MeshBuilder m)
     {
         Tint pale = Mix(Fur, 0xf0d8f0, .5f);
-        m.On(Body).Paint(p => Mix(Fur, pale, Smooth(.04f, .15f, p.Z))).Lump(V(0, Hovering - .02f, -.02f), V(.16f, .21f, .18f), 14, .12f, 2, false);
+        m.On(Body).Paint(p => Mix(Fur, pale, Smooth(.04f, .15f, p.Z)))
+            .Lump(V(0, Hovering - .02f, -.02f), V(.16f, .21f, .18f), 14, .12f, 2, false);
         m.BothSides(_ =>
         {
             Vector3 foot = V(.08f, Hovering - .3f, -.06f);

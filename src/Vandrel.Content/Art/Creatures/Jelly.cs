@@ -27,7 +27,8 @@ internal sealed record Jelly(Tint Colour) : Anatomy
         m.Skin = p => new((byte)(FirstSpoke + ((int)Round(YawOf(p) / 360 * Spokes) + Spokes) % Spokes), Top, ToByte(p.Y));
         m.Paint(p => Mix(Colour * .7f, Mix(Colour, 0xf4ffb0, .4f), Sat(p.Y * 1.2f)), 1, .18f)
             .Surface(m.Detail < .5f ? Spokes / 2 : Spokes, m.Steps(18, 9), (u, v) => Skin(u * 360, v));
-        m.Paint(Flesh.Maw).Surface(8, 2, (u, v) => Skin(u * 36 - 18, .405f + Pow(u * 2 - 1, 2) * .015f - v * Sin(u * PI) * .075f, .012f), Forward);
+        m.Paint(Flesh.Maw)
+            .Surface(8, 2, (u, v) => Skin(u * 36 - 18, .405f + Pow(u * 2 - 1, 2) * .015f - v * Sin(u * PI) * .075f, .012f), Forward);
         for (int side = -1; side <= 1; side += 2)
         {
             Vector3 eye = Skin(side * 21, .515f, -.02f);
@@ -40,7 +41,8 @@ internal sealed record Jelly(Tint Colour) : Anatomy
         m.Paint(Colour * .55f).Tube([Up * .9f, V(.01f, 1.02f, 0), V(.05f, 1.09f, 0)], [.018f], 5);
         for (int side = -1; side <= 1; side += 2)
             m.Tube([V(.04f, 1.07f, 0), V(.04f + side * .2f, 1.14f + side * .03f, 0)], [.01f, .065f, .05f, .004f], 6, .25f, V(0, 1, .7f));
-        for (int i = 0; i < 6; i++) m.Paint(Mix(Colour, Tint.White, .45f), 1, .3f).Ball(Skin(70 + i * 43, .38f + i % 3 * .13f, -.02f), .05f, 7);
+        for (int i = 0; i < 6; i++)
+            m.Paint(Mix(Colour, Tint.White, .45f), 1, .3f).Ball(Skin(70 + i * 43, .38f + i % 3 * .13f, -.02f), .05f, 7);
     }
 
     protected override void Act(Puppet puppet, Attitude a)

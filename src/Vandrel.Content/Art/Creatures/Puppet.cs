@@ -12,7 +12,8 @@ internal sealed class Puppet(Skeleton skeleton, float size)
 
     public void Move(int joint, Vector3 by) => changes[joint].Position += by;
 
-    public void Turn(int joint, float yaw = 0, float pitch = 0, float roll = 0) => changes[joint].Rotation *= Rotations.Euler(pitch, yaw, roll);
+    public void Turn(int joint, float yaw = 0, float pitch = 0, float roll = 0) =>
+        changes[joint].Rotation *= Rotations.Euler(pitch, yaw, roll);
 
     /// <summary>Sets a joint's turn in the model's space, whatever its parents do.</summary>
     public void Face(int joint, Quaternion rotation) => changes[joint].Rotation = this[skeleton[joint].Parent].Rotation.Undone() * rotation;
@@ -20,7 +21,9 @@ internal sealed class Puppet(Skeleton skeleton, float size)
     /// <summary>Where a point of the modelling pose has got to, if a joint carries it.</summary>
     public Vector3 Carried(int joint, Vector3 point) => this[joint].Position + this[joint].Rotation.Turn(point - Rest(joint));
 
-    /// <summary>Bends a leg, a joint and the next, so that its tip comes to a goal. The knee keeps to the side that it was modelled on.</summary>
+    /// <summary>
+    /// Bends a leg, a joint and the next, so that its tip comes to a goal. The knee keeps to the side that it was modelled on.
+    /// </summary>
     public void Plant(int hip, Vector3 restTip, Vector3 goal)
     {
         Vector3 thigh = Rest(hip + 1) - Rest(hip), shin = restTip - Rest(hip + 1), line = Unit(thigh + shin);

@@ -29,7 +29,8 @@ internal sealed partial record Quadruped
         Vector3 throat = Heading(0, NeckShape.Rise - 90);
         float Pale(Vector3 p) => Smooth(.3f, .9f, Vector3.Dot(p - Withers, throat) / NeckShape.Radius);
         OnNeck(m).Paint(p => Markings(p, Mix(Coat, Underside, Pale(p)))).Tube(
-            [Withers - Heading(0, NeckShape.Rise) * .1f, HeadAt], [Girth.Z * .8f, NeckShape.Radius * 1.2f, NeckShape.Radius, NeckShape.Radius * .85f],
+            [Withers - Heading(0, NeckShape.Rise) * .1f, HeadAt],
+            [Girth.Z * .8f, NeckShape.Radius * 1.2f, NeckShape.Radius, NeckShape.Radius * .85f],
             14, Breadth, Right);
         Tint tail = TailColour ?? Coat;
         OnTail(m).Paint(p => Mix(tail, TailTipColour ?? tail, Smooth(.62f, .8f, (p - Dock).Length() / TailShape.Length)))
@@ -51,18 +52,21 @@ internal sealed partial record Quadruped
 
     /// <summary>A point on the crest of the neck, from the withers at 0 to the poll at 1.</summary>
     public Vector3 Crest(float along) =>
-        Vector3.Lerp(Withers, HeadAt, along) + Heading(0, NeckShape.Rise + 90) * Ramp(along, Girth.Z * .7f, NeckShape.Radius * 1.05f, NeckShape.Radius * .85f);
+        Vector3.Lerp(Withers, HeadAt, along)
+            + Heading(0, NeckShape.Rise + 90) * Ramp(along, Girth.Z * .7f, NeckShape.Radius * 1.05f, NeckShape.Radius * .85f);
 
     public Vector3 OnTopOfTail(float along) => Spline([Dock, TailMiddle, TailEnd], along) + Up * Ramp(along, TailRadii) * .7f;
 
-    private Tint Hide(Vector3 p) => Markings(p, Mix(Underside, Coat * Lerp(1, .82f, Smooth(1.1f, 1 + Girth.Y, p.Y)), Smooth(-.85f, -.35f, (p.Y - 1) / Girth.Y)));
+    private Tint Hide(Vector3 p) =>
+        Markings(p, Mix(Underside, Coat * Lerp(1, .82f, Smooth(1.1f, 1 + Girth.Y, p.Y)), Smooth(-.85f, -.35f, (p.Y - 1) / Girth.Y)));
 
     private void BuildLeg(MeshBuilder m, int leg)
     {
         int hip = FirstLeg + leg * 3;
         Vector3[] at = Leg(leg);
         float haunch = IsFore(leg) ? Girth.Z * .5f : Girth.X * .7f, r = LegRadius;
-        Vector3 top = at[0] with { X = at[0].X * .7f, Y = 1.1f }, thigh = Vector3.Lerp(at[0], at[1], .42f) + Forward * (IsFore(leg) ? 0 : .07f);
+        Vector3 top = at[0] with { X = at[0].X * .7f, Y = 1.1f };
+        Vector3 thigh = Vector3.Lerp(at[0], at[1], .42f) + Forward * (IsFore(leg) ? 0 : .07f);
         m.Skin = p => p.Y > .7f
             ? new((byte)(IsFore(leg) ? Chest : Body), (byte)hip, ToByte(Smooth(1.15f, .8f, p.Y)))
             : new((byte)hip, (byte)(hip + 1), ToByte(Smooth(.55f, .41f, p.Y)));
@@ -94,7 +98,8 @@ internal sealed partial record Quadruped
             if (Ears.Splay > 45) root += V(.22f, -.1f, 0);
             m.Paint(face * .88f).Tube([root, root + ear], [Ears.Width * .7f, Ears.Width, Ears.Width * .72f, .03f], 8, .4f, V(.3f, 0, 1));
             Vector3 hollow = root + V(.03f, 0, 1) * Ears.Width * .25f;
-            m.Paint(Mix(face, 0xe8a0a0, .6f)).Tube([hollow + ear * .2f, hollow + ear * .82f], [Ears.Width * .6f, Ears.Width * .55f, .02f], 6, .35f, V(.3f, 0, 1));
+            m.Paint(Mix(face, 0xe8a0a0, .6f))
+                .Tube([hollow + ear * .2f, hollow + ear * .82f], [Ears.Width * .6f, Ears.Width * .55f, .02f], 6, .35f, V(.3f, 0, 1));
             if (IsFierce) m.Paint(Stuff.Ivory).Spike(V(radius * .7f, low - radius * .4f, length * .8f), V(0, -.42f, 0), .1f);
             OnEachCheek?.Invoke(m);
         });

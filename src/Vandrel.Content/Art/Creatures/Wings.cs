@@ -25,7 +25,8 @@ internal sealed record Wings(Vector3 Root, float Span, Tint Bone, Tint Membrane)
         for (int i = 1; i < Tips.Length; i++)
         {
             var (from, to) = (Tips[i - 1], Tips[i]);
-            m.Surface(m.Steps(6), 3, (u, v) => Vector3.Lerp(Wrist, Vector3.Lerp(from, to, u), v * (1 - Sin(u * PI) * .2f)), Up, twoSided: true);
+            m.Surface(m.Steps(6), 3, (u, v) => Vector3.Lerp(Wrist, Vector3.Lerp(from, to, u), v * (1 - Sin(u * PI) * .2f)), Up,
+                twoSided: true);
         }
         m.Paint(Bone).Tube([default, Wrist], [.05f, .032f, .034f], 6);
         foreach (Vector3 tip in Tips[..^1]) m.Tube([Wrist, tip], [.024f, .017f, .013f, .006f], 5);

@@ -1,13 +1,19 @@
 namespace Vandrel.Content.Art;
 
 /// <summary>The joints of a person; the names are those that a rig knows them by. A left joint comes first, its right one next.</summary>
-public enum Bone : byte { Hips, Chest, Head, Arm, ArmR, Forearm, ForearmR, Hand, HandR, Thigh, ThighR, Shin, ShinR, Foot, FootR, Prop, PropR }
+public enum Bone : byte
+{
+    Hips, Chest, Head, Arm, ArmR, Forearm, ForearmR, Hand, HandR, Thigh, ThighR, Shin, ShinR, Foot, FootR, Prop, PropR, Cape,
+}
 
 /// <summary>The one skeleton of all people, at adult size. Limbs hang down their own -y; a held prop points along its joint's +y.</summary>
 public static class Human
 {
     public const float UpperArm = .28f, Forearm = .25f, Thigh = .42f, Shin = .41f, HipsY = .96f, ChestY = 1.1f, ShoulderY = 1.372f,
         HeadY = 1.545f, LegY = .915f, LegX = .088f, AnkleY = .085f, ToBallOfFoot = .15f, UsualShoulders = .177f;
+
+    /// <summary>Where a cape hangs from, in the chest's frame.</summary>
+    public static readonly Vector3 Nape = V(0, .36f, -.13f);
 
     /// <summary>The skeleton that clips are made on.</summary>
     public static readonly Skeleton Skeleton = WithShoulders(UsualShoulders);
@@ -43,8 +49,9 @@ public static class Human
     /// <summary>The modelling pose: straight limbs held clear of the body, so that baked shade suits any later pose.</summary>
     public static Skeleton WithShoulders(float halfWidth)
     {
-        var joints = new Joint[(int)Bone.PropR + 1];
-        void Put(Bone bone, Bone? parent, Matrix4x4 frame) => joints[(int)bone] = new(bone.ToString(), (int?)parent ?? -1, JointPose.Of(frame));
+        var joints = new Joint[(int)Bone.Cape + 1];
+        void Put(Bone bone, Bone? parent, Matrix4x4 frame) =>
+            joints[(int)bone] = new(bone.ToString(), (int?)parent ?? -1, JointPose.Of(frame));
         void Limb(Bone top, Bone parent, Matrix4x4 root, float first, float second)
         {
             Put(top, parent, root);
@@ -54,6 +61,7 @@ public static class Human
         Put(Bone.Hips, null, Place(Up * HipsY));
         Put(Bone.Chest, Bone.Hips, Place(Up * ChestY));
         Put(Bone.Head, Bone.Chest, Place(Up * HeadY));
+        Put(Bone.Cape, Bone.Chest, Place(Up * ChestY + Nape));
         foreach (int side in (int[])[-1, 1])
         {
             Limb(Bone.Arm.OnSide(side), Bone.Chest, Place(V(side * halfWidth, ShoulderY, 0), roll: side * 42), UpperArm, Forearm);

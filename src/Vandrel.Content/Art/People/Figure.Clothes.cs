@@ -28,7 +28,8 @@ public sealed partial class Figure
     {
         Mesh.Skin = p =>
             Blend(Bone.Hips, p.X < 0 ? Bone.Thigh : Bone.ThighR, Smooth(.98f, .82f, p.Y) * Smooth(0, .06f, Abs(p.X)) * follow);
-        Vector3 Cloth(float u, float v, float lift) => Hanging(u * 360, Lerp(top, hem, v), lift + v * flare + v * v * .012f * Sin(u * Tau * pleats));
+        Vector3 Cloth(float u, float v, float lift) =>
+            Hanging(u * 360, Lerp(top, hem, v), lift + v * flare + v * v * .012f * Sin(u * Tau * pleats));
         Mesh.Paint(colour).Surface(Mesh.Steps(48), 6, (u, v) => Cloth(u, v, 0), twoSided: true);
         if (trim is { } band) Mesh.Paint(band).Surface(Mesh.Steps(48), 1, (u, v) => Cloth(u, Lerp(.86f, 1.01f, v), .003f));
     }
@@ -38,7 +39,7 @@ public sealed partial class Figure
     public void Robe(Tint colour, float hem, Tint? trim = null, float from = 0, float to = 360, float lift = 0, float gloss = 0)
     {
         const float Top = 1.04f, Border = .045f;
-        Mesh.Skin = p => p.Y > Seat - .02f ? Blend(Bone.Hips, Bone.Hips, 0) : Blend(Bone.Thigh, Bone.ThighR, Smooth(-.12f, .12f, p.X));
+        Mesh.Skin = p => p.Y > Seat - .02f ? Blend(Bone.Hips, Bone.Hips, 0) : Blend(Bone.Thigh, Bone.ThighR, Smooth(-.17f, .17f, p.X));
         Vector3 Cloth(float u, float y)
         {
             float angle = Lerp(from, to, u), drop = Max(Seat - y, 0), fold = gloss > 0 ? 0 : SinD(angle * 9) * drop * .03f;
@@ -104,7 +105,8 @@ public sealed partial class Figure
             return V(across * Ramp(fall, .07f, .17f, .2f, .24f, .29f) * Build, 1.515f - v * length * (1 - across * across * .07f),
                 -Ramp(fall, .085f, .155f, .19f, .24f, .34f) * Build + across * across * (.03f + v * .05f) + folds);
         }
-        OnTrunk().Paint(colour).Surface(Mesh.Steps(24, 10), Mesh.Steps(9, 5), (u, v) => Cloth(u, v * v * .94f), twoSided: true);
+        Mesh.Skin = p => Blend(Bone.Chest, Bone.Cape, Smooth(Neck, 1, p.Y));
+        Mesh.Paint(colour).Surface(Mesh.Steps(24, 10), Mesh.Steps(9, 5), (u, v) => Cloth(u, v * v * .94f), twoSided: true);
         Mesh.Paint(trim).Surface(Mesh.Steps(24, 10), 1, (u, v) => Cloth(u, .94f + v * .06f), twoSided: true);
     }
 

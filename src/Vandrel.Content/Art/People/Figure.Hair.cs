@@ -42,7 +42,8 @@ public sealed partial class Figure
     private void Lock(float fromAngle, float fromY, float toAngle, float toY, float width, float flick = .008f)
     {
         Vector3 middle = Skull(Lerp(fromAngle, toAngle, .6f), Lerp(fromY, toY, .38f), .017f + flick * .3f);
-        Strand().Tube([Skull(fromAngle, fromY, .006f), middle, Skull(toAngle, toY, flick)], [width * .7f, width, width * .75f, .003f], 7, .55f,
+        Strand().Tube([Skull(fromAngle, fromY, .006f), middle, Skull(toAngle, toY, flick)], [width * .7f, width, width * .75f, .003f], 7,
+            .55f,
             middle - SkullMiddle);
     }
 
@@ -68,7 +69,8 @@ public sealed partial class Figure
             Vector3 root = Skull(isUpright ? i * 137.5f : 95 + i * 105 % 170, Lerp(.249f, .115f, Pow(i / (Count - 1f), 1.7f)));
             Vector3 outward = Unit(root - SkullMiddle), sweep = V(.1f, isUpright ? .1f : -1, -.6f);
             Vector3 tip = root + outward * (isUpright ? .06f : .036f) + sweep * .06f;
-            Strand().Tube([root - sweep * .02f, root + outward * .024f + sweep * .018f, tip], [.034f, .034f, .021f, .002f], 7, .65f, outward);
+            Strand().Tube([root - sweep * .02f, root + outward * .024f + sweep * .018f, tip], [.034f, .034f, .021f, .002f], 7, .65f,
+                outward);
         }
     }
 
@@ -102,7 +104,8 @@ public sealed partial class Figure
     private void Ponytail()
     {
         Parting();
-        Strand().Tube([V(0, .2f, -.085f), V(0, .235f, -.15f), V(0, .14f, -.205f), V(0, -.06f, -.19f)], [.02f, .036f, .046f, .032f, .005f], 10);
+        Strand().Tube([V(0, .2f, -.085f), V(0, .235f, -.15f), V(0, .14f, -.205f), V(0, -.06f, -.19f)], [.02f, .036f, .046f, .032f, .005f],
+            10);
         Mesh.Paint(Ribbon).Ball(V(0, .218f, -.115f), V(.03f, .03f, .016f), 8);
     }
 
@@ -126,14 +129,16 @@ public sealed partial class Figure
     }
 
     private void Tonsure() =>
-        Strand().Tube([.. Enumerable.Range(0, 7).Select(i => Skull(84 + i * 32, .105f + Abs(i - 3) * .016f, -.004f))], [.02f, .036f, .036f, .036f, .02f]);
+        Strand().Tube([.. Enumerable.Range(0, 7).Select(i => Skull(84 + i * 32, .105f + Abs(i - 3) * .016f, -.004f))],
+            [.02f, .036f, .036f, .036f, .02f]);
 
     private void Whiskers()
     {
         float proud = face.Beard > 0 ? .013f : .006f;
         if (face.Moustache)
             Mesh.BothSides(_ => Mesh.Paint(face.Hair)
-                .Tube([OnFace(.003f, .066f, proud), OnFace(.024f, .062f, proud), OnFace(.044f, .05f, proud - .002f)], [.008f, .011f, .003f]));
+                .Tube([OnFace(.003f, .066f, proud), OnFace(.024f, .062f, proud), OnFace(.044f, .05f, proud - .002f)],
+                    [.008f, .011f, .003f]));
         if (face.Beard <= 0) return;
         Mesh.Paint(p => face.Hair * (.94f + Sin(p.X * 260) * .07f), HairGloss).Surface(Mesh.Steps(22, 10), 6, (u, v) =>
         {

@@ -41,7 +41,8 @@ public sealed partial class Figure
         {
             float along = .5f - .5f * Cos(v * PI), girth = Pow(Max(Sin(v * PI), 0), .55f);
             float halfWidth = Ramp(along, .045f, .048f, .056f, .056f) * girth, height = Ramp(along, .115f, .125f, .095f, .062f, .056f);
-            return V(SignedPow(SinD(u * 360), .75f) * halfWidth, Sole + Max(0, .3f + .7f * CosD(u * 360) * girth) * height, Lerp(Heel, Toe, along));
+            return V(SignedPow(SinD(u * 360), .75f) * halfWidth, Sole + Max(0, .3f + .7f * CosD(u * 360) * girth) * height,
+                Lerp(Heel, Toe, along));
         });
         m.Paint(sole).Ball(V(0, Sole, (Heel + Toe) / 2), V(.056f, .016f, .14f), 16, .62f);
         if (laces is not { } lace || m.Detail <= FineDetail) return;

@@ -99,9 +99,11 @@ public sealed partial class Figure
     {
         using var _ = On(Bone.Head);
         Shell(metal, trim, Polished, .045f, .045f, .045f, .04f, .05f, .165f, .178f, .168f);
-        Mesh.Paint(trim, Polished).Tube([Skull(0, .165f, .024f), Skull(0, .225f, .024f), Skull(0, Crown, .024f), Skull(180, .2f, .024f)], [.011f], 5);
+        Mesh.Paint(trim, Polished)
+            .Tube([Skull(0, .165f, .024f), Skull(0, .225f, .024f), Skull(0, Crown, .024f), Skull(180, .2f, .024f)], [.011f], 5);
         if (plume is not { } feathers) return;
-        Mesh.Paint(feathers).Tube([V(0, .27f, .02f), V(0, .345f, -.04f), V(0, .31f, -.16f), V(0, .15f, -.22f)], [.016f, .05f, .052f, .036f, .005f], 8,
+        Mesh.Paint(feathers).Tube([V(0, .27f, .02f), V(0, .345f, -.04f), V(0, .31f, -.16f), V(0, .15f, -.22f)],
+            [.016f, .05f, .052f, .036f, .005f], 8,
             .6f, Right);
     }
 

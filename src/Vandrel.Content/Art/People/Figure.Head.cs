@@ -12,18 +12,22 @@ public sealed partial class Figure
     // Rows of (height, half width, half depth), from chin to crown.
     private static readonly Vector3[] SkullShape =
     [
-        V(ChinY, 0, 0), V(-.004f, .036f, .034f), V(.022f, .068f, .07f), V(.065f, .089f, .096f), V(.115f, .096f, .105f), V(.165f, .097f, .108f),
+        V(ChinY, 0, 0), V(-.004f, .036f, .034f), V(.022f, .068f, .07f), V(.065f, .089f, .096f), V(.115f, .096f, .105f),
+            V(.165f, .097f, .108f),
         V(.21f, .082f, .093f), V(.24f, .048f, .056f), V(Crown, 0, 0),
     ];
 
     private Face face = new(default, default, HairStyle.None);
 
-    /// <summary>A point on the head, by degrees round from the nose and height. Faces differ below the eyes, so that every hat fits.</summary>
+    /// <summary>
+    /// A point on the head, by degrees round from the nose and height. Faces differ below the eyes, so that every hat fits.
+    /// </summary>
     public Vector3 Skull(float angle, float y, float lift = 0)
     {
         Vector3 row = Row(SkullShape, y);
         float low = Smooth(.1f, ChinY, y), width = Lerp(1, face.Jaw, low) + face.Cheeks * .15f * Smooth(.075f, 0, Abs(y - .05f));
-        Vector3 p = V(SignedPow(SinD(angle), SkullRoundness) * row.Y * width, y, SignedPow(CosD(angle), SkullRoundness) * row.Z + low * low * .042f);
+        Vector3 p = V(SignedPow(SinD(angle), SkullRoundness) * row.Y * width, y,
+            SignedPow(CosD(angle), SkullRoundness) * row.Z + low * low * .042f);
         p += V(0, -.02f, .012f) * face.Chin * low * low;
         return p + Unit(p - SkullMiddle) * lift;
     }
@@ -57,7 +61,8 @@ public sealed partial class Figure
     private Tint Complexion(Vector3 p)
     {
         float onCheek = Smooth(.04f, 0, Hypot(Abs(p.X) - .058f, p.Y - .078f)) * Sat(p.Z * 20);
-        return Mix(Mix(SkinTone, Blush, onCheek), face.Hair, face.Stubble * Smooth(.075f, .05f, p.Y - Abs(p.X) * .2f));
+        float onJaw = Smooth(.075f, .05f, p.Y - Abs(p.X) * .2f) * Smooth(-.02f, .02f, p.Z);
+        return Mix(Mix(SkinTone, Blush, onCheek), face.Hair, face.Stubble * onJaw);
     }
 
     private void Nose()
@@ -71,7 +76,8 @@ public sealed partial class Figure
     {
         using var _ = Mesh.At(Skull(93, .105f, .003f), -28);
         Mesh.Paint(SkinTone).Ball(default, V(.011f, .028f, .019f), 10);
-        if (face.EarPoints > 0) Mesh.Tube([default, V(.9f, .45f, -.7f) * face.EarPoints], [.02f, .016f + face.EarPoints * .14f, .016f, .002f], 6, .35f);
+        if (face.EarPoints > 0)
+            Mesh.Tube([default, V(.9f, .45f, -.7f) * face.EarPoints], [.02f, .016f + face.EarPoints * .14f, .016f, .002f], 6, .35f);
         if (Mesh.Detail > .4f) Mesh.Paint(Blush * .85f).Ball(V(.007f, 0, .002f), V(.005f, .016f, .01f), 8);
     }
 

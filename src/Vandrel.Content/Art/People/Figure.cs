@@ -21,7 +21,8 @@ public sealed partial class Figure(float detail, Physique physique, Skeleton ske
     // Rows of (height, half width, half depth).
     private static readonly Vector3[] TrunkShape =
     [
-        V(Crotch, .005f, .005f), V(.85f, .1f, .066f), V(.92f, .168f, .11f), V(1, .162f, .114f), V(1.08f, .15f, .106f), V(1.18f, .158f, .112f),
+        V(Crotch, .005f, .005f), V(.85f, .1f, .066f), V(.92f, .168f, .11f), V(1, .162f, .114f), V(1.08f, .15f, .106f),
+            V(1.18f, .158f, .112f),
         V(1.29f, .178f, .124f), V(1.37f, .188f, .114f), V(1.425f, .176f, .092f), V(1.466f, .104f, .07f), V(Neck, .046f, .046f),
     ];
 
@@ -95,7 +96,8 @@ public sealed partial class Figure(float detail, Physique physique, Skeleton ske
     /// <summary>Wraps the trunk between two heights. <paramref name="gap"/> gives the half-angle left open at the front.</summary>
     public void Wrap(Tint colour, float from, float to, float lift, Func<float, float>? gap = null, float gloss = 0)
     {
-        int rows = Mesh.Steps((int)((to - from) * 32), 1);
+        // With too few rows, a coat would cut the corner of the shoulders and show the shirt.
+        int rows = Mesh.Steps((int)((to - from) * 32), Math.Max(1, (int)((to - from) * 16)));
         OnTrunk().Paint(colour, gloss).Surface(Mesh.Steps(24, 10), rows + 1, (u, v) =>
         {
             float y = Lerp(from, to, Sat((v * (rows + 1) - 1) / rows)), open = gap?.Invoke(y) ?? 0, angle = Lerp(open, 360 - open, u);
@@ -114,7 +116,8 @@ public sealed partial class Figure(float detail, Physique physique, Skeleton ske
         Vector3 Cloth(float u, float v)
         {
             // Rows crowd towards the top of a whole limb, where it curves most.
-            float y = Lerp(from, to, Pow(Sat((v * (rows + 2) - 1) / rows), from < 0 ? 1.2f : 1)), off = v is 0 or 1 ? Min(lift, 0) + TuckedIn : lift;
+            float y = Lerp(from, to, Pow(Sat((v * (rows + 2) - 1) / rows), from < 0 ? 1.2f : 1)),
+                off = v is 0 or 1 ? Min(lift, 0) + TuckedIn : lift;
             Vector3 row = Row(limb.Profile, y), round = Heading(u * 360);
             if (isLoose) off += (Noise(round.X * 1.3f + 3, y * 26 + round.Z * 1.5f) - .5f) * .006f + Smooth(.55f, .8f, y) * .011f;
             return round * (V(row.Y, 0, row.Z) * LimbThickness + new Vector3(off)) - Up * y + limb.Root * Pow(Sat((.03f - y) / .09f), 2);

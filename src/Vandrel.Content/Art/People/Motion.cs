@@ -22,6 +22,7 @@ public static class Motion
     {
         Hips = pose.Hips - Up * .008f * (1 - Cos(share * Tau)),
         ChestTurn = pose.ChestTurn + V(0, Sin(share * Tau) * 1.5f, 0),
+        Billow = pose.Billow + 2 + Sin(share * Tau - 1) * 2,
         HeadTurn = pose.HeadTurn + V(Sin(share * Tau + 1) * 2, 0, 0),
     });
 
@@ -59,7 +60,8 @@ public static class Motion
             Vector4 Pace(int key)
             {
                 Vector4 before = Slope(key - 1), after = Slope(key);
-                return Vector4.ConditionalSelect(Vector4.GreaterThan(before * after, default), 2 * before * after / (before + after), default);
+                Vector4 keepsOn = Vector4.GreaterThan(before * after, default);
+                return Vector4.ConditionalSelect(keepsOn, 2 * before * after / (before + after), default);
             }
             Vector4 drift = (Pace(from) * (1 - t) - Pace(from + 1) * t) * t * (1 - t) * span;
             return Vector4.Lerp(targets[from].Rows[row], targets[from + 1].Rows[row], Smooth(0, 1, t)) + drift;

@@ -53,12 +53,16 @@ public sealed record Pose
     /// <summary>At 1, the tumbled body is raised or lowered until its lowest part rests on the ground.</summary>
     public float Grounded { get; init; }
 
+    /// <summary>The degrees by which the air lifts a cape off the back.</summary>
+    public float Billow { get; init; }
+
     /// <summary>From the trunk as it stands at rest to the trunk as it is in this pose.</summary>
     public Matrix4x4 Trunk => Place(-Up * Human.ChestY) * Place(Up * (Human.ChestY - Human.HipsY), ChestTurn.X, ChestTurn.Y, ChestTurn.Z)
         * Place(Hips, HipsTurn.X, HipsTurn.Y, HipsTurn.Z);
 
     /// <summary>Arms given as for a body at rest, and carried along by this pose's trunk. Without a left, it mirrors the right.</summary>
-    public Pose Arms(Reach right, Reach? left = null) => this with { Right = right.Moved(Trunk), Left = (left ?? right.Mirrored()).Moved(Trunk) };
+    public Pose Arms(Reach right, Reach? left = null) =>
+        this with { Right = right.Moved(Trunk), Left = (left ?? right.Mirrored()).Moved(Trunk) };
 
     /// <summary>Without a left foot, it mirrors the right.</summary>
     public Pose Feet(Step right, Step? left = null) => this with { RightFoot = right, LeftFoot = left ?? right.Mirrored() };
@@ -92,11 +96,13 @@ public sealed record Pose
     }
 
     /// <summary>The right hand closed round a prop.</summary>
-    public static Pose Holding(Vector3 grip, Vector3 axis, Vector3 face) => new() { Right = new(grip, V(.6f, -.5f, -.7f), Grip: axis, Face: face) };
+    public static Pose Holding(Vector3 grip, Vector3 axis, Vector3 face) =>
+        new() { Right = new(grip, V(.6f, -.5f, -.7f), Grip: axis, Face: face) };
 
     /// <summary>Both hands on one handle, the left one nearer its end.</summary>
     public static Pose TwoHanded(Vector3 grip, Vector3 axis, Vector3 face) =>
         Holding(grip, axis, face) with { Left = new(grip - Unit(axis) * .105f, V(-1, -.2f, .1f), Grip: axis) };
 
-    public static Reach OnHip(int side) => new(V(side * .25f, 1.06f, .03f), V(side, 0, -.3f), Thumb: -Forward, Fingers: V(-side * .7f, -.7f, .3f));
+    public static Reach OnHip(int side) =>
+        new(V(side * .25f, 1.06f, .03f), V(side, 0, -.3f), Thumb: -Forward, Fingers: V(-side * .7f, -.7f, .3f));
 }

@@ -7,6 +7,7 @@ namespace Vandrel.Content.Art;
 internal sealed class Targets(Vector4[] rows)
 {
     // The rows of the body come first, then those of the left side, then those of the right.
+    // The fourth numbers of Tumble and Shift hold Billow and Grounded.
     private const int Hips = 0, HipsTurn = 1, ChestTurn = 2, HeadTurn = 3, Tumble = 4, Shift = 5, BodyRows = 6;
     private const int Fist = 0, Elbow = 1, Hand = 2, Prop = 3, Ankle = 4, Foot = 5, Knee = 6, SideRows = 7;
 
@@ -17,7 +18,7 @@ internal sealed class Targets(Vector4[] rows)
         var rows = new Vector4[BodyRows + SideRows * 2];
         Vector3[] body = [pose.Hips, pose.HipsTurn, pose.ChestTurn, pose.HeadTurn, pose.Tumble, pose.Shift];
         for (int i = 0; i < BodyRows; i++) rows[i] = new(body[i], 0);
-        rows[Shift].W = pose.Grounded;
+        (rows[Shift].W, rows[Tumble].W) = (pose.Grounded, pose.Billow);
         var targets = new Targets(rows);
         targets.Take(-1, pose.Left, pose.LeftFoot);
         targets.Take(1, pose.Right, pose.RightFoot);
@@ -37,11 +38,15 @@ internal sealed class Targets(Vector4[] rows)
         var joints = new JointPose[Human.Skeleton.Count];
         JointPose chest = joints[(int)Bone.Chest] = Chest, hips = joints[(int)Bone.Hips] = Pelvis;
         joints[(int)Bone.Head] = Turned(chest.Position + chest.Rotation.Turn(Up * (Human.HeadY - Human.ChestY)), HeadTurn);
+        // A cape lags behind a twist, and hangs straight when its wearer leans back.
+        float lift = rows[Tumble].W + Max(0, -rows[HipsTurn].Y) - rows[ChestTurn].Y * .6f, lag = -rows[ChestTurn].X * .25f;
+        joints[(int)Bone.Cape] = new JointPose(Human.Nape, Rotations.Euler(lift, lag, 0)).Under(chest);
         foreach (int side in (int[])[-1, 1])
         {
             Quaternion hand = Rotation(Row(side, Hand));
             Vector3 wrist = Point(Row(side, Fist)) - hand.Turn(Human.Fist(side));
-            (joints[(int)Bone.Arm.OnSide(side)], joints[(int)Bone.Forearm.OnSide(side)], wrist) = BendArm(side, wrist, Point(Row(side, Elbow)));
+            (joints[(int)Bone.Arm.OnSide(side)], joints[(int)Bone.Forearm.OnSide(side)], wrist) =
+                BendArm(side, wrist, Point(Row(side, Elbow)));
             joints[(int)Bone.Hand.OnSide(side)] = new(wrist, hand);
             joints[(int)Bone.Prop.OnSide(side)] = new(wrist + hand.Turn(Human.Fist(side)), Rotation(Row(side, Prop)));
 
@@ -63,7 +68,8 @@ internal sealed class Targets(Vector4[] rows)
     private Vector3 Point(int row) => rows[row].AsVector3();
     private Quaternion Rotation(int row) => Quaternion.Normalize(rows[row].AsQuaternion());
     private JointPose Turned(Vector3 at, int row) => new(at, Rotations.Euler(rows[row].Y, rows[row].X, rows[row].Z));
-    private Vector3 Shoulder(int side) => Chest.Position + Chest.Rotation.Turn(V(side * Human.UsualShoulders, Human.ShoulderY - Human.ChestY, 0));
+    private Vector3 Shoulder(int side) =>
+        Chest.Position + Chest.Rotation.Turn(V(side * Human.UsualShoulders, Human.ShoulderY - Human.ChestY, 0));
 
     private void Take(int side, Reach reach, Step step)
     {
@@ -81,8 +87,11 @@ internal sealed class Targets(Vector4[] rows)
             fist += hand.Turn(Human.Fist(side));
         }
         Quaternion prop = JointPose.Of(Aim(default, reach.Points ?? hand.Turn(Forward), reach.Face ?? hand.Turn(-Up))).Rotation;
-        Vector4[] own = [new(fist, 0), new(Unit(reach.Elbow), 0), hand.AsVector4(), prop.AsVector4(), new(step.At, 0), new(step.Yaw, step.Pitch, 0, 0),
-            new(Unit(step.Knee ?? Heading(step.Yaw, 12)), 0)];
+        Vector4[] own =
+        [
+            new(fist, 0), new(Unit(reach.Elbow), 0), hand.AsVector4(), prop.AsVector4(),
+            new(step.At, 0), new(step.Yaw, step.Pitch, 0, 0), new(Unit(step.Knee ?? Heading(step.Yaw, 12)), 0),
+        ];
         own.CopyTo(rows, Row(side, 0));
     }
 
@@ -91,7 +100,8 @@ internal sealed class Targets(Vector4[] rows)
 
     /// <summary>Two bones from a root towards a goal, bulging towards a pole.</summary>
     /// <param name="hingeSign">1 if the limb's own front is the side that bulges, as at a knee.</param>
-    public static (JointPose Upper, JointPose Lower, Vector3 End) Bend(Vector3 root, Vector3 goal, Vector3 pole, float first, float second, int hingeSign)
+    public static (JointPose Upper, JointPose Lower, Vector3 End) Bend(Vector3 root, Vector3 goal, Vector3 pole, float first,
+        float second, int hingeSign)
     {
         Vector3 line = Unit(goal - root), bulge = Unit(pole - line * Vector3.Dot(pole, line));
         float span = Math.Clamp((goal - root).Length(), Abs(first - second) + .02f, first + second - .001f);

@@ -107,7 +107,8 @@ public static class Fiends
         static void LongBone(MeshBuilder m, float length, float radius) =>
             m.Paint(Ivory).Tube([default, -Up * (length - .02f)], [radius * 1.8f, radius, radius * .9f, radius, radius * 1.7f], 7);
         MeshBuilder m = f.OnTrunk().Paint(Ivory);
-        for (float y = .98f; y < 1.58f; y += .05f) m.Ball(V(0, y, Ramp((y - .98f) / .6f, -.03f, -.05f, -.09f, -.07f, 0)), V(.03f, .028f, .028f), 6);
+        for (float y = .98f; y < 1.58f; y += .05f)
+            m.Ball(V(0, y, Ramp((y - .98f) / .6f, -.03f, -.05f, -.09f, -.07f, 0)), V(.03f, .028f, .028f), 6);
         m.Rod(f.Trunk(0, 1.43f, -.008f), f.Trunk(0, 1.25f, -.008f), .018f);
         m.BothSides(_ =>
         {
@@ -121,7 +122,8 @@ public static class Fiends
         f.OnBoth(Bone.Shin, mesh => LongBone(mesh, Human.Shin + .02f, .021f));
         f.OnBoth(Bone.Foot, mesh =>
         {
-            for (int i = -1; i <= 1; i++) mesh.Tube([V(0, -.04f, -.03f), V(i * .02f, -.045f, .06f), V(i * .034f, -.07f, .16f)], [.034f, .018f, .013f], 5);
+            for (int i = -1; i <= 1; i++)
+                mesh.Tube([V(0, -.04f, -.03f), V(i * .02f, -.045f, .06f), V(i * .034f, -.07f, .16f)], [.034f, .018f, .013f], 5);
         });
         f.Fists(padding: .9f);
     }

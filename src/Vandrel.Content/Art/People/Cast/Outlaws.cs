@@ -18,13 +18,15 @@ public static class Outlaws
 
     public static readonly Person Gunman = new("Gunman", new(0xe8b996, Build: 1.02f), f =>
     {
-        f.Head(new(0x4a3524, 0x231d1c, HairStyle.UnderHat, Frown: 1, Smile: -.3f, Nose: 1.1f, Moustache: true) { Cheeks = -.8f, Chin = .9f });
+        f.Head(new(0x4a3524, 0x231d1c, HairStyle.UnderHat, Frown: 1, Smile: -.3f, Nose: 1.1f, Moustache: true)
+        { Cheeks = -.8f, Chin = .9f });
         f.Hat(0x34314a, Scarlet, .075f, 1);
         f.Spectacles(Soot, Soot);
         Suit(f, 0x3d3a52, Shirting);
     });
 
-    public static readonly Person Thug = new("Thug", new(0xd79a72, Size: 1.06f, Build: 1.32f, Belly: .03f, HeadSize: 1.04f, Brawn: 1.18f), f =>
+    public static readonly Person Thug = new("Thug",
+        new(0xd79a72, Size: 1.06f, Build: 1.32f, Belly: .03f, HeadSize: 1.04f, Brawn: 1.18f), f =>
     {
         f.Head(new(0x3b2415, 0x2a201c, HairStyle.UnderHat, Frown: 1.4f, Smile: -.8f, EyeSize: .82f, Nose: 1.4f, Jaw: 1.45f, Stubble: .45f));
         f.Cap(0x2c2f38, 0x434857);
@@ -66,7 +68,8 @@ public static class Outlaws
 
     public static readonly Person Cowboy = new("Cowboy", new(0xdfa47a, Size: 1.02f, Build: 1.05f), f =>
     {
-        f.Head(new(0x4d7fa8, 0x8a5a2c, HairStyle.UnderHat, Frown: .5f, Smile: .6f, Jaw: 1.15f, Stubble: .3f, Moustache: true) { Chin = .7f });
+        f.Head(new(0x4d7fa8, 0x8a5a2c, HairStyle.UnderHat, Frown: .5f, Smile: .6f, Jaw: 1.15f, Stubble: .3f, Moustache: true)
+        { Chin = .7f });
         f.Hat(0xa8763f, DarkLeather, .125f, 2.4f);
         f.Shirt(0x7fb0d6, .51f);
         f.Waistcoat(Leather * 1.15f, 1.1f, gap: 16);
@@ -91,7 +94,8 @@ public static class Outlaws
         f.Sleeves(shirt, .48f, .525f, .008f);
         f.Mesh.BothSides(_ =>
         {
-            f.Strip(Mix(suit, 0x8a8798, .4f), .027f, 1, [.014f, .034f, .022f, .004f], .075f, 1.47f, .092f, 1.38f, .055f, 1.26f, .006f, 1.15f);
+            f.Strip(Mix(suit, 0x8a8798, .4f), .027f, 1, [.014f, .034f, .022f, .004f],
+                .075f, 1.47f, .092f, 1.38f, .055f, 1.26f, .006f, 1.15f);
             f.Buttons(Gold, 1.11f, 2, .023f, .04f);
         });
         f.Trousers(suit);

@@ -6,7 +6,8 @@ public static class Townsfolk
 {
     private static readonly Tint BrownEyes = 0x4a2c18, Straw = 0xe3c26a;
 
-    public static readonly Person Smith = new("Smith", new(0xcf8f66, Size: 1.03f, Build: 1.3f, Belly: .03f, HeadSize: 1.08f, Brawn: 1.2f), f =>
+    public static readonly Person Smith = new("Smith",
+        new(0xcf8f66, Size: 1.03f, Build: 1.3f, Belly: .03f, HeadSize: 1.08f, Brawn: 1.2f), f =>
     {
         f.Head(new(BrownEyes, 0x8c3b1b, HairStyle.Balding, Frown: .6f, Nose: 1.35f, Jaw: 1.3f, Moustache: true) { Beard = .06f });
         f.Shirt(0x8d98a3, .12f);
@@ -19,7 +20,8 @@ public static class Townsfolk
     public static readonly Person Merchant = new("Merchant", new(0xc08552, Size: .96f, Build: 1.14f, Belly: .1f, HeadSize: 1.18f), f =>
     {
         Tint plum = 0x8a2f6a;
-        f.Head(new(BrownEyes, 0x241a16, HairStyle.UnderHat, Frown: -.6f, Smile: 1.3f, Nose: 1.3f, Jaw: 1.2f, Moustache: true) { Cheeks = 1 });
+        f.Head(new(BrownEyes, 0x241a16, HairStyle.UnderHat, Frown: -.6f, Smile: 1.3f, Nose: 1.3f, Jaw: 1.2f, Moustache: true)
+        { Cheeks = 1 });
         f.Cap(plum, Gold);
         f.Shirt(Linen, .51f);
         f.BellSleeves(Linen, Gold);
@@ -31,13 +33,15 @@ public static class Townsfolk
         f.Booted(0x27566b, 0x8c3a26);
         f.Hands(HandShape.Open, HandShape.Open);
         using (f.On(Bone.Head))
-            f.Mesh.Paint(0x3fd6c0).Tube([V(.09f, .2f, .07f), V(.13f, .3f, .02f), V(.14f, .34f, -.08f)], [.006f, .03f, .024f, .003f], 6, .3f, Right);
+            f.Mesh.Paint(0x3fd6c0)
+                .Tube([V(.09f, .2f, .07f), V(.13f, .3f, .02f), V(.14f, .34f, -.08f)], [.006f, .03f, .024f, .003f], 6, .3f, Right);
     });
 
     public static readonly Person Elder = new("Elder", new(0xe8b898, Size: .94f, Build: .98f, HeadSize: 1.18f), f =>
     {
         Tint robe = 0xe4dcc6, wine = 0x8c2f39;
-        f.Head(new(0x5f87a8, 0xf0f0f2, HairStyle.Balding, Frown: -.5f, EyeSize: .88f, Nose: 1.4f, Moustache: true) { Beard = .15f, Cheeks = -.5f });
+        f.Head(new(0x5f87a8, 0xf0f0f2, HairStyle.Balding, Frown: -.5f, EyeSize: .88f, Nose: 1.4f, Moustache: true)
+        { Beard = .15f, Cheeks = -.5f });
         Gown(f, robe, robe, wine, .26f);
         f.BellSleeves(robe, wine);
         f.Mantle(wine, Gold);
@@ -63,7 +67,8 @@ public static class Townsfolk
     public static readonly Person Farmer = new("Farmer", new(0xe0a070, Build: .98f), f =>
     {
         Tint overalls = 0x4a73a8;
-        f.Head(new(0x4d7f4f, 0xb9803a, HairStyle.UnderHat, Frown: -.3f, Smile: 1.2f, Nose: 1.25f, Stubble: .25f) { Chin = 1, Cheeks = -.5f });
+        f.Head(new(0x4d7f4f, 0xb9803a, HairStyle.UnderHat, Frown: -.3f, Smile: 1.2f, Nose: 1.25f, Stubble: .25f)
+        { Chin = 1, Cheeks = -.5f });
         f.Hat(Straw, 0xb3392e, .13f, .3f);
         f.Shirt(0xc9503a, .32f);
         f.Sleeves(0xe07a62, .29f, .335f, .016f);
@@ -87,7 +92,8 @@ public static class Townsfolk
         f.Hands(HandShape.Relaxed, HandShape.Fist);
     });
 
-    public static readonly Person Baker = new("Baker", new(0xf0bd9a, Size: .93f, Build: 1.1f, Belly: .06f, Hourglass: .6f, HeadSize: 1.2f), f =>
+    public static readonly Person Baker = new("Baker",
+        new(0xf0bd9a, Size: .93f, Build: 1.1f, Belly: .06f, Hourglass: .6f, HeadSize: 1.2f), f =>
     {
         f.Head(new(0x4d7fa8, 0x6b3d22, HairStyle.UnderHat, Frown: -.5f, Smile: 1.3f, Nose: .9f, Lashes: true) { Cheeks = 1, Chin = -.4f });
         f.Cap(Tint.White, Tint.White * .92f);
@@ -129,7 +135,8 @@ public static class Townsfolk
 
     public static readonly Person Girl = new("Girl", new(0xb97a50, Size: .63f, HeadSize: 1.62f), f =>
     {
-        f.Head(new(BrownEyes, 0x2a1a16, HairStyle.Bunches, Frown: -.4f, Smile: 1.3f, EyeSize: 1.2f, Nose: .7f, Lashes: true) { Chin = -.6f });
+        f.Head(new(BrownEyes, 0x2a1a16, HairStyle.Bunches, Frown: -.4f, Smile: 1.3f, EyeSize: 1.2f, Nose: .7f, Lashes: true)
+        { Chin = -.6f });
         Gown(f, 0xf08aa8, 0xf08aa8, Tint.White, .55f, sleeves: .15f);
         f.Collar(Tint.White, .006f);
         f.Wrap(Tint.White, 1.02f, 1.07f, .026f, gloss: .05f);

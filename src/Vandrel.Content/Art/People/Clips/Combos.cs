@@ -4,7 +4,8 @@ namespace Vandrel.Content.Art;
 public static class Combos
 {
     private static readonly Pose Shouldered = Stances.OnGuard.Arms(
-        new(V(.17f, 1.2f, .3f), V(1, -.8f, -.3f), Grip: V(.45f, 1, .15f)), new(V(.125f, 1.1f, .285f), V(-1, -.7f, 0), Grip: V(.45f, 1, .15f)));
+        new(V(.17f, 1.2f, .3f), V(1, -.8f, -.3f), Grip: V(.45f, 1, .15f)),
+        new(V(.125f, 1.1f, .285f), V(-1, -.7f, 0), Grip: V(.45f, 1, .15f)));
 
     private static readonly Pose TwoBlades = Stances.OnGuard.Arms(Stances.Armed with { Grip = V(.25f, .8f, .8f) });
     private static readonly Pose Levelled = Thrusting(0, .05f, rise: 16);
@@ -50,7 +51,8 @@ public static class Combos
     [
         Jab("Fists1", .4f, FistsUp, Stances.Lunging(-.2f, -4).Arms(Stances.Boxing), Punching(-1)),
         Jab("Fists2", .48f, FistsUp, Stances.Lunging(-.4f, 42).Arms(Stances.Boxing), Punching(1)),
-        Jab("Fists3", .7f, FistsUp, Kicking(new(V(.14f, .6f, .22f), 10, 40, V(0, 1, 1)), 8), Kicking(new(V(.03f, 1.12f, .98f), 0, -60, Up), -30)),
+        Jab("Fists3", .7f, FistsUp, Kicking(new(V(.14f, .6f, .22f), 10, 40, V(0, 1, 1)), 8),
+            Kicking(new(V(.03f, 1.12f, .98f), 0, -60, Up), -30)),
     ];
 
     /// <summary>A straight blow: drawn back, shot out, held for a moment and taken in again.</summary>

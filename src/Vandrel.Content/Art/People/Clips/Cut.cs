@@ -14,7 +14,7 @@ internal sealed record Cut(float From, Wield Wield = Wield.RightHand, float Leap
     /// <summary>A slow wind-up, a quick sweep, a follow-through that hangs for a moment, and back on guard.</summary>
     public Blow Timed(string name, float seconds, float lands, Pose guard)
     {
-        float past = -Lerp(72, 36, Sat(Side.Y)), after = 1 - lands, finish = Leap > 0 ? 1.7f : 1;
+        float past = -Lerp(88, 36, Pow(Sat(Side.Y), 3)), after = 1 - lands, finish = Leap > 0 ? 1.7f : 1;
         return new(Motion.Keyed(name, seconds,
             (0, guard),
             (lands * .58f, Aloft(At(arm: 84, lag: 70, drive: -.4f), Leap)),
@@ -29,6 +29,7 @@ internal sealed record Cut(float From, Wield Wield = Wield.RightHand, float Leap
     private static Pose Aloft(Pose pose, float height) => height <= 0 ? pose : pose with
     {
         Shift = Up * height,
+        Billow = 34,
         LeftFoot = new(V(-.15f, .34f, .3f), -6, 20),
         RightFoot = new(V(.17f, .2f, -.24f), 20, 40),
     };

@@ -20,7 +20,7 @@ public static class Gaits
 
     private static readonly Pose Leaping = new Pose().Body(.98f, lean: 6)
         .Feet(new(V(.11f, .2f, -.22f), 5, 50), new(V(-.12f, .5f, .16f), -5, 25))
-        .Arms(new(V(.4f, 1.3f, .26f), V(.5f, -1, -.4f)), Stances.Flung.Mirrored());
+        .Arms(new(V(.4f, 1.3f, .26f), V(.5f, -1, -.4f)), Stances.Flung.Mirrored()) with { Billow = 30 };
 
     public static readonly Clip Idle = Motion.Breathing("Idle", Stances.AtEase);
     public static readonly Clip Guard = Motion.Cycle("Guard", 1.5f, share => Stances.OnGuard
@@ -44,7 +44,8 @@ public static class Gaits
         Vector3 flail = Heading(share * 360) * .07f;
         return Stances.AtEase.Body(.96f, lean: 8)
             .Feet(new(V(.16f, .24f + flail.X, -.1f + flail.Z), 10, 35), new(V(-.16f, .3f - flail.X, .08f - flail.Z), -10, 25))
-            .Arms(new(V(.56f, 1.5f + flail.Z, .1f + flail.X), V(.3f, -1, -.5f)), new(V(-.56f, 1.5f - flail.Z, .1f - flail.X), V(-.3f, -1, -.5f)));
+            .Arms(new(V(.56f, 1.5f + flail.Z, .1f + flail.X), V(.3f, -1, -.5f)),
+                new(V(-.56f, 1.5f - flail.Z, .1f - flail.X), V(-.3f, -1, -.5f))) with { Billow = 55 + Sin(share * Tau * 3) * 8 };
     });
 
     public static readonly Clip Land = Motion.Keyed("Land", .4f,
@@ -53,7 +54,8 @@ public static class Gaits
         (1, Stances.AtEase.Feet(Stances.Crouching.RightFoot)));
 
     public static readonly Clip Hover = Motion.Cycle("Hover", 2, share => Stances.AtEase.Body(1.08f + Sin(share * Tau) * .04f, lean: -3)
-        .Feet(new(V(.07f, .24f + Sin(share * Tau - .6f) * .04f, -.08f), 5, 55), new(V(-.09f, .48f + Sin(share * Tau - 1) * .05f, -.06f), -5, 60))
+        .Feet(new(V(.07f, .24f + Sin(share * Tau - .6f) * .04f, -.08f), 5, 55),
+            new(V(-.09f, .48f + Sin(share * Tau - 1) * .05f, -.06f), -5, 60))
         .Arms(new(V(.44f, .97f + Cos(share * Tau) * .025f, .02f), -Forward)));
 
     /// <summary>Stretched out along the wind, one fist ahead.</summary>
@@ -119,6 +121,7 @@ public static class Gaits
             HipsTurn = V(twist * 5, pace.Lean * .45f, 0),
             ChestTurn = V(-twist * (9 + pace.Lean * .6f), pace.Lean * .65f, 0),
             HeadTurn = V(0, pace.Lean * .25f, 0),
+            Billow = pace.Lean * (1.8f + Sin((share - .3f) * Tau * 2) * .5f),
             LeftFoot = Foot(-1, share % 1),
             RightFoot = Foot(1, (share + .5f) % 1),
         };

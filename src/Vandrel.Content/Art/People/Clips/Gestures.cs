@@ -27,7 +27,8 @@ public static class Gestures
 
     public static readonly Clip Wave = Motion.Cycle("Wave", .7f, share =>
         (Stances.AtEase with { ChestTurn = V(0, 0, 5 + Sin(share * Tau)), HeadTurn = V(0, -4, 6) }).Arms(
-            new(V(.45f + Sin(share * Tau) * .1f, 1.66f, .13f), V(1, -1, 0), Thumb: -Right, Fingers: V(.15f + Sin(share * Tau - .6f) * .5f, 1, 0)),
+            new(V(.45f + Sin(share * Tau) * .1f, 1.66f, .13f), V(1, -1, 0), Thumb: -Right,
+                Fingers: V(.15f + Sin(share * Tau - .6f) * .5f, 1, 0)),
             Stances.Hanging.Mirrored()));
 
     public static readonly Clip Talk = Motion.Loop("Talk", 3.6f,
@@ -75,11 +76,14 @@ public static class Gestures
     /// <summary>Both wrists are given as if on the right; a palm turns up as its hand rises.</summary>
     private static Pose Saying(float twist, float nod, Vector3 right, Vector3 left)
     {
-        static Reach Offering(Vector3 wrist) => new(wrist, V(.2f, -.6f, -1), Thumb: Vector3.Lerp(Forward, V(1, .6f, 0), Smooth(.9f, 1.15f, wrist.Y)));
-        return Stances.AtEase.Body(.95f, twist: twist).Arms(Offering(right), Offering(left).Mirrored()) with { HeadTurn = V(twist, nod, twist / 2) };
+        static Reach Offering(Vector3 wrist) =>
+            new(wrist, V(.2f, -.6f, -1), Thumb: Vector3.Lerp(Forward, V(1, .6f, 0), Smooth(.9f, 1.15f, wrist.Y)));
+        return Stances.AtEase.Body(.95f, twist: twist)
+            .Arms(Offering(right), Offering(left).Mirrored()) with { HeadTurn = V(twist, nod, twist / 2) };
     }
 
-    private static Pose Hammering(Vector3 grip, float rise, float lean) => Apart.Body(.93f - lean * .001f, twist: rise * .15f, lean: lean) with
+    private static Pose Hammering(Vector3 grip, float rise, float lean) =>
+        Apart.Body(.93f - lean * .001f, twist: rise * .15f, lean: lean) with
     {
         HeadTurn = V(0, 28, 0),
         Right = new(grip, V(1, -.6f, -.4f), Fingers: Heading(-15, rise - 70), Grip: Heading(-15, rise + 20), Points: Heading(-15, rise)),

@@ -23,6 +23,7 @@ public static class Reactions
         Tumble = V(0, -90, 0),
         Shift = V(0, -.82f, -.5f),
         Grounded = 1,
+        Billow = -15,
     };
 
     private static readonly Pose Bouncing = OnBack.Feet(new(V(.18f, .2f, .3f), 20, 20), new(V(-.15f, .32f, .36f), -15, 30)) with
@@ -34,7 +35,8 @@ public static class Reactions
         .Feet(Step.Planted(.17f, .04f, 14) with { Knee = Up }).Arms(new(V(.34f, .92f, -.14f), -Forward)) with
     { Grounded = 1 };
 
-    public static readonly Clip Hurt = Motion.Keyed("Hurt", .45f, (0, Stances.OnGuard), (.18f, Struck), (.55f, Winded), (1, Stances.OnGuard));
+    public static readonly Clip Hurt = Motion.Keyed("Hurt", .45f, (0, Stances.OnGuard), (.18f, Struck), (.55f, Winded),
+        (1, Stances.OnGuard));
 
     public static readonly Clip Stunned = Motion.Cycle("Stunned", 1.5f, share =>
     {

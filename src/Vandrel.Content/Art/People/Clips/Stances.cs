@@ -25,5 +25,6 @@ public static class Stances
             // The front foot travels only while it is off the ground.
             LeftFoot = new(V(-.17f, Human.AnkleY + Smooth(.8f, .4f, Abs(drive)) * Sat(Abs(drive) * 4) * .06f, .2f + Sat(drive) * .28f), -6),
             RightFoot = Step.Planted(.2f, -.18f + Sat(drive) * .03f, 35, Sat(drive) * 24),
+            Billow = Abs(drive) * 12,
         };
 }

@@ -7,7 +7,8 @@ public static class Swimming
 
     public static readonly Clip Tread = Motion.Cycle("Tread", 1.6f, share =>
     {
-        Step Pedal(int side) => new(V(side * .17f, .3f + side * Sin(share * Tau) * .11f, -.05f + side * Cos(share * Tau) * .14f), side * 14, 40);
+        Step Pedal(int side) =>
+            new(V(side * .17f, .3f + side * Sin(share * Tau) * .11f, -.05f + side * Cos(share * Tau) * .14f), side * 14, 40);
         return Stances.AtEase.Body(.96f + Sin(share * Tau * 2) * .015f, lean: 10).Feet(Pedal(1), Pedal(-1))
             .Arms(new(V(.42f + Cos(share * Tau) * .15f, 1.24f, .24f - Cos(share * Tau) * .13f), V(.6f, -.3f, -1), Thumb: V(-1, 0, .4f)));
     });
