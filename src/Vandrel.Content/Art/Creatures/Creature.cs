@@ -17,7 +17,8 @@ public sealed class Creature
         (Name, this.body, Skeleton) = (name, body, body.MakeSkeleton());
         Clip Made(string clip, float seconds, Wrap wrap, Func<float, Attitude> attitude) =>
             new(clip, seconds, Skeleton,
-                share => body.Pose(Skeleton, attitude(share) with { Share = share, Seconds = seconds })) { Wrap = wrap };
+                share => body.Pose(Skeleton, attitude(share) with { Share = share, Seconds = seconds }))
+            { Wrap = wrap };
         Idle = Made("Idle", 2.8f, Wrap.Loop, Attitude.Idling);
         Walk = Made("Walk", body.Walking.Seconds, Wrap.Loop, _ => new() { Gait = body.Walking });
         Run = Made("Run", body.Running.Seconds, Wrap.Loop, _ => new() { Gait = body.Running });

@@ -20,7 +20,8 @@ public static class Gaits
 
     private static readonly Pose Leaping = new Pose().Body(.98f, lean: 6)
         .Feet(new(V(.11f, .2f, -.22f), 5, 50), new(V(-.12f, .5f, .16f), -5, 25))
-        .Arms(new(V(.4f, 1.3f, .26f), V(.5f, -1, -.4f)), Stances.Flung.Mirrored()) with { Billow = 30 };
+        .Arms(new(V(.4f, 1.3f, .26f), V(.5f, -1, -.4f)), Stances.Flung.Mirrored()) with
+    { Billow = 30 };
 
     public static readonly Clip Idle = Motion.Breathing("Idle", Stances.AtEase);
     public static readonly Clip Guard = Motion.Cycle("Guard", 1.5f, share => Stances.OnGuard
@@ -45,7 +46,8 @@ public static class Gaits
         return Stances.AtEase.Body(.96f, lean: 8)
             .Feet(new(V(.16f, .24f + flail.X, -.1f + flail.Z), 10, 35), new(V(-.16f, .3f - flail.X, .08f - flail.Z), -10, 25))
             .Arms(new(V(.56f, 1.5f + flail.Z, .1f + flail.X), V(.3f, -1, -.5f)),
-                new(V(-.56f, 1.5f - flail.Z, .1f - flail.X), V(-.3f, -1, -.5f))) with { Billow = 55 + Sin(share * Tau * 3) * 8 };
+                new(V(-.56f, 1.5f - flail.Z, .1f - flail.X), V(-.3f, -1, -.5f))) with
+        { Billow = 55 + Sin(share * Tau * 3) * 8 };
     });
 
     public static readonly Clip Land = Motion.Keyed("Land", .4f,

@@ -79,14 +79,15 @@ public static class Gestures
         static Reach Offering(Vector3 wrist) =>
             new(wrist, V(.2f, -.6f, -1), Thumb: Vector3.Lerp(Forward, V(1, .6f, 0), Smooth(.9f, 1.15f, wrist.Y)));
         return Stances.AtEase.Body(.95f, twist: twist)
-            .Arms(Offering(right), Offering(left).Mirrored()) with { HeadTurn = V(twist, nod, twist / 2) };
+            .Arms(Offering(right), Offering(left).Mirrored()) with
+        { HeadTurn = V(twist, nod, twist / 2) };
     }
 
     private static Pose Hammering(Vector3 grip, float rise, float lean) =>
         Apart.Body(.93f - lean * .001f, twist: rise * .15f, lean: lean) with
-    {
-        HeadTurn = V(0, 28, 0),
-        Right = new(grip, V(1, -.6f, -.4f), Fingers: Heading(-15, rise - 70), Grip: Heading(-15, rise + 20), Points: Heading(-15, rise)),
-        Left = new(V(-.2f, 1, .36f), V(-1, 0, -.6f), Grip: V(.4f, -.2f, 1)),
-    };
+        {
+            HeadTurn = V(0, 28, 0),
+            Right = new(grip, V(1, -.6f, -.4f), Fingers: Heading(-15, rise - 70), Grip: Heading(-15, rise + 20), Points: Heading(-15, rise)),
+            Left = new(V(-.2f, 1, .36f), V(-1, 0, -.6f), Grip: V(.4f, -.2f, 1)),
+        };
 }
