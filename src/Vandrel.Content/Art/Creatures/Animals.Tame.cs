@@ -110,7 +110,7 @@ public static partial class Animals
             V(SinD(angle) * (mount.Girth.Y * mount.Breadth + lift), 1 + CosD(angle) * (mount.Girth.Y + lift), z);
         mount.OnSpine(m).Paint(blanket).Surface(m.Steps(14, 8), 2, (u, v) => Flank(u * 180 - 90, v * .44f - .22f, .03f));
         m.Paint(Gold).Surface(m.Steps(14, 8), 2, (u, v) => Flank(u * 194 - 97, v * .49f - .245f, .023f));
-        m.Paint(DarkLeather).Surface(m.Steps(18, 10), 1, (u, v) => Flank(u * 360, v * .06f + .02f, .026f + Cos(u * Tau) * .018f));
+        m.Paint(DarkLeather).Surface(m.Steps(10, 6), 1, (u, v) => Flank(90 + u * 180, v * .06f + .02f, .012f));
         m.Paint(Leather, .3f).Surface(m.Steps(10, 6), 5, (u, v) =>
             Flank(u * 120 - 60, v * .38f - .18f, Ramp(v, .02f, .1f, .045f, .04f, .09f, .02f) * Lerp(.75f, 1, Sin(u * PI))));
     }

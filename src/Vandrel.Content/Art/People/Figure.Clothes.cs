@@ -43,9 +43,9 @@ public sealed partial class Figure
         Vector3 Cloth(float u, float y)
         {
             float angle = Lerp(from, to, u), drop = Max(Seat - y, 0), fold = gloss > 0 ? 0 : SinD(angle * 9) * drop * .03f;
-            Vector3 point = Hanging(angle, y, lift + Sqrt(drop) * .085f + fold);
+            Vector3 point = Hanging(angle, y, lift + Sqrt(drop) * .1f + fold);
             // The legs are modelled apart, and close when the figure stands.
-            return point + Right * point.X * drop * .38f;
+            return point + Right * Math.Clamp(point.X / .24f, -1, 1) * drop * .125f;
         }
         int columns = Mesh.Steps((int)((to - from) / 10), (int)((to - from) / 30) + 1);
         float end = trim is null ? hem : hem + Border, thigh = Max(.8f, (Seat + end) / 2 - .03f);
