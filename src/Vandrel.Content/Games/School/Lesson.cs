@@ -66,6 +66,6 @@ internal static class Onlookers
     /// <summary>Throws confetti from these places when the class is passed.</summary>
     public static void Confetti(this LevelShell level, params Vector3[] places) => level.Self.When(() => level.Manager is { AllowFail: false, death: false }, () =>
     {
-        foreach (Vector3 place in places) level.Self.Scene.Spawn(Bursts.Confetti, place);
+        foreach (Vector3 place in places) level.Self.Scene.Spawn(Bursts.Confetti, place).LocalScale = new(.7f);
     });
 }

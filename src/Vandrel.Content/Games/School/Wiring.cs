@@ -28,7 +28,8 @@ internal static class Wiring
     {
         SceneObject holder = canvas.Group(thing.Name + " caption", At.BottomLeft(0, 0, 0, 0));
         void Tap() => taps.checkTouch(canvas.Scene.MainCamera!.ToScreen(thing.Get<Collider>().Middle).AsVector2());
-        Button button = holder.Button(words, At.Centre(0, 0, width, 48), Tap, tone, keys: key);
+        Button button = holder.Button(words, At.Centre(0, 0, width, 44), Tap, tone, keys: key);
+        button.Self.Name = "Caption";
         holder.Add(new Pinned { Thing = thing, Offset = offset, Sign = button.Self });
         return button;
     }
@@ -84,6 +85,8 @@ internal sealed class Pinned : Behaviour
     public required SceneObject Thing { get; init; }
     public required SceneObject Sign { get; init; }
     public Vector3 Offset { get; init; }
+
+    protected override void OnEnable() => OnLateFrame();
 
     protected override void OnLateFrame()
     {

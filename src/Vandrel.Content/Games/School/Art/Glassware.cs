@@ -10,7 +10,7 @@ internal static class Glassware
     public static readonly Prop Beaker = new("Beaker", m =>
     {
         m.Paint(Ink, .3f).Lathe(default, 20, .15f, 0, .15f, .008f, .15f, .008f, 0, .008f);
-        m.Paint(Glass, 1, .3f).Lathe(default, 20, .1f, .008f, .104f, .02f, .104f, .21f, .114f, .225f);
+        m.Paint(Glass with { A = .28f }, 1, .3f).Lathe(default, 20, .1f, .008f, .104f, .02f, .104f, .21f, .114f, .225f);
         m.Paint(White, 1, .4f).Hoop(Up * .225f, .114f, .003f, 24);
         for (int i = 1; i < 6; i++) m.Sheet(V(-.02f, i * .034f, -.106f), i % 2 == 0 ? .04f : .024f, .004f);
     });
@@ -83,9 +83,10 @@ internal static class Glassware
     /// <summary>A conical flask of liquid, with a symbol on its label.</summary>
     public static Prop Flask(string symbol, Tint liquid) => new("Flask of " + symbol, m =>
     {
-        m.Paint(liquid, .8f, .3f).Lathe(default, 18, .07f, .002f, .083f, .02f, .045f, .135f, .045f, .135f, 0, .135f);
-        m.Paint(Glass, 1, .3f).Lathe(default, 18, .076f, 0, .088f, .02f, .03f, .185f, .028f, .24f, .036f, FlaskHeight);
-        m.Paint(White, 1, .4f).Hoop(Up * FlaskHeight, .036f, .004f);
+        m.Paint(liquid, .8f, .3f).Lathe(default, 18, .07f, .002f, .083f, .02f, .038f, .155f, .038f, .155f, 0, .155f);
+        m.Paint(p => Glass with { A = Lerp(.1f, .65f, Smooth(.1f, .2f, p.Y)) }, 1, .3f)
+            .Lathe(default, 18, .076f, 0, .088f, .02f, .047f, .14f, .03f, .185f, .028f, .24f, .036f, FlaskHeight);
+        m.Paint(liquid, 1, .2f).Hoop(Up * FlaskHeight, .036f, .004f);
         using (m.At(V(0, .07f, -.076f), pitch: 19)) Label(m, symbol);
     });
 
@@ -94,7 +95,8 @@ internal static class Glassware
     {
         m.Paint(lumps * .85f, .4f, .15f).Lathe(default, 16, .066f, .002f, .068f, .13f, 0, .15f);
         for (int i = 0; i < 6; i++) m.Paint(lumps, .6f, .15f).Lump(Heading(i * 60) * .04f + Up * .14f, new(.025f), 6, .3f, i);
-        m.Paint(Glass, 1, .3f).Lathe(default, 18, .07f, 0, .074f, .01f, .074f, .18f, .05f, .21f, .05f, .235f);
+        m.Paint(p => Glass with { A = Lerp(.08f, .5f, Smooth(.12f, .21f, p.Y)) }, 1, .3f)
+            .Lathe(default, 18, .07f, 0, .074f, .01f, .074f, .13f, .074f, .18f, .05f, .21f, .05f, .235f);
         m.Paint(lumps, .6f, .2f).Hoop(Up * .237f, .052f, .008f);
         using (m.At(V(0, .075f, -.078f))) Label(m, symbol);
     });

@@ -5,6 +5,15 @@ namespace Vandrel.Content.Games.School;
 /// <summary>What stands about out of doors.</summary>
 internal static class Grounds
 {
+    public static readonly Daylight Forenoon = new(-150, 44);
+
+    public static readonly Daylight Evening = new(140, 24)
+    {
+        SunColour = new(1.1f, .8f, .52f),
+        SkyLight = V(.42f, .43f, .62f),
+        Sky = new(Seed: 9) { Horizon = 0xffdcae, Middle = 0xf3bfb4, Zenith = 0x5f86d8, CloudLight = 0xfff0d2, CloudShade = 0xd9a8b8 },
+    };
+
     public static readonly Prop Bench = new("Bench", m =>
     {
         for (int i = -1; i <= 1; i++) m.Paint(Wood, .2f).Box(V(0, .4f, i * .13f), V(1.9f, .05f, .11f), .01f);
@@ -35,8 +44,9 @@ internal static class Grounds
     {
         m.Paint(White, .5f).Lathe(default, 8, .3f, 0, .25f, .25f, .06f, .3f, .04f, 7);
         m.Paint(Yellow, .9f).Ball(Up * 7.05f, .1f, 8);
-        m.Paint(p => Abs(p.Y - 6.3f) < .2f ? Yellow : Blue, 0, .2f)
-            .Surface(10, 6, (u, v) => V(u * 1.8f, 5.75f + v * 1.1f - u * .08f, Sin(u * 7) * u * .2f), -Forward, faceted: true, twoSided: true);
+        Vector3 Cloth(float x, float y) => V(x, 6.3f + y, Sin(x * 3) * x * .08f);
+        m.Paint(Blue, 0, .2f).Surface(10, 1, (u, v) => Cloth(u * 2.2f, (v - .5f) * 1.2f * (1 - u)), -Forward, twoSided: true);
+        m.Paint(White, 0, .5f).Write("V", -Forward, (x, y) => Cloth(.5f + x * .7f, y * .7f) - Forward * .04f);
     });
 
     public static readonly Prop Swings = new("Swings", m =>
@@ -68,8 +78,9 @@ internal static class Grounds
         var random = new Random(3);
         m.Paint(0xf3e6c8).Box(Up * .12f, V(4, .24f, 1.3f), .04f);
         m.Paint(0x4f9a35).Box(Up * .14f, V(3.8f, .24f, 1.1f));
-        for (int i = 0; i < 46; i++)
-            using (m.At(V(random.Range(-1.8f, 1.8f), .2f, random.Range(-.45f, .45f)), scale: 1.7f)) Nature.Flower(m, default, Crayon(i % 2 + i % 3 * 7), random);
+        for (int i = 0; i < 5; i++) m.Paint(Green * random.Range(.8f, 1)).Lump(V(i * .74f - 1.48f, .3f, 0), V(.5f, .3f, .45f), 8, .15f, i);
+        for (int i = 0; i < 40; i++)
+            using (m.At(V(random.Range(-1.75f, 1.75f), .26f, 0), pitch: random.Range(20, 110))) m.Paint(Crayon(i % 3 + 7), 0, .3f).Spot(Forward * -.41f, .075f, 5);
     });
 
     private static readonly Prop[] Kinds = [Trees.Oaks[0], Trees.Cherry, Trees.Oaks[1], Trees.Birch, Trees.Maple];
@@ -78,6 +89,6 @@ internal static class Grounds
     public static Prop Tree(int number) => Kinds[number % Kinds.Length] with { Solid = null };
 
     /// <summary>Level ground out to a radius, with wooded hills beyond it.</summary>
-    public static Scenery Country(Scene scene, string name, float radius, Func<float, float, bool> isPaved) => scene.Outdoors(name,
-        new Landscape(Biome.Meadow, radius * 2 + 48) { Clearings = [new(0, 0, radius, Height: -.04f)], IsPaved = isPaved }, new(-150, 44));
+    public static Scenery Country(Scene scene, string name, float radius, Daylight day, Func<float, float, bool> isPaved) => scene.Outdoors(name,
+        new Landscape(Biome.Meadow, radius * 2 + 40) { Rim = 3, Hills = 2, Clearings = [new(0, 0, radius, Height: -.04f)], IsPaved = isPaved }, day);
 }

@@ -50,6 +50,15 @@ internal static class Gymnasium
             using (m.At(V(i * .22f, .44f, -.14f - i * .04f), pitch: 102)) m.Paint(Crayon(i + 5), .5f).Hoop(default, .44f, .02f, 22);
     });
 
+    private static readonly Prop Mural = new("Rainbow", m =>
+    {
+        Tint[] bands = [Red, Orange, Yellow, Green, Teal, Purple];
+        foreach (var (i, colour) in bands.Index())
+            m.Paint(colour, 0, .15f).Surface(28, 1, (u, v) =>
+                V(CosD(u * 180) * (4.2f - (i + v) * .17f), 1.06f + SinD(u * 180) * (1.75f - (i + v) * .13f), -.01f), -Forward);
+    })
+    { CastsShadow = false };
+
     public static Prop Mat(int number) => new("Mat", m => m.Paint(Crayon(number), .15f).Box(default, V(1.15f, .04f, 1.15f), .015f));
 
     public static void Build(Scene scene)
@@ -63,8 +72,9 @@ internal static class Gymnasium
             room.Hang(WallBars, end, 5.4f);
             room.Hang(Displays.Bunting(Size.X, .4f), end, 0, 5.3f);
         }
-        room.Hang(Displays.Sign("GO VANDREL!", Red, .26f), Wall.Front, -2.9f, 3.35f);
-        room.Hang(Displays.Sign("KEEP MOVING", Green, .26f), Wall.Front, 2.9f, 3.35f);
+        room.Hang(Mural, Wall.Front);
+        room.Hang(Displays.Sign("GO VANDREL!", Red, .22f), Wall.Front, -3, 2.98f);
+        room.Hang(Displays.Sign("KEEP MOVING", Green, .22f), Wall.Front, 3, 2.98f);
         room.Hang(Displays.Clock, Wall.Front, 5.4f, 3.4f);
         room.Hang(HulaHoops, Wall.Front, 1.6f);
         room.Hang(Furnishings.Door, Wall.Back, 2.8f);

@@ -11,7 +11,6 @@ internal static class Laboratory
 
     /// <summary>The foot of the hinge of the cupboard on the front wall.</summary>
     public static readonly Vector3 CupboardHinge = V(4.12f, .04f, 3.8f);
-    public static readonly Vector3 Chart = V(-3.2f, 2.35f, 4.2f);
 
     public static readonly Prop CupboardDoor = new("Cupboard door", m =>
     {
@@ -22,6 +21,21 @@ internal static class Laboratory
             m.Box(V(-.67f, .04f + i * 1.62f, 0), V(1.34f, .08f, .04f));
         }
         m.Paint(Yellow, .8f).Ball(V(-1.29f, .9f, -.05f), .035f, 8);
+    });
+
+    /// <summary>The dark, ruled mat that the glass stands out against.</summary>
+    private static readonly Prop Mat = new("Bench mat", m =>
+    {
+        m.Paint(0x27466e).Box(default, V(1.5f, .004f, .62f));
+        for (int i = -7; i <= 7; i++) m.Paint(0x3c6496).Box(Right * i * .1f, V(.004f, .005f, .6f));
+        for (int i = -3; i <= 3; i++) m.Box(Forward * i * .1f, V(1.4f, .005f, .004f));
+        using (m.At(V(-.95f, .02f, -.2f), 20, scale: .8f)) Furnishings.Book(m, Red);
+        using (m.At(V(.92f, .003f, -.22f), -15))
+        {
+            m.Paint(White).Box(default, V(.17f, .006f, .22f));
+            for (int i = -3; i <= 3; i++) m.Paint(Steel).Box(Forward * i * .026f, V(.13f, .007f, .003f));
+            m.Paint(Green).Tube([V(.11f, .005f, -.09f), V(.12f, .005f, .09f)], [.007f, .007f, .007f, .007f, .007f, .001f], 6);
+        }
     });
 
     private static readonly Prop Stool = new("Stool", m =>
@@ -51,9 +65,10 @@ internal static class Laboratory
         scene.Atmosphere.ShadowRadius = 4;
         room.Enclose((x, z) => Tiles(x, z, .6f, 0xeeeadf, Mix(trim, White, .55f)));
         room.Stand(Bench(BenchSize.X, BenchSize.Z, trim), BenchMiddle.X, BenchMiddle.Z);
+        room.Stand(Mat, 0, .05f, 0, BenchHeight);
         room.Hang(Displays.Board(3.6f, 1.4f), Wall.Front, 0, 2.15f);
         room.Hang(Displays.Chalked("CHEMISTRY", "Look, think, then pour!"), Wall.Front, 0, 2.15f);
-        room.Hang(Displays.PeriodicTable, Wall.Front, Chart.X, Chart.Y);
+        room.Hang(Displays.PeriodicTable, Wall.Front, -3.2f, 2.45f);
         room.Hang(Safety, Wall.Front, 3.45f, 2.55f);
         room.Hang(Displays.Clock, Wall.Front, 2.33f, 2.9f);
         room.Hang(Displays.Bunting(Size.X, .22f), Wall.Front, 0, 3.5f);
@@ -82,7 +97,7 @@ internal static class Laboratory
     /// <summary>Cupboards under a worktop, with their doors towards -z.</summary>
     private static Prop Bench(float length, float depth, Tint doors) => new("Bench", m =>
     {
-        m.Paint(0x3b4a66, .25f).Box(Up * (BenchHeight - .025f), V(length, .05f, depth), .012f);
+        m.Paint(0xd9a866, .15f).Box(Up * (BenchHeight - .025f), V(length, .05f, depth), .012f);
         m.Paint(White).Box(Up * (BenchHeight - .05f) / 2, V(length - .12f, BenchHeight - .05f, depth - .1f));
         int count = (int)(length / .58f);
         for (int i = 0; i < count; i++)

@@ -5,7 +5,7 @@ internal static class Paints
 {
     public static readonly Tint Red = 0xe8503f, Orange = 0xf58a24, Yellow = 0xfac832, Green = 0x43b15c, Teal = 0x1fb0b0, Blue = 0x2f7fe0,
         Purple = 0x8d5bd6, Pink = 0xf277b0, White = 0xfaf7ee, Ink = 0x1d2b4a, Wood = 0xd9a25f, DarkWood = 0x9a6436, Steel = 0x9aa5b4,
-        Brick = 0xc4583d, Glass = new(.82f, .94f, 1, .3f);
+        Brick = 0xc4583d, Glass = new(.55f, .82f, 1, .16f);
 
     private static readonly Tint[] Crayons = [Red, Yellow, Blue, Green, Orange, Purple, Teal, Pink];
 

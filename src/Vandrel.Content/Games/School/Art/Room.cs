@@ -24,9 +24,10 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
     {
         Scenery scenery = scene.Outdoors(name, Indoors, size.X * .8f);
         scene.Atmosphere.ShadowRadius = size.X * .7f;
-        scenery.Patch(new(-80, -80, 160, 160), -.05f, Lawn, 2);
-        for (int i = 0; i < 8; i++)
-            scenery.Place(Grounds.Tree(i), V((i % 2 * 2 - 1) * (size.X / 2 + 9 + i % 3 * 2), 0, i / 2 * 9 - 9), i * 50);
+        scenery.Patch(new(-48, -48, 96, 96), -.05f, Lawn, 2);
+        scenery.Place(Skyline.Round(Biome.Meadow, 48, 40, (_, _) => .7f));
+        for (int i = 0; i < 6; i++)
+            scenery.Place(Grounds.Tree(i) with { CastsShadow = false }, V((i % 2 * 2 - 1) * (size.X / 2 + 9 + i % 3 * 2), 0, i / 2 * 10 - 5), i * 50);
         return new(scenery, size, plaster, dado);
     }
 
@@ -85,7 +86,7 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
 
     public Prop Ceiling => new("Ceiling", m =>
     {
-        m.Paint(0xe6e0d2, 0, .55f).Box(Up * (Size.Y + .05f), Size with { Y = .1f });
+        m.Paint(0xf6f1e4, 0, .7f).Box(Up * (Size.Y + .05f), Size with { Y = .1f });
         int columns = Math.Max(1, (int)(Size.X / 3)), rows = (int)(Size.Z / 2.6f);
         for (int i = 0; i < columns * rows; i++)
         {

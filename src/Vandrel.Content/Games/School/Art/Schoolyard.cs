@@ -14,7 +14,8 @@ internal static class Schoolyard
 
     public static void Build(Scene scene)
     {
-        Scenery scenery = Grounds.Country(scene, "schoolyard", 42, (x, z) => Yard.Contains(V(x, z)) || Street.Contains(V(x, z)) || Built.Contains(V(x, z)));
+        Scenery scenery = Grounds.Country(scene, "schoolyard", 42, Grounds.Forenoon,
+            (x, z) => Yard.Contains(V(x, z)) || Street.Contains(V(x, z)) || Built.Contains(V(x, z)));
         scenery.Patch(Yard, 0, Paving, 36);
         scenery.Patch(Street, 0, Road, 20);
         scenery.Place(Schoolhouse.Building);

@@ -9,7 +9,7 @@ internal static class SportsField
 
     /// <summary>The front of the stands, and the x of the middle of each.</summary>
     public const float StandFront = 5.4f, TierDepth = .8f, TierHeight = .4f;
-    public static readonly float[] Stands = [-27, -9, 9, 27];
+    public static readonly float[] Stands = [-29, -10, 10, 29];
 
     private static readonly Rect Surface = new(Start - 6, -HalfWidth - .5f, FinishLine - Start + 16, HalfWidth * 2 + 1);
 
@@ -20,11 +20,11 @@ internal static class SportsField
             using (m.At(V(side * .1f, .04f, side * .1f), roll: -40)) m.Paint(Yellow).Box(default, V(.2f, .04f, .12f));
     });
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, Daylight day)
     {
-        Scenery scenery = Grounds.Country(scene, "sports field", 48, (x, z) => Surface.Contains(V(x, z)) || z is > 4 and < 36 && Abs(x) < 34);
+        Scenery scenery = Grounds.Country(scene, $"sports field {day.SunRise}", 48, day, (x, z) => z is > -HalfWidth - .7f or < -9);
         scenery.Patch(Surface, 0, Lanes, 33);
-        scenery.Place(Arch("START", Green), Right * Start, 90);
+        scenery.Place(Arch("START", Green), Right * (Start - 3), 90);
         scenery.Place(Arch("FINISH", Red), Right * FinishLine, 90);
         scenery.Place(Schoolhouse.Building, V(4, 0, 27));
         foreach (int side in (int[])[-1, 1]) scenery.Place(Schoolhouse.DoorLeaf, V(4 + side * Room.DoorWidth / 2, 0, 26.7f), 90 + side * 90);
@@ -42,6 +42,7 @@ internal static class SportsField
         }
         for (int i = 0; i < 19; i++) scenery.Place(Grounds.Railing, V(i * 4 - 34, 0, 10.5f));
         for (int i = 0; i < 6; i++) scenery.Place(Grounds.Tree(i), V((i % 2 * 2 - 1) * (17 + i / 2 * 10), 0, 17 + i % 3 * 2), i * 60);
+        for (int i = 0; i < 8; i++) scenery.Place(Grounds.Tree(i), V((i % 2 * 2 - 1) * (44 + i / 2 % 2 * 3), 0, i / 2 * 7 - 7), i * 60);
     }
 
     private static Tint Lanes(float x, float z)
@@ -74,7 +75,7 @@ internal static class SportsField
 
     private static Prop Stand(int number) => new("Stand", m =>
     {
-        const float Length = 9, Roof = 3.7f, Depth = TierDepth * 3;
+        const float Length = 6.6f, Roof = 3.7f, Depth = TierDepth * 3;
         for (int tier = 0; tier < 3; tier++)
         {
             float top = (tier + 1) * TierHeight;
@@ -83,11 +84,11 @@ internal static class SportsField
         }
         for (int i = -1; i <= 1; i++) m.Paint(White, .4f).Rod(V(i * Length / 2, 0, Depth), V(i * Length / 2, Roof + .4f, Depth), .06f);
         for (int stripe = 0; stripe < 12; stripe++)
-            using (m.At(V((stripe - 5.5f) * Length / 12, Roof + .2f, Depth - .6f), pitch: -14))
+            using (m.At(V((stripe - 5.5f) * Length / 12, Roof, Depth - .7f), pitch: -30))
             {
                 m.Paint(stripe % 2 == 0 ? Crayon(number) : White, 0, .35f).Box(default, V(Length / 12, .04f, 1.7f));
-                m.Spot(V(0, -.03f, -.86f), Length / 24, 12);
+                using (m.At(Forward * -.86f, pitch: 30)) m.Sheet(Up * -.1f, Length / 12, .24f);
             }
-        using (m.At(V(0, 2.9f, Depth))) Displays.Bunting(Length).Build(m);
+        using (m.At(V(0, 3, Depth))) Displays.Bunting(Length).Build(m);
     });
 }

@@ -25,9 +25,10 @@ internal static class ClassPanel
 
         box.Button("Back", At.BottomLeft(34, 30, 180, 60), () => scene.Load("InAppPurchase"), Tone.Quiet, Icons.Left).Self.KeyHint("Esc", At.TopRight(-4, -7, 0, 0));
         box.Button("Play", At.BottomRight(34, 30, 260, 60), classes.PlayHighest, Tone.Gold, Icons.Play, Key.Enter);
-        SceneObject playLock = classes.PlayLockImage = box.Panel("Play lock", At.BottomRight(26, 20, 448, 80), Plate.Well with { Radius = 20, Opacity = 1 });
-        playLock.Image("Sign", Icons.Lock, At.Left(20, 0, 36, 36), Palette.Gold);
-        playLock.Label("Play goes straight to your highest class. Pass the cricket practice to open it.", At.Left(72, 0, 360, 60),
+        SceneObject playLock = classes.PlayLockImage = box.Panel("Play lock", At.BottomRight(24, 18, 560, 84), Plate.Well with { Radius = 20, Opacity = 1 });
+        playLock.Image("Sign", Icons.Lock, At.Right(112, 0, 32, 32), Palette.Gold);
+        playLock.Label("Play", At.Right(30, 0, 76, 40), Styles.Heading with { Size = 28, Colour = Palette.Muted });
+        playLock.Label("Goes straight to your highest class. Pass the cricket practice to open it.", At.Left(26, 0, 330, 60),
             Styles.Body with { Size = 17, Align = Align.Left, Colour = Palette.Muted });
         Dialogs(canvas, classes);
         return canvas;
@@ -38,10 +39,8 @@ internal static class ClassPanel
     {
         int number = lesson.Number;
         At at = At.Top(((number - 1) % 4 - 1.5f) * (CardWidth + Gap), 100 + (number - 1) / 4 * (CardHeight + Gap), CardWidth, CardHeight);
-        Button button = box.Clickable(lesson.SceneName, at, new Plate(lesson.Tone, 20), new Button());
+        Button button = box.Clickable(lesson.SceneName, at, new Plate(lesson.Tone, 20), new Button { Label = lesson.Title });
         SceneObject card = button.Self;
-        card.Label($"CLASS {number}", At.Bottom(0, 50, CardWidth, 18), Styles.Legend with { Size = 14, Colour = Palette.White, Spacing = 2 });
-        card.Label(lesson.Title, At.Bottom(0, 16, CardWidth - 20, 34), Styles.Heading);
         SceneObject sign = card.Image("Sign", lesson.Sign, At.Top(0, 22, 86, 86)).Self;
 
         SceneObject padlock = card.Group("Lock");
@@ -50,6 +49,8 @@ internal static class ClassPanel
         SceneObject price = padlock.Image("Price", new Plate(Tone.Gold, Shadow: .2f), At.Top(0, 76, 104, 32)).Self;
         price.Image("Sign", Icons.Star, At.Left(14, 0, 20, 20), Palette.Navy);
         price.Label($"{ClassSelection.PriceOf(number)}", At.Right(12, 0, 56, 28), Styles.Heading with { Size = 20, Colour = Palette.Navy });
+        card.Label($"CLASS {number}", At.Bottom(0, 50, CardWidth, 18), Styles.Legend with { Size = 14, Colour = Palette.White, Spacing = 2 });
+        card.Label(lesson.Title, At.Bottom(0, 16, CardWidth - 20, 34), Styles.Heading);
         card.When(() => !padlock.ActiveSelf, () => classes.App.Audio.Play(Stings.Unlock));
         card.Add(new ShownWithout(sign, padlock));
 

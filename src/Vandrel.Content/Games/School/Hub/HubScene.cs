@@ -7,7 +7,7 @@ namespace Vandrel.Content.Games.School;
 /// <summary>The way into school: the bus, the main door, the run to the classroom, and the class panel on its board.</summary>
 internal static class HubScene
 {
-    private const float RunSpeed = 4.2f, BusSpeed = 4, BusSeconds = 5;
+    private const float RunSpeed = 4.2f, BusSpeed = 4, BusSeconds = 5, OutdoorPitch = -2;
 
     public static void Build(Scene scene)
     {
@@ -21,8 +21,9 @@ internal static class HubScene
         (door.Tag, board.Tag) = (DoorTapReader.DoorTag, TouchClassSelection.BoardTag);
 
         var (hero, figure) = Hero(scene, hub);
-        Camera camera = scene.MainCamera(default, Forward, 58);
-        camera.Self.Add(new VehicleCamera { target = hero, distance = 4.2f, height = 1.75f, Angle = -2 });
+        Camera camera = scene.MainCamera(V(0, 1.6f, -16.2f), Up * 2.2f, 58);
+        VehicleCamera follow = camera.Self.Add(new VehicleCamera { target = hero, distance = 4.2f, height = 1.75f, Angle = OutdoorPitch });
+        hub.Watch(() => hero.Position.Z, z => (follow.Angle, camera.FieldOfView) = (Lerp(OutdoorPitch, 2, Smooth(-6, 4, z)), Lerp(58, 50, Smooth(4, 12, z))));
         TouchClassSelection taps = hub.Add(new TouchClassSelection { ClassSelectionPanel = panel });
         ClassSelectionCutScene arrival = hub.Add(new ClassSelectionCutScene
         {
@@ -37,11 +38,11 @@ internal static class HubScene
             ],
             Kids = [.. Enumerable.Range(0, 5).Select(i => Kid(scene, i))],
             DoorInstruction = Instruction(canvas, "Click the door to open it, and click again to go in.", "Main door", door, Up * 2.45f, taps),
-            ClassInstruction = Instruction(canvas, "Click the board to choose a class.", "Choose a class", board, Up * -1.05f, taps).Hidden(),
+            ClassInstruction = Instruction(canvas, "Click the board to choose a class.", "Choose a class", board, Up * -.95f, taps),
             ClassSelectionPanel = panel,
             Env = People(scene),
         });
-        hub.Add(new Fadeinout { WhiteScreen = canvas.Image("WhiteScreen", Picture.Blank, At.Fill()) });
+        hub.Add(new Fadeinout { WhiteScreen = canvas.Image("WhiteScreen", Picture.Blank, At.Fill()).Self.Hidden().Get<Image>() });
         hub.When(() => taps.MainDoor > 0, () => scene.App.Audio.Play(WorldSounds.Door));
         hub.When(() => arrival.Kids[0].IsActive, () => scene.App.Audio.Play(CrowdSounds.Hooray));
         hub.When(() => arrival.DoorInstruction.IsActive, () => scene.App.Audio.Play(SchoolSounds.Bell));
@@ -99,7 +100,7 @@ internal static class HubScene
 
     private static SceneObject Instruction(SceneObject canvas, string words, string caption, SceneObject thing, Vector3 offset, TapReader taps)
     {
-        SceneObject whole = canvas.Group("Instruction");
+        SceneObject whole = canvas.Group("Instruction").Hidden();
         SceneObject note = whole.Image("Note", Plate.Panel, At.Bottom(0, 24, 640, 64)).Self;
         note.Add<PopIn>();
         note.Label(words, At.Fill(20, 4), Styles.Body with { Size = 22 });

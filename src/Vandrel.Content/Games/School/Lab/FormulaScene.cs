@@ -34,7 +34,7 @@ internal static class FormulaScene
 
     public static void Build(Scene scene)
     {
-        var bench = new LabBench(scene, Lesson.Of(2), 0xf1e6fb,
+        var bench = new LabBench(scene, Lesson.Of(2), 0xfbe3b0,
             "Pour the two elements of each formula into the beaker, one after the other. Get 2 of 3 formulas right to pass.", LabBench.Controls);
         bench.Decorate();
         Brew brew = bench.Beaker();

@@ -13,10 +13,10 @@ internal sealed class LabBench
     private const float PourSeconds = 1.9f, Tipped = 118, EyeHeight = 1.3f;
 
     /// <summary>Where the vessel stands that everything is poured into.</summary>
-    public static readonly Vector3 Middle = V(0, Laboratory.BenchHeight, .05f);
+    public static readonly Vector3 Middle = V(0, Laboratory.BenchHeight, .08f);
     public static readonly (string, string)[] Controls = [("Click", "Pour from a vessel"), ("A S D F", "The same by key")];
 
-    private static readonly (float X, Key Key)[] Places = [(-.6f, Key.A), (-.3f, Key.S), (.3f, Key.D), (.6f, Key.F)];
+    private static readonly (float X, Key Key)[] Places = [(-.53f, Key.A), (-.29f, Key.S), (.29f, Key.D), (.53f, Key.F)];
 
     private readonly Scene scene;
 
@@ -24,7 +24,7 @@ internal sealed class LabBench
     {
         this.scene = scene;
         Laboratory.Build(scene, lesson.Title, plaster, lesson.Tone.Top);
-        Camera camera = scene.MainCamera(default, Forward, 50);
+        Camera camera = scene.MainCamera(V(0, 1.8f, -3.75f), Up * 1.2f, 50);
         // Stepping up to the bench puts the camera two metres above its target and a little ahead of it.
         camera.Self.Add(new VehicleCamera { target = scene.Create("Pupil's place", V(0, EyeHeight - 2, -1.08f)), distance = 2.7f, height = 2.1f, Angle = 9 });
         Level = lesson.Open(camera, statement, controls,
@@ -34,7 +34,7 @@ internal sealed class LabBench
         Level.Onlooker(Pupils.Player(Outfit.LabCoat), V(-.7f, 0, .9f), 160, Gaits.Idle);
         Level.Onlooker(Pupils.Classmate(lesson.Number, Outfit.LabCoat), V(-1.35f, 0, .95f), 145, Gestures.Talk);
         Level.Onlooker(Pupils.Classmate(lesson.Number + 1, Outfit.LabCoat), V(1.7f, 0, .95f), 220, Gaits.Idle);
-        Level.Confetti(V(-1.5f, .3f, 2), V(1.5f, .3f, 2));
+        Level.Confetti(V(-2.4f, .3f, 3), V(2.4f, .3f, 3));
         scene.Loop(SchoolSounds.Bubbling);
         Captions = Level.Hud.Group("Captions");
     }
@@ -46,10 +46,10 @@ internal sealed class LabBench
     /// <summary>A flask on the boil and a rack of test tubes, at the two ends of the bench.</summary>
     public void Decorate()
     {
-        SceneObject burner = scene.Place(Glassware.Burner, Middle + V(-1.2f, 0, .25f));
+        SceneObject burner = scene.Place(Glassware.Burner, Middle + V(-1.1f, 0, .15f));
         burner.Create("Flame", Up * .12f).AddFire(.07f);
         Fumes.Bubbles(burner.Create("Neck", Up * .4f), 6, .2f).Source = default;
-        scene.Place(Glassware.TestTubes, Middle + V(1.2f, 0, .25f), 20);
+        scene.Place(Glassware.TestTubes, Middle + V(1.15f, 0, .2f), 20);
     }
 
     /// <summary>A beaker in the middle of the bench.</summary>
@@ -62,7 +62,7 @@ internal sealed class LabBench
     public SceneObject Stand(Reagent reagent, int place, TapReader taps, Action<Tint>? poured = null)
     {
         var (x, key) = Places[place];
-        SceneObject thing = scene.Create(reagent.Name, V(x, Laboratory.BenchHeight, -.08f));
+        SceneObject thing = scene.Create(reagent.Name, V(x, Laboratory.BenchHeight, -.02f));
         thing.Add(new BoxCollider { Size = V(.2f, .28f, .18f), Centre = Up * .14f });
         thing.Add(new Chemical { Object = thing });
         Vector3 overMiddle = Middle + V(Sign(x) * .25f, .47f, 0) - thing.Position;
@@ -81,10 +81,9 @@ internal sealed class LabBench
             poured?.Invoke(reagent.Colour);
         });
 
-        Button caption = Captions.Caption(reagent.Caption ?? reagent.Name, thing, V(0, -.01f, -.17f), taps, 150, Tone.Quiet, key);
-        caption.Interactable = false;
+        Button caption = Captions.Caption(reagent.Caption ?? reagent.Name, thing, V(0, 0, -.155f), taps, 136, Tone.Quiet, key);
         Captions.Watch(() => thing.IsActive && thing.Tag.StartsWith(ChemistryLab.ElementTag, StringComparison.Ordinal), ready =>
-            (caption.Interactable, caption.Self.Get<Image>().Picture) = (ready, new Plate(ready ? Tone.Green : Tone.Quiet)));
+            caption.Self.Get<Image>().Picture = new Plate(ready ? Tone.Green : Tone.Quiet));
         return thing;
     }
 

@@ -9,7 +9,7 @@ internal static class Playthings
 {
     private const float AtomRadius = .07f, TrayDepth = .35f;
 
-    private static readonly Rect Pen = new(.98f, Laboratory.BenchHeight + .012f, .54f, .9f);
+    private static readonly Rect Pen = new(1.02f, Laboratory.BenchHeight + .012f, .54f, .9f);
     private static readonly (string Symbol, Tint Colour)[] Atoms = [("Na", Purple), ("O", Red), ("H", Blue)];
 
     private static readonly Prop Tray = new("Tray", m =>
@@ -23,7 +23,7 @@ internal static class Playthings
     {
         SceneObject all = level.Self.Scene.Create("TableObject");
         Model(all, Glassware.Molecule, -1.05f, .3f);
-        Model(all, Glassware.Goggles, -1.36f, .12f);
+        Model(all, Glassware.Goggles, -1.33f, .12f);
         all.Create(Tray.Name, V(Pen.Centre.X, Laboratory.BenchHeight, TrayDepth)).Wear(Tray);
         foreach (var (i, (symbol, colour)) in Atoms.Index())
         {
@@ -51,7 +51,7 @@ internal static class Playthings
     private static Prop Atom(string symbol, Tint colour) => new(symbol + " atom", m =>
     {
         m.Paint(colour, .7f, .15f).Ball(default, AtomRadius, 18);
-        m.Paint(White, 0, .6f).Write(symbol, -Forward, (x, y) => Heading(160 - x * 55 + 60, y * 55 + 12) * (AtomRadius + .002f), curved: true);
+        m.Paint(White, 0, .6f).Write(symbol, -Forward, (x, y) => Heading(220 - x * 55, y * 55 + 12) * (AtomRadius + .004f), curved: true);
     });
 }
 

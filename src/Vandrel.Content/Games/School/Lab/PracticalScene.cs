@@ -19,7 +19,7 @@ internal static class PracticalScene
 
     public static void Reactions(Scene scene)
     {
-        var bench = new LabBench(scene, Lesson.Of(3), 0xe6f7ea,
+        var bench = new LabBench(scene, Lesson.Of(3), 0xfbeaa8,
             "Click the lab table, then follow the notices and pour what they ask for. One wrong chemical spoils the experiment.", LabBench.Controls);
         bench.Decorate();
         TouchObjects taps = Dispatcher(bench);
@@ -55,7 +55,7 @@ internal static class PracticalScene
 
     public static void Sodium(Scene scene)
     {
-        var bench = new LabBench(scene, Lesson.Of(7), 0xfdeccf,
+        var bench = new LabBench(scene, Lesson.Of(7), 0xbfe0f5,
             "One of four metals bursts into flame on water. Drop it into the trough. While you think, play with the things at the ends of the bench.",
             [.. LabBench.Controls, ("Drag", "Move the models"), ("Drag", "Bounce the atoms")]);
         TouchObjects taps = Dispatcher(bench);

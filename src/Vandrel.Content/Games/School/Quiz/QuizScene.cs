@@ -30,8 +30,12 @@ internal static class QuizScene
             new(V(-.8f, 1.5f, .9f), V(-2.8f, 1.45f, 3.7f), 40), new(V(-.1f, 1.05f, 3), V(1, .85f, 1.3f), 40));
         Clip[] habits = [SchoolClips.Writing, SchoolClips.HandUp, SchoolClips.HandUp, SchoolClips.Listening, SchoolClips.Listening, SchoolClips.Writing];
         for (int i = 0; i < 8; i++)
-            level.Onlooker(i == 1 ? Pupils.Player(Outfit.Uniform) : Pupils.Classmate(Math.Max(i - 1, 0) + quiz.Lesson.Number, Outfit.Uniform), Classroom.Seats[i], 0,
-                habits[i % habits.Length], SchoolClips.SeatedCheer, SchoolClips.Slumped);
+        {
+            Person pupil = i == 1 ? Pupils.Player(Outfit.Uniform) : Pupils.Classmate(Math.Max(i - 1, 0) + quiz.Lesson.Number, Outfit.Uniform);
+            // Their desks shade the floor for them, which saves drawing each pupil twice.
+            level.Onlooker(pupil, Classroom.Seats[i], 0, habits[i % habits.Length], SchoolClips.SeatedCheer, SchoolClips.Slumped)
+                .Self.Get<ModelView>().CastsShadow = false;
+        }
         level.Confetti(V(-2, .5f, 3), V(2, .5f, 3));
 
         SceneObject sheet = level.Hud.Group("Quiz").Hidden();

@@ -9,24 +9,24 @@ internal static class DrillScene
     private const float UntilMissed = .3f;
 
     private static readonly Key[] Keys = [Key.A, Key.S, Key.D, Key.F, Key.G, Key.Space];
-    private static readonly Vector3[] Mats = [V(0, 0, -.2f), V(-2.9f, 0, 1.5f), V(-1.45f, 0, 1), V(1.45f, 0, 1), V(2.9f, 0, 1.5f)];
+    private static readonly Vector3[] Mats = [V(0, 0, -.2f), V(-2.6f, 0, .6f), V(-1.35f, 0, 1.1f), V(1.35f, 0, 1.1f), V(2.6f, 0, .6f)];
 
     public static void Build(Scene scene)
     {
         Gymnasium.Build(scene);
-        LevelShell level = Lesson.Of(4).Open(scene.MainCamera(V(0, 1.5f, -4.9f), V(0, 1.05f, 1), 46),
+        LevelShell level = Lesson.Of(4).Open(scene.MainCamera(V(0, 1.45f, -4.9f), V(0, .9f, 1), 46),
             "Press the three moves in the order shown before the bar runs out. Five clean turns pass; two bad ones fail. Sitting a turn out costs one of three misses.",
             [("Click", "Do a move"), ("A S D", "Jump, squat, stretch"), ("F G Space", "Twist, clap, kick"), ("X", "Sit a turn out")],
-            new(V(5.2f, 3.6f, -5.6f), V(-.5f, 1.2f, 2), 55), new(V(-2.2f, 1.5f, -.6f), V(-4.2f, 1.3f, 3), 38),
+            new(V(5.2f, 3.6f, -5.6f), V(-.5f, 1.2f, 2), 55), new(V(-1.2f, 1.6f, 1.5f), V(-3, 1.35f, 3.9f), 38),
             new(V(3.8f, 1, -1.4f), V(0, .9f, 1), 45), new(V(-.7f, 1, -2.6f), V(0, .9f, 0), 40));
-        level.Onlooker(Teachers.Coach, V(-4.2f, 0, 3), 150, Gestures.Clap);
-        level.Onlooker(Teachers.MrsOkoro, V(4.9f, 0, 3.8f), 215, Gestures.Talk, Gestures.Clap);
+        level.Onlooker(Teachers.Coach, V(-3, 0, 3.9f), 155, Gestures.Clap);
+        level.Onlooker(Teachers.MrsOkoro, V(3, 0, 3.9f), 205, Gestures.Talk, Gestures.Clap);
         level.Confetti(V(-2, 0, 2), V(2, 0, 2));
-        foreach (Vector3 at in (Vector3[])[V(-1.9f, .15f, 4.6f), V(-1.55f, .15f, 4.9f), V(2.3f, .15f, 4.4f)])
+        foreach (Vector3 at in (Vector3[])[V(-1.9f, .15f, 4.6f), V(-1.55f, .15f, 4.9f), V(.9f, .15f, 4.6f)])
             scene.Place(Gymnasium.Basketball, at, at.X * 40).Add<BasketBall>();
         Animator[] gymnasts = [.. Mats.Select((at, i) => Gymnast(scene, at, i))];
 
-        SceneObject panel = level.Hud.Panel("Drill", At.Top(0, 16, 660, 112), new Plate(Tone.Light, 22)), tally = level.Hud.Panel("Tally", At.Left(20, 60, 108, 212));
+        SceneObject panel = level.Hud.Panel("Drill", At.Top(0, 16, 660, 112), new Plate(Tone.Light, 22)), tally = level.Hud.Panel("Tally", At.TopLeft(20, 96, 108, 212));
         SceneObject buttons = level.Hud.Group("Moves");
         Exercise drill = level.Self.Add(new Exercise
         {

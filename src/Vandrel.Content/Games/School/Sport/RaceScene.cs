@@ -14,17 +14,17 @@ internal static class RaceScene
 
     /// <summary>The places of the fixed views, and what each looks at, as the pupil sees them. The race is shown through the last.</summary>
     private static readonly (Vector3 Eye, Vector3 Target)[] Views =
-        [(V(0, 1.5f, 4.5f), Up * .9f), (V(1.5f, 7, -5), Forward * 2), (V(0, 1.3f, .4f), V(0, 1.1f, 9)), (V(6.6f, 2.5f, 2.6f), V(0, .95f, .5f))];
+        [(V(0, 1.5f, 4.5f), Up * .9f), (V(1.5f, 7, -5), Forward * 2), (V(0, 1.3f, .4f), V(0, 1.1f, 9)), (V(5.7f, 2, 3), V(0, .95f, .2f))];
 
-    public static void Heat(Scene scene) => Build(scene, Lesson.Of(5), Gaits.Run, Gaits.RunSpeed, 4.5f, [3.5f, 3.85f, 4.05f, 3.7f],
+    public static void Heat(Scene scene) => Build(scene, Lesson.Of(5), Grounds.Forenoon, Gaits.Run, Gaits.RunSpeed, 4.5f, [3.5f, 3.85f, 4.05f, 3.7f],
         "Be first over the line. After the countdown, press Right and Left in turn, and keep it brisk: you stop if you pause.");
 
-    public static void Final(Scene scene) => Build(scene, Lesson.Of(8), Gaits.Sprint, Gaits.SprintSpeed, 6.5f, [5.7f, 5.95f, 5.55f, 5.85f],
+    public static void Final(Scene scene) => Build(scene, Lesson.Of(8), Grounds.Evening, Gaits.Sprint, Gaits.SprintSpeed, 6.5f, [5.7f, 5.95f, 5.55f, 5.85f],
         "The school's four fastest are in the final. Start the moment the countdown ends, press Right and Left in turn, and never let up.");
 
-    private static void Build(Scene scene, Lesson lesson, Clip gait, float gaitSpeed, float speed, float[] rivalSpeeds, string statement)
+    private static void Build(Scene scene, Lesson lesson, Daylight day, Clip gait, float gaitSpeed, float speed, float[] rivalSpeeds, string statement)
     {
-        SportsField.Build(scene);
+        SportsField.Build(scene, day);
         Camera camera = scene.MainCamera(V(Start - 5, 2, 0), V(Start, 1, 0), 46);
         LevelShell level = lesson.Open(camera, statement, [("→ ←", "Press in turn to run"), ("C", "Change the camera")],
             new(V(-20, 9, -20), V(0, 2, 12), 48), new(V(FinishLine - 9, 1.6f, -1), V(FinishLine, 2, 2), 50),
@@ -36,6 +36,7 @@ internal static class RaceScene
             .Go("run", "Idle", runner => !runner.GetBool("run"))
             .Go("Idle", "Celeb", runner => runner.GetBool("Celeb")).Go("Idle", "Lose", runner => runner.GetBool("Lose")));
         figure.HearSteps("run");
+        hero.When(() => figure.StateName() is "Celeb" or "Lose", () => figure.TurnOver(.4f, figure.Self, Rotations.Yaw(Along + 60)));
         hero.Add<AudioSource>();
         hero.Add(new CameraScript { cameraSwitchView = [.. Views.Select(view => hero.Create("View", view.Eye, Rotations.Look(view.Target - view.Eye).ToEuler()))] });
         camera.Self.Add(new VehicleCamera { target = hero, Hero = hero, distance = 4.5f, Angle = 12 });
@@ -68,6 +69,11 @@ internal static class RaceScene
         Standing(level.Hud, race, rivals);
         level.Confetti(V(FinishLine + 3, 0, 2), V(FinishLine + 6, 0, 2));
         level.Started += race.Setting;
+        hero.When(() => race.Positions.Count > 0, () =>
+        {
+            level.Manager.NotifyText!.Value = "Somebody else is home first. Run on to the finish!";
+            level.Manager.NotifyPanel!.Show();
+        });
         scene.Loop(Ambience.Meadow, .4f);
         AudioSource crowd = scene.Loop(CrowdSounds.Murmur, .3f);
         hero.When(() => race.RightButton.ActiveSelf, () =>
@@ -94,10 +100,12 @@ internal static class RaceScene
         for (int i = 0; i < Stands.Length * 5; i++)
         {
             int tier = i * 2 % 3;
-            Vector3 at = V(Stands[i / 5] + (i % 5 - 2) * 1.6f, (tier + 1) * TierHeight, StandFront + (tier + .5f) * TierDepth);
+            Vector3 at = V(Stands[i / 5] + (i % 5 - 2) * 1.15f, (tier + 1) * TierHeight, StandFront + (tier + .5f) * TierDepth);
             AnimatorLayer states = new AnimatorLayer().State("Idle", i % 2 == 0 ? Gaits.Idle : Gestures.Wave).State("Cheer", i % 3 == 0 ? Gestures.Clap : Gestures.Cheer)
                 .Go("Idle", "Cheer", _ => teachers[0].GetBool("Celeb2"));
-            scene.Place(Pupils.Classmate(i + lesson, Outfit.Uniform), at, 180).Add(new Animator(states) { Speed = scene.App.Decoration.Range(.8f, 1.2f) });
+            SceneObject pupil = scene.Place(Pupils.Classmate(i + lesson, Outfit.Uniform), at, 180);
+            pupil.Add(new Animator(states) { Speed = scene.App.Decoration.Range(.8f, 1.2f) });
+            pupil.Get<ModelView>().CastsShadow = false;
         }
         return teachers;
     }
@@ -130,7 +138,7 @@ internal static class RaceScene
         string[] places = ["1st", "2nd", "3rd", "4th", "5th"];
         SceneObject holder = hud.Group("You", At.BottomLeft(0, 0, 0, 0)), tag = holder.Image("Tag", new Plate(Tone.Gold), At.Bottom(0, 0, 72, 32)).Self;
         Text words = tag.Label("You", At.Fill(), Styles.Heading with { Size = 20, Colour = Palette.Navy });
-        holder.Add(new Pinned { Thing = race.Hero, Offset = Up * 1.55f, Sign = tag });
+        holder.Add(new Pinned { Thing = race.Hero, Offset = Up * 1.45f, Sign = tag });
         int Ahead()
         {
             int ahead = 0;
