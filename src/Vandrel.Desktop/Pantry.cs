@@ -60,7 +60,8 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
         return jar;
     }
 
-    private Task<TMade> Begin(TRecipe recipe) => Task.Run(() => make(recipe));
+    // A recipe waits for its own parallel parts. If it held a pool thread meanwhile, a dozen recipes would starve the pool for seconds.
+    private Task<TMade> Begin(TRecipe recipe) => Task.Factory.StartNew(() => make(recipe), TaskCreationOptions.LongRunning);
 
     private void Serve(Jar jar)
     {
