@@ -6,7 +6,9 @@ public sealed class BasketBall : Component;
 /// <summary>A number that a button carries.</summary>
 public sealed class ButtonDate : Behaviour
 {
-    public int ButtonIntValue { get; set; } = -1;
+    private int _intValue = -1;
+
+    public int ButtonIntValue { get => _intValue; set => _intValue = value; }
 
     public void OnClick() => Log("ok");
 }

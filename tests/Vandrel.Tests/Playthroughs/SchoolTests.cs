@@ -34,6 +34,7 @@ public class SchoolTests
 
         play.Until(() => play.Shows("Choose a class"));
         Assert.All(play.The<ClassSelection>().LockButton, padlock => Assert.False(padlock!.ActiveSelf));
+        Assert.Equal(8 * QuestManager.QuestPoints, play.Store.GetInt("LevelScore"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Vandrel.Content.Games.Levels;
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.School;
 using static Vandrel.Content.Interface.Shapes;
 
@@ -45,7 +46,10 @@ internal sealed record Lesson(int Number, string Title, Icon Sign, Tone Tone)
     {
         camera.Scene.Loop(Music.School, .3f);
         var briefing = new Briefing($"CLASS {Number}", Title, statement) { Sign = Sign, Tone = Tone, Controls = controls };
-        return new LevelShell(camera.Scene, camera, briefing).Goals(new Goal(Activities.Target)).Intro(intro).AsClass(Number);
+        LevelShell level = new LevelShell(camera.Scene, camera, briefing).Goals(new Goal(Activities.Target)).Intro(intro).AsClass(Number);
+        // Passing stores the running score as the points to spend, so it has to start from those already saved.
+        level.Started += () => level.Manager.TotalScore = camera.App.Store.GetInt(ClassSelection.PointsKey);
+        return level;
     }
 
     private static float Orbit(Vector2 p) => Abs(Hypot(p.X, p.Y * 2.5f) - .86f) * Lerp(.4f, 1, Abs(p.X)) - .05f;

@@ -3,8 +3,10 @@ namespace Vandrel.Rules.Framework;
 /// <summary>The school's class panel. A class opens when the one before is passed, or for points, or for a watched video.</summary>
 public sealed class ClassSelection : Behaviour
 {
+    public const string PointsKey = "LevelScore";
+
     private const int PricePerClass = 50;
-    private const string PointsKey = "LevelScore", PlayKey = "PlayMode";
+    private const string PlayKey = "PlayMode";
 
     public static readonly AppValue<ClassSelection?> instance = new();
 

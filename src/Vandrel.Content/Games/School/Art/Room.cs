@@ -23,9 +23,9 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
     public static Room Alone(Scene scene, string name, Vector3 size, Tint plaster, Tint dado)
     {
         Scenery scenery = scene.Outdoors(name, Indoors, size.X * .8f);
-        scene.Atmosphere.ShadowRadius = size.X * .7f;
-        scenery.Patch(new(-48, -48, 96, 96), -.05f, Lawn, 2);
-        scenery.Place(Skyline.Round(Biome.Meadow, 48, 40, (_, _) => .7f));
+        (scenery.Cell, scene.Atmosphere.ShadowRadius) = (size.X / 2, size.X * .7f);
+        scenery.Patch(new(-160, -160, 320, 320), -.05f, Lawn, 1);
+        scenery.Place(Skyline.Mountains(Biome.Meadow, 130));
         for (int i = 0; i < 6; i++)
             scenery.Place(Grounds.Tree(i) with { CastsShadow = false }, V((i % 2 * 2 - 1) * (size.X / 2 + 9 + i % 3 * 2), 0, i / 2 * 10 - 5), i * 50);
         return new(scenery, size, plaster, dado);
