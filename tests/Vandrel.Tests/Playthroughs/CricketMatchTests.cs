@@ -19,7 +19,9 @@ public class CricketMatchTests
         play.Key(Key.Enter);
         keeper.Move(keeper.Delivery.Answer);
         keeper.Catch();
+        play.Press("Pause", "Resume");
         play.Until(() => play.Shows("Practice complete"));
+        play.Wait(1);
         Assert.Equal((2, 0f), (keeper.Innings.CatchScore, play.App.Clock.Scale));
         play.Press("Home");
 

@@ -30,10 +30,10 @@ internal static class MenuScene
         Ground.Wicket(scene, end: -1);
         Ground.Wicket(scene, end: 1);
         Team fielding = Team.All[1], batting = Team.All[3];
-        scene.Place(Cricketers.Keeper(fielding), V(.55f, 0, -11.3f), 0, KeeperClips.Crouch).Helmet(fielding);
+        scene.Place(Cricketers.Keeper(fielding), V(.68f, 0, -11.2f), 0, KeeperClips.Crouch).Helmet(fielding);
         scene.Place(Cricketers.Batsman(batting), V(-.5f, 0, -8.9f), 90, BatsmanClips.Guard).Helmet(batting);
-        scene.Place(Cricketers.Fielder(fielding), V(-4.2f, 0, -17), 20, FieldClips.Ready);
-        scene.MainCamera(V(2.2f, 1, -4.9f), V(.35f, 1.15f, -10.5f), 33).Self.Add(new Sway { Pivot = V(0, 1, -10), Degrees = 6 });
+        scene.Place(Cricketers.Fielder(fielding), V(-4.7f, 0, -21), 30, FieldClips.Ready);
+        scene.MainCamera(V(.8f, .95f, -4.1f), V(.42f, 1.3f, -10.5f), 33).Self.Add(new Sway { Pivot = V(0, 1, -10), Degrees = 3 });
         scene.Loop(Music.Cricket, .6f);
     }
 

@@ -127,6 +127,7 @@ public sealed partial class QuestManager
     {
         yield return Wait(1);
         PraticesuccessImage?.Show();
-        Clock.Scale = 0;
+        // A window closed during the wait has switched the timing aid back on, and that would let time run again.
+        (AllowTimer, Clock.Scale) = (false, 0);
     }
 }

@@ -77,7 +77,8 @@ internal static class Cricketers
         m.Paint(Leather).Lathe(default, 12, .03f, .065f, .06f, .07f, .058f, .04f, .044f, -.015f);
         m.Paint(Orange).Hoop(Up * .06f, .058f, .008f);
         using var larger = m.At(default, scale: 1.2f);
-        m.Ball(V(-.016f, -.075f, .012f), V(.028f, .07f, .072f));
+        // A red ball would be lost in an orange palm.
+        m.Paint(Rubber).Ball(V(-.016f, -.075f, .012f), V(.028f, .07f, .072f));
         m.Paint(Leather).Ball(V(.008f, -.06f, 0), V(.034f, .066f, .06f), 12, .8f);
         for (int i = 0; i < 4; i++)
         {

@@ -14,7 +14,7 @@ internal static class KeeperClips
 
     private const float Arrives = .11f;
 
-    private static readonly Vector3 Straight = V(-.26f, 1.3f, .42f), Overhead = V(-.26f, 1.58f, .36f), Wide = V(1.38f, .88f, .32f);
+    private static readonly Vector3 Straight = V(-.26f, 1.3f, .42f), Overhead = V(-.26f, 1.58f, .36f), Wide = V(1.4f, 1, .24f);
 
     public static readonly Pose Crouched = new()
     {
@@ -49,17 +49,17 @@ internal static class KeeperClips
     private static readonly Pose Gathered =
         Gloves(Upright with { Hips = V(.03f, .76f, -.14f), HipsTurn = V(-16, 24, 0), HeadTurn = V(-25, 22, 0) }, V(-.3f, .86f, .3f), V(-1, .3f, .3f));
 
-    private static readonly Pose Sprawled = Flying(V(.95f, .2f, .08f), 86, V(1.8f, .2f, .3f), V(.1f, .24f, -.08f), V(.14f, .09f, .12f));
+    private static readonly Pose Sprawled = Flying(V(.78f, .2f, .08f), 86, V(1.8f, .2f, .26f), V(-.05f, .24f, -.08f), V(0, .09f, .12f));
 
     private static readonly Pose Kneeling = new()
     {
-        Hips = V(.9f, .5f, 0),
+        Hips = V(.75f, .5f, 0),
         HipsTurn = V(15, 25, -18),
         ChestTurn = V(0, 8, 0),
-        LeftFoot = Planted(.55f, .15f, -15),
-        RightFoot = new(V(.85f, .1f, -.42f), 20, 60),
-        Left = new(V(.72f, .62f, .36f), V(-1, 0, -1)),
-        Right = new(V(1.3f, .72f, .36f), V(1, -1, -1), Thumb: Right, Fingers: Forward),
+        LeftFoot = Planted(.4f, .15f, -15),
+        RightFoot = new(V(.7f, .1f, -.42f), 20, 60),
+        Left = new(V(.57f, .62f, .36f), V(-1, 0, -1)),
+        Right = new(V(1.15f, .72f, .36f), V(1, -1, -1), Thumb: Right, Fingers: Forward),
     };
 
     private static readonly Pose Triumphant = new()
@@ -142,12 +142,12 @@ internal static class KeeperClips
         (float, Pose)[] keys =
         [
             (0, Crouched),
-            (.05f, Flying(V(.24f, .58f, -.08f), 30, V(.8f, .8f, .38f), V(-.3f, .1f, -.06f), V(.3f, .085f, -.06f))),
-            (Arrives, Flying(V(.54f, .66f, .02f), 58, Wide - Right * .04f, V(-.22f, .26f, -.12f), V(.1f, .1f, -.06f))),
-            (.26f, Flying(V(.6f, .76f, .04f), 78, Wide + V(.04f, .02f, 0), V(-.2f, .78f, -.2f), V(-.18f, .44f, -.02f))),
-            (.42f, Flying(V(.68f, .62f, .06f), 80, Wide + V(.1f, -.06f, -.04f), V(-.1f, .82f, -.22f), V(-.14f, .52f, 0))),
-            (.6f, Flying(V(.85f, .19f, .08f), 88, V(1.7f, .24f, .3f), V(.1f, .56f, -.14f), V(.05f, .26f, .08f))),
-            (.7f, Flying(V(.91f, .25f, .08f), 82, V(1.76f, .32f, .3f), V(.1f, .42f, -.12f), V(.1f, .16f, .1f))),
+            (.05f, Flying(V(.2f, .58f, -.08f), 30, V(.88f, .86f, .34f), V(-.3f, .1f, -.06f), V(.3f, .085f, -.06f))),
+            (Arrives, Flying(V(.44f, .64f, 0), 60, Wide - Right * .04f, V(-.3f, .28f, -.12f), V(-.08f, .1f, -.06f))),
+            (.26f, Flying(V(.47f, .7f, .02f), 76, Wide + V(.05f, .03f, 0), V(-.33f, .7f, -.2f), V(-.31f, .36f, -.02f))),
+            (.42f, Flying(V(.53f, .6f, .04f), 78, Wide + V(.1f, -.07f, -.02f), V(-.25f, .8f, -.22f), V(-.29f, .5f, 0))),
+            (.6f, Flying(V(.68f, .19f, .08f), 88, V(1.66f, .42f, .26f), V(-.07f, .56f, -.14f), V(-.12f, .26f, .08f))),
+            (.7f, Flying(V(.74f, .25f, .08f), 82, V(1.74f, .42f, .26f), V(-.07f, .42f, -.12f), V(-.07f, .16f, .1f))),
             (.9f, Sprawled),
         ];
         return Of($"Dive {side}", [.. keys.Select(key => (key.Item1, Towards(side, key.Item2)))]);
@@ -156,7 +156,7 @@ internal static class KeeperClips
     /// <summary>Up from where he has landed, and round with a hop to show the ball.</summary>
     private static Clip Celebrate(Pose landed, int side)
     {
-        Pose Facing(float yaw) => Triumphant with { Shift = Right * side * .8f, Tumble = Right * yaw * (side < 0 ? 1 : -1) };
+        Pose Facing(float yaw) => Triumphant with { Shift = Right * side * .65f, Tumble = Right * yaw * (side < 0 ? 1 : -1) };
         Pose Dipped(float yaw) => Facing(yaw) with
         {
             Hips = V(0, .76f, -.06f),
@@ -178,7 +178,7 @@ internal static class KeeperClips
         Hips = hips,
         HipsTurn = V(0, 8, -lean),
         ChestTurn = V(0, 4, lean * .04f),
-        HeadTurn = V(14, 0, -lean * .65f),
+        HeadTurn = V(14, -8, -lean * .9f),
         LeftFoot = new(leftFoot, -15, lean * .7f, Knee: V(0, .3f, 1)),
         RightFoot = new(rightFoot, 15, lean * .5f, Knee: V(.3f, -.1f, 1)),
     }, gloves, V(1, .25f, 0));

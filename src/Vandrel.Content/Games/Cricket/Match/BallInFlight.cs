@@ -2,7 +2,7 @@ using Vandrel.Rules.Cricket;
 
 namespace Vandrel.Content.Games.Cricket;
 
-/// <summary>What makes a ball easy to follow: its size far away, its trail and shadow, and a sound and a puff for all it meets.</summary>
+/// <summary>What makes a ball easy to follow: its size far away, its halo, trail and shadow, and a sound for all that it meets.</summary>
 public sealed class BallInFlight : Behaviour
 {
     /// <summary>Beyond this distance the ball is drawn larger than life, so that it never shrinks to a speck.</summary>
@@ -14,6 +14,7 @@ public sealed class BallInFlight : Behaviour
     private static readonly Template Dust = Bursts.Smoke(new Tint(.9f, .82f, .64f, .7f), .2f);
 
     private SceneObject leather = null!, shadow = null!;
+    private Billboard halo = null!;
     private Trail trail = null!;
     private (Vector3 Position, Vector3 Velocity) beforeStep;
 
@@ -24,6 +25,7 @@ public sealed class BallInFlight : Behaviour
         bool held = Get<Body>().IsKinematic;
         float distance = Camera.Showing(Scene)?.Self.DistanceTo(Self) ?? 0, size = Pow(Max(distance / LifeSizeWithin, 1), GrowthWithDistance);
         leather.LocalScale = new(size);
+        halo.Enabled = !held;
         leather.Rotate(Right * (held ? 0 : Get<Body>().Velocity.Z * 70 * Clock.Delta));
         (trail.Emitting, trail.Width) = (!held, (Field.BallRadius * 2 * size, Field.BallRadius * .4f));
         shadow.SetActive(!held);
@@ -61,9 +63,11 @@ public sealed class BallInFlight : Behaviour
         ball.Add<AudioSource>();
         var shade = new Billboard { Picture = Specks.Dot, Tint = Palette.Night.Faded(.5f), Size = V(.17f, .3f), LiesFlat = true };
         var streak = new Trail { Picture = Specks.Ribbon, Colour = (0xff5a3c, new(1, 1, .9f, 0)), Seconds = .3f };
+        SceneObject leather = ball.Create("Leather").Wear(Equipment.Ball);
         return ball.Add(new BallInFlight
         {
-            leather = ball.Create("Leather").Wear(Equipment.Ball),
+            leather = leather,
+            halo = leather.Add(new Billboard { Picture = Specks.Dot, Tint = Tint.White.Faded(.85f), Size = new(Field.BallRadius * 3.4f) }),
             shadow = ball.Create("Shadow").Add(shade).Self,
             trail = ball.Add(streak),
         }).Self;

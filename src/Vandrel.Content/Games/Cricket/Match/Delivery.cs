@@ -51,9 +51,12 @@ public sealed record Delivery(int Type, string Name, KeeperAction Answer, float 
     {
         get
         {
+            const float HalfStep = Clock.Step / 2;
+            Vector3 thrown = Launch(Field.Release(IsFromLeft), Pitches, Flight);
+            Vector3 rebound = (thrown - Up * Gravity * (Flight + HalfStep)) * V(1, -Bounciness, 1);
+            Vector3 wanted = Launch(Pitches + rebound * HalfStep, Gloves, Rise - HalfStep);
             // A force acts for one step, on a ball of mass 1.
-            var (at, velocity) = JustAfterBounce();
-            Vector3 release = ReleaseVelocity / Clock.Step, kick = (Launch(at, Gloves, Rise - Clock.Step / 2) - velocity) / Clock.Step;
+            Vector3 release = thrown / Clock.Step, kick = (wanted - rebound) / Clock.Step;
             return new(Name, release.X, release.Y, release.Z, kick.X, kick.Y, kick.Z);
         }
     }
@@ -70,22 +73,11 @@ public sealed record Delivery(int Type, string Name, KeeperAction Answer, float 
 
     private Vector3 Gloves => Field.Keeper(IsSpin) + KeeperClips.CatchPoint(Answer) + Up * (Rears ? KeeperClips.RearingBall : 0);
     private Vector3 Pitches => V(Line, Field.PitchTop + Field.BallRadius, Gloves.Z + Carry * Rise);
-    private float Flight => (Field.Release(IsFromLeft).Z - Pitches.Z) / Pace;
     private float Rise => Window.Closes + Lead;
-    private Vector3 ReleaseVelocity => Launch(Field.Release(IsFromLeft), Pitches, Flight);
+
+    /// <summary>It ends in the middle of a physics step: at the edge of one, rounding would decide how hard the ball rebounds.</summary>
+    private float Flight => (Floor((Field.Release(IsFromLeft).Z - Pitches.Z) / Pace / Clock.Step) + .5f) * Clock.Step;
 
     /// <summary>The velocity that carries a body between two points in so many seconds, when gravity acts step by step.</summary>
     public static Vector3 Launch(Vector3 from, Vector3 to, float seconds) => (to - from) / seconds + Up * Gravity * (seconds + Clock.Step) / 2;
-
-    /// <summary>The ball at the end of the step in which it bounces, which is when the pitch pushes it.</summary>
-    private (Vector3 At, Vector3 Velocity) JustAfterBounce()
-    {
-        Vector3 at = Field.Release(IsFromLeft), velocity = ReleaseVelocity;
-        while (at.Y > Pitches.Y)
-        {
-            velocity.Y -= Gravity * Clock.Step;
-            at += velocity * Clock.Step;
-        }
-        return (at with { Y = Pitches.Y + (Pitches.Y - at.Y) * Bounciness }, velocity * V(1, -Bounciness, 1));
-    }
 }

@@ -100,7 +100,7 @@ internal sealed class Players(Scene scene, BallGenerate innings, dogsactive ward
 
     public void Umpire()
     {
-        innings.Umpire = scene.Create("Umpire's place", V(-.1f, 0, 13.4f), Up * Quarter);
+        innings.Umpire = scene.Create("Umpire's place", V(-.1f, 0, 14.2f), Up * Quarter);
         wardrobe.UmpireCharacter = Figure(innings.Umpire, Cricketers.Umpire, Animators.Umpire());
         innings.Umpire.Add(new UmpireControlls { Anim = wardrobe.UmpireCharacter.Get<Animator>() });
     }

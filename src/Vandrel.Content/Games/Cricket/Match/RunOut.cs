@@ -15,8 +15,8 @@ internal static class RunOut
 
     private static readonly Clip Swoop = new("Down the pitch", 3, Crane, share =>
     {
-        Vector3 eye = Vector3.Lerp(V(.15f, 2.4f, -17), V(.4f, 3.1f, 0), 1 - Pow(1 - share, 14)) + Forward * share * 1.2f;
-        return [new(eye, Rotations.Look(Field.FarWicket + Up * .55f - eye))];
+        Vector3 eye = Vector3.Lerp(V(.15f, 2.4f, -17), V(.45f, 2.6f, -1), 1 - Pow(1 - share, 14)) + Forward * share * 1.2f;
+        return [new(eye, Rotations.Look(Field.FarWicket + Up * 1.3f - eye))];
     });
 
     private static readonly Picture Sight = new Painting("run-out sight", (u, v) =>
@@ -63,7 +63,7 @@ internal static class RunOut
         holder.Add(new BoxCollider { Centre = -Up * Hang, Size = V(12, .1f, 16), IsTrigger = true }).Self.Layer = Layers.Movable;
         ring.Add(new SphereCollider { Radius = .1f, IsTrigger = true }).Self.Tag = AimBoundry.AimTag;
         var path = new Line { Picture = Specks.Ribbon, Width = (.16f, .1f) };
-        holder.Add(new ThrowAim { Ring = ring.Add(new Billboard { Picture = Sight, Size = V(1, 2), LiesFlat = true }), Path = ring.Add(path) });
+        holder.Add(new ThrowAim { Ring = ring.Add(new Billboard { Picture = Sight, Size = V(1.15f, 2.8f), LiesFlat = true }), Path = ring.Add(path) });
         return holder.Hidden();
     }
 }

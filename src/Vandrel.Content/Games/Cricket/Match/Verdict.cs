@@ -16,12 +16,13 @@ public sealed class Verdict : CricketBehaviour
     public required SceneObject WrongWayImage { get; init; }
     public required SceneObject EdgedImage { get; init; }
 
-    /// <summary>Whether a ball has bounced and is still on its way to the keeper.</summary>
-    public bool IsLive => ball && !isGiven && HasBounced;
+    /// <summary>Whether a ball has bounced and its timing window has not closed yet.</summary>
+    public bool IsLive => ball && !isGiven && HasBounced && Clock.Time - QM.timess <= Delivery.Window.Closes;
 
     /// <summary>Whether the ball has got past the keeper.</summary>
     public bool IsBeaten { get; private set; }
 
+    private Delivery Delivery => Delivery.All[Get<BallAddForce>().Value];
     private bool HasBounced => QM.timess > releasedAt;
 
     protected override void OnLateFrame()
@@ -44,11 +45,10 @@ public sealed class Verdict : CricketBehaviour
 
     private SceneObject? Choose(bool caught, bool edged)
     {
-        Delivery delivery = Delivery.All[Get<BallAddForce>().Value];
-        if (caught) return move?.At >= delivery.Window.Opens ? Innings.GoodImage : null;
+        if (caught) return move?.At >= Delivery.Window.Opens ? Innings.GoodImage : null;
         if (edged) return EdgedImage;
         if (move is not var (action, at)) return Innings.LateImage;
-        if (action != delivery.Answer && !(action == KeeperAction.Leap && delivery.Rears)) return WrongWayImage;
-        return at < delivery.Window.Opens ? Innings.EarlyImage : Innings.LateImage;
+        if (action != Delivery.Answer && !(action == KeeperAction.Leap && Delivery.Rears)) return WrongWayImage;
+        return at < Delivery.Window.Opens ? Innings.EarlyImage : Innings.LateImage;
     }
 }

@@ -14,10 +14,11 @@ public sealed class HudWatch : CricketBehaviour
 
     protected override void OnLateFrame()
     {
-        bool runOut = Innings.Runningout;
+        TouchControl buttons = Get<TouchControl>();
+        bool runOut = Innings.Runningout, waiting = !buttons.Buttons[0].ActiveSelf && Animators.ActionOf(buttons.Anim) is null;
         TimingAid.SetActive(Verdict.IsLive);
-        RestingButtons.SetActive(!runOut && Get<TouchControl>() is { Enabled: true, Buttons: [{ ActiveSelf: false }, ..] });
-        SwipeHint.SetActive(!runOut && Get<SwipeManager>().Enabled);
+        RestingButtons.SetActive(waiting && buttons.Enabled);
+        SwipeHint.SetActive(waiting && !buttons.Enabled);
         RunOutPrompt.SetActive(runOut && !Scene.Find<Ballrunout>());
         if (runOut) TimeLeft.Fill = (Ground.ToCrease - Innings.BatsMan.Position.Z) / (Ground.ToCrease * 2);
     }

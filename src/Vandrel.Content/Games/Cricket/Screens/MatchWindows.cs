@@ -11,7 +11,7 @@ internal static class MatchWindows
 
     private static readonly (Picture Picture, string Words)[] Lessons =
     [
-        (Portrait.Of(Equipment.Machine, yaw: 200, pitch: 8), "The machine bowls six balls. Catch two of them."),
+        (Portrait.Of(Equipment.Machine, yaw: 200, pitch: 8) with { Crop = (V(.1f, .1f, .3f), 1.6f) }, "The machine bowls six balls. Catch two."),
         (Portrait.Of(Equipment.Ball), "Watch the bounce: the ball goes left, right or straight at you."),
         (Cards.Clock, "Wait until time slows down and NOW! lights up."),
         (Icons.Left, "Over or past the stumps? Dive left with A or ←."),
@@ -88,7 +88,7 @@ internal static class MatchWindows
         {
             Take take = Take.All[(int)Delivery.All[manager.Self.Get<BallAddForce>().Value].Answer];
             sign.Picture = take.Sign;
-            advice.Value = $"This one calls for \"{take.Label}\". Close this page, and press {take.Keys[0].Caption()} as soon as NOW! lights up.";
+            advice.Value = $"This one calls for \"{take.Label}\". Close this page, and press {take.Keys[0].Caption()} at NOW!";
         }));
     }
 
