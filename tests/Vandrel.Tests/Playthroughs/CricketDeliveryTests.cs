@@ -30,7 +30,8 @@ public class CricketDeliveryTests
     public void Each_style_needs_all_three_actions_and_the_line_of_a_ball_tells_which()
     {
         foreach (Delivery[] style in Delivery.All.Chunk(4))
-            Assert.Equal([DiveLeft, Stand, DiveRight], style.OrderBy(delivery => delivery.Line).Select(delivery => delivery.Answer).Distinct());
+            Assert.Equal([DiveLeft, Stand, DiveRight],
+                style.OrderBy(delivery => delivery.Line).Select(delivery => delivery.Answer).Distinct());
     }
 
     [Fact]
@@ -60,7 +61,8 @@ public class CricketDeliveryTests
     {
         float[] moments = [0, .5f, 1];
         KeeperAction[] actions = canLeap && delivery.Rears ? [.. Swipeable, Leap] : Swipeable;
-        return actions.SelectMany(action => moments.Select(share => new Trial(delivery.Type, action, share, action == delivery.Answer || action == Leap)))
+        return actions
+            .SelectMany(action => moments.Select(share => new Trial(delivery.Type, action, share, action == delivery.Answer || action == Leap)))
             .Append(new(delivery.Type, null, 0, false));
     }
 
@@ -87,7 +89,8 @@ public class CricketDeliveryTests
         keeper.Play.Until(() => !ball);
 
         bool edged = delivery.Stroke == Stroke.Edge, free = trial.Catches || edged;
-        var outcome = (trial, Caught: keeper.Innings.CatchScore > catches, Free: keeper.Innings.Chances >= chances, Edged: met.Contains("hit Bat"));
+        var outcome =
+            (trial, Caught: keeper.Innings.CatchScore > catches, Free: keeper.Innings.Chances >= chances, Edged: met.Contains("hit Bat"));
         Assert.Equal((trial, trial.Catches, free, edged), outcome);
         Assert.Equal((trial, 1, false), (trial, met.Count(what => what == "hit Pitch"), met.Contains("far away")));
     }

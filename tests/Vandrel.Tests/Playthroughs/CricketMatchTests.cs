@@ -31,7 +31,8 @@ public class CricketMatchTests
 
     [Theory]
     [InlineData("Easy", "Pak", "Ind", 3), InlineData("Medium", "Aus", "Eng", 2), InlineData("Hard", "Eng", "Pak", 1)]
-    public void A_match_ends_with_its_last_chance_and_the_best_score_outlives_the_program(string level, string country, string rival, int chances)
+    public void A_match_ends_with_its_last_chance_and_the_best_score_outlives_the_program(
+        string level, string country, string rival, int chances)
     {
         using var data = new TempFolder();
         using (var keeper = Wicketkeeper.InMatch(level, country: country, data: data.Path))
@@ -42,7 +43,8 @@ public class CricketMatchTests
             keeper.Catch();
             keeper.Catch();
             play.Until(() => play.Shows("Game Over"), 60);
-            Assert.Equal((2 + chances, "2", "2"), (keeper.Innings.BallNo, keeper.Manager.BallScoreText!.Value, keeper.Manager.ShowHighScoreText!.Value));
+            Assert.Equal((2 + chances, "2", "2"),
+                (keeper.Innings.BallNo, keeper.Manager.BallScoreText!.Value, keeper.Manager.ShowHighScoreText!.Value));
 
             play.Press("Restart", "Skip", "Start");
             keeper.Catch();

@@ -10,7 +10,8 @@ public class CricketMenuTests
         using var play = Playthrough.Start("cricket");
         play.Press("Play", "Main Match", "Pak", "Back", "Back", "Back", "Play", "Main Match", "Aus", "Hard");
 
-        Assert.Equal(("loading", 1, 2, 2), (play.Scene.Name, mainmenu.Mode[play.App], mainmenu.Country[play.App], mainmenu.Difficulty[play.App]));
+        Assert.Equal(("loading", 1, 2, 2),
+            (play.Scene.Name, mainmenu.Mode[play.App], mainmenu.Country[play.App], mainmenu.Difficulty[play.App]));
     }
 
     [Fact]

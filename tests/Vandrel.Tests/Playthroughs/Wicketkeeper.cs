@@ -25,7 +25,7 @@ internal sealed class Wicketkeeper(Playthrough play) : IDisposable
     public BallHitWicket? Ball => play.Scene.Find<BallHitWicket>();
     public float SinceBounce => play.App.Clock.Time - Manager.timess;
 
-    /// <summary>Whether the keeper's buttons are worked by their keys instead of by clicks.</summary>
+    /// <summary>Whether the keys are used instead of the mouse.</summary>
     public bool UsesKeys { get; set; }
 
     private bool Swipes => play.The<SwipeManager>().Enabled;
@@ -81,17 +81,25 @@ internal sealed class Wicketkeeper(Playthrough play) : IDisposable
         play.Until(() => Innings.CatchScore > before, 3, $"the catch of {Delivery}");
     }
 
-    /// <summary>Throws at the stumps, after dragging the aim onto them or leaving it wide, and waits for the judgement.</summary>
+    /// <summary>Throws at the stumps, after moving the aim onto their top or leaving it wide, and waits for the judgement.</summary>
     public void Throw(bool aimed)
     {
         play.Until(() => play.CanPress("Throw"));
         play.Wait(.7f);
-        if (aimed)
+        if (aimed && UsesKeys)
+        {
+            SceneObject aim = play.Object("Aim");
+            Key towards = aim.Position.X < 0 ? Key.D : Key.A;
+            play.Down(towards);
+            play.Until(() => MathF.Abs(aim.Position.X) < .1f, 2);
+            play.Up(towards);
+        }
+        else if (aimed)
         {
             play.PointAt(play.PointOf(play.Object("Aim")));
             play.Down(Key.Mouse0);
             play.Wait(.1f);
-            play.PointAt(play.PointOf(Innings.Wicket));
+            play.PointAt(play.PointOf(Innings.Wicket.Get<CarBlast>().DetachableObjects[^1]));
             play.Wait(.5f);
             play.Up(Key.Mouse0);
             play.Wait(.1f);

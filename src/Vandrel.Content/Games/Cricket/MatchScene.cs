@@ -47,7 +47,8 @@ internal static class MatchScene
         RunOut.Build(scene, innings);
 
         var players = new Players(scene, innings, wardrobe);
-        Animator keeper = players.Keeper(hero, level.Self.Add<TouchControl>(), level.Self.Add(new SwipeManager { mobileControls = true, Enabled = false }));
+        SwipeManager swipes = level.Self.Add(new SwipeManager { mobileControls = true, Enabled = false });
+        Animator keeper = players.Keeper(hero, level.Self.Add<TouchControl>(), swipes);
         Bowling bowler = players.Bowler(scene.Camera("Side camera", Up, default, depth: 1).Self.Add<RunUpCamera>().Self.Hidden());
         players.Batsmen(deliveries);
         players.Umpire();
@@ -62,10 +63,8 @@ internal static class MatchScene
         Camera camera = scene.MainCamera(V(.15f, 2.4f, -17), V(.15f, 1.78f, -12.3f), 43);
         camera.Self.Add(new VehicleCamera { target = hero, Hero = hero, distance = 4.75f, height = 1.78f, Angle = 7.6f });
         camera.Self.Add(new CameraShake { shakeAmount = .035f, Enabled = false });
-        hero.Add(new CameraScript
-        {
-            cameraSwitchView = [hero.Create("High view", V(.3f, 4.2f, -5.6f), Right * 21), hero.Create("Low view", V(-.1f, 1.5f, -4.4f), Right * 4)],
-        });
+        SceneObject high = hero.Create("High view", V(.3f, 4.2f, -5.6f), Right * 21);
+        hero.Add(new CameraScript { cameraSwitchView = [high, hero.Create("Low view", V(-.1f, 1.5f, -4.4f), Right * 4)] });
         return camera;
     }
 

@@ -12,7 +12,8 @@ internal static class MenuPanels
     {
         // After a practice the menu opens on this panel with the front page still hidden.
         SceneObject box = Choice(canvas, "ModeSelectionPanel", "How will you play?", front.Show);
-        Card(box, "Practice", "Six balls from the machine. Two catches pass.", -160, 290, Tone.Blue, menu.Practice).Image("Sign", Icons.Restart, Sign);
+        Card(box, "Practice", "Six balls from the machine. Two catches pass.", -160, 290, Tone.Blue, menu.Practice)
+            .Image("Sign", Icons.Restart, Sign);
         Card(box, "Main Match", "Keep wicket for your country until the last chance.", 160, 290, Tone.Green, menu.MainGame, Key.Enter)
             .Image("Sign", Icons.Star, Sign, Palette.Gold);
         return box.Parent!;
@@ -37,7 +38,8 @@ internal static class MenuPanels
             SceneObject best = Card(box, name, line, (i - 1) * 244, 224, tone, () => menu.DifficultySelection(name))
                 .Image("Best", Plate.Well with { Opacity = .55f }, At.Top(0, 22, 160, 100)).Self;
             best.Label("BEST SCORE", At.Top(0, 12, 150, 18), Styles.Legend with { Colour = Palette.White });
-            best.Label(canvas.Scene.App.Store.GetInt(name + "Score").ToString(), At.Bottom(0, 10, 150, 58), Styles.Title with { Size = 48, Colour = Palette.Gold });
+            best.Label(canvas.Scene.App.Store.GetInt(name + "Score").ToString(),
+                At.Bottom(0, 10, 150, 58), Styles.Title with { Size = 48, Colour = Palette.Gold });
         }
         return box.Parent!;
     }
@@ -66,7 +68,8 @@ internal static class MenuPanels
         opener.Clicked = () =>
         {
             whole.Show();
-            foreach (SceneObject social in (SceneObject[])[entrance.Twitterbutton, entrance.YoutubeButton, entrance.FacebookButton]) social.Hide();
+            foreach (SceneObject social in (SceneObject[])[entrance.Twitterbutton, entrance.YoutubeButton, entrance.FacebookButton])
+                social.Hide();
             entrance.Resetbutton.Show();
             note.Value = "Reset clears the points, the heroes and the missions that you have opened. Best catch scores are kept.";
         };
@@ -77,8 +80,10 @@ internal static class MenuPanels
 
     private static void SocialButtons(ButtonAnimationMainMenu entrance, SceneObject box, mainmenu menu)
     {
-        SceneObject Social(string label, int column, Action clicked) => box.Button(label, At.Top(column * 180, 176, 166, 56), clicked).Silent().Self;
-        (entrance.Twitterbutton, entrance.YoutubeButton, entrance.FacebookButton) = (Social("News", -1, menu.twitter), Social("Videos", 0, menu.yt), Social("Friends", 1, menu.fb));
+        SceneObject Social(string label, int column, Action clicked) =>
+            box.Button(label, At.Top(column * 180, 176, 166, 56), clicked).Silent().Self;
+        (entrance.Twitterbutton, entrance.YoutubeButton, entrance.FacebookButton) =
+            (Social("News", -1, menu.twitter), Social("Videos", 0, menu.yt), Social("Friends", 1, menu.fb));
     }
 
     private static SceneObject Choice(SceneObject canvas, string name, string title, Action? back = null)
@@ -90,9 +95,11 @@ internal static class MenuPanels
         return box;
     }
 
-    private static SceneObject Card(SceneObject box, string label, string line, float x, float width, Tone tone, Action clicked, params Key[] keys)
+    private static SceneObject Card(SceneObject box, string label, string line, float x, float width, Tone tone,
+        Action clicked, params Key[] keys)
     {
-        SceneObject card = box.Clickable(label, At.Top(x, 100, width, 250), new Plate(tone, 20), new Button { Label = label, Clicked = clicked, Keys = keys }).Hinted().Self;
+        SceneObject card = box.Clickable(label, At.Top(x, 100, width, 250), new Plate(tone, 20),
+            new Button { Label = label, Clicked = clicked, Keys = keys }).Hinted().Self;
         card.Label(label, At.Top(0, 136, width - 20, 42), Styles.Title with { Size = 30 });
         card.Label(line, At.Top(0, 180, width - 36, 50), Styles.Body with { Size = 17, Align = Align.Top });
         return card;

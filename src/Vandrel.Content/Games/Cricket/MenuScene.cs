@@ -20,8 +20,10 @@ internal static class MenuScene
         menu.DifficultyPanel = MenuPanels.Difficulties(panels, menu);
         menu.ExitCanvas = MenuPanels.Exit(scene.Canvas("ExitCanvas", 3), menu);
 
-        var (loading, bar) = scene.Canvas("Loading", 2).LoadingScreen(StartScenes.Subtitle, "Catch what the batsman leaves. Every ball you miss costs a chance.");
-        holder.Add(new LoadingOnMainMenu { loadobj = loading, loadingBarFiller = bar, MainCanvas = front, ModeSelectionPanel = menu.ModeSelectionPanel });
+        var (loading, bar) = scene.Canvas("Loading", 2)
+            .LoadingScreen(StartScenes.Subtitle, "Catch what the batsman leaves. Every ball you miss costs a chance.");
+        SceneObject modes = menu.ModeSelectionPanel;
+        holder.Add(new LoadingOnMainMenu { loadobj = loading, loadingBarFiller = bar, MainCanvas = front, ModeSelectionPanel = modes });
     }
 
     private static void Backdrop(Scene scene)
@@ -55,7 +57,8 @@ internal static class MenuScene
             ShareButton = Small("Share", Icons.Share, 1, 0, menu.Self.Add<sharetext>().shareText),
             Exitbutton = Small("Exit", Icons.Power, 1, 1, menu.Exitscreen),
         });
-        MenuPanels.Extras(front, menu, entrance, card.RoundButton("Options", Icons.Gear, At.Top(-110, 398, 56, 56), null, Tone.Quiet, "Options"));
+        MenuPanels.Extras(front, menu, entrance,
+            card.RoundButton("Options", Icons.Gear, At.Top(-110, 398, 56, 56), null, Tone.Quiet, "Options"));
         front.OtherGames();
     }
 }

@@ -28,7 +28,8 @@ internal static class StartScenes
         screen.Button("Play", At.Centre(-240, -110, 220, 60), menu.play, icon: Icons.Play);
         screen.Button("Restart", At.Centre(0, -110, 220, 60), menu.restRT, icon: Icons.Restart);
         screen.Button("Exit", At.Centre(240, -110, 220, 60), menu.Exit, icon: Icons.Power);
-        screen.Label("Each button asks its network for an interstitial. On the desktop none is ever ready.", At.Centre(0, -180, 800, 30), Styles.Note);
+        screen.Label("Each button asks its network for an interstitial. On the desktop none is ever ready.",
+            At.Centre(0, -180, 800, 30), Styles.Note);
         screen.RoundButton("Home", Icons.Home, At.TopLeft(20, 20, 56, 56), () => scene.Load("MainMenu"));
     }
 }

@@ -38,7 +38,8 @@ public sealed class BallAddForce : Behaviour
     {
         Bowling type = BowlingType[Value];
         (BallThrowForceX, BallThrowForceY, BallThrowForceZ) = (type.BallThrowForceX, type.BallThrowForceY, type.BallThrowForceZ);
-        (PitchThrowForceX, PitchThrowForceY, PitchThrowForceZ) = (type.PitchThrowForceX * speed, type.PitchThrowForceY, type.PitchThrowForceZ);
+        (PitchThrowForceX, PitchThrowForceY, PitchThrowForceZ) = (type.PitchThrowForceX, type.PitchThrowForceY, type.PitchThrowForceZ);
+        PitchThrowForceX *= speed;
     }
 
     public void Ball()

@@ -28,17 +28,17 @@ public sealed class SwipeManager : KeeperControl
         currentSwipe = secondPressPos - firstPressPos;
         if (mobileControls && currentSwipe.Length() <= LongestTap) return;
         currentSwipe = currentSwipe.Normalised();
-        if (Classify(currentSwipe) is not var (way, action)) return;
-        if (mobileControls) Log($"{way} swipe");
+        if (Classify(currentSwipe) is not var (name, action)) return;
+        if (mobileControls) Log(name);
         playAnimation((int)action);
     }
 
-    private static (string Way, KeeperAction Action)? Classify(Vector2 swipe) => swipe switch
+    private static (string Name, KeeperAction Action)? Classify(Vector2 swipe) => swipe switch
     {
-        { Y: > 0, X: > -MostSlant and < MostSlant } => ("up", KeeperAction.Stand),
-        { Y: < 0, X: > -MostSlant and < MostSlant } => ("down", KeeperAction.Stand),
-        { X: < 0, Y: > -MostSlant and < MostSlant } => ("left", KeeperAction.DiveLeft),
-        { X: > 0, Y: > -MostSlant and < MostSlant } => ("right", KeeperAction.DiveRight),
+        { Y: > 0, X: > -MostSlant and < MostSlant } => ("up swipe", KeeperAction.Stand),
+        { Y: < 0, X: > -MostSlant and < MostSlant } => ("down swipe", KeeperAction.Stand),
+        { X: < 0, Y: > -MostSlant and < MostSlant } => ("left swipe", KeeperAction.DiveLeft),
+        { X: > 0, Y: > -MostSlant and < MostSlant } => ("right swipe", KeeperAction.DiveRight),
         _ => null,
     };
 }

@@ -50,7 +50,8 @@ internal static class Cricketers
         return figure.Joint(Bone.Head).Create(helmet.Name, -Up * Human.HeadY).Add(new ModelView(helmet)).Self;
     }
 
-    private static Person Player(string part, Team team, Action<Figure> dress) => new($"{part} {team.Code}", new(team.Skin, Build: 1.03f), dress);
+    private static Person Player(string part, Team team, Action<Figure> dress) =>
+        new($"{part} {team.Code}", new(team.Skin, Build: 1.03f), dress);
 
     private static void Kit(Figure f, Team team, string name, string number, float sleeves, Face face)
     {

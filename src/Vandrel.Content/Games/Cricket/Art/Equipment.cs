@@ -19,7 +19,8 @@ internal static class Equipment
     public static readonly Prop Stump = new("Stump", m =>
     {
         Vector3 foot = -Up * StumpHeight / 2;
-        m.Paint(0xf6e3b4, .35f).Lathe(foot, 12, 0, -.01f, .022f, .02f, .022f, .1f, .022f, .68f, .02f, .705f, .012f, StumpHeight, 0, StumpHeight);
+        m.Paint(0xf6e3b4, .35f)
+            .Lathe(foot, 12, 0, -.01f, .022f, .02f, .022f, .1f, .022f, .68f, .02f, .705f, .012f, StumpHeight, 0, StumpHeight);
         m.Paint(0x16327a, .35f).Lathe(foot, 12, .023f, .44f, .023f, .56f);
         m.Paint(0xffc93c, .35f).Lathe(foot, 12, .0235f, .56f, .0235f, .59f);
     });
@@ -68,7 +69,8 @@ internal static class Equipment
             m.Paint(0xffffff).Lathe(at, 10, .074f, .15f, .056f, .22f);
         }
         using var net = m.At(V(3.6f, 0, 12), yaw: 20);
-        m.Paint(0x14306e, .4f).Tube([V(-1.5f, 0, 0), V(-1.5f, 2.1f, 0), V(-1.2f, 2.4f, 0), V(1.2f, 2.4f, 0), V(1.5f, 2.1f, 0), V(1.5f, 0, 0)], [.05f]);
+        m.Paint(0x14306e, .4f)
+            .Tube([V(-1.5f, 0, 0), V(-1.5f, 2.1f, 0), V(-1.2f, 2.4f, 0), V(1.2f, 2.4f, 0), V(1.5f, 2.1f, 0), V(1.5f, 0, 0)], [.05f]);
         for (int i = 1; i < 10; i++) m.Paint(0xe8eef4).Beam(V(i * .3f - 1.5f, 0, 0), V(i * .3f - 1.5f, 2.36f, 0), .018f);
         for (int i = 1; i < 8; i++) m.Beam(V(-1.5f, i * .3f, 0), V(1.5f, i * .3f, 0), .018f);
         m.Paint(side > 0 ? 0xffc93c : 0x1f68d6, .4f).Lathe(V(-1, 0, -1.5f), 12, .17f, 0, .23f, .4f, .2f, .4f, 0, .34f);

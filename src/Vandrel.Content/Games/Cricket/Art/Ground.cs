@@ -52,9 +52,9 @@ internal static class Ground
         {
             // They thin out towards the pitch, where they would be too small to see.
             float far = random.NextSingle() * random.NextSingle();
-            Vector3 at = V(.35f + random.Range(-1, 1) * Lerp(3, 5, far), 0, Lerp(-13.2f, -8.5f, far));
+            Vector3 at = V(.35f + random.Range(-1, 1) * Lerp(3, 5, far), 0, Lerp(-12.9f, -8, far));
             if (Abs(at.X) > 1.65f || at.Z < -11.6f)
-                Nature.Tuft(m, at, random.Range(.03f, .06f), Pitch(at.X, at.Z), random, blades: 4, width: .005f, bleach: .3f);
+                Nature.Tuft(m, at, random.Range(.04f, .08f), Pitch(at.X, at.Z), random, blades: 4, width: .006f, bleach: .55f);
         }
     }
 

@@ -54,7 +54,8 @@ internal static class Stadium
             .SelectMany(tier => Enumerable.Range(0, tier.Rows).Select(row => (tier.Front + row * Tread, tier.Floor + row * Rise)));
 
     /// <summary>A pavilion stands at each end, and the stands beside it are low enough to show the trees.</summary>
-    private static int TiersOf(int bay) => Math.Min(bay % (Bays / 2), Bays / 2 - bay % (Bays / 2)) switch { 0 => 0, <= 2 => 1, _ => 2 };
+    private static int TiersOf(int bay) =>
+        Math.Min(bay % (Bays / 2), Bays / 2 - bay % (Bays / 2)) switch { 0 => 0, <= 2 => 1, _ => 2 };
 
     private static Vector3 PoleOf(int bay) => TiersOf(bay) == 1 ? V(0, 5.6f, 62.2f) : Heading(BayAngle / 2) * 67 + Up * 15;
 
@@ -73,9 +74,9 @@ internal static class Stadium
         foreach (var (row, (radius, y)) in Rows(bay).Index())
         {
             Band(m, row % 2 == 0 ? 0x2b4a86 : 0x24407a, radius, y, radius + Tread, y + Rise);
-            using var aisle = m.At(V(0, y + .3f, 0), BayAngle / 2);
+            using var aisle = m.At(Heading(BayAngle / 2) * radius + Up * (y + .3f), BayAngle / 2);
             m.Paint(Concrete * (row % 2 == 0 ? 1 : .88f))
-                .Card(-Forward, [V(-.4f, 0, radius + .4f), V(.4f, 0, radius + .4f), V(.4f, Rise, radius + 1.3f), V(-.4f, Rise, radius + 1.3f)]);
+                .Card(-Forward, [V(-.4f, 0, .4f), V(.4f, 0, .4f), V(.4f, Rise, 1.3f), V(-.4f, Rise, 1.3f)]);
         }
         Crowd.Fill(m, bay, Crowd.Seated);
         Band(m, 0x2a3f70, 54, 0, 54, 1.75f);
@@ -132,6 +133,7 @@ internal static class Stadium
     private static void Band(MeshBuilder m, Tint colour, float r0, float y0, float r1, float y1)
     {
         float half = Tan(Rad(BayAngle / 2));
-        m.Paint(colour).Card(V(0, r1 - r0, y0 - y1), [V(-r0 * half, y0, r0), V(r0 * half, y0, r0), V(r1 * half, y1, r1), V(-r1 * half, y1, r1)]);
+        m.Paint(colour)
+            .Card(V(0, r1 - r0, y0 - y1), [V(-r0 * half, y0, r0), V(r0 * half, y0, r0), V(r1 * half, y1, r1), V(-r1 * half, y1, r1)]);
     }
 }

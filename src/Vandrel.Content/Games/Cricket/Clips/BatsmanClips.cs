@@ -33,7 +33,8 @@ internal static class BatsmanClips
     };
 
     /// <summary>Tapping the bat while the bowler runs in.</summary>
-    public static readonly Clip Guard = Motion.Cycle("Guard", 1.5f, share => Guarding(Max(0, Sin(share * Tau * 2)) * Smooth(.9f, .6f, share)));
+    public static readonly Clip Guard =
+        Motion.Cycle("Guard", 1.5f, share => Guarding(Max(0, Sin(share * Tau * 2)) * Smooth(.9f, .6f, share)));
     public static readonly Clip Waiting = Motion.Breathing("Waiting", Leaning);
 
     public static readonly Clip Run = Motion.Cycle("Run with bat", .7f, share => Gaits.Running(share) with
@@ -121,7 +122,8 @@ internal static class BatsmanClips
 
     private static (float, Pose)[] Evade(Pose arms, Vector3 hips, float lean)
     {
-        Pose away = Backlift with { Left = arms.Left, Right = arms.Right, Hips = hips, HipsTurn = V(0, lean, 0), ChestTurn = V(0, lean / 2, 0) };
+        Pose away =
+            Backlift with { Left = arms.Left, Right = arms.Right, Hips = hips, HipsTurn = V(0, lean, 0), ChestTurn = V(0, lean / 2, 0) };
         return [(-.12f, away), (.25f, away with { HeadTurn = V(-10, 10, 0) })];
     }
 }

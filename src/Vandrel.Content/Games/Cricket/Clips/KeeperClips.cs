@@ -47,7 +47,8 @@ internal static class KeeperClips
     };
 
     private static readonly Pose Gathered =
-        Gloves(Upright with { Hips = V(.03f, .76f, -.14f), HipsTurn = V(-16, 24, 0), HeadTurn = V(-25, 22, 0) }, V(-.3f, .86f, .3f), V(-1, .3f, .3f));
+        Gloves(Upright with { Hips = V(.03f, .76f, -.14f), HipsTurn = V(-16, 24, 0), HeadTurn = V(-25, 22, 0) },
+            V(-.3f, .86f, .3f), V(-1, .3f, .3f));
 
     private static readonly Pose Sprawled = Flying(V(.78f, .2f, .08f), 86, V(1.8f, .2f, .26f), V(-.05f, .24f, -.08f), V(0, .09f, .12f));
 
@@ -88,7 +89,7 @@ internal static class KeeperClips
 
     public static readonly Clip Throw = Of("Throw",
         (0, Cocked),
-        (.08f, Cocked with { HipsTurn = V(0, 12, 0), ChestTurn = V(-10, 4, 8), Right = new(V(.3f, 1.7f, .3f), Right), Left = Pose.OnHip(-1) }),
+        (.08f, Cocked with { HipsTurn = V(0, 12, 0), ChestTurn = V(-10, 4, 8), Right = new(V(.3f, 1.7f, .3f), Right) }),
         (.3f, Cocked with
         {
             Hips = V(0, .84f, .15f),
@@ -101,7 +102,8 @@ internal static class KeeperClips
         (.9f, new()));
 
     private static readonly Clip[] Takes = [StandingTake(), Leap(), Dive(side: 1), Dive(side: -1)];
-    private static readonly Clip[] Celebrations = [Celebrate(Gathered, 0), Celebrate(Gathered, 0), Celebrate(Sprawled, 1), Celebrate(Sprawled, -1)];
+    private static readonly Clip[] Celebrations =
+        [Celebrate(Gathered, 0), Celebrate(Gathered, 0), Celebrate(Sprawled, 1), Celebrate(Sprawled, -1)];
 
     public static Clip Take(KeeperAction action) => Takes[(int)action];
 

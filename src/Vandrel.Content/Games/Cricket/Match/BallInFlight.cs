@@ -8,7 +8,9 @@ public sealed class BallInFlight : Behaviour
     /// <summary>Beyond this distance the ball is drawn larger than life, so that it never shrinks to a speck.</summary>
     private const float LifeSizeWithin = 5.5f, GrowthWithDistance = .72f, QuietBounce = 2;
 
-    public static readonly Template Delivered = new("Delivery", ball => Dress(ball).Add(new BallHitWicket { BallhitBatSound = CricketSounds.Bat }));
+    public static readonly Template Delivered =
+        new("Delivery", ball => Dress(ball).Add(new BallHitWicket { BallhitBatSound = CricketSounds.Bat }));
+
     public static readonly Template Thrown = new("Throw", ball => Dress(ball).Add<Ballrunout>());
 
     private static readonly Template Dust = Bursts.Smoke(new Tint(.9f, .82f, .64f, .7f), .2f);
@@ -64,6 +66,8 @@ public sealed class BallInFlight : Behaviour
         var shade = new Billboard { Picture = Specks.Dot, Tint = Palette.Night.Faded(.5f), Size = V(.17f, .3f), LiesFlat = true };
         var streak = new Trail { Picture = Specks.Ribbon, Colour = (0xff5a3c, new(1, 1, .9f, 0)), Seconds = .3f };
         SceneObject leather = ball.Create("Leather").Wear(Equipment.Ball);
+        // The shadow straight below it shows its line; the sun's would only mislead.
+        leather.Get<ModelView>().CastsShadow = false;
         return ball.Add(new BallInFlight
         {
             leather = leather,

@@ -31,7 +31,7 @@ public sealed class Cues : CricketBehaviour
         if (Began(isOut, ref wasOut))
         {
             Innings.Audiencecheers();
-            Scene.Spawn(Bursts.Confetti, Field.FarWicket + Forward * 5);
+            foreach (int side in (int[])[-1, 1]) Scene.Spawn(Bursts.Confetti, Field.FarWicket + V(side * 5, 0, 6));
         }
         if (Began(Innings.ChanceImage.ActiveSelf, ref hadExtraChance)) Play(Stings.Unlock);
         if (Began(Animators.ActionOf(Keeper) is not null, ref hadMoved)) Play(CricketSounds.Dive);

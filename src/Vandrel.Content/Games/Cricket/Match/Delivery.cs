@@ -79,5 +79,6 @@ public sealed record Delivery(int Type, string Name, KeeperAction Answer, float 
     private float Flight => (Floor((Field.Release(IsFromLeft).Z - Pitches.Z) / Pace / Clock.Step) + .5f) * Clock.Step;
 
     /// <summary>The velocity that carries a body between two points in so many seconds, when gravity acts step by step.</summary>
-    public static Vector3 Launch(Vector3 from, Vector3 to, float seconds) => (to - from) / seconds + Up * Gravity * (seconds + Clock.Step) / 2;
+    public static Vector3 Launch(Vector3 from, Vector3 to, float seconds) =>
+        (to - from) / seconds + Up * Gravity * (seconds + Clock.Step) / 2;
 }

@@ -33,7 +33,8 @@ internal sealed class Players(Scene scene, BallGenerate innings, dogsactive ward
         body.Add(new CapsuleCollider { Radius = .17f, Height = .95f });
 
         Vector3 ToHero(bool spin) => Field.Keeper(spin) with { X = hero.Position.X };
-        SceneObject fast = Mark("Keeper to pace", Field.Keeper(false)), slow = Mark("Keeper to spin", Field.Keeper(true));
+        SceneObject fast = Mark("Keeper to pace", Field.Keeper(spin: false));
+        SceneObject slow = Mark("Keeper to spin", Field.Keeper(spin: true));
         SceneObject heroFast = Mark("View of pace", ToHero(false)), heroSlow = Mark("View of spin", ToHero(true));
         foreach (KeeperControl control in controls)
         {
@@ -49,7 +50,8 @@ internal sealed class Players(Scene scene, BallGenerate innings, dogsactive ward
         SceneObject Start(bool left, float seconds) => Mark("Bowler's mark",
             Field.Release(left).Flat() + V(BowlerClips.ArmOffset, 0, RunUpSpeed * seconds + .2f), Quarter);
 
-        SceneObject first = Start(left: false, Bowling.FastRunUp), bowler = innings.Bowler = scene.Create("Bowler", first.Position, first.Angles);
+        SceneObject first = Start(left: false, Bowling.FastRunUp);
+        SceneObject bowler = innings.Bowler = scene.Create("Bowler", first.Position, first.Angles);
         SceneObject figure = Figure(bowler, Cricketers.Fielder(Fielding), Animators.Bowler(() => bowler.Get<Bowling>().BowlingEnd));
         (wardrobe.BowlerCharacter, wardrobe.Bowler) = (figure, Kits(figure, Cricketers.Fielder));
         return bowler.Add(new Bowling
@@ -72,7 +74,8 @@ internal sealed class Players(Scene scene, BallGenerate innings, dogsactive ward
         // A run ends just as the striker is over the far crease, so the player sees how long the throw may take.
         const float Speed = (Ground.ToCrease * 2 + .4f) / Batsman.RunSeconds;
         SceneObject crease = Mark("Striker's crease", Field.Striker, Quarter);
-        (innings.BatsMan, wardrobe.BatsManCharacter, SceneObject striker) = Batter("Striker", crease, 0, Animators.Striker(() => deliveries.Value));
+        (innings.BatsMan, wardrobe.BatsManCharacter, SceneObject striker) =
+            Batter("Striker", crease, 0, Animators.Striker(() => deliveries.Value));
         (wardrobe.BatsMan, wardrobe.BatsManHelmet) = (Kits(striker, Cricketers.Batsman), Helmets(striker));
         striker.Joint(Bone.PropR).Create(BallHitWicket.BatName, Up * .46f).Add(new BoxCollider { Size = V(.12f, .62f, .06f), Friction = 0 });
         innings.BatsMan.Add(new Batting
@@ -85,7 +88,8 @@ internal sealed class Players(Scene scene, BallGenerate innings, dogsactive ward
         });
 
         SceneObject left = Mark("Backing up left", V(-1.7f, 0, 9.3f), 180), right = Mark("Backing up right", V(1.6f, 0, 9.3f), 180);
-        (innings.BatsManSecond, wardrobe.BatsMan2Character, SceneObject second) = Batter("Non-striker", left, Quarter, Animators.NonStriker());
+        (innings.BatsManSecond, wardrobe.BatsMan2Character, SceneObject second) =
+            Batter("Non-striker", left, Quarter, Animators.NonStriker());
         (wardrobe.BatsMan2, wardrobe.BatsManHelmet2) = (Kits(second, Cricketers.Batsman), Helmets(second));
         innings.BatsManSecond.Add(new BattingSecondEnd
         {
@@ -123,7 +127,8 @@ internal sealed class Players(Scene scene, BallGenerate innings, dogsactive ward
 
     private SceneObject Mark(string name, Vector3 at, float yaw = 0) => scene.Create(name, at, Up * yaw);
 
-    private (SceneObject Holder, SceneObject Character, SceneObject Figure) Batter(string name, SceneObject start, float yaw, Animator animator)
+    private (SceneObject Holder, SceneObject Character, SceneObject Figure) Batter(
+        string name, SceneObject start, float yaw, Animator animator)
     {
         SceneObject holder = scene.Create(name, start.Position, start.Angles), character = holder.Create("Character");
         character.Angles = Up * yaw;

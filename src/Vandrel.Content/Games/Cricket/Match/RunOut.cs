@@ -6,10 +6,10 @@ namespace Vandrel.Content.Games.Cricket;
 internal static class RunOut
 {
     /// <summary>Half the width and half the length of the area about the stumps in which the aim can be dragged.</summary>
-    public static readonly Vector2 Reach = V(3, 4.5f);
+    public static readonly Vector2 Reach = V(3, 6);
 
     // The drag holds its object at this height, so the ring hangs far below it.
-    private const float Hang = ClickMoveDropScript06.UsualHeight, ThrowForce = 1650, DragSpeed = 14;
+    private const float Hang = ClickMoveDropScript06.UsualHeight, ThrowForce = 1650, DragSpeed = 30;
 
     private static readonly Skeleton Crane = new(new Joint("Lens", -1, new(default, Quaternion.Identity)));
 
@@ -60,54 +60,11 @@ internal static class RunOut
     {
         SceneObject holder = scene.Create("Aim holder", Field.FarWicket + Up * Hang), ring = holder.Create("Aim", Up * (.03f - Hang));
         // A press anywhere near picks it up; there is no time to hunt for the ring.
-        holder.Add(new BoxCollider { Centre = -Up * Hang, Size = V(12, .1f, 16), IsTrigger = true }).Self.Layer = Layers.Movable;
+        holder.Add(new BoxCollider { Centre = -Up * Hang, Size = V(16, .1f, 24), IsTrigger = true }).Self.Layer = Layers.Movable;
         ring.Add(new SphereCollider { Radius = .1f, IsTrigger = true }).Self.Tag = AimBoundry.AimTag;
         var path = new Line { Picture = Specks.Ribbon, Width = (.16f, .1f) };
-        holder.Add(new ThrowAim { Ring = ring.Add(new Billboard { Picture = Sight, Size = V(1.15f, 2.8f), LiesFlat = true }), Path = ring.Add(path) });
+        var sight = new Billboard { Picture = Sight, Size = V(1.15f, 2.8f), LiesFlat = true };
+        holder.Add(new ThrowAim { Ring = ring.Add(sight), Path = ring.Add(path) });
         return holder.Hidden();
-    }
-}
-
-/// <summary>Puts the aim beside the stumps, lets the keys steer it too, and points the throw at it.</summary>
-public sealed class ThrowAim : CricketBehaviour
-{
-    private const float KeySpeed = 2.2f, ThrowHeight = .2f, OnTarget = .19f;
-    private const int PathPoints = 12;
-
-    public required Billboard Ring { get; init; }
-    public required Line Path { get; init; }
-
-    protected override void OnEnable() => Put(Right * Chance.Pick(-1, 1) * Chance.Range(1f, 1.6f));
-
-    protected override void OnLateFrame()
-    {
-        if (!Innings.HitBallButton.ActiveSelf)
-        {
-            Path.Points.Clear();
-            return;
-        }
-        Vector2 keys = Input.SteeringKeys * KeySpeed * Clock.Delta;
-        if (keys != default) Put(Self.Position - Field.FarWicket + V(keys.X, 0, keys.Y));
-
-        Vector3 from = Innings.AttackPoint.Position, to = Self.Position with { Y = ThrowHeight };
-        float seconds = Vector3.Distance(from, to) / (Innings.ThrowForce * Clock.Step);
-        Vector3 velocity = Delivery.Launch(from, to, seconds);
-        Innings.AttackPoint.Rotation = Rotations.Look(velocity);
-
-        float wide = from.X + velocity.X / velocity.Z * (Field.FarWicket.Z - from.Z);
-        Ring.Tint = Abs(wide) < OnTarget ? Palette.Good : Palette.Gold;
-        Path.Colour = (Ring.Tint.Faded(0), Ring.Tint.Faded(.9f));
-        Path.Points.Clear();
-        for (int i = 0; i < PathPoints; i++)
-        {
-            float time = seconds * Lerp(.6f, 1.04f, i / (PathPoints - 1f));
-            Path.Points.Add(from + velocity * time + Physics.Gravity * time * (time + Clock.Step) / 2);
-        }
-    }
-
-    private void Put(Vector3 fromStumps)
-    {
-        Vector3 most = V(RunOut.Reach.X, 0, RunOut.Reach.Y);
-        Self.Position = Field.FarWicket + Vector3.Clamp(fromStumps, -most, most) + Up * Self.Position.Y;
     }
 }

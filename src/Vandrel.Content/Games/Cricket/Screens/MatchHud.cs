@@ -32,7 +32,8 @@ internal static class MatchHud
             Verdict = verdict,
             TimingAid = aid,
             RestingButtons = KeeperButtons(hud, level.Self.Get<TouchControl>()),
-            SwipeHint = Caption(hud, "Swipe hint", "Swipe left or right to dive, up or down to take it straight", At.BottomLeft(24, 24, 0, 38), 16),
+            SwipeHint = Caption(hud, "Swipe hint", "Swipe left or right to dive, up or down to take it straight",
+                At.BottomLeft(24, 24, 0, 38), 16),
             RunOutPrompt = prompt,
             TimeLeft = timeLeft,
         });
@@ -92,7 +93,8 @@ internal static class MatchHud
         innings.GoodImage = Remark(hud, "GoodImage", "Good timing", Palette.Good);
         innings.EarlyImage = Remark(hud, "EarlyImage", "Too early", Palette.Bad);
         innings.LateImage = Remark(hud, "LateImage", "Too late", Palette.Bad);
-        innings.ChanceImage = hud.Image("ChanceImage", new Plate(Tone.Green) { Border = (3, Palette.White) }, At.Top(290, 94, 190, 48)).Self.Hidden();
+        innings.ChanceImage =
+            hud.Image("ChanceImage", new Plate(Tone.Green) { Border = (3, Palette.White) }, At.Top(290, 94, 190, 48)).Self.Hidden();
         innings.ChanceImage.Add<PopIn>().Self.Label("+1 CHANCE", At.Fill(10, 4), Styles.Heading);
     }
 
@@ -131,7 +133,8 @@ internal static class MatchHud
         prompt.Label("RUN-OUT CHANCE!", At.Top(0, 12, 380, 32), Styles.Heading with { Colour = Palette.Gold });
         prompt.Label("Drag the ring onto the far stumps (or A and D), and throw before the batsman gets home.", At.Top(0, 44, 384, 44),
             Styles.Body with { Size = 16 });
-        Button button = hud.Button("Throw", At.BottomRight(32, 40, 240, 80), innings.HitWicket, Tone.Gold, Take.Glove, Key.Space, Key.Enter);
+        Button button =
+            hud.Button("Throw", At.BottomRight(32, 40, 240, 80), innings.HitWicket, Tone.Gold, Take.Glove, Key.Space, Key.Enter);
         (innings.HitBallButton, button.ClickSound) = (button.Self, CricketSounds.Release);
         button.Clicked += button.Hide;
         return (prompt, prompt.Bar("Time left", At.Bottom(0, 14, 380, 16), Tone.Red));

@@ -11,7 +11,8 @@ internal static class MatchWindows
 
     private static readonly (Picture Picture, string Words)[] Lessons =
     [
-        (Portrait.Of(Equipment.Machine, yaw: 200, pitch: 8) with { Crop = (V(.1f, .1f, .3f), 1.6f) }, "The machine bowls six balls. Catch two."),
+        (Portrait.Of(Equipment.Machine, yaw: 200, pitch: 8) with { Crop = (V(.1f, .1f, .3f), 1.6f) },
+            "The machine bowls six balls. Catch two."),
         (Portrait.Of(Equipment.Ball), "Watch the bounce: the ball goes left, right or straight at you."),
         (Cards.Clock, "Wait until time slows down and NOW! lights up."),
         (Icons.Left, "Over or past the stumps? Dive left with A or ←."),
@@ -22,7 +23,8 @@ internal static class MatchWindows
     public static Briefing Briefing(App app)
     {
         int country = mainmenu.Country[app], difficulty = mainmenu.Difficulty[app];
-        string rule = difficulty == BallGenerate.Easy ? "Each miss costs a chance, and every third catch wins one." : "Each miss costs a chance.";
+        string rule =
+            difficulty == BallGenerate.Easy ? "Each miss costs a chance, and every third catch wins one." : "Each miss costs a chance.";
         Briefing briefing = mainmenu.Mode[app] == mainmenu.PracticeMode
             ? new("PRACTICE", "The bowling machine", "Catch two of six balls. Watch each one off the pitch, and move when time slows down.")
             : new($"MAIN MATCH · {Levels.ElementAtOrDefault(difficulty)}", $"{Team.All[country].Country} v {Team.Against(country).Country}",
@@ -69,7 +71,8 @@ internal static class MatchWindows
             pictures.Add(well.Image("Picture", picture, At.Top(0, 54 - size / 2, size, size), picture is Icon ? Palette.Gold : null).Self);
             pictures.Add(well.Label(words, At.Bottom(0, 10, Width - 24, 52), Styles.Body with { Size = 17 }).Self);
         }
-        pictures.Add(box.Label("Gloves on. Off you go!", At.BottomLeft(40, 42, 280, 30), Styles.Heading with { Size = 20, Colour = Palette.Gold }).Self);
+        pictures.Add(box.Label("Gloves on. Off you go!",
+            At.BottomLeft(40, 42, 280, 30), Styles.Heading with { Size = 20, Colour = Palette.Gold }).Self);
         box.Button("Close", At.Bottom(0, 26, 240, 62), manager.CloseTutorial, Tone.Gold, Icons.Play, Key.Enter);
         (manager.TutorialImage, manager.TutorialImages) = (whole.Self, [.. pictures.Select(picture => picture.Hidden().Add<PopIn>().Self)]);
     }
@@ -105,7 +108,9 @@ internal static class MatchWindows
             card.Label(line, At.Top(0, 146, 234, 56), Styles.Body with { Size = 17, Align = Align.Top });
             card.Add(new WhenShown(() => card.Get<Image>().Picture = new Plate(control.Enabled ? Tone.Green : Tone.Quiet, 20)));
         }
-        Choice(-1, "Buttons", "Click them, or use the arrow keys or WASD.", Icons.More, manager.ButtonControl, Key.B, manager.Self.Get<TouchControl>());
-        Choice(1, "Swipes", "Drag the mouse and let go: left, right, up or down.", Take.Glove, manager.SwapControl, Key.V, manager.Self.Get<SwipeManager>());
+        Choice(-1, "Buttons", "Click them, or use the arrow keys or WASD.", Icons.More,
+            manager.ButtonControl, Key.B, manager.Self.Get<TouchControl>());
+        Choice(1, "Swipes", "Drag the mouse and let go: left, right, up or down.", Take.Glove,
+            manager.SwapControl, Key.V, manager.Self.Get<SwipeManager>());
     }
 }
