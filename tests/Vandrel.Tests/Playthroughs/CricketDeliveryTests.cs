@@ -62,7 +62,8 @@ public class CricketDeliveryTests
         float[] moments = [0, .5f, 1];
         KeeperAction[] actions = canLeap && delivery.Rears ? [.. Swipeable, Leap] : Swipeable;
         return actions
-            .SelectMany(action => moments.Select(share => new Trial(delivery.Type, action, share, action == delivery.Answer || action == Leap)))
+            .SelectMany(action => moments.Select(share =>
+                new Trial(delivery.Type, action, share, action == delivery.Answer || action == Leap)))
             .Append(new(delivery.Type, null, 0, false));
     }
 

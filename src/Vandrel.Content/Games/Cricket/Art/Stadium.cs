@@ -100,7 +100,8 @@ internal static class Stadium
             m.Beam(V(0, 16.2f, 67), V(0, 13.5f, 60), .1f);
         });
         m.Paint(p => Mix(0xffffff, 0xb4c6e4, Sat((p.Z - 59) / 6)), 0, .6f).Surface(m.Steps(8), 3, (u, v) =>
-            Heading((u - .5f) * BayAngle) * Lerp(59.5f, 68, v) + Up * (13.3f + Sin(u * PI) * Ramp(v, 1.3f, 1.7f, 1.2f, .1f)), Up, twoSided: true);
+            Heading((u - .5f) * BayAngle) * Lerp(59.5f, 68, v) + Up * (13.3f + Sin(u * PI) * Ramp(v, 1.3f, 1.7f, 1.2f, .1f)),
+            Up, twoSided: true);
     }
 
     private static void TreesBehind(MeshBuilder m, int bay)

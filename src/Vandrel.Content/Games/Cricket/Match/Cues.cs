@@ -11,7 +11,7 @@ public sealed class Cues : CricketBehaviour
         startrotation = Rotations.Euler(0, 0, 170),
     }));
 
-    private bool wasRunningUp, hadMoved, wasOut, hadExtraChance;
+    private bool wasRunningUp, hadMoved, wasOut, hadExtraChance, wasThrown;
 
     public required Animator Keeper { get; init; }
     public required Animator[] Fielders { get; init; }
@@ -62,6 +62,12 @@ public sealed class Cues : CricketBehaviour
         bool thrown = Scene.Find<Ballrunout>();
         Keeper.SetBool(Animators.Aiming, Innings.Runningout);
         Keeper.SetBool(Animators.Thrown, thrown);
+        if (wasThrown && !thrown && !Innings.OutImage.ActiveSelf)
+        {
+            Innings.MissedImage.Show();
+            Innings.AudienceOops();
+        }
+        wasThrown = thrown;
         // The throw is a new ball, so the caught one must not stay in the glove.
         if (thrown) Scene.Find<BallHitWicket>()?.Hide();
     }

@@ -9,7 +9,7 @@ internal static class RunOut
     public static readonly Vector2 Reach = V(3, 6);
 
     // The drag holds its object at this height, so the ring hangs far below it.
-    private const float Hang = ClickMoveDropScript06.UsualHeight, ThrowForce = 1650, DragSpeed = 30;
+    private const float Hang = ClickMoveDropScript06.UsualHeight, ThrowForce = 1650, DragSpeed = 70;
 
     private static readonly Skeleton Crane = new(new Joint("Lens", -1, new(default, Quaternion.Identity)));
 
