@@ -7,6 +7,9 @@ public sealed class arrow : Behaviour
     public SceneObject? destination { get; set; }
     public SceneObject? target { get; set; }
 
+    /// <summary>With a helicopter, the arrow shows whom that is after.</summary>
+    public SceneObject? HeliAttack { get; set; }
+
     public void setTarget(SceneObject? tgt) => target = tgt;
 
     protected override void OnStart()
@@ -16,6 +19,7 @@ public sealed class arrow : Behaviour
 
     protected override void OnFrame()
     {
+        if (HeliAttack) target = HeliAttack.Get<HelicopterAttack>().FollowTarget;
         if (target) Self.LookAt(target.Position);
     }
 }
