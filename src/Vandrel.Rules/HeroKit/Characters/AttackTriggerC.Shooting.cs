@@ -4,11 +4,9 @@ namespace Vandrel.Rules.HeroKit;
 
 public sealed partial class AttackTriggerC
 {
-    /// <summary>The skill slot whose hitbox continuous fire shoots.</summary>
-    public const int RapidFireSlot = 1;
-
     private const float FireballWindUp = .7f, FireballRest = .5f, ShotInterval = .2f, SlowMotion = .2f, ZoomRest = .5f;
-    private const int RayDamage = 10;
+    private const int RayDamage = 10, RapidFireSlot = 1;
+    private const Layers Solid = Layers.Default | Layers.Character | Layers.Ground | Layers.Wall;
 
     private bool fireballRequested;
 
@@ -19,6 +17,9 @@ public sealed partial class AttackTriggerC
     public Template? FireParticle { get; set; }
     public Template? MuzzleFlash { get; set; }
     public Template? MeleePrefab { get; set; }
+
+    /// <summary>What continuous fire shoots. Without it that is the second skill, which a skill window could turn into a free heal.</summary>
+    public Template? RapidFire { get; set; }
 
     /// <summary>Continuous fire hits by a ray through the middle of the view, and not by projectiles.</summary>
     public bool ReyCastShoot { get; set; }
@@ -86,13 +87,13 @@ public sealed partial class AttackTriggerC
         Say(FireSound);
         ReadStrength();
         if (ReyCastShoot) FireRay();
-        else Launch(skillPrefab[RapidFireSlot]);
+        else Launch(RapidFire ?? skillPrefab[RapidFireSlot]);
     }
 
     private void FireRay()
     {
         Scene.SpawnIfSet(MuzzleFlash, attackPoint ?? Self);
-        Hit? hit = CastThroughView(Layers.Default);
+        Hit? hit = CastThroughView(Solid);
         if (hit?.Thing is { Name: "fishing_boat" or "Helicopter_1B" } craft) Scene.SpawnIfSet(FireParticle, craft);
         SceneObject? enemy = hit?.Thing is { Tag: Sides.Enemy } thing ? thing : null;
         string text = "";
