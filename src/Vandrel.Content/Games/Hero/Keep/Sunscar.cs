@@ -1,0 +1,76 @@
+namespace Vandrel.Content.Games.Hero;
+
+/// <summary>A ruined keep in the desert: an approach, an outer ward, and the Warden's court behind it. North is +z.</summary>
+public static class Sunscar
+{
+    public const float Size = 136;
+    private const float Floor = 1, HalfWidth = 21, South = -16, Middle = 12, North = 42, GateHalf = 5;
+
+    public static readonly Vector2 Arrival = V(0, -43), WayBack = V(-9, -47), Scout = V(4.5f, -36), Approach = V(0, -25), Ward = V(0, -2),
+        Court = V(0, 28), WayHome = V(0, 38);
+
+    public static readonly Landscape Land = new(Biome.Desert, Size)
+    {
+        Seed = 7,
+        Hills = 3.5f,
+        Rim = 9,
+        Tracks = [new(3.4f, V(0, -50), Arrival, V(1.5f, -33), Approach, V(0, South))],
+        Clearings =
+        [
+            new(Arrival.X - 2, Arrival.Y + 1, 11, Floor), new(Approach.X, Approach.Y, 10, Floor), new(Ward.X, Ward.Y, 28, Floor),
+            new(Court.X, Court.Y, 28, Floor),
+        ],
+        IsPaved = (x, z) => Abs(x) < HalfWidth + 1 && z is > South - 1 and < North + 1,
+    };
+
+    public static Vector3 At(Vector2 place) => At(place.X, place.Y);
+    public static Vector3 At(float x, float z) => V(x, Land.HeightAt(x, z), z);
+
+    public static Scenery Lay(Scene scene)
+    {
+        Scenery scenery = scene.Outdoors("Sunscar", Land);
+        scenery.Patch(new(-HalfWidth, South, HalfWidth * 2, North - South), Floor + .02f, Paving, pixelsPerMetre: 14);
+        RaiseWalls(scenery);
+        foreach (float side in (float[])[-1, 1]) Furnish(scenery, side);
+        scenery.Place(Ruins.PortalRing, At(WayBack), 60);
+        scenery.Place(Ruins.PortalRing, At(WayHome));
+        scenery.Place(Buildings.Tent(0x2f7fd0), At(Scout + V(4.5f, -1)), 270);
+        scenery.Place(VillageProps.CampFire, At(Scout + V(1.5f, -2.5f)));
+        scenery.Place(VillageProps.Crate, At(Scout + V(3, 1.8f)), 20);
+        return scenery;
+    }
+
+    // Sand has drifted over the stones.
+    private static Tint Paving(float x, float z) => Mix(Ruins.Flagstones(x, z).Times(new(1.2f, 1.08f, .88f)), Biome.Desert.TurfAt(x, z),
+        Smooth(.5f, .68f, Fractal(x * .22f, z * .22f) + Smooth(HalfWidth - 5, HalfWidth, Abs(x)) * .25f));
+
+    private static void RaiseWalls(Scenery scenery)
+    {
+        scenery.Rampart(V(-GateHalf, South), V(-HalfWidth, South), V(-HalfWidth, North), V(HalfWidth, North), V(HalfWidth, South),
+            V(GateHalf, South));
+        scenery.Place(Ruins.Gatehouse, At(0, South), 180);
+        scenery.Place(Ruins.Gatehouse, At(0, Middle), 180);
+        foreach (float side in (float[])[-1, 1])
+        {
+            scenery.Place(Ruins.BrokenWall(HalfWidth - GateHalf, 4.2f), At(side * (HalfWidth + GateHalf) / 2, Middle), 90 + side * 90);
+            foreach (float z in (float[])[South, Middle, North]) scenery.Place(z == Middle ? Ruins.Tower : Ruins.RoofedTower, At(side * HalfWidth, z));
+        }
+    }
+
+    private static void Furnish(Scenery scenery, float side)
+    {
+        foreach (float z in (float[])[South - 3, Middle - 3, WayHome.Y - 4]) scenery.Place(Ruins.Brazier, At(side * 4, z));
+        foreach (float z in (float[])[South - 2, Middle + 2.5f]) scenery.Place(Ruins.Banner(0xb02a30), At(side * 7, z));
+        scenery.Place(Ruins.Statue, At(side * 8, -21), 180);
+        scenery.Place(Ruins.Statue, At(side * 8, North - 4), 180, 1.3f);
+        for (int i = 0; i < 4; i++)
+        {
+            bool stands = (i + (side > 0 ? 1 : 0)) % 3 != 1;
+            scenery.Place(stands ? Ruins.Pillar : Ruins.BrokenPillar, At(side * 7, South + 5 + i * 5.5f), i * 50);
+            scenery.Place(stands ? Ruins.BrokenPillar : Ruins.Pillar, At(Court) + Heading(side * (38 + i * 32)) * 13, i * 70, 1.15f);
+            scenery.Place(Ruins.Rubble[i % Ruins.Rubble.Length], At(side * (17.5f - i % 2 * 2), South + 4 + i * 15.5f + side * 2), i * 80);
+        }
+        scenery.Place(Trees.Dead[side > 0 ? 0 : 1], At(side * 16, 7 + side), side * 50);
+        scenery.Place(side > 0 ? VillageProps.Cart : VillageProps.Crate, At(side * 14, South + 3.5f), 70);
+    }
+}
