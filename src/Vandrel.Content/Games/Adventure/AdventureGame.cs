@@ -5,10 +5,12 @@ namespace Vandrel.Content.Games.Adventure;
 
 public static class AdventureGame
 {
+    internal static readonly AdventureMenagerie Cast = new();
+
     internal static readonly AdventureSet Set = new()
     {
         Arm = (plain, id) => AdventureArmoury.Shared.Arm(plain, id),
-        Skills = () => Skills.Table(AdventureArmoury.Shared, Allies.Fox),
+        Skills = () => Skills.Table(AdventureArmoury.Shared, Cast.Fox),
         Roster = () => Roster.All,
         Fist = () => AdventureArmoury.Shared.Friendly(Arms.Fists.Strike),
     };

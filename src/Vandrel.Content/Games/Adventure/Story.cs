@@ -61,31 +61,14 @@ internal static class Story
         ["Six sheep I had, before the wolves came.", "There's an old scroll lying by the mill.\nThey say that whoever reads it\nnever walks alone again."];
 
     // Whatever the player has taken on of his own accord comes before the Elder's errands.
-    private static readonly (QuestId Quest, bool IsChosen, Aim Doing, Aim Giver)[] Errands =
+    private static readonly Lead[] Leads =
     [
-        (QuestId.Locket, true, new("Dive for the locket in the middle of the lake", Lakeside.Locket), new("Bring the locket to the Fisher", Villagers.Fisher)),
-        (QuestId.Moonpetals, true, new("Pick four glowing moonpetals round the lake"), new("Bring the moonpetals to the Herbalist", Villagers.Herbalist)),
-        (QuestId.Slimes, false, new("Slay four slimes in the meadow", Vale.At(Vale.SlimeMeadow)), new("Talk to Elder Rowan in the square", Villagers.Elder)),
-        (QuestId.Wolves, false, new("Slay three wolves in their hollow", Vale.At(Vale.WolfHollow)), new("Talk to Elder Rowan again", Villagers.Elder)),
-        (QuestId.Warden, false, new("When you are ready, step between the standing stones", Vale.At(Vale.Portal)), new("Talk to Elder Rowan again", Villagers.Elder)),
+        new(QuestId.Locket, true, new("Dive for the locket in the middle of the lake", Lakeside.Locket), new("Bring the locket to the Fisher", Villagers.Fisher)),
+        new(QuestId.Moonpetals, true, new("Pick four glowing moonpetals round the lake"), new("Bring the moonpetals to the Herbalist", Villagers.Herbalist)),
+        new(QuestId.Slimes, false, new("Slay four slimes in the meadow", Vale.At(Vale.SlimeMeadow)), new("Talk to Elder Rowan in the square", Villagers.Elder)),
+        new(QuestId.Wolves, false, new("Slay three wolves in their hollow", Vale.At(Vale.WolfHollow)), new("Talk to Elder Rowan again", Villagers.Elder)),
+        new(QuestId.Warden, false, new("When you are ready, step between the standing stones", Vale.At(Vale.Portal)), new("Talk to Elder Rowan again", Villagers.Elder)),
     ];
 
-    public static Aim InTheVale(SceneObject player)
-    {
-        foreach (var (quest, isChosen, doing, giver) in Errands)
-        {
-            Standing standing = QuestSign.StandingOf(player, quest);
-            if (standing == Standing.Running) return quest == QuestId.Moonpetals ? doing with { Place = Nearest(player, quest) } : doing;
-            if (standing == Standing.Done || (standing == Standing.Offered && !isChosen)) return giver;
-        }
-        return new("Willowmere is saved! Roam as you please.");
-    }
-
-    private static Vector3? Nearest(SceneObject player, QuestId quest)
-    {
-        SceneObject? nearest = null;
-        foreach (var find in player.Scene.All<Rules.AdventureKit.QuestProgressive>())
-            if (find.questId == (int)quest && (nearest is null || player.DistanceTo(find.Self) < player.DistanceTo(nearest))) nearest = find.Self;
-        return nearest?.Position;
-    }
+    public static Aim InTheVale(SceneObject player) => Lead.Follow(Leads, player) ?? new("Willowmere is saved! Roam as you please.");
 }

@@ -41,7 +41,7 @@ public abstract class Armoury
     protected abstract ChildCarrier ChildCarrier(SceneObject master);
     protected abstract AilmentCarrier AilmentCarrier();
     protected abstract Flight Flight(bool passesWalls);
-    protected abstract Behaviour Expiry(float seconds);
+    public abstract Behaviour Expiry(float seconds);
     protected abstract Healing Healing();
     protected abstract PetSummon PetSummon(Template pet);
     protected abstract FloatingText FloatingText();

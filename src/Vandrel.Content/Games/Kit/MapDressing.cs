@@ -42,13 +42,16 @@ public static class MapDressing
     private static Tint Outlined(float distance, Tint colour) => Mix(colour, Palette.Night, Smooth(-.05f, .08f, distance)).Faded(Smooth(.3f, .18f, distance));
 }
 
-/// <summary>Keeps the map camera's picture in the bottom left corner at any width of window, and frames it.</summary>
+/// <summary>Keeps the map camera's picture in a corner at any width of window, and frames it.</summary>
 public sealed class MapFrame : Behaviour
 {
-    private const float Rim = 5;
-    private static readonly Rect Area = new(24, Screen.FixedHeight - 184, 160, 160);
+    private const float Rim = 5, Side = 160, Margin = 24;
     private static readonly Plate Frame = HudPictures.Rim with { Radius = 15, Border = (Rim + 1, Palette.Navy) };
     private static readonly TextStyle North = Styles.Floating with { Size = 13 };
+
+    public bool InTopRight { get; set; }
+
+    private Rect Area => InTopRight ? new(Screen.Width - Margin - Side, Margin, Side, Side) : new(Margin, Screen.Height - Margin - Side, Side, Side);
 
     protected override void OnEnable() => OnLateFrame();
 

@@ -32,12 +32,15 @@ public static class PlayerMoves
         (Swimming.Tread, Swimming.Stroke, Swimming.Tread, Swimming.Tread, Swimming.Tread);
 
     /// <summary>An animator with a state for every gait, and one named after every clip that a weapon, a skill or an ailment may play.</summary>
-    public static Animator Animator(CharacterStatus status, PlayerMovement movement)
+    /// <param name="more">Further clips to be played by name.</param>
+    /// <param name="above">Further layers.</param>
+    public static Animator Animator(CharacterStatus status, PlayerMovement movement, Clip[]? more = null, params AnimatorLayer[] above)
     {
-        AnimatorLayer body = new(), arms = new AnimatorLayer("Arms").State("Free", null);
+        Clip[] actions = [.. Actions.Concat(more ?? []).DistinctBy(clip => clip.Name)];
+        AnimatorLayer body = new(), arms = new AnimatorLayer("On the move").State("Free", null);
         foreach (Clip gait in Gait) body.State(StateOf(gait), gait, _ => gait == Gaits.Run ? RunningPace : 1);
         body.State(Reactions.Hurt.Name, Reactions.Hurt).State(Reactions.Stunned.Name, Reactions.Stunned).State(Reactions.Webbed.Name, Reactions.Webbed);
-        foreach (Clip action in Actions)
+        foreach (Clip action in actions)
             if (action.Mask == Skeleton.Whole) body.State(action.Name, action);
             else arms.Once(action.Name, action);
 
@@ -47,9 +50,9 @@ public static class PlayerMoves
             body.Go(StateOf(gait), Reactions.Hurt.Name, animator => animator.GetBool("hurt"), fade: .05f);
             body.Go(Reactions.Hurt.Name, StateOf(gait), animator => !animator.GetBool("hurt") && IsDue(animator));
             foreach (Clip from in Gait.Concat([Reactions.Stunned, Reactions.Webbed]).Except([gait])) body.Go(StateOf(from), StateOf(gait), IsDue);
-            foreach (Clip action in Actions.Where(action => action.Mask == Skeleton.Whole)) body.AtEnd(action.Name, StateOf(gait), IsDue);
+            foreach (Clip action in actions.Where(action => action.Mask == Skeleton.Whole)) body.AtEnd(action.Name, StateOf(gait), IsDue);
         }
-        return new(body, arms);
+        return new([body, arms, .. above]);
     }
 
     private static string StateOf(Clip gait) => gait == Gaits.Jump ? Airborne : gait.Name;

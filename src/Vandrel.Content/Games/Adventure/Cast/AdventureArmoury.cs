@@ -12,7 +12,7 @@ public sealed class AdventureArmoury : Armoury
     protected override ChildCarrier ChildCarrier(SceneObject master) => new BulletChildGetDamage { master = master };
     protected override AilmentCarrier AilmentCarrier() => new AbnormalStatAttack();
     protected override Flight Flight(bool passesWalls) => passesWalls ? new MoveForward() : new BulletShot();
-    protected override Behaviour Expiry(float seconds) => new DestroyObject { duration = seconds };
+    public override Behaviour Expiry(float seconds) => new DestroyObject { duration = seconds };
     protected override Healing Healing() => new HealingSkill();
     protected override PetSummon PetSummon(Template pet) => new SpawnPet { petPrefab = pet };
     protected override FloatingText FloatingText() => new DamagePopup();

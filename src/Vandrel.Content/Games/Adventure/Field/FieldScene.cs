@@ -36,9 +36,9 @@ internal static class FieldScene
         Set.CheckPoint(scene, Vale.At(Vale.Crossroads, -3.6f, .5f), 90);
         scenery.Place(VillageProps.Signpost("WOLF HOLLOW"), Vale.At(Vale.Crossroads, 3.6f, -1.4f), -15);
         scenery.Place(VillageProps.Signpost("GREYHOLD"), Vale.At(Vale.Crossroads, 0, 5), -65);
-        scene.Haunt(Breeds.Slime, Vale.At(Vale.SlimeMeadow), radius: 7, count: 5);
-        scene.Haunt(Breeds.Wolf, Vale.At(Vale.WolfHollow), radius: 7, count: 3);
-        scene.Haunt(Breeds.Boar, Vale.At(Vale.CapGrove), radius: 6, count: 2);
+        Cast.Haunt(scene, Breeds.Slime, Vale.At(Vale.SlimeMeadow), radius: 7, count: 5);
+        Cast.Haunt(scene, Breeds.Wolf, Vale.At(Vale.WolfHollow), radius: 7, count: 3);
+        Cast.Haunt(scene, Breeds.Boar, Vale.At(Vale.CapGrove), radius: 6, count: 2);
         foreach (Vector2 spot in Moonpetals) Set.QuestFind(scene, QuestId.Moonpetals, Pickups.Moonflower, Vale.At(spot));
         for (int i = 0; i < 8; i++)
         {
@@ -59,9 +59,9 @@ internal static class FieldScene
         scenery.Place(Buildings.Tent(0x7a4a3c), Vale.At(Vale.GoblinCamp, .5f, 5.5f), 175);
         scenery.Place(VillageProps.CampFire, Vale.At(Vale.GoblinCamp));
         scenery.Place(VillageProps.Crate, Vale.At(Vale.GoblinCamp, -5, -1), 25);
-        scene.Haunt(Breeds.Goblin, Vale.At(Vale.GoblinCamp), radius: 4.5f, count: 3);
+        Cast.Haunt(scene, Breeds.Goblin, Vale.At(Vale.GoblinCamp), radius: 4.5f, count: 3);
         Set.Lay(scene, Set.Cash(80, 120), Vale.At(Vale.GoblinCamp, -2, 3.4f));
-        foreach (Vector2 snare in (Vector2[])[V(4.2f, -1.6f), V(4.4f, 1.6f)]) scene.SpikeTrap(scenery, Vale.At(Vale.GoblinCamp + snare), damage: 30);
+        foreach (Vector2 snare in (Vector2[])[V(4.2f, -1.6f), V(4.4f, 1.6f)]) scene.SpikeTrap<DamageArea>(scenery, Vale.At(Vale.GoblinCamp + snare), damage: 30);
     }
 
     private static void Hilltop(Scene scene, Scenery scenery)

@@ -12,11 +12,9 @@ internal static class Villagers
 
     public static void Place(Scene scene, Scenery scenery)
     {
-        SceneObject elder = scene.Resident(Townsfolk.Elder, "Elder Rowan", Elder, 200, Gestures.Talk);
-        Set.QuestChain(elder, elder.Name, Story.Slimes, Story.Wolves, Story.Warden);
-        elder.Add(new QuestSign(QuestId.Slimes, QuestId.Wolves, QuestId.Warden));
-        scene.Resident(Townsfolk.Herbalist, "Herbalist", Herbalist, 120, Gestures.Wave).Asks(Story.Moonpetals);
-        scene.Resident(Townsfolk.Fisher, "Fisher", Fisher, 100, Gestures.Sulk).Asks(Story.Locket);
+        Cast.Asks(scene.Resident(Townsfolk.Elder, "Elder Rowan", Elder, 200, Gestures.Talk), Story.Slimes, Story.Wolves, Story.Warden);
+        Cast.Asks(scene.Resident(Townsfolk.Herbalist, "Herbalist", Herbalist, 120, Gestures.Wave), Story.Moonpetals);
+        Cast.Asks(scene.Resident(Townsfolk.Fisher, "Fisher", Fisher, 100, Gestures.Sulk), Story.Locket);
 
         Vector3 stall = Vale.At(Village.Stall), front = Heading(Village.StallFacing);
         scene.Resident(Townsfolk.Merchant, "Merchant", stall - front, Village.StallFacing, Gestures.Talk);
@@ -28,11 +26,8 @@ internal static class Villagers
             Weapons.Hammer);
         Set.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
 
-        SceneObject host = scene.Resident(Townsfolk.Baker, "Innkeeper", Vale.At(6.4f, -36.6f), 255, Gaits.Idle);
-        Talker greeting = Set.Talker(host, host.Name, Story.Innkeeper);
-        greeting.sendMessageWhenDone = nameof(Hospitality.Refresh);
-        greeting.Self.Add<Hospitality>();
-        scene.Volunteer(Townsfolk.Guard, "Guard Bram", Vale.At(3.2f, -16.5f), 215, health: 260, strength: 10, Story.Guard);
+        Cast.Host(scene.Resident(Townsfolk.Baker, "Innkeeper", Vale.At(6.4f, -36.6f), 255, Gaits.Idle), Story.Innkeeper);
+        Cast.Volunteer(scene, Townsfolk.Guard, "Guard Bram", Vale.At(3.2f, -16.5f), 215, health: 260, strength: 10, Story.Guard);
         SceneObject farmer = scene.Resident(Townsfolk.Farmer, "Shepherd", Vale.At(25, -19.5f), 230, Gaits.Idle);
         Set.Talker(farmer, farmer.Name, Story.Shepherd);
         Strollers(scene);
@@ -57,28 +52,8 @@ internal static class Villagers
     /// <summary>Somebody who walks between points, or at random from a single one. The player is never held up by them.</summary>
     private static SceneObject Stroller<T>(this Scene scene, Guise guise, string name, float speed, params Vector2[] round) where T : Patrol, new()
     {
-        SceneObject walker = scene.Create(name, Vale.At(round[0]));
-        walker.Add(new T
-        {
-            mainModel = guise.Embody(walker),
-            speed = speed,
-            idleAnimation = guise.Idle,
-            movingAnimation = guise.Walk,
-            waypoints = [.. round.Select(point => scene.Create("Waypoint", Vale.At(point)))],
-        });
+        SceneObject walker = scene.Stroller<T>(guise, name, speed, [.. round.Select(point => Vale.At(point))]).Self;
         walker.Add<IgnorePlayerCollision>();
         return walker;
-    }
-
-    /// <summary>A meal at the inn makes the player whole.</summary>
-    private sealed class Hospitality : Behaviour
-    {
-        public void Refresh()
-        {
-            if (Scene.FindTagged(Sides.Player)?.Get<Status>() is not { } guest) return;
-            guest.Heal(guest.maxHealth, guest.maxMana);
-            Scene.Spawn(Bursts.Heal, guest.Self.Position);
-            App.Audio.Play(CombatSounds.Heal);
-        }
     }
 }

@@ -38,8 +38,8 @@ internal static class RuinScene
     private static void Forecourt(Scene scene)
     {
         Set.Teleporter(scene, Greyhold.WayOut, 60, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4);
-        scene.Resident(Townsfolk.Farmer, "Pilgrim", Pilgrim, 235, Gestures.Sulk).Asks(Story.Bones);
-        scene.Volunteer(Outlaws.Bandit, "Scout Wren", V(-3.8f, 0, -42), 150, health: 380, strength: 20, Story.Scout);
+        Cast.Asks(scene.Resident(Townsfolk.Farmer, "Pilgrim", Pilgrim, 235, Gestures.Sulk), Story.Bones);
+        Cast.Volunteer(scene, Outlaws.Bandit, "Scout Wren", V(-3.8f, 0, -42), 150, health: 380, strength: 20, Story.Scout);
         // The Elder sends something ahead for whoever comes on his errand.
         scene.Create("Parcel", V(-1.5f, 0, -44)).Add(new SpawnFromQuest
         {
@@ -51,28 +51,28 @@ internal static class RuinScene
 
     private static void Courts(Scene scene, Scenery scenery)
     {
-        scene.Haunt(Breeds.Skeleton, V(0, 0, -21), radius: 5, count: 2);
-        scene.Haunt(Breeds.Skeleton, V(0, 0, -9), radius: 4, count: 2, respawns: false);
-        scene.Haunt(Breeds.Warlock, V(9, 0, -5), radius: 2, count: 1, respawns: false);
+        Cast.Haunt(scene, Breeds.Skeleton, V(0, 0, -21), radius: 5, count: 2);
+        Cast.Haunt(scene, Breeds.Skeleton, V(0, 0, -9), radius: 4, count: 2, respawns: false);
+        Cast.Haunt(scene, Breeds.Warlock, V(9, 0, -5), radius: 2, count: 1, respawns: false);
         Set.CheckPoint(scene, V(-3.4f, 0, .2f), 90);
 
-        scene.Haunt(Breeds.Spider, V(-29, 0, -17), radius: 6, count: 3, respawns: false);
-        foreach (Vector3 at in (Vector3[])[V(-19, 0, -22), V(-22.5f, 0, -19), V(-31, 0, -10)]) scene.SpikeTrap(scenery, at, TrapDamage);
+        Cast.Haunt(scene, Breeds.Spider, V(-29, 0, -17), radius: 6, count: 3, respawns: false);
+        foreach (Vector3 at in (Vector3[])[V(-19, 0, -22), V(-22.5f, 0, -19), V(-31, 0, -10)]) scene.SpikeTrap<DamageArea>(scenery, at, TrapDamage);
         Set.SkillScroll(scene, (int)SkillId.Thunderbolt, V(-35.5f, 0, -24));
         Set.Lay(scene, Set.Item(ItemId.ManaPotion, 2), V(-19, 0, -3.5f));
     }
 
     private static void Gallery(Scene scene, Scenery scenery)
     {
-        scene.Haunt(Breeds.Bat, V(28, 0, -21), radius: 5, count: 3, respawns: false);
-        scene.Haunt(Breeds.Warlock, V(34, 0, -19), radius: 2, count: 1, respawns: false);
+        Cast.Haunt(scene, Breeds.Bat, V(28, 0, -21), radius: 5, count: 3, respawns: false);
+        Cast.Haunt(scene, Breeds.Warlock, V(34, 0, -19), radius: 2, count: 1, respawns: false);
         Set.Lay(scene, Set.Cash(100, 150), V(36, 0, -11));
         Set.Lay(scene, Set.Item(ItemId.Potion, 2), Greyhold.Landing + V(-1.5f, 0, 1.5f));
 
         float from = Greyhold.Landing.X + 3 + FerryOverlap, to = Greyhold.Plinth.X - 2 - FerryOverlap;
         SceneObject ferry = scene.Place(Ruins.Platform, Greyhold.Landing with { X = from } + Up * .03f);
         ferry.Add(new UpDownObject { moveX = FerrySpeed, moveY = 0, duration = (to - from) / FerrySpeed });
-        for (float x = from + 1.2f; x < to; x += 2) scene.SpikeTrap(scenery, V(x, 0, Greyhold.Landing.Z), TrapDamage);
+        for (float x = from + 1.2f; x < to; x += 2) scene.SpikeTrap<DamageArea>(scenery, V(x, 0, Greyhold.Landing.Z), TrapDamage);
     }
 
     private static SceneObject Hall(Scene scene)
@@ -81,7 +81,7 @@ internal static class RuinScene
         SceneObject heart = scene.Create("Warden's heart", Greyhold.WayHome + Up * 3).Add(new ModelView(Pickups.Gem(0xd0304a).Model)).Self;
         heart.Add(new RotateObject { rotateY = 40 }).Self.LocalScale = V(3, 5, 3);
         heart.AddHalo(0xff4a5a, 1.2f);
-        return scene.Boss(Breeds.Warden, Greyhold.Throne, 180, remains =>
+        return Cast.Boss(scene, Breeds.Warden, Greyhold.Throne, 180, remains =>
         {
             Set.StageClear(remains, "Stage Clear!");
             foreach (int corner in (int[])[1, 2]) Streamers(remains.Create("Streamers").Add(new bord { type = corner }).Self);

@@ -8,7 +8,10 @@ public static class Palmreach
 
     public static readonly Vector2 Fire = V(0, -26), Entrance = V(0, -39), Shop = V(-10.5f, -28), Forge = V(11.5f, -27.5f),
         Headquarters = V(-7.5f, -15.5f), Lagoon = V(-33, 6), Jetty = V(-19.5f, 1), SlimeFlats = V(15, 4), WolfRocks = V(39, 22),
-        ImpCamp = V(-12, 35), BatRoost = V(20, 37), ThiefsGlade = V(38, -12), Portal = V(3, 50), Crossroads = V(1, 9);
+        GoblinCamp = V(-12, 35), BatRoost = V(20, 37), ThiefsGlade = V(38, -12), BoarWood = V(35, -36),
+        Portal = V(3, 50), Crossroads = V(1, 9);
+
+    public static readonly Vector2[] Moonpetals = [V(-17, -6), V(-15, 10), V(-20, 19), V(-26, -11), V(-31, 24), V(-37, -12)];
 
     public static readonly Landscape Land = new(Biome.Waterside with
     {
@@ -31,7 +34,8 @@ public static class Palmreach
         ],
         Clearings =
         [
-            Level(SlimeFlats, 9, 1), Level(WolfRocks, 9, 2), Level(ImpCamp, 8, 2), Level(BatRoost, 8, 2.4f), Level(ThiefsGlade, 10, 1.4f),
+            Level(SlimeFlats, 9, 1), Level(WolfRocks, 9, 2), Level(GoblinCamp, 8, 2), Level(BatRoost, 8, 2.4f), Level(ThiefsGlade, 10, 1.4f),
+            Level(BoarWood, 6, 1.6f),
             Level(Portal, 6, 3.6f), Level(Fire, 21, CampHeight), Level(Fire, 7.5f, CampHeight) with { Bare = true },
         ],
         Lakes = [new(Lagoon.X, Lagoon.Y, 15, Depth: 5.5f)],
@@ -42,6 +46,8 @@ public static class Palmreach
 
     /// <summary>The heading from a place to the camp fire.</summary>
     public static float ToFire(Vector2 place) => YawOf(V(Fire.X - place.X, 0, Fire.Y - place.Y));
+
+    public static Tint Chart(float x, float z) => Mix(Land.Chart(x, z, 0x7cb350, 0xe3cb98), 0x3aa0dc, Smooth(.2f, -.2f, Land.Lakes[0].Beyond(x, z)));
 
     public static Scenery Lay(Scene scene)
     {
@@ -99,8 +105,8 @@ public static class Palmreach
         scenery.Place(Buildings.Jetty, V(Jetty.X + 3, Land.WaterLevel + .6f, Jetty.Y), 275);
         scenery.Place(Ruins.PortalRing, At(Portal));
         scenery.Place(Ruins.Arch, At(2.2f, 41));
-        scenery.Place(Buildings.Tent(0x5c4a6a), At(ImpCamp + V(-5, 4)), 130);
-        scenery.Place(VillageProps.CampFire, At(ImpCamp + V(-2, 2.5f)));
+        scenery.Place(Buildings.Tent(0x5c4a6a), At(GoblinCamp + V(-5, 4)), 130);
+        scenery.Place(VillageProps.CampFire, At(GoblinCamp + V(-2, 2.5f)));
         for (int i = 0; i < 5; i++)
         {
             Vector3 crag = At(WolfRocks) + Heading(i * 32 - 10) * 10, pillar = At(BatRoost) + Heading(i * 55 - 70) * 7;

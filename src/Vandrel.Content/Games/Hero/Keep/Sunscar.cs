@@ -6,7 +6,7 @@ public static class Sunscar
     public const float Size = 136;
     private const float Floor = 1, HalfWidth = 21, South = -16, Middle = 12, North = 42, GateHalf = 5;
 
-    public static readonly Vector2 Arrival = V(0, -43), WayBack = V(-9, -47), Scout = V(4.5f, -36), Approach = V(0, -25), Ward = V(0, -2),
+    public static readonly Vector2 Landing = V(0, -43), WayBack = V(-9, -47), Scout = V(4.5f, -36), Approach = V(0, -25), Ward = V(0, -2),
         Court = V(0, 28), WayHome = V(0, 38);
 
     public static readonly Landscape Land = new(Biome.Desert, Size)
@@ -14,10 +14,10 @@ public static class Sunscar
         Seed = 7,
         Hills = 3.5f,
         Rim = 9,
-        Tracks = [new(3.4f, V(0, -50), Arrival, V(1.5f, -33), Approach, V(0, South))],
+        Tracks = [new(3.4f, V(0, -50), Landing, V(1.5f, -33), Approach, V(0, South))],
         Clearings =
         [
-            new(Arrival.X - 2, Arrival.Y + 1, 11, Floor), new(Approach.X, Approach.Y, 10, Floor), new(Ward.X, Ward.Y, 28, Floor),
+            new(Landing.X - 2, Landing.Y + 1, 11, Floor), new(Approach.X, Approach.Y, 10, Floor), new(Ward.X, Ward.Y, 28, Floor),
             new(Court.X, Court.Y, 28, Floor),
         ],
         IsPaved = (x, z) => Abs(x) < HalfWidth + 1 && z is > South - 1 and < North + 1,
@@ -25,6 +25,13 @@ public static class Sunscar
 
     public static Vector3 At(Vector2 place) => At(place.X, place.Y);
     public static Vector3 At(float x, float z) => V(x, Land.HeightAt(x, z), z);
+
+    public static Tint Chart(float x, float z)
+    {
+        float outside = Shapes.Box(V(x, z - (North + South) / 2), V(HalfWidth, (North - South) / 2));
+        bool isWall = (Abs(outside) < .8f || (outside < 0 && Abs(z - Middle) < .8f)) && (Abs(x) > 2 || z > Middle + 1);
+        return isWall ? 0x5c5448 : outside < 0 ? 0xc2b59a : Land.Chart(x, z, 0xe0b878, 0xbb8b55);
+    }
 
     public static Scenery Lay(Scene scene)
     {

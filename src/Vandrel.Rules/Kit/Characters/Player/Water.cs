@@ -39,7 +39,7 @@ public abstract class Water : Behaviour
     /// <summary>Raised once for each plunge, with the player.</summary>
     public event Action<SceneObject>? Dived;
 
-    private float Level => (surface ?? Self).Position.Y;
+    public float Level => (surface ?? Self).Position.Y;
 
     public Sequence ActivateWaterController()
     {

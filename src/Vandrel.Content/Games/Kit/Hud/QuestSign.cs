@@ -1,7 +1,6 @@
-using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.Kit;
 
-namespace Vandrel.Content.Games.Adventure;
+namespace Vandrel.Content.Games.Kit;
 
 public enum Standing { Offered, Running, Done, Cleared }
 

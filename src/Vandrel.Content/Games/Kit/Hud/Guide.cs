@@ -1,7 +1,6 @@
-using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.Kit;
 
-namespace Vandrel.Content.Games.Adventure;
+namespace Vandrel.Content.Games.Kit;
 
 /// <summary>What to do next and, if it is anywhere in particular, where.</summary>
 public readonly record struct Aim(string Text, Vector3? Place = null);
@@ -18,6 +17,8 @@ public sealed class Guide(Func<SceneObject, Aim> choose) : Behaviour
 
     private SceneObject? player;
 
+    /// <summary>Where the card is, from the top of the screen.</summary>
+    public float Top { get; init; } = 70;
     public Aim Aim { get; private set; }
 
     protected override void OnFrame()
@@ -31,7 +32,7 @@ public sealed class Guide(Func<SceneObject, Aim> choose) : Behaviour
     protected override void OnGui()
     {
         if (!player) return;
-        var card = new Rect(Screen.Width - 320, 70, 300, 54);
+        var card = new Rect(Screen.Width - 320, Top, 300, 54);
         Gui.Picture(card, HudPictures.Card);
         DrawPin(V(card.X + 26, card.Centre.Y), Icons.Star);
         Gui.Label(new(card.X + 50, card.Y + 4, card.Width - 60, card.Height - 8), Aim.Text, AimStyle);

@@ -1,0 +1,58 @@
+using Vandrel.Rules.Framework;
+using Vandrel.Rules.HeroKit;
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Content.Games.Hero;
+
+/// <summary>Hands the hero to the scene's follow camera, and frames it: from behind, over the shoulder to aim, from above to dive.</summary>
+public sealed class HeroView : Behaviour
+{
+    private const float Easing = 7, WidestMiss = 9, AimRange = 45;
+
+    private sealed record Framing(float Distance, float Height, float Pitch, float Aside = 0);
+
+    private static readonly Framing Behind = new(5.6f, 1.75f, 13), Shoulder = new(2.7f, 1.6f, 3, .75f), Diving = new(3.2f, 1, 34);
+
+    private SceneObject focus = null!;
+    private VehicleCamera? camera;
+
+    public bool Aims { get; set; }
+
+    protected override void OnWake() => focus = Self.Create("Camera focus");
+
+    protected override void OnFrame()
+    {
+        if (!camera && !TakeCamera()) return;
+        var drive = Get<HeroDrive>();
+        Framing goal = drive.Dives ? Diving : Aims && !drive.Swims ? Shoulder : Behind;
+        float share = Sat(Easing * Clock.Delta);
+        camera!.distance = Lerp(camera.distance, goal.Distance, share);
+        camera.height = Lerp(camera.height, goal.Height, share);
+        camera.Angle = Lerp(camera.Angle, goal == Shoulder ? PitchToEnemy() ?? goal.Pitch : goal.Pitch, share);
+        focus.LocalPosition = Right * Lerp(focus.LocalPosition.X, goal.Aside, share);
+    }
+
+    private bool TakeCamera()
+    {
+        camera = Scene.MainCamera?.Self.Find<VehicleCamera>();
+        if (!camera) return false;
+        (camera.target, camera.distance, camera.height, camera.Angle) = (focus, Behind.Distance, Behind.Height, Behind.Pitch);
+        camera.Self.Rotation = Self.Rotation;
+        var hub = Get<AttackTriggerC>();
+        hub.Maincam = hub.TpsCamera = camera.Self;
+        return true;
+    }
+
+    // The joystick only turns, so the view tilts by itself to an enemy that is nearly in line.
+    private float? PitchToEnemy()
+    {
+        (float Miss, float? Pitch) best = (WidestMiss, null);
+        foreach (SceneObject enemy in Scene.AllTagged(Sides.Enemy))
+        {
+            Vector3 way = enemy.Get<Collider>().Middle - focus.Position - Up * Shoulder.Height;
+            float miss = AngleBetween(Self.Forward, way.Flat());
+            if (miss < best.Miss && way.Length() < AimRange) best = (miss, -Deg(Atan2(way.Y, way.Flat().Length())));
+        }
+        return best.Pitch;
+    }
+}
