@@ -28,11 +28,12 @@ internal sealed class Induction : Behaviour
         Store.SetString(TutorialScript.AccessKey, "true");
         var hero = hud.Self.Get<PlayerInputControllerC>();
         (hero.tutorial, hero.tutorialprogress) = (true, 0);
+        hud.Menus.Hide();
 
         SceneObject screen = Scene.Canvas("Tutorial", Canvas.AboveGui), veil = screen.Veil("Tutorial box", opacity: 0).Hidden();
         Image notifier = screen.Image("Notifier", Plate.Panel, At.Top(0, 90, 460, 48));
         notifier.Self.Add<PanelAnimation>().Self.Label("", At.Fill(), Styles.Body);
-        SceneObject box = veil.Panel("Box", At.Bottom(0, 170, 600, 170));
+        SceneObject box = veil.Panel("Box", At.Bottom(-12, 20, 590, 156));
         box.Add<PopIn>();
         TutorialScript script = Self.Add(new TutorialScript
         {
@@ -42,7 +43,7 @@ internal sealed class Induction : Behaviour
             infoButton = hud.Menus,
             notifier = notifier,
             TutorialBox = veil.Get<Image>(),
-            showText = box.Label("", At.Top(0, 16, 570, 80), Styles.Body),
+            showText = box.Label("", At.Top(0, 10, 570, 72), Styles.Body),
             dialogs = Steps,
         });
         box.Button("Got it", At.Bottom(0, 18, 170, 48), script.closeDialog, Tone.Gold, null, Key.Space);

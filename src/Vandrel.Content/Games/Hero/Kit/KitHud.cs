@@ -21,7 +21,7 @@ public sealed class KitHud : Behaviour
 
         screen.Movement(hub);
         hud.Bars.Self.Add(new HealthBarC { player = hero }).Dressed(person);
-        hud.Bars.Self.Add(new Reminders { Player = hero, Top = 200 });
+        hud.Bars.Self.Add(new Reminders { Player = hero, Top = 210 });
         hud.Fighting.Self.Attacks(hub);
         hud.Fighting.Self.SkillBar(hub);
         hero.EnemyBar();
@@ -33,7 +33,7 @@ public sealed class KitHud : Behaviour
             ("Quests", HeroIcons.Log, Key.Q, hero.Get<QuestStatC>().OnOffMenu),
         ];
         foreach (var (i, (name, sign, key, open)) in windows.Index())
-            hud.Menus.Self.Echo(name, sign, At.TopLeft(28 + i * MenuSpacing, 148, MenuButton, MenuButton), open, Tone.Dark, key).Silent();
+            hud.Menus.Self.Echo(name, sign, At.TopLeft(28 + i * MenuSpacing, 154, MenuButton, MenuButton), open, Tone.Dark, key).Silent();
     }
 
     // The tutorial stops time to point at these very controls.
