@@ -46,8 +46,13 @@ public class Driver : IDisposable
     public Reachable? Control(string text) => App.Controls().Where(control => control.Label == text || control.Name == text)
         .OrderBy(control => control.Label == text).Cast<Reachable?>().LastOrDefault();
 
-    public void Press(string text) => Click((Control(text) ?? throw new ProbeException($"No control named or labelled '{text}' can be pressed "
-        + $"in {Scene.Name}; these can: {string.Join(", ", App.Controls().Select(control => control.Name))}.")).Point);
+    public void Press(string text)
+    {
+        Reachable pressed = Control(text) ?? throw new ProbeException($"No control named or labelled '{text}' can be pressed "
+            + $"in {Scene.Name}; these can: {string.Join(", ", App.Controls().Select(control => control.Name))}.");
+        Click(pressed.Point);
+        if (pressed.IsImmediate) Frame();
+    }
 
     /// <summary>Clicks where a scene object is seen.</summary>
     public void Tap(string name) => Click(PointOf(Object(name)));

@@ -80,7 +80,7 @@ public sealed partial class GuiPass
     {
         Rect onScreen = area.Moved(origin);
         solids.Add((onScreen, window));
-        controls.Add((new(name, label, onScreen.Centre), window));
+        controls.Add((new(name, label, onScreen.Centre, IsImmediate: true), window));
         bool pointedAt = pointerIsFree && windowUnderPointer == window && onScreen.Contains(pointer);
         if (pointedAt && tooltip.Length > 0) Tooltip = tooltip;
         if (pointedAt && app.Input.WentDown(Key.Mouse0)) pressed ??= onScreen;

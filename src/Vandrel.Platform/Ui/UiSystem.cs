@@ -1,7 +1,8 @@
 namespace Vandrel.Platform.Ui;
 
 /// <summary>A control of either interface that a click would reach, and where: in logical pixels from the top left.</summary>
-public readonly record struct Reachable(string Name, string Label, Vector2 Point);
+/// <param name="IsImmediate">It is drawn as it answers, so what a click changes shows a frame later.</param>
+public readonly record struct Reachable(string Name, string Label, Vector2 Point, bool IsImmediate = false);
 
 /// <summary>Lays out the canvases and hands the pointer and the keys to their controls.</summary>
 public sealed partial class UiSystem(App app)
