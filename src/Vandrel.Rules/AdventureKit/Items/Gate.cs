@@ -42,6 +42,7 @@ public sealed class Gate : TalkZone
         if (!IsAtHand) return;
         if (!talking && !complete) DrawPrompt();
         if (!talking) return;
+        using var _ = OnTop();
         Gui.Picture(new(32, Screen.Height - 245, 564, 220), textWindow);
         Gui.Label(new(55, Screen.Height - 220, 500, 200), text, textStyle);
         Gui.Label(new(55, Screen.Height - 185, 500, 200), text2, textStyle);

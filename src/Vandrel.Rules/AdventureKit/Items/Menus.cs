@@ -22,6 +22,7 @@ public sealed class SaveLoad : SaveMenu
     protected override void OnGui()
     {
         if (!menu) return;
+        using var _ = OnTop();
         DrawMenu(height: 220, loadTop: 335);
         if (!Gui.Button(new(MiddleX - 45, 385, 90, 40), "Quit Game", Look.Quiet)) return;
         Clock.Scale = 1;
@@ -36,7 +37,7 @@ public sealed class GameOver : Afterlife
     protected override void OnGui()
     {
         if (!menu) return;
-        UseSkin();
+        using var _ = OnTop();
         Frame(new(MiddleX - 100, MiddleY - 120, 200, 160), "Game Over");
         if (Gui.Button(new(MiddleX - 80, MiddleY - 80, 160, 40), "Retry", Look.Main, Key.Enter)) LoadData();
         if (!Gui.Button(new(MiddleX - 80, MiddleY - 20, 160, 40), "Quit Game", Look.Quiet)) return;

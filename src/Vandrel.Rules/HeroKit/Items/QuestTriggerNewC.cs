@@ -33,12 +33,10 @@ public sealed class QuestTriggerNewC : TalkZone
     // The window shows even if nobody has been in the zone: it is the only way to start time again.
     protected override void OnGui()
     {
-        UseSkin();
-        if (!showWindow)
-        {
-            if (IsAtHand) DrawPrompt();
-        }
-        else if (showQuest || showSuccess)
+        if (IsAtHand && !showWindow) DrawPrompt();
+        if (!showWindow) return;
+        using var _ = OnTop();
+        if (showQuest || showSuccess)
         {
             DrawTalkBox(questDescription);
             if (Gui.Button(TalkButton(300), "Ok", Look.Main)) Close();

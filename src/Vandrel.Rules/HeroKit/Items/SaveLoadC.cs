@@ -51,7 +51,9 @@ public sealed class SaveLoadC : SaveMenu
 
     protected override void OnGui()
     {
-        if (menu && showWindow) DrawMenu(height: 200, loadTop: 365);
+        if (!menu || !showWindow) return;
+        using var _ = OnTop();
+        DrawMenu(height: 200, loadTop: 365);
     }
 
     private void ShowWindow(bool shown)

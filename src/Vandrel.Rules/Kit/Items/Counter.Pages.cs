@@ -13,7 +13,7 @@ public abstract partial class Counter
         if (!player) return;
         if (enter && !menu) DrawPrompt();
         if (!menu) return;
-        UseSkin();
+        using var _ = OnTop();
         if (buyerror) ErrorBox();
         else if (sellwindow) PriceBox("Sell", itemInven ? ItType.Usable : ItType.Equipment, itemInven ? Customer.itemSlot : Customer.equipment);
         else if (buywindow) PriceBox("Buy", shopItem ? ItType.Usable : ItType.Equipment, shopItem ? itemShopSlot : equipmentShopSlot);
@@ -37,6 +37,7 @@ public abstract partial class Counter
         Shelf shelf = Page(itemInven ? "Items" : "Equipment", 385);
         int[] ids = itemInven ? Customer.itemSlot : Customer.equipment;
         int? clicked = itemInven ? shelf.Grid(V(290, 255), ItType.Usable, ids, Customer.itemQuantity) : shelf.Grid(V(290, 375), ItType.Equipment, ids);
+        if (equipInven) Gui.Label(new(280, 240, 240, 125), "Only what is in the bag can be sold,\nnot what you are wearing.", Look.Hint);
         if (clicked is { } slot) (select, sellwindow) = (slot, ids[slot] != 0);
         shelf.Tooltip(V(280, 170));
         if (Tab(new(210, 245, 50, 100), "Item", itemInven)) (itemInven, equipInven) = (true, false);
@@ -70,7 +71,7 @@ public abstract partial class Counter
         Gui.Box(SmallBox, "Price " + price, type == ItType.Usable ? Look.Frame with { Padding = default } : Look.Frame);
         Gui.Picture(new(MiddleX - 130, 236, 44, 44), goods.icon);
         int pieces = type == ItType.Usable ? AskQuantity() : 1;
-        if (type == ItType.Equipment) Gui.Label(new(MiddleX - 80, 256, 160, 22), goods.itemName, Look.Note.Text with { Align = Align.Centre });
+        if (type == ItType.Equipment) Gui.Label(new(MiddleX - 80, 256, 160, 22), goods.itemName, Look.Hint);
 
         if (Gui.Button(new(MiddleX - 100, 285, 80, 30), deal, Look.Main) && pieces > 0)
         {

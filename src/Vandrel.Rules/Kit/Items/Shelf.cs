@@ -28,7 +28,11 @@ internal readonly struct Shelf(GuiPass gui, KitSkin look, ItemTable table)
     public void Tooltip(Vector2 at)
     {
         gui.Box(new(at.X, at.Y, 240, 60), "", look.Well);
-        if (gui.Tooltip.Split(Gap, 2) is not [var name, var description]) return;
+        if (gui.Tooltip.Split(Gap, 2) is not [{ Length: > 0 } name, var description])
+        {
+            gui.Label(new(at.X, at.Y, 240, 60), "Point at something to read about it.", look.Hint);
+            return;
+        }
         gui.Label(new(at.X + 10, at.Y + 3, 220, 20), name, look.Name);
         gui.Label(new(at.X + 10, at.Y + 23, 220, 36), description, look.Note);
     }

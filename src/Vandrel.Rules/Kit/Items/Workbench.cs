@@ -92,10 +92,11 @@ public abstract class Workbench : UseZone
 
     protected override void OnGui()
     {
-        UseSkin();
         if (IsAtHand && uiPage == Closed) DrawPrompt();
+        if (uiPage == Closed) return;
+        using var _ = OnTop();
         if (uiPage == ListPage) DrawList();
-        else if (uiPage == RecipePage) DrawRecipe();
+        else DrawRecipe();
     }
 
     private void Tell(string line, bool good)

@@ -126,19 +126,19 @@ public abstract class QuestGiver : TalkZone
 
     protected override void OnGui()
     {
-        if (!player) return;
-        UseSkin();
+        if (IsAtHand && !showGui && !showError) DrawPrompt();
+        if (!player || !(showError || ShowsPage)) return;
+        using var _ = OnTop();
         if (showError)
         {
             DrawTalkBox(errorLog);
             if (Gui.Button(TalkButton(ButtonX), "OK", Look.Main)) showError = false;
         }
-        else if (ShowsPage)
+        else
         {
             DrawTalkBox(showText);
             if (UseButton(TalkButton(ButtonX), "Next")) NextPage();
         }
-        else if (enter && !showGui) DrawPrompt();
     }
 
     private void Turn(string[] pages, Action act)

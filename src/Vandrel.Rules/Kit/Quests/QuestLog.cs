@@ -73,7 +73,7 @@ public abstract class QuestLog : KitBehaviour
     protected override void OnGui()
     {
         if (!menu) return;
-        UseSkin();
+        using var _ = OnTop();
         Frame(new(260, 140, 280, 385), "Quest Log");
         if (CloseButton(new(490, 142, 30, 30))) OnOffMenu();
         for (int slot = 0; slot < questSlot.Length; slot++)

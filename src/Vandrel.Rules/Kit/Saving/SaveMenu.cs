@@ -59,10 +59,9 @@ public abstract class SaveMenu : KitBehaviour
         if (Input.WentDown(Key.Escape)) OnOffMenu();
     }
 
-    /// <summary>The box with the two buttons and the "X" that both kits have.</summary>
+    /// <summary>The box with the two buttons and the "X" that both kits have; it is drawn on top.</summary>
     protected void DrawMenu(float height, float loadTop)
     {
-        UseSkin();
         Frame(new(MiddleX - 110, 230, 220, height), "Menu");
         bool save = Gui.Button(new(MiddleX - 45, 285, 90, 40), "Save Game", Look.Main);
         bool load = Gui.Button(new(MiddleX - 45, loadTop, 90, 40), "Load Game");

@@ -82,7 +82,7 @@ public abstract partial class TitleMenu
         PlayerData character = charData.player[charSelect];
         Frame(new(80, 100, 300, 360), "Enter Your Name");
         charName = Gui.TextField(new(120, 140, 220, 40), charName, LongestName, "Name");
-        foreach (var (i, line) in character.description.Lines.Index()) Gui.Label(new(100, 200 + 30 * i, 300, 40), line);
+        foreach (var (i, line) in character.description.Lines.Index()) Gui.Label(new(100, 200 + 30 * i, 264, 28), line);
         Gui.Picture(new(Screen.Width - characterUiSize.X - 5, 40, characterUiSize.X, characterUiSize.Y), character.guiDescription);
         Arrow(MiddleX - 110, "<", Key.Left, charSelect - 1);
         Arrow(MiddleX + 190, ">", Key.Right, charSelect + 1);

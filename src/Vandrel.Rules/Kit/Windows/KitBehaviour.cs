@@ -33,6 +33,15 @@ public abstract class KitBehaviour : Behaviour
         window.X >= Screen.Width - 30 || window.Y >= Screen.Height - 30 || window.X <= -70 || window.Y <= -70 ? home : window;
 
     protected void UseSkin() => Gui.Skin = Look.Gui;
+
+    /// <summary>Until this is disposed, what is drawn lies over the HUD as a window would, but in screen coordinates.</summary>
+    protected GuiPass.WindowScope OnTop()
+    {
+        UseSkin();
+        Rect nowhere = default;
+        return Gui.Window(ref nowhere, draggable: false);
+    }
+
     protected void Frame(Rect area, string title = "") => Gui.Box(area, title, Look.Frame);
     protected bool CloseButton(Rect area) => Gui.Button(area, "X", Look.Close);
     protected bool Tab(Rect area, string text, bool chosen) => Gui.Button(area, text, chosen ? Look.Main : Look.Quiet);

@@ -20,6 +20,7 @@ public sealed record KitSkin(GuiSkin Gui)
 
     public GuiStyle Name { get; init; } = Gui.Label;
     public GuiStyle Note { get; init; } = Gui.Label;
+    public GuiStyle Hint { get; init; } = Gui.Label;
     public GuiStyle Cash { get; init; } = Gui.Label;
 
     /// <summary>A line that says that something is at hand, or that it is lacking.</summary>

@@ -55,7 +55,7 @@ public abstract partial class SkillBook
         {
             if (Gui.Button(new(30 + 100 * i, 45, 80, 80), Skills[skill[i]].icon, $"Shortcut {i + 1}"))
                 (skillSelect, shortcutPage, skillListPage) = (i, false, true);
-            Gui.Label(new(30 + 100 * i, 126, 80, 18), Skills[skill[i]].skillName, Look.Note.Text with { Align = Align.Centre });
+            Gui.Label(new(22 + 100 * i, 126, 96, 18), skill[i] == 0 ? "Click to fill" : Skills[skill[i]].skillName, Look.Hint);
             Gui.Box(new(70 + 100 * i, 145, 20, 20), $"{i + 1}", Gui.Skin.KeyCap);
         }
     }

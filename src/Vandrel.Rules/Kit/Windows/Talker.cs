@@ -77,9 +77,9 @@ public abstract class Talker : TalkZone
     protected override void OnGui()
     {
         if (!player) return;
-        UseSkin();
         if (enter && !showGui && Gui.Button(new(MiddleX - 130, Screen.Height - 180, 260, 80), button, "Talk", style: GuiSkin.Plain.Button)) NextPage();
         if (!showGui || s > message.Length) return;
+        using var _ = OnTop();
         Gui.Picture(new(MiddleX - 308, Screen.Height - 255, 615, 220), textWindow);
         for (int row = 0; row <= LastLine; row++) Gui.Label(new(MiddleX - 263, Screen.Height - 220 + 30 * row, 500, 200), str[row], textStyle);
         if (UseButton(new(MiddleX + 150, Screen.Height - 100, 140, 60), "Next")) NextPage();

@@ -83,6 +83,7 @@ public class BagTests
         yard.Status.statusPoint = 1;
         yard.Play.Key(Key.C);
         yard.Play.Click(V(392, 282));
+        yard.Play.Frame();
         Assert.Equal((1, 145, false), (yard.Status.def, yard.Status.maxHealth, yard.Play.CanPress("+")));
     }
 

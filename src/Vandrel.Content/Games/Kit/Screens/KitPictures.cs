@@ -8,7 +8,9 @@ public static class KitPictures
     /// <summary>The key "e" and what it does, 260 by 80.</summary>
     public static Picture Prompt(string action)
     {
+        const float Room = 180;
         var style = new TextStyle(17, Palette.White, Align.Left);
+        style = style with { Size = Floor(style.Size * Min(1, Room / Typeface.Width(action, style))) };
         float width = Min(Round(Typeface.Width(action, style)) + 72, 252), left = Round((260 - width) / 2);
         var cap = new Rect(left + 14, 25, 30, 30);
         return new Collage($"Prompt: {action}", V(260, 80),

@@ -15,7 +15,7 @@ public static class KitTheme
     public static readonly GuiStyle Caption = new(new(15, Palette.Muted, Align.TopLeft)) { Padding = V(0, 3) };
     public static readonly GuiStyle Figure = new(new(16, Palette.White, Align.TopRight)) { Padding = V(0, 2) };
     public static readonly GuiStyle ListEntry = new(new(15, Palette.White, Align.TopLeft));
-    public static readonly GuiStyle Announcement = new(Styles.Floating with { Size = 22, Colour = Palette.Gold, Align = Align.Left });
+    public static readonly GuiStyle Announcement = new(Styles.Floating with { Size = 22, Outline = Palette.Night, Align = Align.Left });
 
     private static readonly Sound Rustle = Synth.Make("page", .16f, .25f, s => s.Noise(0, .14f, 1, 2200));
     private static readonly Sound Tick = Synth.Make("letter", .04f, .07f, s => s.Tone(0, .035f, 1, 640, 600));
@@ -40,6 +40,7 @@ public static class KitTheme
         Count = new(new(12, Palette.Navy), new Plate(Tone.Gold, Shadow: 0)),
         Name = new(new(15, Palette.Gold, Align.Left)),
         Note = new(new(13, 0xdbe6f8, Align.TopLeft, Bold: false)),
+        Hint = new(new(13, Palette.Muted, Bold: false)),
         Cash = new(new(17, Palette.Gold, Align.TopLeft)),
         Good = new(new(15, Palette.Good, Align.TopLeft)),
         Bad = new(new(15, 0xff8f85, Align.TopLeft)),

@@ -8,8 +8,8 @@ namespace Vandrel.Content.Games.Kit;
 public static class TitleScene
 {
     // The chosen character stands between the two arrows, which are right of the middle.
-    private static readonly Vector3 Eye = V(-.36f, 1.35f, -5.2f), Gaze = V(-.36f, 1.2f, 0);
-    private static readonly (Vector3 At, float Facing)[] Company = [(V(-1.1f, 0, .3f), 172), (V(-2.3f, 0, 1.3f), 150), (V(0, 0, 1.4f), 195)];
+    private static readonly Vector3 Eye = V(-.28f, 1.35f, -4.4f), Gaze = V(-.28f, 1.2f, 0);
+    private static readonly (Vector3 At, float Facing)[] Company = [(V(-.85f, 0, .3f), 172), (V(-1.95f, 0, 1.2f), 150), (V(.2f, 0, 1.3f), 195)];
 
     private static readonly (string, string)[] WindowKeys = [("I", "Bag"), ("K", "Skills"), ("C", "Status"), ("Q", "Quest log"), ("M", "Map")];
 
@@ -22,7 +22,7 @@ public static class TitleScene
             [
                 ("W A S D", "Move"), ("Mouse", "Look round"), ("Left click", "Attack"), ("Right click", "Cast a skill"), ("1  2  3", "Choose a skill"),
                 ("Space", "Jump, swim up"), ("Shift", "Sprint"), ("W, W", "Dodge roll"), ("P", "Aim mode"), ("E", "Talk, use"), .. WindowKeys,
-                ("H", "Key card"), ("Esc", "Save, load, quit"),
+                ("H", "Key card"), ("Esc", "Save and load"),
             ]));
         front.Group("Corner", At.BottomLeft(8, 0, 300, 400)).OtherGames();
     }
