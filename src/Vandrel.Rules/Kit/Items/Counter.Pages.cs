@@ -68,7 +68,7 @@ public abstract partial class Counter
         Goods goods = Table[type, ids[select]];
         int price = sellwindow ? goods.price / 2 : goods.price;
         // The title keeps to the top edge, clear of the quantity field.
-        Gui.Box(SmallBox, "Price " + price, type == ItType.Usable ? Look.Frame with { Padding = default } : Look.Frame);
+        Gui.Box(SmallBox, "Price " + price, type == ItType.Usable ? Look.Frame with { Text = Look.Frame.Text with { Size = 15 }, Padding = V(0, 2) } : Look.Frame);
         Gui.Picture(new(MiddleX - 130, 236, 44, 44), goods.icon);
         int pieces = type == ItType.Usable ? AskQuantity() : 1;
         if (type == ItType.Equipment) Gui.Label(new(MiddleX - 80, 256, 160, 22), goods.itemName, Look.Hint);

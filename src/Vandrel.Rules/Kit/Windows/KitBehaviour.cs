@@ -4,6 +4,7 @@ namespace Vandrel.Rules.Kit;
 public abstract class KitBehaviour : Behaviour
 {
     private KitSkin? fallback;
+    private Rect nowhere;
 
     public KitSkin? skin { get; set; }
 
@@ -38,7 +39,6 @@ public abstract class KitBehaviour : Behaviour
     protected GuiPass.WindowScope OnTop()
     {
         UseSkin();
-        Rect nowhere = default;
         return Gui.Window(ref nowhere, draggable: false);
     }
 
