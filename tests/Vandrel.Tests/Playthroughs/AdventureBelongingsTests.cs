@@ -76,7 +76,7 @@ public class AdventureBelongingsTests
 
     private static void Visit(Playthrough play, Adventurer hero, string place, params string[] buttons)
     {
-        hero.WalkTo(place, 2);
+        hero.WalkTo($"{place} zone", 1.8f);
         play.Wait(.3f);
         play.Key(Key.E);
         play.Press(buttons);
