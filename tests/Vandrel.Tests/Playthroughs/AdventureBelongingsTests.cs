@@ -26,6 +26,7 @@ public class AdventureBelongingsTests
         play.Press("Equip", "Twin Daggers", "X");
         Assert.Equal(((int)GearId.Sword, 15), (knight.Bag.equipment[0], knight.Status.weaponAtk));
         Assert.Equal(2, knight.Bag.weapon.Count(model => model!.IsActive));
+        play.Until(() => play.Scene.AllTagged(Sides.Enemy).Any(foe => foe.Name == "Slime"));
         knight.Hunt("Slime");
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Adventurer
         Hold(Key.W, false);
         Hold(Key.Mouse0, inReach && !casts);
         if (inReach) Face(foe.Position);
-        else Advance(foe.Position);
+        else Advance(Route.Find(play.Scene, Body.Position, foe.Position, 0).FirstOrDefault(step => Away(step) > 1, foe.Position));
         if (casts) play.Key(Key.Mouse1);
     });
 
