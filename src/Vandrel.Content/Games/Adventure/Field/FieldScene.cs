@@ -20,6 +20,7 @@ internal static class FieldScene
     public static void Build(Scene scene)
     {
         Scenery scenery = scene.Outdoors("Willowmere", Vale.Land, Daylight.Afternoon);
+        scenery.Cell = 13;
         scene.Playable(Vale.At(Vale.Arrival), Tip, Vale.Chart, Vale.Holds, Story.InTheVale);
         scene.Loop(Music.Adventure, .5f);
         Village.Build(scenery);
