@@ -15,12 +15,12 @@ internal static class FieldScene
 
     private static readonly Picture Tip = HudPictures.PlaceCard("Willowmere", "Move the mouse to look round.");
 
-    private static readonly Vector2[] Moonpetals = [V(-16, -11), V(-12.5f, 3), V(-14.5f, 11), V(-22, -14.5f), V(-20, 19), V(-31, -16), V(-30, 22)];
+    private static readonly Vector2[] Moonpetals = [V(-16, -11), V(-13.5f, 4.5f), V(-14.5f, 11), V(-22, -14.5f), V(-20, 19), V(-31, -16), V(-30, 22)];
 
     public static void Build(Scene scene)
     {
         Scenery scenery = scene.Outdoors("Willowmere", Vale.Land, Daylight.Afternoon);
-        scenery.Cell = 13;
+        (scenery.Cell, scenery.CoarseBeyond) = (13, 22);
         scene.Playable(Vale.At(Vale.Arrival), Tip, Vale.Chart, Vale.Holds, Story.InTheVale);
         scene.Loop(Music.Adventure, .5f);
         Village.Build(scenery);

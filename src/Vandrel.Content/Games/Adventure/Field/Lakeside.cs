@@ -7,27 +7,21 @@ namespace Vandrel.Content.Games.Adventure;
 /// <summary>The lake: its jetty, what lies on its bed, and the rules and sounds of its water.</summary>
 internal static class Lakeside
 {
-    public const float JettyFacing = 290;
+    private const float JettyFacing = 290;
 
     public static readonly Vector3 Locket = Vale.At(Vale.Mere.X + 1, Vale.Mere.Z);
-    public static readonly Vector3 Jetty = V(-15.6f, Vale.WaterLevel + .5f, -2.5f);
+    private static readonly Vector3 Jetty = V(-14.8f, Vale.WaterLevel + .36f, -2.8f);
 
     public static void Build(Scene scene, Scenery scenery)
     {
         scenery.Place(Buildings.Jetty, Jetty, JettyFacing);
         scenery.Place(Fleet.RowingBoat.Parked, V(-21, Vale.WaterLevel - .12f, 2.2f), JettyFacing + 14);
-        scenery.Place(VillageProps.Barrel, Vale.At(-14.6f, -.2f));
+        scenery.Place(VillageProps.Barrel, Vale.At(-12.8f, -.6f));
 
         Set.QuestFind(scene, QuestId.Locket, Pickups.Pearl, Locket);
         scene.Create("Spring", Locket).AddBubbles().Parent!.AddBeacon(Palette.Gold);
         scenery.Place(Pickups.Chest, Vale.At(Locket.X - 2, Locket.Z + 1), 110);
         Set.Lay(scene, Set.Cash(60, 90), Vale.At(Locket.X - 1.5f, Locket.Z - 2));
-        for (int i = 0; i < 26; i++)
-        {
-            Vector3 spot = Locket + Heading(i * 137) * (3.5f + i * .22f);
-            if (i % 4 == 0) scenery.Place(Rocks.Mossy[i % Rocks.Mossy.Length], Vale.At(spot.X, spot.Z), i * 40, .6f + Hash(i, 1) * .5f);
-            else scenery.Place(i % 2 == 0 ? Plants.Ferns[0] : Plants.Reeds[i % Plants.Reeds.Length], Vale.At(spot.X, spot.Z), i * 40, 1.4f);
-        }
 
         // One wades until the water is at the chest. Both lines lie close together, so that nobody bobs between walking and swimming.
         var water = scene.Create("Water", Up * Vale.WaterLevel).Add(new Underwater

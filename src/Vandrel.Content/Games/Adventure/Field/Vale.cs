@@ -13,7 +13,7 @@ public static class Vale
 
     public static readonly Lake Mere = new(-31, 3, Radius: 15, Depth: 5.5f);
 
-    public static readonly Landscape Land = new(Biome.Meadow, Size)
+    public static readonly Landscape Land = new(Biome.Meadow with { Lushness = .7f }, Size)
     {
         Seed = 4,
         WaterLevel = WaterLevel,

@@ -23,7 +23,7 @@ internal static class Villagers
         Vector3 anvil = Vale.At(Village.Smithy, 3.6f, -.4f);
         scenery.Place(VillageProps.Anvil, anvil, Village.SmithyFacing);
         scene.Resident(Townsfolk.Smith, "Smith", anvil - Heading(Village.SmithyFacing) * Gestures.AnvilAhead, Village.SmithyFacing, Gestures.Forge,
-            Weapons.Hammer);
+            HandTools.Hammer);
         Set.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
 
         Cast.Host(scene.Resident(Townsfolk.Baker, "Innkeeper", Vale.At(6.4f, -36.6f), 255, Gaits.Idle), Story.Innkeeper);

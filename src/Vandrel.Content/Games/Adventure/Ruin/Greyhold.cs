@@ -25,6 +25,7 @@ public static class Greyhold
         Name = "highland",
         Daylight = Daylight.Dusk with { SunYaw = -140, SunRise = 30 },
         Turf = (0x3d7538, 0x6f9a40, 0xb0a84a),
+        Lushness = .6f,
         Petals = [0xffffff, 0x9f9bff],
         Flora = [new(Trees.Pines, 130, 1.1f, 1.8f), new([Trees.Maple], 8, 1.2f, 1.6f), new(Rocks.Mossy, 14, .8f, 2)],
     };
@@ -54,7 +55,17 @@ public static class Greyhold
         return Smooth(.44f, .5f, Fractal(x * .22f + 5, z * .22f) + kept + Smooth(4, 2, aisle) * .5f);
     }
 
-    public static Tint Floor(float x, float z) => Mix(Highland.TurfAt(x, z), Ruins.Flagstones(x, z), Paved(x, z));
+    /// <summary>Flagstones and grass; in the hall also a worn carpet that leads to a ring of gold.</summary>
+    public static Tint Floor(float x, float z)
+    {
+        Tint floor = Mix(Highland.TurfAt(x, z), Ruins.Flagstones(x, z), Paved(x, z));
+        if (z < Hall.Y) return floor;
+        float ring = Hypot(x, z - Throne.Z + 5) - 6, carpet = Max(Abs(x) - 1.6f, -ring), wear = Smooth(.75f, .6f, Fractal(x * .9f, z * .9f));
+        floor = Mix(floor, floor.Times(0xb090c8), Smooth(.05f, -.05f, ring));
+        floor = Mix(floor, (Tint)0x9c2434 * (.85f + Noise(x * 3, z * 3) * .25f), Smooth(.05f, -.05f, carpet) * wear);
+        float inlay = Min(Min(Abs(ring + .2f), Abs(ring + 1.1f)), Min(Abs(carpet + .22f), Abs(Shapes.Around(V(x, z - Throne.Z + 5), 8).X) + Max(ring + 1.1f, 0)));
+        return Mix(floor, Materials.Gold, Smooth(.12f, .05f, inlay) * wear);
+    }
 
     /// <summary>The ruin as the map shows it.</summary>
     public static Tint Chart(float x, float z) => IsOpen(x, z, margin: .8f) ? Mix(0x7ca458, 0xc4bba6, Paved(x, z) * .8f)

@@ -12,11 +12,12 @@ internal static class RuinScene
     private const int TrapDamage = 45;
 
     private static readonly Picture Tip = HudPictures.PlaceCard("Greyhold", "The stones behind you lead back home.");
-    private static readonly Vector3 Pilgrim = V(4.4f, 0, -44);
+    private static readonly Vector3 Pilgrim = V(3, 0, -42.5f);
 
     public static void Build(Scene scene)
     {
         Scenery scenery = scene.Outdoors("Greyhold", Greyhold.Land);
+        (scenery.Cell, scenery.CoarseBeyond) = (16, 26);
         var quest = new Siege();
         scene.Playable(Greyhold.Arrival, Tip, Greyhold.Chart, Greyhold.Holds, quest.Next);
         scene.Loop(Ambience.Wind);
@@ -27,7 +28,8 @@ internal static class RuinScene
         quest.Gate = Set.Gate(scene, scene.Place(Ruins.Portcullis, Greyhold.Gate), "The gate has two locks.", "One key lies to the west, one to the east.");
         (quest.Gate.mainGate.Layer, quest.Gate.mainGate.Tag) = (Layers.Wall, "Wall");
         quest.GardenKey = Set.Key(scene, quest.Gate, Greyhold.GardenKey, Materials.Gold);
-        quest.GalleryKey = Set.Key(scene, quest.Gate, Greyhold.Plinth, Materials.Steel);
+        quest.GalleryKey = Set.Key(scene, quest.Gate, Greyhold.Plinth, Element.Ice.Edge);
+        foreach (SceneObject key in (SceneObject[])[quest.GardenKey, quest.GalleryKey]) key.AddBeacon(Palette.Gold);
 
         Forecourt(scene);
         Courts(scene, scenery);
@@ -38,8 +40,8 @@ internal static class RuinScene
     private static void Forecourt(Scene scene)
     {
         Set.Teleporter(scene, Greyhold.WayOut, 60, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4);
-        Cast.Asks(scene.Resident(Townsfolk.Farmer, "Pilgrim", Pilgrim, 235, Gestures.Sulk), Story.Bones);
-        Cast.Volunteer(scene, Outlaws.Bandit, "Scout Wren", V(-3.8f, 0, -42), 150, health: 380, strength: 20, Story.Scout);
+        Cast.Asks(scene.Resident(Townsfolk.Maid, "Pilgrim", Pilgrim, 235, Gestures.Sulk), Story.Bones);
+        Cast.Volunteer(scene, Outlaws.Bandit, "Scout Wren", V(-3.4f, 0, -42), 150, health: 380, strength: 20, Story.Scout);
         // The Elder sends something ahead for whoever comes on his errand.
         scene.Create("Parcel", V(-1.5f, 0, -44)).Add(new SpawnFromQuest
         {
@@ -130,14 +132,19 @@ internal static class RuinScene
         public Aim Next(SceneObject player)
         {
             Vector2 at = V(player.Position.X, player.Position.Z);
-            Vector3 Through(Vector3 door, Rect room, Vector3 place) =>
-                room.Contains(at) ? place : Greyhold.Forecourt.Contains(at) ? Greyhold.FrontDoor : door;
-            if (QuestSign.StandingOf(player, QuestId.Bones) == Standing.Done && Greyhold.Court.Contains(at) | Greyhold.Forecourt.Contains(at))
-                return new("Tell the Pilgrim that the dead are at rest", Pilgrim);
+            // The pin leads from door to door, never through a wall.
+            Vector3 Through(Vector3 door, Rect room, Vector3 place) => room.Contains(at) ? place
+                : Greyhold.Forecourt.Contains(at) ? Greyhold.FrontDoor
+                : Greyhold.Garden.Contains(at) ? Greyhold.GardenDoor
+                : Greyhold.Gallery.Contains(at) ? Greyhold.GalleryDoor : door;
+            Standing bones = QuestSign.StandingOf(player, QuestId.Bones);
+            if (bones == Standing.Done && !Greyhold.Hall.Contains(at))
+                return new("Tell the Pilgrim that the dead are at rest", Through(Greyhold.FrontDoor, Greyhold.Forecourt, Pilgrim));
             if (!Warden) return new("Take the standing stones home to Willowmere", Greyhold.WayHome);
+            if (bones == Standing.Running && !Gate.complete) return new("Slay four skeletons in the great court");
             if (GardenKey) return new("Find the key in the west garden", Through(Greyhold.GardenDoor, Greyhold.Garden, Greyhold.GardenKey));
             if (GalleryKey) return new("Ride the floating stone to the key in the east wing", Through(Greyhold.GalleryDoor, Greyhold.Gallery, Greyhold.Plinth));
-            return Gate.complete ? new("Defeat the Warden") : new("Open the north gate with both keys", Greyhold.Gate);
+            return Gate.complete ? new("Defeat the Warden") : new("Open the north gate with both keys", Through(Greyhold.Gate, Greyhold.Court, Greyhold.Gate));
         }
     }
 }

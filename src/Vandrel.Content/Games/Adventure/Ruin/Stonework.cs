@@ -22,6 +22,8 @@ internal static class Stonework
         (Ruins.Pillar, 10.5f, 13, 0), (Ruins.BrokenPillar, 10.5f, 20, 0), (Ruins.Pillar, 10.5f, 27, 0),
         (Ruins.Rubble[0], 8, -12.6f, 0), (Ruins.Rubble[1], 12, -31, 0), (Ruins.Rubble[2], 12, 22, 0), (Ruins.Rubble[1], 12.6f, -43, 60),
         (Ruins.Rubble[0], 35, -26, 80), (Plants.Bushes[0], 12.6f, -9, 0), (Plants.Bushes[1], 9.6f, -38.4f, 0), (Plants.Bushes[2], 27, -28, 0),
+        (Colours, 13.4f, 16.5f, 90), (Colours, 13.4f, 30.5f, 90), (Ruins.Brazier, 12.4f, 23.5f, 0), (Ruins.Brazier, 3.6f, 8.8f, 0),
+        (Ruins.Statue, 12.6f, -26, 270), (Plants.Bushes[1], 13, 9.6f, 0), (Plants.Ferns[0], 13.4f, -12, 0), (Plants.Ferns[1], 5.6f, -34, 0),
     ];
 
     private static readonly (Prop Thing, float X, float Z, float Facing)[] Single =
@@ -34,7 +36,12 @@ internal static class Stonework
         (Ruins.Pillar, 27, -14, 0), (Ruins.BrokenPillar, 34, -14, 0), (Ruins.Brazier, 24, -13, 0),
     ];
 
-    private static readonly Vector3[] Cobwebs = [V(-37.2f, 3.2f, -1.8f), V(-17, 3, -2), V(-37, 2.6f, -12), V(-22.6f, 2.4f, -4.4f), V(-27, 2.2f, -27.4f)];
+    /// <summary>Each hangs across a corner, or against a wall.</summary>
+    private static readonly (Vector3 At, float Facing)[] Cobwebs =
+    [
+        (V(-37.2f, 3.2f, -1.8f), 135), (V(-16.8f, 3, -1.8f), 45), (V(-37.2f, 1.8f, -28.2f), 45), (V(-38.2f, 3, -19), 90), (V(-38.2f, 1.7f, -11), 90),
+        (V(-24, 2.6f, -.8f), 0), (V(-29, 3, -29.2f), 0),
+    ];
 
     public static void Build(Scene scene, Scenery scenery)
     {
@@ -49,11 +56,10 @@ internal static class Stonework
         scenery.Place(Ruins.Stairs, Greyhold.StairsFoot, scale: StairsScale);
         scenery.Place(Ruins.Terrace(6, 6, Greyhold.TerraceHeight), Greyhold.Landing.Flat());
         scenery.Place(Ruins.Terrace(4, 4, Greyhold.TerraceHeight), Greyhold.Plinth.Flat());
-        foreach (Vector3 web in Cobwebs)
-            scene.Create("Cobweb", web, V(90, web.X * 31, 0)).Add(new Billboard { Picture = Specks.Web, Size = new(3.4f), LiesFlat = true });
+        foreach (var (at, facing) in Cobwebs)
+            scene.Create("Cobweb", at, V(90, facing, 0)).Add(new Billboard { Picture = Specks.Web, Size = new(3.4f), LiesFlat = true });
 
         // Shots and the camera stop at whatever is tagged so.
-        foreach (SceneObject solid in scene.Objects.Where(thing => thing.Layer == Layers.Wall && thing.Position.Flat() is var at && Greyhold.Outside(at.X, at.Z) < 2))
-            solid.Tag = "Wall";
+        foreach (SceneObject solid in scene.Objects.Where(thing => thing.Layer == Layers.Wall)) solid.Tag = "Wall";
     }
 }

@@ -7,6 +7,7 @@ public enum Standing { Offered, Running, Done, Cleared }
 /// <summary>A mark over a giver who has a quest to offer or to take in.</summary>
 internal sealed class QuestSign(params QuestId[] quests) : Behaviour
 {
+    private const float NearestToCamera = 4.5f;
     private static readonly Picture Offer = Sign("!", Tone.Gold), Reward = Sign("?", Tone.Green);
 
     private Billboard sign = null!;
@@ -26,7 +27,9 @@ internal sealed class QuestSign(params QuestId[] quests) : Behaviour
         if (Scene.FindTagged(Sides.Player) is not { } player) return;
         Standing standing = Standing.Cleared;
         for (int i = 0; i < quests.Length && standing == Standing.Cleared; i++) standing = StandingOf(player, quests[i]);
-        (sign.Enabled, sign.Picture) = (standing is Standing.Offered or Standing.Done, standing == Standing.Done ? Reward : Offer);
+        bool blocksView = Scene.MainCamera?.Self.DistanceTo(sign.Self) < NearestToCamera;
+        sign.Enabled = standing is Standing.Offered or Standing.Done && !blocksView;
+        sign.Picture = standing == Standing.Done ? Reward : Offer;
     }
 
     private static Caption Sign(string mark, Tone tone) =>

@@ -1,0 +1,141 @@
+using Vandrel.Content.Games.Adventure;
+using Vandrel.Content.Games.Kit;
+using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Kit;
+using static System.MathF;
+
+namespace Vandrel.Tests.Playthroughs;
+
+public class AdventurePlayTests
+{
+    private const int Knight = 0, Ranger = 1, Mage = 2;
+
+    [Fact]
+    public void Skills_come_from_levels_and_scrolls_and_are_cast_from_their_slots()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play, Mage);
+        while (hero.Status.level < 2) hero.Hunt("Slime");
+        Assert.True(play.Shows("You Learned  Heal"));
+        hero.WalkTo("Scroll", .3f);
+        play.Key(Key.K);
+        Assert.False(play.App.CursorIsCaptured);
+        play.Press("Shortcut 2", "Heal", "Shortcut 3", "Fox Friend");
+        play.Key(Key.K);
+        Assert.True(play.App.CursorIsCaptured);
+        hero.TalkTo("Innkeeper");
+
+        Cast(play, Key.Digit3);
+        SceneObject fox = hero.Body.Get<AttackTrigger>().pet!;
+        Assert.Equal(Sides.Ally, fox.Tag);
+        hero.WalkTo("Spikes", .3f);
+        (int health, int mana) = (hero.Status.health, hero.Status.mana);
+        Assert.True(health < hero.Status.maxHealth);
+        Cast(play, Key.Digit2);
+        Assert.True(hero.Status.health > health && hero.Status.mana < mana);
+    }
+
+    [Theory, InlineData(Knight), InlineData(Ranger)]
+    public void A_swimmer_dives_for_the_locket_and_walks_out_again(int character)
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play, character);
+        hero.TalkTo("Fisher");
+        Vector3 locket = play.Object("Pearl").Position, shore = hero.Body.Position;
+
+        hero.Head(locket + V(8, 0, -8));
+        Assert.True(play.The<Underwater>().onUnderwater);
+        hero.Head(locket, pitch: 40);
+        Assert.True(play.Scene.Atmosphere.Fog);
+        hero.Head(locket + V(8, 0, -8), pitch: 0);
+        hero.Head(shore);
+        play.Wait(1);
+
+        Assert.False(play.The<Underwater>().onUnderwater || play.Scene.Atmosphere.Fog);
+        hero.TalkTo("Fisher");
+        Assert.True(hero.Quests.HasCleared((int)QuestId.Locket));
+        hero.Hunt("Slime");
+    }
+
+    [Theory, InlineData(Knight), InlineData(Ranger), InlineData(Mage)]
+    public void Whoever_dies_comes_back_at_the_checkpoint_with_bars_camera_and_map(int character)
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play, character);
+        hero.Hunt("Slime");
+        hero.WalkTo("Checkpoint", 2);
+        Vector3 shrine = play.Object("Checkpoint").Position;
+        (int cash, int weapon, string name) = (hero.Bag.cash, hero.Bag.weaponEquip, hero.Body.Name);
+        hero.WalkTo(Vale.At(Vale.WolfHollow), 3, fights: false);
+
+        play.Until(() => play.Shows("Game Over"), 60);
+        play.Press("Retry");
+        play.Wait(.5f);
+
+        Assert.Equal((character, cash, weapon, name), (hero.Status.characterId, hero.Bag.cash, hero.Bag.weaponEquip, hero.Body.Name));
+        Assert.InRange(Vector3.Distance(hero.Body.Position, shrine), 0, 4);
+        Assert.True(play.Shows($"{hero.Status.maxHealth}/{hero.Status.maxHealth}") && play.App.CursorIsCaptured);
+        hero.Hunt("Slime");
+        Assert.InRange(play.Scene.MainCamera!.Self.DistanceTo(hero.Body), 1, 8);
+        Assert.InRange((play.The<MinimapCamera>().Self.Position - hero.Body.Position).Flat().Length(), 0, .5f);
+    }
+
+    [Theory]
+    [InlineData(Knight, true, AimType.Normal, true), InlineData(Ranger, false, AimType.Raycast, true), InlineData(Mage, false, AimType.Normal, false)]
+    public void The_characters_differ_in_animation_aim_and_roll(int character, bool animator, AimType aim, bool rolls)
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play, character);
+
+        play.Key(Key.W, .05f);
+        play.Wait(.15f);
+        play.Key(Key.W, .05f);
+
+        var combat = hero.Body.Get<AttackTrigger>();
+        Assert.Equal((animator, aim, rolls), (combat.useAnimator, combat.aimingType, hero.Status.dodge));
+    }
+
+    [Theory]
+    [InlineData("Field1", 0, -70), InlineData("Field1", 70, -40), InlineData("Level1", 0, -70), InlineData("Level1", 40, -50)]
+    public void Nobody_runs_or_jumps_out_of_the_world_and_the_camera_stays_in_the_open(string scene, float x, float z)
+    {
+        using var play = Playthrough.Start("adventure", scene);
+        var hero = new Adventurer(play);
+        play.Wait(.1f);
+        Vector3 last = hero.Body.Position;
+        play.Down(Key.S);
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            // Backwards, so that the camera meets everything first.
+            hero.Face(hero.Body.Position * 2 - V(x, 0, z), pitch: Sin(frame * .02f) * 40);
+            if (frame % 40 == 0) play.Key(Key.Space);
+            Vector3 eye = play.Scene.MainCamera!.Self.Position;
+            Assert.False(play.App.Physics.CastLine(hero.Body.Position + Up * 1.6f, eye, out _, Layers.Wall | Layers.Ground));
+            Assert.InRange(Vector3.Distance(last, last = hero.Body.Position), 0, 1);
+        }
+    }
+
+    [Theory]
+    [InlineData("Level1", -31, -5, 3), InlineData("Level1", 45, 1, 14), InlineData("Field1", 500, 0, 0), InlineData("Field1", 20, -80, 3)]
+    public void A_position_stored_elsewhere_puts_the_player_on_firm_ground(string scene, float x, float y, float z)
+    {
+        using var play = Playthrough.Start("adventure", scene);
+        play.Key(Key.Escape);
+        play.Press("Save Game");
+        foreach (var (key, value) in new[] { ("PlayerX", x), ("PlayerY", y), ("PlayerZ", z) }) play.Store.SetFloat(key, value);
+
+        play.Key(Key.Escape);
+        play.Press("Load Game");
+        play.Wait(1);
+
+        var body = play.Object(Sides.Player).Get<CharacterController>();
+        Assert.True(body.IsGrounded && (scene == "Field1" ? Vale.Holds(body.Self.Position) : Greyhold.Holds(body.Self.Position)));
+    }
+
+    private static void Cast(Playthrough play, Key slot)
+    {
+        play.Key(slot);
+        play.Key(Key.Mouse1);
+        play.Wait(1.3f);
+    }
+}
