@@ -43,11 +43,11 @@ public class AdventurePlayTests
         hero.TalkTo("Fisher");
         Vector3 locket = play.Object("Pearl").Position, shore = hero.Body.Position;
 
-        hero.Head(locket + V(8, 0, -8));
+        hero.Head(locket + V(5, 0, -4));
         Assert.True(play.The<Underwater>().onUnderwater);
         hero.Head(locket, pitch: 40);
         Assert.True(play.Scene.Atmosphere.Fog);
-        hero.Head(locket + V(8, 0, -8), pitch: 0);
+        hero.Head(locket + V(5, 0, -4), pitch: 0);
         hero.Head(shore);
         play.Wait(1);
 
@@ -66,7 +66,7 @@ public class AdventurePlayTests
         hero.WalkTo("Checkpoint", 2);
         Vector3 shrine = play.Object("Checkpoint").Position;
         (int cash, int weapon, string name) = (hero.Bag.cash, hero.Bag.weaponEquip, hero.Body.Name);
-        hero.WalkTo(Vale.At(Vale.WolfHollow), 3, fights: false);
+        hero.WalkTo(Vale.At(Vale.WolfHollow), 7, fights: false);
 
         play.Until(() => play.Shows("Game Over"), 60);
         play.Press("Retry");

@@ -14,7 +14,7 @@ public sealed partial class Adventurer
     public void Hunt(string name)
     {
         play.Until(() => play.Scene.Find(name), 60);
-        SceneObject prey = play.Scene.AllTagged(Sides.Enemy).Where(foe => foe.Name == name).MinBy(Body.DistanceTo)!;
+        SceneObject prey = play.Scene.All<AIset>().Select(foe => foe.Self).Where(foe => foe.Name == name).MinBy(Body.DistanceTo)!;
         WalkTo(prey.Position, Threatened);
         Fight(prey);
         GatherLoot();

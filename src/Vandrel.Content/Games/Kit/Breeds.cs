@@ -28,11 +28,11 @@ public static class Breeds
         Loot = [(ItemId.ImpHorn, 90), (ItemId.Apple, 30)],
     };
 
-    public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 120, Strength: 18, Hide: 2, Experience: 32)
+    public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 120, Strength: 13, Hide: 2, Experience: 32)
     {
         Speed = 5,
-        Sight = 10,
-        Rest = .6f,
+        Sight = 8.5f,
+        Rest = 1,
         Blow = Bite,
         Cash = (12, 24),
         Loot = [(ItemId.WolfPelt, 80), (ItemId.Potion, 15)],

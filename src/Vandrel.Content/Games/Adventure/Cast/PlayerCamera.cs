@@ -8,7 +8,7 @@ namespace Vandrel.Content.Games.Adventure;
 internal sealed class PlayerCamera : Behaviour
 {
     public const float EyeLevel = 1.7f;
-    private const float Pitch = 13, Radius = .3f, Nearest = .4f;
+    private const float Pitch = 13, Radius = .3f, SeeThrough = 1.3f, Unseen = .6f;
 
     private static readonly Picture Keys = HudPictures.KeyCard("Keys of the adventure",
         ("WASD", "Move"), ("W W", "Dodge roll"), ("Shift", "Sprint"), ("Space", "Jump"), ("Click", "Attack"), ("E", "Talk, use"), ("Esc", "Save, quit"),
@@ -43,6 +43,10 @@ internal sealed class PlayerCamera : Behaviour
         if (!orbit.target || !orbit.targetBody || Clock.Scale == 0) return;
         Vector3 head = orbit.targetBody.Position + Up * EyeLevel, away = Self.Position - head;
         var back = new Ray(head, away.Normalised());
-        if (Physics.CastSphere(back, Radius, out Hit hit, away.Length(), Layers.Wall | Layers.Ground)) Self.Position = back.At(Max(hit.Distance, Nearest));
+        if (Physics.CastSphere(back, Radius, out Hit hit, away.Length(), Layers.Wall | Layers.Ground)) Self.Position = back.At(hit.Distance);
+
+        // With his back to a wall the player would fill the picture.
+        Tint presence = Tint.White.Faded(Smooth(Unseen, SeeThrough, Vector3.Distance(head, Self.Position)));
+        orbit.targetBody.Get<AttackTrigger>().mainModel!.Get<ModelView>().Tint = presence;
     }
 }
