@@ -16,7 +16,7 @@ public class AdventurePlayTests
         using var play = Playthrough.Start("adventure");
         var hero = Adventurer.NewGame(play, Mage);
         while (hero.Status.level < 2) hero.Hunt("Slime");
-        Assert.True(play.Shows("You Learned  Heal"));
+        Assert.True(play.Shows("Put a skill on a slot"));
         hero.WalkTo("Scroll", .3f);
         play.Key(Key.K);
         Assert.False(play.App.CursorIsCaptured);

@@ -31,7 +31,7 @@ public static class AdventureGame
         scene.Create("Mouse look").Add<LockMouse>();
         Set.Entrance(scene, arrival, 0, Roster.All[0].playerPrefab!, tip);
         Set.Minimap(scene.MapCamera(scene.Name, ChartSize, chart));
-        scene.Create("Guide").Pinned(MapDressing.Errand, 5).Add(new Guide(guidance));
+        scene.Create("Guide").Pinned(MapDressing.Errand, 5).Add(new Guide(guidance) { Top = 18 });
         SceneObject refuge = scene.Create("Refuge", arrival);
         refuge.Add(new WorldsEnd(holds, refuge));
     }

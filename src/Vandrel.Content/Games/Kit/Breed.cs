@@ -11,6 +11,8 @@ public sealed record Trick(Strike Strike, Element Omen, Blow? Blow = null);
 public sealed record Breed(string Name, Guise Guise, int Health, int Strength, int Hide, int Experience)
 {
     public float Speed { get; init; } = 3.4f;
+
+    /// <summary>How far it sees, and casts: it faces only somebody whom it has seen.</summary>
     public float Sight { get; init; } = 8;
 
     /// <summary>Seconds of rest after each blow.</summary>
@@ -21,7 +23,6 @@ public sealed record Breed(string Name, Guise Guise, int Health, int Strength, i
     public bool Flies { get; init; }
     public Strike Blow { get; init; } = new("Blow", 8) { Reach = (.9f, .8f), Sound = CombatSounds.Swing };
     public Trick[] Tricks { get; init; } = [];
-    public float TrickRange { get; init; } = 11;
 
     /// <summary>The element that hurts it half as much again.</summary>
     public Elementala? Weakness { get; init; }

@@ -9,7 +9,10 @@ public static class Breeds
 
     private static readonly Strike Bite = new("Bite", 8) { Reach = (.9f, .8f), Sound = WorldSounds.Bite };
 
-    public static readonly Breed Slime = new("Slime", Guise.Of(Beasts.Slime), Health: 75, Strength: 8, Hide: 0, Experience: 18)
+    /// <summary>Slow enough for a player who sees it coming to get away.</summary>
+    private static readonly Blow Rearing = Casting.Area with { Clip = Casting.Area.Clip with { Seconds = 2 } };
+
+    public static readonly Breed Slime = new("Slime", Guise.Of(Beasts.Slime), Health: 85, Strength: 8, Hide: 0, Experience: 18)
     {
         Speed = 2.4f,
         Sight = 6.5f,
@@ -19,7 +22,7 @@ public static class Breeds
         Quest = QuestId.Slimes,
     };
 
-    public static readonly Breed Boar = new("Wild Boar", Guise.Of(Animals.Boar, 1.15f), Health: 150, Strength: 17, Hide: 3, Experience: 36)
+    public static readonly Breed Boar = new("Wild Boar", Guise.Of(Animals.Boar, 1.15f), Health: 200, Strength: 17, Hide: 3, Experience: 36)
     {
         IsSteady = true,
         Blow = Bite,
@@ -28,9 +31,9 @@ public static class Breeds
         Loot = [(ItemId.ImpHorn, 90), (ItemId.Apple, 30)],
     };
 
-    public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 120, Strength: 13, Hide: 2, Experience: 32)
+    public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 160, Strength: 13, Hide: 2, Experience: 32)
     {
-        Speed = 5,
+        Speed = 5.4f,
         Sight = 8.5f,
         Rest = 1,
         Blow = Bite,
@@ -39,15 +42,17 @@ public static class Breeds
         Quest = QuestId.Wolves,
     };
 
-    public static readonly Breed Goblin = new("Goblin", Guise.Of(Fiends.Goblin, Weapons.Dagger, Combos.Sword[0]), 130, 16, 3, Experience: 38)
+    public static readonly Breed Goblin = new("Goblin", Guise.Of(Fiends.Goblin, Weapons.Dagger, Combos.Sword[0]), 170, 17, 3, Experience: 38)
     {
         Tricks = [new(Strike.Bolt("Fire pot", 12, Element.Fire, .8f, speed: 11), Element.Fire, Shooting.Throw)],
+        Speed = 4.2f,
+        Sight = 9,
         Voice = CombatSounds.Screech,
         Cash = (22, 40),
         Loot = [(ItemId.IronOre, 70), (ItemId.RedCap, 30)],
     };
 
-    public static readonly Breed Bat = new("Dusk Bat", Guise.Of(Beasts.Bat), Health: 130, Strength: 24, Hide: 4, Experience: 40)
+    public static readonly Breed Bat = new("Dusk Bat", Guise.Of(Beasts.Bat), Health: 200, Strength: 27, Hide: 4, Experience: 40)
     {
         Flies = true,
         Speed = 4.2f,
@@ -59,8 +64,9 @@ public static class Breeds
         Loot = [(ItemId.Apple, 50)],
     };
 
-    public static readonly Breed Skeleton = new("Skeleton", Guise.Of(Fiends.Skeleton, Weapons.IronSword, Combos.Sword[0]), 230, 28, 8, 52)
+    public static readonly Breed Skeleton = new("Skeleton", Guise.Of(Fiends.Skeleton, Weapons.IronSword, Combos.Sword[0]), 340, 31, 8, 52)
     {
+        Speed = 4.4f,
         Rest = .7f,
         Voice = CombatSounds.Clang,
         Weakness = Elementala.Earth,
@@ -69,8 +75,10 @@ public static class Breeds
         Quest = QuestId.Bones,
     };
 
-    public static readonly Breed Spider = new("Giant Spider", Guise.Of(Beasts.Spider), Health: 210, Strength: 26, Hide: 6, Experience: 56)
+    public static readonly Breed Spider = new("Giant Spider", Guise.Of(Beasts.Spider), Health: 320, Strength: 28, Hide: 6, Experience: 56)
     {
+        Speed = 4.4f,
+        Sight = 10,
         Blow = Bite with { Ailment = (AbStat.Poison, 8, 70) },
         Tricks =
         [
@@ -88,7 +96,7 @@ public static class Breeds
         Loot = [(ItemId.SpiderSilk, 80), (ItemId.HiPotion, 20)],
     };
 
-    public static readonly Breed Warlock = new("Warlock", Guise.Of(Fiends.Warlock, Weapons.FireStaff, Combos.Spear[0]), 220, 26, 6, 72)
+    public static readonly Breed Warlock = new("Warlock", Guise.Of(Fiends.Warlock, Weapons.FireStaff, Combos.Spear[0]), 320, 28, 6, 72)
     {
         Speed = 2.4f,
         Sight = 11,
@@ -104,14 +112,13 @@ public static class Breeds
     };
 
     public static readonly Breed Warden = new("The Warden", Guise.Of(Fiends.Warlord, Weapons.GreatAxe, Combos.Heavy[2], Combos.HeavyGuard, 1.1f),
-        Health: 2000, Strength: 44, Hide: 12, Experience: 400)
+        Health: 2800, Strength: 40, Hide: 12, Experience: 400)
     {
         IsSteady = true,
         Speed = 3.8f,
         Sight = 17,
         Rest = 1.2f,
         Blow = new("Cleave", 14) { Reach = (1.5f, 1.3f), Eruption = Bursts.Shockwave(1.8f), Sound = CombatSounds.HeavySwing },
-        TrickRange = 18,
         Tricks =
         [
             new(new("Stamp", 4)
@@ -121,13 +128,13 @@ public static class Breeds
                 Flinches = false,
                 Eruption = Bursts.Nova(Element.Lightning, StampRadius),
                 Sound = WorldSounds.Explosion,
-            }, Element.Lightning, Casting.Area),
+            }, Element.Lightning, Rearing),
             new(Strike.Bolt("Wave of fire", 16, Element.Fire, 2.6f, speed: 12) with
             {
                 Reach = (.9f, 0),
                 PassesWalls = true,
                 Sound = CombatSounds.Fireball,
-            }, Element.Fire, Casting.Area),
+            }, Element.Fire, Rearing),
         ],
         Voice = CombatSounds.Roar,
         Cash = (300, 400),

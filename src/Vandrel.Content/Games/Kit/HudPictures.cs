@@ -64,11 +64,11 @@ public static class HudPictures
         ]);
     }
 
-    /// <summary>The name of a place over a line about it, at the top of a picture of 300 by 204.</summary>
+    /// <summary>The name of a place over a line about it, in a picture of 300 by 204 that leaves room for the guide above.</summary>
     public static Picture PlaceCard(string place, string line) => new Collage(place, V(300, 204),
-        Collage.Of(new(0, 6, 300, 52), Card with { Shadow = 0 }),
-        Collage.Of(new(14, 9, 272, 26), place, new(18, Palette.Gold, Align.Left)),
-        Collage.Of(new(14, 34, 276, 18), line, new(13, Palette.Muted, Align.Left, Bold: false)));
+        Collage.Of(new(0, 76, 300, 52), Card with { Shadow = 0 }),
+        Collage.Of(new(14, 79, 272, 26), place, new(18, Palette.Gold, Align.Left)),
+        Collage.Of(new(14, 104, 276, 18), line, new(13, Palette.Muted, Align.Left, Bold: false)));
 
     private static Plate Bar(Tint top, Tint bottom) => new(new(top, bottom, Palette.White), Shadow: 0, Rim: .45f);
 

@@ -9,6 +9,7 @@ internal sealed class PlayerCamera : Behaviour
 {
     public const float EyeLevel = 1.7f;
     private const float Pitch = 13, Radius = .3f, SeeThrough = 1.3f, Unseen = .6f;
+    private const float DivingDepth = .7f, DivingSeconds = .35f, NearestToDiver = 2.2f;
 
     private static readonly Picture Keys = HudPictures.KeyCard("Keys of the adventure",
         ("WASD", "Move"), ("W W", "Dodge roll"), ("Shift", "Sprint"), ("Space", "Jump"), ("Click", "Attack"), ("E", "Talk, use"), ("Esc", "Save, quit"),
@@ -25,6 +26,7 @@ internal sealed class PlayerCamera : Behaviour
     });
 
     private (int Scene, SceneObject? Body) placedFor;
+    private float diving;
 
     protected override void OnFrame()
     {
@@ -43,10 +45,20 @@ internal sealed class PlayerCamera : Behaviour
         if (!orbit.target || !orbit.targetBody || Clock.Scale == 0) return;
         Vector3 head = orbit.targetBody.Position + Up * EyeLevel, away = Self.Position - head;
         var back = new Ray(head, away.Normalised());
-        if (Physics.CastSphere(back, Radius, out Hit hit, away.Length(), Layers.Wall | Layers.Ground)) Self.Position = back.At(hit.Distance);
+        float reach = Lerp(away.Length(), Min(away.Length(), Submerged(back)), diving);
+        if (Physics.CastSphere(back, Radius, out Hit hit, reach, Layers.Wall | Layers.Ground)) reach = hit.Distance;
+        Self.Position = back.At(reach);
 
         // With his back to a wall the player would fill the picture.
         Tint presence = Tint.White.Faded(Smooth(Unseen, SeeThrough, Vector3.Distance(head, Self.Position)));
         orbit.targetBody.Get<AttackTrigger>().mainModel!.Get<ModelView>().Tint = presence;
+    }
+
+    /// <summary>A diver cannot be seen from above the water. Returns how far back the camera may be to stay under it.</summary>
+    private float Submerged(Ray back)
+    {
+        float depth = (Scene.Find<Water>()?.Level ?? float.MinValue) - Radius - back.Origin.Y;
+        diving = MoveTowards(diving, depth > DivingDepth ? 1 : 0, Clock.Delta / DivingSeconds);
+        return Max(depth / Max(back.Direction.Y, .01f), NearestToDiver);
     }
 }

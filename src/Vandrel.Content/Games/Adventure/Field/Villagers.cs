@@ -27,7 +27,7 @@ internal static class Villagers
         Set.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
 
         Cast.Host(scene.Resident(Townsfolk.Baker, "Innkeeper", Vale.At(6.4f, -36.6f), 255, Gaits.Idle), Story.Innkeeper);
-        Cast.Volunteer(scene, Townsfolk.Guard, "Guard Bram", Vale.At(3.2f, -16.5f), 215, health: 260, strength: 10, Story.Guard);
+        Cast.Volunteer(scene, Townsfolk.Guard, "Guard Bram", Vale.At(3.2f, -16.5f), 215, health: 260, strength: 8, Story.Guard);
         SceneObject farmer = scene.Resident(Townsfolk.Farmer, "Shepherd", Vale.At(25, -19.5f), 230, Gaits.Idle);
         Set.Talker(farmer, farmer.Name, Story.Shepherd);
         Strollers(scene);

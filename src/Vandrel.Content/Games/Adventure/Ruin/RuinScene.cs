@@ -41,7 +41,7 @@ internal static class RuinScene
     {
         Set.Teleporter(scene, Greyhold.WayOut, 60, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4);
         Cast.Asks(scene.Resident(Townsfolk.Maid, "Pilgrim", Pilgrim, 235, Gestures.Sulk), Story.Bones);
-        Cast.Volunteer(scene, Outlaws.Bandit, "Scout Wren", V(-3.4f, 0, -42), 150, health: 380, strength: 20, Story.Scout);
+        Cast.Volunteer(scene, Outlaws.Bandit, "Scout Wren", V(-3.4f, 0, -42), 150, health: 380, strength: 16, Story.Scout);
         // The Elder sends something ahead for whoever comes on his errand.
         scene.Create("Parcel", V(-1.5f, 0, -44)).Add(new SpawnFromQuest
         {

@@ -54,7 +54,7 @@ public abstract partial class Menagerie
         if (breed.Tricks.Length > 0)
         {
             SkillCaster caster = monster.Add(NewCaster());
-            (caster.skillDistance, caster.delay, caster.skillSet) = (breed.TrickRange, 2.5f, [.. breed.Tricks.Select(trick => Skill(trick, guise))]);
+            (caster.skillDistance, caster.delay, caster.skillSet) = (breed.Sight, 2.5f, [.. breed.Tricks.Select(trick => Skill(trick, guise))]);
         }
         monster.Add(new HitFeedback { View = model.Get<ModelView>() });
         monster.Add(new NameTag(breed.Name, guise.Height + .25f));
@@ -101,7 +101,12 @@ public abstract partial class Menagerie
         skillAnimation = trick.Blow ?? guise.Cast,
         castTime = (trick.Blow ?? guise.Cast).Delay,
         delayTime = .8f,
-        castEffect = new($"Omen of {trick.Omen.Name}", omen => omen.AddAura(trick.Omen.Edge).LocalScale = new(guise.Radius * 2.4f)),
+        castEffect = new($"Omen of {trick.Omen.Name}", omen =>
+        {
+            omen.AddAura(trick.Omen.Edge).LocalScale = new(guise.Radius * 2.4f);
+            // The ground that will erupt is marked, so that the player can get off it.
+            if (trick.Strike.Eruption is not null) omen.Decal(Specks.Ring, trick.Omen.Edge, trick.Strike.Reach.Radius * 2);
+        }),
     };
 
     private Template Remains(Breed breed, Action<SceneObject> then) => new($"Remains of {breed.Name}", remains =>
