@@ -20,7 +20,8 @@ public sealed class FlatBody : Behaviour
     public Vector2 Position
     {
         get => V(Self.Position.X, Self.Position.Y);
-        set => Self.Position = new(Vector2.Clamp(value, Pen.Corner + new Vector2(Radius), Pen.Corner + Pen.Size - new Vector2(Radius)), Self.Position.Z);
+        set => Self.Position = new(Vector2.Clamp(value, Pen.Corner + new Vector2(Radius), Pen.Corner + Pen.Size - new Vector2(Radius)),
+            Self.Position.Z);
     }
 
     /// <summary>The first disc that covers a point.</summary>

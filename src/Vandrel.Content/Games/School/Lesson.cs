@@ -14,15 +14,18 @@ internal sealed record Lesson(int Number, string Title, Icon Sign, Tone Tone)
     private static readonly Icon Question = new("question", p =>
         Min(Stroke(p, .28f, -.42f, -.42f, -.25f, -.7f, .1f, -.76f, .4f, -.58f, .4f, -.26f, 0, .04f, 0, .24f), Disc(p, 0, .7f, .18f)));
 
-    private static readonly Icon Atom = new("atom", p => Min(Disc(p, 0, 0, .17f), Min(Orbit(p), Min(Orbit(Turned(p, 60)), Orbit(Turned(p, 120))))));
+    private static readonly Icon Atom = new("atom", p =>
+        Min(Disc(p, 0, 0, .17f), Min(Orbit(p), Min(Orbit(Turned(p, 60)), Orbit(Turned(p, 120))))));
 
     private static readonly Icon Flask = new("flask", p =>
-        Min(Polygon(p, -.16f, -.7f, .16f, -.7f, .16f, -.2f, .66f, .74f, -.66f, .74f, -.16f, -.2f) - .08f, Stroke(p, .16f, -.32f, -.8f, .32f, -.8f)));
+        Min(Polygon(p, -.16f, -.7f, .16f, -.7f, .16f, -.2f, .66f, .74f, -.66f, .74f, -.16f, -.2f) - .08f,
+            Stroke(p, .16f, -.32f, -.8f, .32f, -.8f)));
 
     private static readonly Icon Flame = new("flame", p =>
         Max(Min(Disc(p, 0, .3f, .6f), Polygon(p, -.56f, .1f, -.36f, -.5f, -.18f, -.28f, .14f, -.92f, .56f, .1f)), -Disc(p, 0, .52f, .24f)));
 
-    private static readonly Icon Cup = new("cup", p => Min(Min(Max(Box(p - V(0, -.6f), V(.5f, .85f), .5f), -.8f - p.Y), Ring(V(Abs(p.X), p.Y), .56f, -.42f, .26f, .12f)),
+    private static readonly Icon Cup = new("cup", p =>
+        Min(Min(Max(Box(p - V(0, -.6f), V(.5f, .85f), .5f), -.8f - p.Y), Ring(V(Abs(p.X), p.Y), .56f, -.42f, .26f, .12f)),
         Min(Stroke(p, .2f, 0, .2f, 0, .7f), Stroke(p, .22f, -.38f, .74f, .38f, .74f))));
 
     public static readonly Lesson[] All =
@@ -53,23 +56,4 @@ internal sealed record Lesson(int Number, string Title, Icon Sign, Tone Tone)
     }
 
     private static float Orbit(Vector2 p) => Abs(Hypot(p.X, p.Y * 2.5f) - .86f) * Lerp(.4f, 1, Abs(p.X)) - .05f;
-}
-
-internal static class Onlookers
-{
-    /// <summary>Puts somebody into the class who is glad when it is passed and sorry when it is failed.</summary>
-    public static Animator Onlooker(this LevelShell level, Person person, Vector3 at, float facing, Clip idle, Clip? glad = null, Clip? sorry = null)
-    {
-        Scene scene = level.Self.Scene;
-        AnimatorLayer states = new AnimatorLayer().State("Idle", idle).State("Glad", glad ?? Gestures.Cheer).State("Sorry", sorry ?? Gestures.Sulk)
-            .Go("Idle", "Sorry", _ => level.Manager.death, .3f).Go("Idle", "Glad", _ => !level.Manager.AllowFail, .3f);
-        // A class that moves in step looks like a machine.
-        return scene.Place(person, at, facing).Add(new Animator(states) { Speed = scene.App.Decoration.Range(.8f, 1.2f) });
-    }
-
-    /// <summary>Throws confetti from these places when the class is passed.</summary>
-    public static void Confetti(this LevelShell level, params Vector3[] places) => level.Self.When(() => level.Manager is { AllowFail: false, death: false }, () =>
-    {
-        foreach (Vector3 place in places) level.Self.Scene.Spawn(Bursts.Confetti, place).LocalScale = new(.7f);
-    });
 }

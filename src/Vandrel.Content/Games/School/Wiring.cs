@@ -24,7 +24,8 @@ internal static class Wiring
     }
 
     /// <summary>A caption beside something that can be tapped. Pressing the caption, or its key, taps the thing.</summary>
-    public static Button Caption(this SceneObject canvas, string words, SceneObject thing, Vector3 offset, TapReader taps, float width, Tone tone, Key key)
+    public static Button Caption(this SceneObject canvas, string words, SceneObject thing, Vector3 offset,
+        TapReader taps, float width, Tone tone, Key key)
     {
         SceneObject holder = canvas.Group(thing.Name + " caption", At.BottomLeft(0, 0, 0, 0));
         void Tap() => taps.checkTouch(canvas.Scene.MainCamera!.ToScreen(thing.Get<Collider>().Middle).AsVector2());
@@ -32,6 +33,13 @@ internal static class Wiring
         button.Self.Name = "Caption";
         holder.Add(new Pinned { Thing = thing, Offset = offset, Sign = button.Self });
         return button;
+    }
+
+    /// <summary>For people in a crowd, who would otherwise each be drawn a second time for the sun.</summary>
+    public static SceneObject Shadowless(this SceneObject person)
+    {
+        person.Get<ModelView>().CastsShadow = false;
+        return person;
     }
 
     /// <summary>A small figure under its legend.</summary>
@@ -53,7 +61,8 @@ internal static class Wiring
     }
 
     /// <summary>A pupil who can set off waypoints, and whose steps are heard. The figure itself is the first child.</summary>
-    public static (SceneObject Body, Animator Figure) Runner(this Scene scene, string name, Person person, Vector3 at, float facing, AnimatorLayer states)
+    public static (SceneObject Body, Animator Figure) Runner(this Scene scene, string name, Person person,
+        Vector3 at, float facing, AnimatorLayer states)
     {
         SceneObject body = scene.Create(name, at, Up * facing);
         body.Layer = Layers.IgnoreRays;

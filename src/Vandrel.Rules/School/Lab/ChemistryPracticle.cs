@@ -62,7 +62,8 @@ public sealed partial class ChemistryPracticle : Behaviour
 
     protected override void OnStart()
     {
-        foreach (SceneObject? later in (SceneObject?[])[SmokeWhite, SmokeBlack, TableObject, Chemical, Fire, WaterObject, Water2Object, WaterBowl])
+        foreach (SceneObject? later in (SceneObject?[])[SmokeWhite, SmokeBlack, TableObject, Chemical,
+            Fire, WaterObject, Water2Object, WaterBowl])
             later?.Hide();
         Experiment1Objects.SetAllActive(true);
         Experiment2Objects.SetAllActive(false);

@@ -9,7 +9,8 @@ public sealed class MultipleChoice : Behaviour
     private const float UntilFirstOption = 1, BetweenOptions = .5f, MarkSeconds = 2;
 
     /// <summary>The answer equals one of the options.</summary>
-    public sealed record Questions(string Ques, string OptionA, string OptionB, string OptionC, string OptionD, string Answer, string name = "Q1")
+    public sealed record Questions(string Ques, string OptionA, string OptionB, string OptionC, string OptionD,
+        string Answer, string name = "Q1")
     {
         public string Option(int index) => index switch { 0 => OptionA, 1 => OptionB, 2 => OptionC, _ => OptionD };
     }

@@ -38,7 +38,8 @@ internal static class Displays
         m.Paint(Yellow, 0, .8f).Spot(V(-.46f, 0, -.004f), .15f);
         float[] sizes = [.018f, .03f, .033f, .025f, .075f, .062f, .042f, .04f];
         Tint[] colours = [Steel, Wood, Blue, Red, Orange, Yellow, Teal, Blue];
-        for (int i = 0; i < sizes.Length; i++) m.Paint(colours[i], 0, .5f).Spot(V(i * .115f - .25f, Sin(i * 2.2f) * .18f, -.004f), sizes[i], 12);
+        for (int i = 0; i < sizes.Length; i++)
+            m.Paint(colours[i], 0, .5f).Spot(V(i * .115f - .25f, Sin(i * 2.2f) * .18f, -.004f), sizes[i], 12);
     });
 
     public static readonly Prop PeriodicTable = Poster("THE ELEMENTS", Teal, 2.1f, 1.2f, m =>
@@ -75,7 +76,8 @@ internal static class Displays
         m.Paint(p => Mix(0x1f4d3f, 0x2f6452, Noise(p.X * 1.3f + 5, p.Y * 2.5f + 5)))
             .Surface(14, 6, (u, v) => V((u - .5f) * width, (v - .5f) * height, -.055f), -Forward);
         m.Paint(DarkWood).Box(V(0, -height / 2 - .07f, -.08f), V(width, .04f, .16f));
-        for (int i = 0; i < 4; i++) m.Paint(Mix(Crayon(i), White, .5f)).Box(V(i * .17f - 1.6f, -height / 2 - .035f, -.11f), V(.1f, .025f, .025f));
+        for (int i = 0; i < 4; i++)
+            m.Paint(Mix(Crayon(i), White, .5f)).Box(V(i * .17f - 1.6f, -height / 2 - .035f, -.11f), V(.1f, .025f, .025f));
         m.Paint(Blue).Box(V(1.3f, -height / 2 - .02f, -.11f), V(.2f, .06f, .07f), .01f);
     });
 
@@ -83,7 +85,8 @@ internal static class Displays
     public static Prop Chalked(params string[] lines) => new("Chalk: " + lines[0], m =>
     {
         foreach (var (i, line) in lines.Index())
-            m.Paint(i == 0 ? 0xffe27a : Chalk, 0, .6f).Write(line, V(0, (lines.Length - 1) * .19f - i * .38f + (i == 0 ? .08f : 0), -.062f), i == 0 ? .26f : .16f);
+            m.Paint(i == 0 ? 0xffe27a : Chalk, 0, .6f).Write(line, V(0, (lines.Length - 1) * .19f - i * .38f + (i == 0 ? .08f : 0), -.062f),
+                i == 0 ? .26f : .16f);
     })
     { CastsShadow = false };
 
@@ -102,7 +105,8 @@ internal static class Displays
         for (int i = 0; i < flags; i++)
         {
             Vector3 left = On((i + .1f) / flags), right = On((i + .9f) / flags), tip = (left + right) / 2 - Up * flag;
-            m.BothSides(side => m.Paint(Crayon(i), 0, .35f).Card(Forward * side, [left * V(side, 1, 1), right * V(side, 1, 1), tip * V(side, 1, 1)]));
+            m.BothSides(side =>
+                m.Paint(Crayon(i), 0, .35f).Card(Forward * side, [left * V(side, 1, 1), right * V(side, 1, 1), tip * V(side, 1, 1)]));
         }
     })
     { CastsShadow = false };

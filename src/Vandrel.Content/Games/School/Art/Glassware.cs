@@ -18,7 +18,8 @@ internal static class Glassware
     public static readonly Prop Dish = new("Dish", m =>
     {
         m.Paint(Blue, .5f).Lathe(default, 22, .08f, 0, .14f, .03f, .17f, .065f);
-        m.Paint(White, .5f).Surface(22, 3, (u, v) => Heading(u * 360) * Ramp(v, .17f, .16f, .1f, 0) + Up * Ramp(v, .065f, .066f, .03f, .025f), Up);
+        m.Paint(White, .5f).Surface(22, 3, (u, v) =>
+            Heading(u * 360) * Ramp(v, .17f, .16f, .1f, 0) + Up * Ramp(v, .065f, .066f, .03f, .025f), Up);
     });
 
     public static readonly Prop Trough = new("Trough", m =>
@@ -36,7 +37,8 @@ internal static class Glassware
             m.Paint(Orange, .4f).Hoop(default, .042f, .01f);
             m.Paint(0xbfe9ff, 1, .3f).Ball(default, V(.04f, .008f, .04f));
         });
-        m.Paint(Ink).Tube([V(-.1f, .05f, -.05f), V(-.08f, .02f, .05f), V(0, .015f, .09f), V(.08f, .02f, .05f), V(.1f, .05f, -.05f)], [.012f], 5);
+        m.Paint(Ink).Tube([V(-.1f, .05f, -.05f), V(-.08f, .02f, .05f), V(0, .015f, .09f), V(.08f, .02f, .05f), V(.1f, .05f, -.05f)],
+            [.012f], 5);
     });
 
     /// <summary>A ball-and-stick model of water on a stand.</summary>

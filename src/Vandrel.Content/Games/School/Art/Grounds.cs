@@ -45,7 +45,7 @@ internal static class Grounds
         m.Paint(White, .5f).Lathe(default, 8, .3f, 0, .25f, .25f, .06f, .3f, .04f, 7);
         m.Paint(Yellow, .9f).Ball(Up * 7.05f, .1f, 8);
         Vector3 Cloth(float x, float y) => V(x, 6.3f + y, Sin(x * 3) * x * .08f);
-        m.Paint(Blue, 0, .2f).Surface(10, 1, (u, v) => Cloth(u * 2.2f, (v - .5f) * 1.2f * (1 - u)), -Forward, twoSided: true);
+        m.Paint(Red, 0, .2f).Surface(10, 1, (u, v) => Cloth(u * 2.2f, (v - .5f) * 1.2f * (1 - u)), -Forward, twoSided: true);
         m.Paint(White, 0, .5f).Write("V", -Forward, (x, y) => Cloth(.5f + x * .7f, y * .7f) - Forward * .04f);
     });
 
@@ -67,10 +67,12 @@ internal static class Grounds
     {
         for (int i = 0; i < 4; i++) m.Paint(Green, .4f).Rod(Heading(45 + i * 90) * .75f, Heading(45 + i * 90) * .75f + Up * 2.8f, .06f);
         m.Paint(Wood).Box(Up * 1.5f, V(1.2f, .08f, 1.2f));
-        m.Paint(Red, .3f).Surface(4, 1, (u, v) => Heading(45 + u * 360) * 1.1f * (1 - v) + Up * (2.75f + v * .8f), faceted: true, twoSided: true);
+        m.Paint(Red, .3f).Surface(4, 1, (u, v) =>
+            Heading(45 + u * 360) * 1.1f * (1 - v) + Up * (2.75f + v * .8f), faceted: true, twoSided: true);
         for (int i = 1; i < 5; i++) m.Paint(Yellow).Rod(V(.53f, i * .3f, -.53f), V(.53f, i * .3f, .53f), .03f);
         m.Paint(Yellow, .6f).Surface(4, 8, (u, v) =>
-            V(-.6f - v * 2.8f, Lerp(1.5f, .12f, Smooth(0, 1, v)) + (u is 0 or 1 ? .18f : 0), Ramp(u, -.4f, -.32f, 0, .32f, .4f)), Up, twoSided: true);
+            V(-.6f - v * 2.8f, Lerp(1.5f, .12f, Smooth(0, 1, v)) + (u is 0 or 1 ? .18f : 0), Ramp(u, -.4f, -.32f, 0, .32f, .4f)),
+                Up, twoSided: true);
     });
 
     public static readonly Prop FlowerBed = new("Flower bed", m =>
@@ -80,7 +82,8 @@ internal static class Grounds
         m.Paint(0x4f9a35).Box(Up * .14f, V(3.8f, .24f, 1.1f));
         for (int i = 0; i < 5; i++) m.Paint(Green * random.Range(.8f, 1)).Lump(V(i * .74f - 1.48f, .3f, 0), V(.5f, .3f, .45f), 8, .15f, i);
         for (int i = 0; i < 40; i++)
-            using (m.At(V(random.Range(-1.75f, 1.75f), .26f, 0), pitch: random.Range(20, 110))) m.Paint(Crayon(i % 3 + 7), 0, .3f).Spot(Forward * -.41f, .075f, 5);
+            using (m.At(V(random.Range(-1.75f, 1.75f), .26f, 0), pitch: random.Range(20, 110)))
+                m.Paint(Crayon(i % 3 + 7), 0, .3f).Spot(Forward * -.41f, .075f, 5);
     });
 
     private static readonly Prop[] Kinds = [Trees.Oaks[0], Trees.Cherry, Trees.Oaks[1], Trees.Birch, Trees.Maple];
@@ -89,6 +92,8 @@ internal static class Grounds
     public static Prop Tree(int number) => Kinds[number % Kinds.Length] with { Solid = null };
 
     /// <summary>Level ground out to a radius, with wooded hills beyond it.</summary>
-    public static Scenery Country(Scene scene, string name, float radius, Daylight day, Func<float, float, bool> isPaved) => scene.Outdoors(name,
-        new Landscape(Biome.Meadow, radius * 2 + 40) { Rim = 3, Hills = 2, Clearings = [new(0, 0, radius, Height: -.04f)], IsPaved = isPaved }, day);
+    public static Scenery Country(Scene scene, string name, float radius, Daylight day, Func<float, float, bool> isPaved) =>
+        scene.Outdoors(name,
+        new Landscape(Biome.Meadow, radius * 2 + 40) { Rim = 3, Hills = 2, Clearings = [new(0, 0, radius, Height: -.04f)],
+            IsPaved = isPaved }, day);
 }

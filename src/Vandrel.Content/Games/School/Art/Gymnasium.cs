@@ -23,7 +23,8 @@ internal static class Gymnasium
             m.Paint(i == 1 ? Red : White, 0, .2f).Sheet(V(0, i == 0 ? .35f : .22f, -.53f - i * .004f), width, height);
         m.Paint(Orange, .5f).Hoop(Forward * -.8f, .25f, .018f, 16);
         for (int i = 0; i < 20; i++)
-            m.Paint(White).Rod(Forward * -.8f + Heading(i / 2 * 36) * .25f, V(0, -.42f, -.8f) + Heading(i / 2 * 36 + i % 2 * 100 - 50) * .15f, .006f, 4);
+            m.Paint(White).Rod(Forward * -.8f + Heading(i / 2 * 36) * .25f,
+                V(0, -.42f, -.8f) + Heading(i / 2 * 36 + i % 2 * 100 - 50) * .15f, .006f, 4);
     });
 
     private static readonly Prop WallBars = new("Wall bars", m =>
@@ -34,7 +35,8 @@ internal static class Gymnasium
 
     private static readonly Prop VaultingBox = new("Vaulting box", m =>
     {
-        for (int i = 0; i < 4; i++) m.Paint(Wood * (1 - i % 2 * .1f)).Box(Up * (.11f + i * .22f), V(1.4f - i * .06f, .21f, .75f - i * .08f), .015f);
+        for (int i = 0; i < 4; i++)
+            m.Paint(Wood * (1 - i % 2 * .1f)).Box(Up * (.11f + i * .22f), V(1.4f - i * .06f, .21f, .75f - i * .08f), .015f);
         m.Paint(Red, .2f).Box(Up * .95f, V(1.24f, .16f, .52f), .06f);
     });
 

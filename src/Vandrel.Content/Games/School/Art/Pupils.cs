@@ -38,7 +38,8 @@ internal static class Pupils
         Child child = Children[number];
         return new($"{child.Name} in {outfit}", new(child.Skin, Size, Build: 1.04f, HeadSize: 1.6f), f =>
         {
-            f.Head(new(child.Eyes, child.Hair, child.Style, Frown: -.4f, Smile: number % 3 == 2 ? .9f : 1.3f, EyeSize: 1.2f, Nose: .75f, Lashes: child.IsGirl));
+            f.Head(new(child.Eyes, child.Hair, child.Style, Frown: -.4f, Smile: number % 3 == 2 ? .9f : 1.3f,
+                EyeSize: 1.2f, Nose: .75f, Lashes: child.IsGirl));
             if (outfit == Outfit.LabCoat) f.Spectacles(Crayon(number + 4));
             else if (child.Spectacles) f.Spectacles(Ink);
             if (outfit == Outfit.SportsKit) SportsKit(f, Crayon(number), number + 1);
@@ -68,7 +69,8 @@ internal static class Pupils
         f.Wrap(White, 1.465f, 1.5f, .013f, gloss: .05f);
         f.Trousers(Navy, .26f);
         foreach (int face in (int[])[-1, 1])
-            f.OnTrunk().Paint(White).Write($"{number}", Forward * face, (x, y) => f.Panel(x * -.26f * face, 1.25f + y * .28f, .017f, face), curved: true);
+            f.OnTrunk().Paint(White).Write($"{number}", Forward * face, (x, y) =>
+                f.Panel(x * -.26f * face, 1.25f + y * .28f, .017f, face), curved: true);
     }
 
     private static void Satchel(Figure f, Tint colour)

@@ -27,7 +27,8 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
         scenery.Patch(new(-160, -160, 320, 320), -.05f, Lawn, 1);
         scenery.Place(Skyline.Mountains(Biome.Meadow, 130));
         for (int i = 0; i < 6; i++)
-            scenery.Place(Grounds.Tree(i) with { CastsShadow = false }, V((i % 2 * 2 - 1) * (size.X / 2 + 9 + i % 3 * 2), 0, i / 2 * 10 - 5), i * 50);
+            scenery.Place(Grounds.Tree(i) with { CastsShadow = false },
+                V((i % 2 * 2 - 1) * (size.X / 2 + 9 + i % 3 * 2), 0, i / 2 * 10 - 5), i * 50);
         return new(scenery, size, plaster, dado);
     }
 
@@ -108,6 +109,7 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
         m.Box(V(0, -height / 2 - .02f, -.04f), V(width + .24f, .05f, .24f));
         m.Paint(DarkWood).Rod(V(-width / 2 - .25f, height / 2 + .12f, -.1f), V(width / 2 + .25f, height / 2 + .12f, -.1f), .02f);
         m.BothSides(_ => m.Paint(Mix(Dado, White, .25f), 0, .15f).Surface(12, 5, (u, v) =>
-            V(width / 2 + .2f - u * Ramp(v, .5f, .42f, .3f, .16f, .22f, .25f), height / 2 + .1f - v * (height + .05f), -.1f + Sin(u * Tau * 3) * .035f), -Forward));
+            V(width / 2 + .2f - u * Ramp(v, .5f, .42f, .3f, .16f, .22f, .25f), height / 2 + .1f - v * (height + .05f),
+                -.1f + Sin(u * Tau * 3) * .035f), -Forward));
     }
 }

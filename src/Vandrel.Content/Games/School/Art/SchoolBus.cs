@@ -7,7 +7,8 @@ internal static class SchoolBus
 {
     public const float WheelRadius = .52f;
 
-    public static readonly Vector3[] Axles = [V(-1.08f, WheelRadius, -2.2f), V(1.08f, WheelRadius, -2.2f), V(-1.02f, WheelRadius, 3), V(1.02f, WheelRadius, 3)];
+    public static readonly Vector3[] Axles = [V(-1.08f, WheelRadius, -2.2f), V(1.08f, WheelRadius, -2.2f),
+        V(-1.02f, WheelRadius, 3), V(1.02f, WheelRadius, 3)];
 
     private static readonly Tint Coachwork = 0xfbbf1e, Rubber = 0x23252c;
 

@@ -21,17 +21,21 @@ internal static class SchoolClips
     {
         float up = Smooth(0, .1f, share) * Smooth(.65f, .52f, share);
         Vector3 raised = V(.36f + Sin(share * Tau * 9) * .03f, 1.46f, .1f);
-        return Seated with { ChestTurn = V(0, 4 - up * 8, up * 9), Right = new(Vector3.Lerp(OnDesk(1).At, raised, up), V(1, -.6f, -.2f), Thumb: -Right) };
+        return Seated with { ChestTurn = V(0, 4 - up * 8, up * 9),
+            Right = new(Vector3.Lerp(OnDesk(1).At, raised, up), V(1, -.6f, -.2f), Thumb: -Right) };
     });
 
     public static readonly Clip SeatedCheer = Motion.Cycle("Seated cheer", .6f, share =>
-        Seated.Body(Gestures.SeatHeight + .12f + Sin(share * Tau) * .02f, lean: -6).Arms(new(V(.42f, 1.76f + Sin(share * Tau) * .07f, .08f), V(1, -.3f, 0))));
+        Seated.Body(Gestures.SeatHeight + .12f + Sin(share * Tau) * .02f, lean: -6)
+            .Arms(new(V(.42f, 1.76f + Sin(share * Tau) * .07f, .08f), V(1, -.3f, 0))));
 
     public static readonly Clip Slumped = Motion.Breathing("Slumped", Seated with { ChestTurn = V(0, 24, 0), HeadTurn = V(0, 42, 0) });
 
     /// <summary>Leaning over the starting line.</summary>
     public static readonly Clip OnTheMark = Motion.Breathing("On the mark", Stances.AtEase.Body(.84f, -.02f, twist: -12, lean: 30)
-        .Feet(Step.Planted(.11f, -.38f, 5, 30), Step.Planted(-.11f, .2f)).Arms(Stances.Fending, Stances.Flung.Mirrored() with { At = V(-.3f, 1.02f, -.2f) }), 1.2f);
+        .Feet(Step.Planted(.11f, -.38f, 5, 30), Step.Planted(-.11f, .2f))
+            .Arms(Stances.Fending, Stances.Flung.Mirrored() with { At = V(-.3f, 1.02f, -.2f) }), 1.2f);
 
-    private static Reach OnDesk(int side) => new(V(side * .19f, DeskTop, .38f), V(side, -.3f, -.6f), Thumb: Right * -side, Fingers: V(side * -.4f, 0, 1));
+    private static Reach OnDesk(int side) =>
+        new(V(side * .19f, DeskTop, .38f), V(side, -.3f, -.6f), Thumb: Right * -side, Fingers: V(side * -.4f, 0, 1));
 }

@@ -24,7 +24,8 @@ internal static class Schoolhouse
         const float Width = Room.DoorWidth / 2;
         m.Paint(Blue, .35f).Box(V(Width / 2, Room.DoorHeight / 2, 0), V(Width - .02f, Room.DoorHeight, .08f), .015f);
         m.Paint(White).Box(V(Width / 2, 1.85f, 0), V(.8f, 1.15f, .1f));
-        for (int i = 0; i < 4; i++) m.Paint(0xa9dcff, .9f, .3f).Box(V(Width / 2 + i % 2 * .36f - .18f, 1.58f + i / 2 * .54f, 0), V(.31f, .48f, .11f));
+        for (int i = 0; i < 4; i++)
+            m.Paint(0xa9dcff, .9f, .3f).Box(V(Width / 2 + i % 2 * .36f - .18f, 1.58f + i / 2 * .54f, 0), V(.31f, .48f, .11f));
         m.Paint(Blue * .8f).Box(V(Width / 2, .6f, 0), V(.8f, .75f, .1f), .01f);
         m.BothSides(side => m.Paint(Yellow, .8f).Ball(V(side * Width / 2, 1.12f, -.08f), V(.3f, .025f, .025f), 8, .5f));
     });
@@ -44,7 +45,8 @@ internal static class Schoolhouse
         // A hipped roof, course by course.
         for (int i = 0; i < 9; i++)
             m.Paint(Slate * (.92f + i % 2 * .12f), .2f)
-                .Box(V((HalfWidth + .5f - i * .42f) / 2, Eaves + .14f + i * .28f, Depth / 2), V(HalfWidth + .5f - i * .42f, .28f, Depth + 1 - i * .84f), .1f);
+                .Box(V((HalfWidth + .5f - i * .42f) / 2, Eaves + .14f + i * .28f, Depth / 2),
+                    V(HalfWidth + .5f - i * .42f, .28f, Depth + 1 - i * .84f), .1f);
     }
 
     private static void Entrance(MeshBuilder m)
@@ -73,7 +75,8 @@ internal static class Schoolhouse
         m.Paint(White).Box(Up * .3f, V(1.7f, .9f, 1.7f), .05f);
         for (int i = 0; i < 4; i++) m.Box(Heading(45 + i * 90) + Up * 1.3f, V(.18f, 1.3f, .18f));
         m.Paint(Yellow, .9f).Lathe(Up * .95f, 12, .42f, 0, .3f, .2f, .25f, .6f, .1f, .78f, .03f, 1);
-        m.Paint(Red, .2f).Surface(4, 1, (u, v) => Heading(45 + u * 360) * 1.6f * (1 - v) + Up * (1.9f + v * 1.4f), faceted: true, twoSided: true);
+        m.Paint(Red, .2f).Surface(4, 1, (u, v) =>
+            Heading(45 + u * 360) * 1.6f * (1 - v) + Up * (1.9f + v * 1.4f), faceted: true, twoSided: true);
         m.Paint(Yellow, .9f).Ball(Up * 3.35f, .14f);
     }
 
@@ -87,7 +90,8 @@ internal static class Schoolhouse
         m.Paint(Crayon(number), 0, .3f).Spot(V((number % 3 - 1) * .52f, -.45f, -.1f), .16f, 3 + number % 3 * 2);
         if (number >= 4) return;
         m.Paint(DarkWood).Box(V(0, -1.15f, -.22f), V(1.6f, .22f, .26f));
-        for (int i = 0; i < 9; i++) m.Paint(i % 2 == 0 ? Green : Crayon(number + i * 7)).Ball(V(i * .17f - .68f, -.98f + i % 2 * .05f, -.26f), .11f, 6);
+        for (int i = 0; i < 9; i++)
+            m.Paint(i % 2 == 0 ? Green : Crayon(number + i * 7)).Ball(V(i * .17f - .68f, -.98f + i % 2 * .05f, -.26f), .11f, 6);
     }
 
     /// <summary>Lighter and darker bricks here and there, so that a wall reads as masonry.</summary>

@@ -16,6 +16,7 @@ internal static class Schoolyard
     {
         Scenery scenery = Grounds.Country(scene, "schoolyard", 42, Grounds.Forenoon,
             (x, z) => Yard.Contains(V(x, z)) || Street.Contains(V(x, z)) || Built.Contains(V(x, z)));
+        scenery.Cell = 14;
         scenery.Patch(Yard, 0, Paving, 36);
         scenery.Patch(Street, 0, Road, 20);
         scenery.Place(Schoolhouse.Building);

@@ -66,7 +66,8 @@ internal static class SportsField
         m.BothSides(_ =>
         {
             m.Paint(White, .4f).Rod(Right * Half, V(Half, Height, 0), .07f, 8);
-            for (int i = 0; i < 9; i++) m.Paint(Crayon(i), .7f, .15f).Ball(V(Half, Height - .5f + i * .11f, 0) + Heading(i * 137) * .26f, V(.2f, .24f, .2f), 10);
+            for (int i = 0; i < 9; i++)
+                m.Paint(Crayon(i), .7f, .15f).Ball(V(Half, Height - .5f + i * .11f, 0) + Heading(i * 137) * .26f, V(.2f, .24f, .2f), 10);
         });
         m.Paint(colour, 0, .2f).Box(Up * (Height - .3f), V(Half * 2, .8f, .08f), .02f);
         for (int face = 0; face < 2; face++)

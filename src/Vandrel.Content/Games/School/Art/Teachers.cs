@@ -35,7 +35,8 @@ internal static class Teachers
         f.Spectacles(Red);
         f.Wrap(Teal, .97f, 1.5f, .008f);
         f.Collar(White, .006f);
-        f.Mesh.BothSides(_ => f.OnTrunk().Paint(Orange).Tube([f.Panel(0, 1.45f, .03f), f.Panel(.05f, 1.445f, .04f)], [.008f, .026f], 6, .4f, Forward));
+        f.Mesh.BothSides(_ =>
+            f.OnTrunk().Paint(Orange).Tube([f.Panel(0, 1.45f, .03f), f.Panel(.05f, 1.445f, .04f)], [.008f, .026f], 6, .4f, Forward));
         f.Trousers(0x4a4660);
         LabCoat(f);
         f.Shoes(0x4a2c1a, 0x241521);

@@ -23,9 +23,11 @@ internal static class ClassPanel
         classes.ShowScore = purse.Label("", At.Right(20, 0, 80, 40), Styles.Heading with { Colour = Palette.Gold, Align = Align.Right });
         classes.LockButton = [.. Lesson.All.Select(lesson => Card(box, classes, lesson))];
 
-        box.Button("Back", At.BottomLeft(34, 30, 180, 60), () => scene.Load("InAppPurchase"), Tone.Quiet, Icons.Left).Self.KeyHint("Esc", At.TopRight(-4, -7, 0, 0));
+        box.Button("Back", At.BottomLeft(34, 30, 180, 60), () => scene.Load("InAppPurchase"), Tone.Quiet, Icons.Left)
+            .Self.KeyHint("Esc", At.TopRight(-4, -7, 0, 0));
         box.Button("Play", At.BottomRight(34, 30, 260, 60), classes.PlayHighest, Tone.Gold, Icons.Play, Key.Enter);
-        SceneObject playLock = classes.PlayLockImage = box.Panel("Play lock", At.BottomRight(24, 18, 560, 84), Plate.Well with { Radius = 20, Opacity = 1 });
+        SceneObject playLock = classes.PlayLockImage = box.Panel("Play lock", At.BottomRight(24, 18, 560, 84),
+            Plate.Well with { Radius = 20, Opacity = 1 });
         playLock.Image("Sign", Icons.Lock, At.Right(112, 0, 32, 32), Palette.Gold);
         playLock.Label("Play", At.Right(30, 0, 76, 40), Styles.Heading with { Size = 28, Colour = Palette.Muted });
         playLock.Label("Goes straight to your highest class. Pass the cricket practice to open it.", At.Left(26, 0, 330, 60),

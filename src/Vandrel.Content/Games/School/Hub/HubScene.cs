@@ -23,7 +23,8 @@ internal static class HubScene
         var (hero, figure) = Hero(scene, hub);
         Camera camera = scene.MainCamera(V(0, 1.6f, -16.2f), Up * 2.2f, 58);
         VehicleCamera follow = camera.Self.Add(new VehicleCamera { target = hero, distance = 4.2f, height = 1.75f, Angle = OutdoorPitch });
-        hub.Watch(() => hero.Position.Z, z => (follow.Angle, camera.FieldOfView) = (Lerp(OutdoorPitch, 2, Smooth(-6, 4, z)), Lerp(58, 50, Smooth(4, 12, z))));
+        hub.Watch(() => hero.Position.Z, z =>
+            (follow.Angle, camera.FieldOfView) = (Lerp(OutdoorPitch, 2, Smooth(-6, 4, z)), Lerp(58, 50, Smooth(4, 12, z))));
         TouchClassSelection taps = hub.Add(new TouchClassSelection { ClassSelectionPanel = panel });
         ClassSelectionCutScene arrival = hub.Add(new ClassSelectionCutScene
         {
@@ -40,7 +41,7 @@ internal static class HubScene
             DoorInstruction = Instruction(canvas, "Click the door to open it, and click again to go in.", "Main door", door, Up * 2.45f, taps),
             ClassInstruction = Instruction(canvas, "Click the board to choose a class.", "Choose a class", board, Up * -.95f, taps),
             ClassSelectionPanel = panel,
-            Env = People(scene),
+            Env = People(scene, hero, taps),
         });
         hub.Add(new Fadeinout { WhiteScreen = canvas.Image("WhiteScreen", Picture.Blank, At.Fill()).Self.Hidden().Get<Image>() });
         hub.When(() => taps.MainDoor > 0, () => scene.App.Audio.Play(WorldSounds.Door));
@@ -82,19 +83,27 @@ internal static class HubScene
         return bus;
     }
 
-    private static SceneObject Kid(Scene scene, int place) => scene.Place(place == 2 ? Pupils.Player(Outfit.Satchel) : Pupils.Classmate(place, Outfit.Satchel),
-        V(place * .95f - 2.2f, 0, -20.7f - (place == 2 ? .6f : place % 2 * .25f)), 164 + place * 5, place % 2 == 0 ? Gestures.Wave : Gestures.Cheer).Hidden();
+    private static SceneObject Kid(Scene scene, int place) =>
+        scene.Place(place == 2 ? Pupils.Player(Outfit.Satchel) : Pupils.Classmate(place, Outfit.Satchel),
+        V(place * .95f - 2.2f, 0, -20.7f - (place == 2 ? .6f : place % 2 * .25f)), 164 + place * 5,
+            place % 2 == 0 ? Gestures.Wave : Gestures.Cheer).Hidden();
 
-    private static SceneObject People(Scene scene)
+    private static SceneObject People(Scene scene, SceneObject hero, TouchClassSelection taps)
     {
-        SceneObject people = scene.Create("Env");
-        void Put(Person person, Vector3 at, float facing, Clip clip) => scene.Place(person, at, facing, clip).SetParent(people);
-        Put(Teachers.Headmaster, V(-2.3f, 0, -3), 160, Gestures.Wave);
-        Put(Pupils.Classmate(0, Outfit.Satchel), V(4.2f, 0, -5.6f), 200, Gestures.Cheer);
-        Put(Pupils.Classmate(1, Outfit.Satchel), V(3, 0, -4.4f), 130, Gestures.Clap);
-        Put(Teachers.MissHazel, Schoolyard.ClassroomMiddle + V(2.8f, 0, 3.3f), 215, Gestures.Wave);
+        SceneObject people = scene.Create("Env"), outside = people.Create("In the yard"), inside = people.Create("In the classroom").Hidden();
+        scene.Place(Teachers.Headmaster, V(-2.3f, 0, -3), 160, Gestures.Wave).SetParent(outside);
+        scene.Place(Pupils.Classmate(0, Outfit.Satchel), V(4.2f, 0, -5.6f), 200, Gestures.Cheer).SetParent(outside);
+        scene.Place(Pupils.Classmate(1, Outfit.Satchel), V(3, 0, -4.4f), 130, Gestures.Clap).SetParent(outside);
+        scene.Place(Teachers.MissHazel, Schoolyard.ClassroomMiddle + V(2.8f, 0, 3.3f), 215, Gestures.Wave).SetParent(inside);
         for (int i = 0; i < 4; i++)
-            Put(Pupils.Classmate(i * 3 % 5, Outfit.Satchel), Schoolyard.ClassroomMiddle + Classroom.Seats[i], 0, i % 2 == 0 ? SchoolClips.HandUp : SchoolClips.Writing);
+        {
+            Vector3 seat = Schoolyard.ClassroomMiddle + Classroom.Seats[i];
+            Clip habit = i % 2 == 0 ? SchoolClips.HandUp : SchoolClips.Writing;
+            scene.Place(Pupils.Classmate(i * 3 % 5, Outfit.Satchel), seat, 0, habit).Shadowless().SetParent(inside);
+        }
+        // Nobody is drawn behind a wall.
+        people.When(() => taps.MainDoor > 0, inside.Show);
+        people.When(() => hero.Position.Z > Schoolhouse.Depth / 2, outside.Hide);
         return people;
     }
 

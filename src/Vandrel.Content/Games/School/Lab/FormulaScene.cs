@@ -9,10 +9,12 @@ internal static class FormulaScene
 {
     private static readonly Reagent[] Elements =
     [
-        new("Hydrogen", "H", 0x7cd4f5), new("Oxygen", "O", Red), new("Nitrogen", "N", Blue), new("Chlorine", "Cl", 0x9ad63c), new("Helium", "He", Pink),
+        new("Hydrogen", "H", 0x7cd4f5), new("Oxygen", "O", Red), new("Nitrogen", "N", Blue),
+        new("Chlorine", "Cl", 0x9ad63c), new("Helium", "He", Pink),
         new("Fluorine", "F", Teal), new("Carbon", "C", 0x3a3a44, true), new("Sodium", "Na", 0xd9dee8, true), new("Sulfur", "S", Yellow, true),
         new("Iron", "Fe", 0xa8623c, true), new("Magnesium", "Mg", 0xb7c4d6, true), new("Calcium", "Ca", 0xf3e6c8, true),
-        new("Potassium", "K", 0xb98cf0, true), new("Iodine", "I", 0x6a35a8, true), new("Silicon", "Si", 0x6f8299, true), new("Copper", "Cu", Orange, true),
+        new("Potassium", "K", 0xb98cf0, true), new("Iodine", "I", 0x6a35a8, true), new("Silicon", "Si", 0x6f8299, true),
+        new("Copper", "Cu", Orange, true),
     ];
 
     /// <summary>The symbols are those on the bench from left to right, and the right ones have a star.</summary>
@@ -35,7 +37,8 @@ internal static class FormulaScene
     public static void Build(Scene scene)
     {
         var bench = new LabBench(scene, Lesson.Of(2), 0xfbe3b0,
-            "Pour the two elements of each formula into the beaker, one after the other. Get 2 of 3 formulas right to pass.", LabBench.Controls);
+            "Pour the two elements of each formula into the beaker, one after the other. Get 2 of 3 formulas right to pass.",
+                LabBench.Controls);
         bench.Decorate();
         Brew brew = bench.Beaker();
         ElementPicker picker = bench.Level.Self.Add<ElementPicker>();
@@ -45,7 +48,8 @@ internal static class FormulaScene
             SceneObject[] shown = [.. symbols.Select((symbol, place) =>
                 bench.Stand(Elements.Single(element => element.Symbol == symbol.TrimStart('*')), place, picker, brew.Add).Hidden())];
             SceneObject[] right = [.. shown.Where((_, place) => symbols[place][0] == '*')];
-            return new ChemistryLab.Formulas($"Which two elements make {compound.Compound}?", shown[0], shown[1], shown[2], shown[3], right[0], right[1]);
+            return new ChemistryLab.Formulas($"Which two elements make {compound.Compound}?", shown[0],
+                shown[1], shown[2], shown[3], right[0], right[1]);
         })];
 
         SceneObject panel = bench.Level.Hud.Panel("Formula", At.Bottom(0, 14, 960, 72));

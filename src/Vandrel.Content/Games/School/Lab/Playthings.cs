@@ -27,7 +27,8 @@ internal static class Playthings
         all.Create(Tray.Name, V(Pen.Centre.X, Laboratory.BenchHeight, TrayDepth)).Wear(Tray);
         foreach (var (i, (symbol, colour)) in Atoms.Index())
         {
-            SceneObject atom = all.Create($"{symbol} atom", V(Pen.X + .1f + i * .17f, Pen.Y + AtomRadius, TrayDepth)).Wear(Atom(symbol, colour));
+            SceneObject atom = all.Create($"{symbol} atom", V(Pen.X + .1f + i * .17f, Pen.Y + AtomRadius, TrayDepth))
+                .Wear(Atom(symbol, colour));
             FlatBody body = atom.Add(new FlatBody { Radius = AtomRadius, Pen = Pen });
             atom.Add<DragScript>();
             atom.When(() => body.Velocity.Y > .5f, () => body.App.Audio.Play(InterfaceSounds.Click));

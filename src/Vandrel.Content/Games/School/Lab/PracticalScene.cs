@@ -12,15 +12,18 @@ internal static class PracticalScene
         [new("Ethanol", "EtOH", Pink), new("Brine", "NaCl", Blue), new("Hcl", "HCl", 0xc8e63c), new("Ammonia", "NH₃", Orange)];
 
     private static readonly Reagent[] Powders =
-        [new("Zinc", "Zn", Zinc, true), new("Sand", "SiO₂", 0xe6c27a, true), new("Iodine", "I", Iodine, true), new("Carbon", "C", 0x3a3a44, true)];
+        [new("Zinc", "Zn", Zinc, true), new("Sand", "SiO₂", 0xe6c27a, true), new("Iodine", "I", Iodine, true),
+            new("Carbon", "C", 0x3a3a44, true)];
 
     private static readonly Reagent[] Metals =
-        [new("Copper", "Cu", Orange, true), new("Sodium", "Na", 0xe3e8f0, true), new("Gold", "Au", Yellow, true), new("Iron", "Fe", 0x7d8594, true)];
+        [new("Copper", "Cu", Orange, true), new("Sodium", "Na", 0xe3e8f0, true), new("Gold", "Au", Yellow, true),
+            new("Iron", "Fe", 0x7d8594, true)];
 
     public static void Reactions(Scene scene)
     {
         var bench = new LabBench(scene, Lesson.Of(3), 0xfbeaa8,
-            "Click the lab table, then follow the notices and pour what they ask for. One wrong chemical spoils the experiment.", LabBench.Controls);
+            "Click the lab table, then follow the notices and pour what they ask for. One wrong chemical spoils the experiment.",
+                LabBench.Controls);
         bench.Decorate();
         TouchObjects taps = Dispatcher(bench);
         TableToTap(bench, taps);
@@ -56,7 +59,8 @@ internal static class PracticalScene
     public static void Sodium(Scene scene)
     {
         var bench = new LabBench(scene, Lesson.Of(7), 0xbfe0f5,
-            "One of four metals bursts into flame on water. Drop it into the trough. While you think, play with the things at the ends of the bench.",
+            "One of four metals bursts into flame on water. Drop it into the trough. "
+                + "While you think, play with the things at the ends of the bench.",
             [.. LabBench.Controls, ("Drag", "Move the models"), ("Drag", "Bounce the atoms")]);
         TouchObjects taps = Dispatcher(bench);
         SceneObject[] metals = [.. Metals.Select((reagent, place) => bench.Stand(reagent, place, taps))];
@@ -99,7 +103,8 @@ internal static class PracticalScene
     {
         SceneObject table = taps.Scene.Create("Table", Laboratory.BenchMiddle);
         // It ends just under the worktop, so that it never takes a tap from what stands there.
-        table.Add(new BoxCollider { Size = Laboratory.BenchSize, Centre = Up * (Laboratory.BenchHeight / 2 - .01f) }).Self.Tag = TouchObjects.TableTag;
+        table.Add(new BoxCollider { Size = Laboratory.BenchSize, Centre = Up * (Laboratory.BenchHeight / 2 - .01f) })
+            .Self.Tag = TouchObjects.TableTag;
         Button caption = bench.Level.Hud.Caption("Click the lab table", table, V(0, .5f, -.55f), taps, 270, Tone.Gold, Key.Enter);
         table.When(() => taps.a > 0, caption.Self.Parent!.Hide);
         table.Watch(() => bench.Level.Manager.NotifyText!.Value, notice => taps.App.Audio.Play(notice == "" ? null : Stings.Notice, .5f));

@@ -14,31 +14,35 @@ internal static class QuizScene
     private static readonly Picture Tick = Mark("tick", Tone.Green, Icons.Tick), Cross = Mark("cross", Tone.Red, Icons.Close);
 
     public static void Easy(Scene scene) =>
-        Build(scene, new(Lesson.Of(1), QuestionBank.Easy, 3, 5, 0xfdf0c8, 0x3fb6a8, Paints.Red), Teachers.MissHazel, Teachers.Headmaster, Teachers.MrsOkoro);
+        Build(scene, new(Lesson.Of(1), QuestionBank.Easy, 3, 5, 0xfdf0c8, 0x3fb6a8, Paints.Red),
+            Teachers.MissHazel, Teachers.Headmaster, Teachers.MrsOkoro);
 
     public static void Hard(Scene scene) =>
-        Build(scene, new(Lesson.Of(6), QuestionBank.Hard, 5, 7, 0xd6e9fb, 0x8d6bd6, Paints.Blue), Teachers.Headmaster, Teachers.MrsOkoro, Teachers.Chemist);
+        Build(scene, new(Lesson.Of(6), QuestionBank.Hard, 5, 7, 0xd6e9fb, 0x8d6bd6, Paints.Blue),
+            Teachers.Headmaster, Teachers.MrsOkoro, Teachers.Chemist);
 
     private static void Build(Scene scene, Quiz quiz, params Person[] teachers)
     {
         Classroom.Furnish(Room.Alone(scene, quiz.Lesson.Title, Classroom.Size, quiz.Plaster, quiz.Dado), quiz.Rug);
-        SceneObject title = scene.Place(Displays.Chalked(quiz.Lesson.Title.ToUpperInvariant(), "Pencils ready?", "Good luck, everyone!"), Classroom.Board);
+        SceneObject title = scene.Place(Displays.Chalked(quiz.Lesson.Title.ToUpperInvariant(), "Pencils ready?", "Good luck, everyone!"),
+            Classroom.Board);
         LevelShell level = quiz.Lesson.Open(scene.MainCamera(V(0, 1.9f, -3.3f), V(0, 1.55f, 4.5f), 40),
             $"Answer {quiz.Needed} questions correctly. You are asked {quiz.Asked} at most, so think before you choose.",
             [("Click", "Choose an answer"), ("A S D F", "The same by key")],
             new(V(3.6f, 2.7f, -3.9f), V(-.5f, 1.1f, 2), 55), new(V(.3f, 1.5f, 3.6f), V(-.4f, .8f, 0), 52),
             new(V(-.8f, 1.5f, .9f), V(-2.8f, 1.45f, 3.7f), 40), new(V(-.1f, 1.05f, 3), V(1, .85f, 1.3f), 40));
-        Clip[] habits = [SchoolClips.Writing, SchoolClips.HandUp, SchoolClips.HandUp, SchoolClips.Listening, SchoolClips.Listening, SchoolClips.Writing];
+        Clip[] habits = [SchoolClips.Writing, SchoolClips.HandUp, SchoolClips.HandUp, SchoolClips.Listening,
+            SchoolClips.Listening, SchoolClips.Writing];
         for (int i = 0; i < 8; i++)
         {
             Person pupil = i == 1 ? Pupils.Player(Outfit.Uniform) : Pupils.Classmate(Math.Max(i - 1, 0) + quiz.Lesson.Number, Outfit.Uniform);
-            // Their desks shade the floor for them, which saves drawing each pupil twice.
             level.Onlooker(pupil, Classroom.Seats[i], 0, habits[i % habits.Length], SchoolClips.SeatedCheer, SchoolClips.Slumped)
-                .Self.Get<ModelView>().CastsShadow = false;
+                .Self.Shadowless();
         }
         level.Confetti(V(-2, .5f, 3), V(2, .5f, 3));
 
-        SceneObject sheet = level.Hud.Group("Quiz").Hidden();
+        // On a canvas of its own, so that the last answer and its mark stay in view when the controls go.
+        SceneObject sheet = scene.Canvas("Quiz").Hidden();
         MultipleChoice rules = level.Self.Add(Sheet(sheet, quiz));
         rules.TeacherAnim1 = Teacher(scene, teachers[0], V(-2.7f, 0, 3.7f), 160, Gestures.Talk);
         rules.TeacherAnim2 = Teacher(scene, teachers[1], V(2.7f, 0, 3.6f), 200, Gaits.Idle);
@@ -84,7 +88,8 @@ internal static class QuizScene
         {
             option.Clicked = () => select[i]("");
             option.Self.Get<Image>().Picture = new Plate(Tone.Quiet, 20);
-            sheet.Watch(() => option.Enabled || rules.CheckImage[i].ActiveSelf, lit => option.Self.Get<Image>().Picture = new Plate(lit ? Tone.Blue : Tone.Quiet, 20));
+            sheet.Watch(() => option.Enabled || rules.CheckImage[i].ActiveSelf, lit =>
+                option.Self.Get<Image>().Picture = new Plate(lit ? Tone.Blue : Tone.Quiet, 20));
         }
         return rules;
     }

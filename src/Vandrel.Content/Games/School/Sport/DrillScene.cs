@@ -15,7 +15,8 @@ internal static class DrillScene
     {
         Gymnasium.Build(scene);
         LevelShell level = Lesson.Of(4).Open(scene.MainCamera(V(0, 1.45f, -4.9f), V(0, .9f, 1), 46),
-            "Press the three moves in the order shown before the bar runs out. Five clean turns pass; two bad ones fail. Sitting a turn out costs one of three misses.",
+            "Press the three moves in the order shown before the bar runs out. Five clean turns pass; two bad ones fail. "
+                + "Sitting a turn out costs one of three misses.",
             [("Click", "Do a move"), ("A S D", "Jump, squat, stretch"), ("F G Space", "Twist, clap, kick"), ("X", "Sit a turn out")],
             new(V(5.2f, 3.6f, -5.6f), V(-.5f, 1.2f, 2), 55), new(V(-1.2f, 1.6f, 1.5f), V(-3, 1.35f, 3.9f), 38),
             new(V(3.8f, 1, -1.4f), V(0, .9f, 1), 45), new(V(-.7f, 1, -2.6f), V(0, .9f, 0), 40));
@@ -26,7 +27,8 @@ internal static class DrillScene
             scene.Place(Gymnasium.Basketball, at, at.X * 40).Add<BasketBall>();
         Animator[] gymnasts = [.. Mats.Select((at, i) => Gymnast(scene, at, i))];
 
-        SceneObject panel = level.Hud.Panel("Drill", At.Top(0, 16, 660, 112), new Plate(Tone.Light, 22)), tally = level.Hud.Panel("Tally", At.TopLeft(20, 96, 108, 212));
+        SceneObject panel = level.Hud.Panel("Drill", At.Top(0, 16, 660, 112), new Plate(Tone.Light, 22));
+        SceneObject tally = level.Hud.Panel("Tally", At.TopLeft(20, 96, 108, 212));
         SceneObject buttons = level.Hud.Group("Moves");
         Exercise drill = level.Self.Add(new Exercise
         {
@@ -41,7 +43,8 @@ internal static class DrillScene
             KidAnim4 = gymnasts[4],
             Panel = panel,
             ExerciseButtons = [.. DrillMoves.All.Select((move, i) => MoveButton(level, buttons, move, i))],
-            ShowValue = [.. Enumerable.Range(-1, 3).Select(i => panel.Label("", At.Top(i * 210, 12, 170, 56), Styles.Title with { Size = 40 }))],
+            ShowValue = [.. Enumerable.Range(-1, 3).Select(i =>
+                panel.Label("", At.Top(i * 210, 12, 170, 56), Styles.Title with { Size = 40 }))],
             TimeFiller = panel.Bar("Time", At.Bottom(0, 14, 610, 22), Tone.Gold),
             MissText = tally.Tally("MISSES LEFT", At.Top(0, 142, 104, 60)),
             RightColour = Tone.Green.Bottom,
@@ -55,6 +58,7 @@ internal static class DrillScene
         Count(tally, "CLEAN", 10, () => drill.LevelSuccess, Exercise.TurnsToWin, Stings.Pickup);
         Count(tally, "BAD", 76, () => drill.levelfail, Exercise.FailuresToLose, SchoolSounds.Whistle);
         for (int i = 0; i < drill.Miss; i++) SitOutButton(buttons);
+        KeepInStep(drill, gymnasts);
         level.Started += () =>
         {
             scene.App.Audio.Play(SchoolSounds.Whistle);
@@ -77,11 +81,23 @@ internal static class DrillScene
         return scene.Place(person, at + Up * .02f, 180).Add(new Animator(states));
     }
 
+    /// <summary>Whoever takes up an exercise does so at the move that the turn names first.</summary>
+    private static void KeepInStep(Exercise drill, Animator[] gymnasts)
+    {
+        foreach (Animator gymnast in gymnasts)
+            gymnast.Self.Watch(() => (State: gymnast.StateName(), Turn: drill.LevelSuccess + drill.levelfail - drill.Miss), now =>
+            {
+                if (now.State == drill.choice[drill.value].AnimationName) gymnast.Play(now.State, from: drill.value % 3 / 3f);
+            });
+    }
+
     private static SceneObject MoveButton(LevelShell level, SceneObject parent, DrillMove move, int place)
     {
         Tint colour = Paints.Crayon(place == 1 ? 6 : place);
-        var button = new Button { Label = move.Name, Keys = [Keys[place]], Clicked = () => level.Self.Get<Exercise>().CheckButtonClick(move.Name) };
-        SceneObject face = parent.Clickable(move.Name, At.Bottom((place - 2.5f) * 142, 20, 128, 118), new Plate(new(colour, colour * .72f, Palette.White), 20), button)
+        var button = new Button { Label = move.Name, Keys = [Keys[place]], Clicked = () =>
+            level.Self.Get<Exercise>().CheckButtonClick(move.Name) };
+        SceneObject face = parent.Clickable(move.Name, At.Bottom((place - 2.5f) * 142, 20, 128, 118),
+            new Plate(new(colour, colour * .72f, Palette.White), 20), button)
             .Silent().Hinted().Self;
         face.Image("Sign", move.Sign, At.Top(0, 12, 64, 64));
         face.Label(move.Name, At.Bottom(0, 8, 120, 30), Styles.Heading with { Size = 22 });

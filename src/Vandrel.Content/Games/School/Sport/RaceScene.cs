@@ -16,29 +16,36 @@ internal static class RaceScene
     private static readonly (Vector3 Eye, Vector3 Target)[] Views =
         [(V(0, 1.5f, 4.5f), Up * .9f), (V(1.5f, 7, -5), Forward * 2), (V(0, 1.3f, .4f), V(0, 1.1f, 9)), (V(5.7f, 2, 3), V(0, .95f, .2f))];
 
-    public static void Heat(Scene scene) => Build(scene, Lesson.Of(5), Grounds.Forenoon, Gaits.Run, Gaits.RunSpeed, 4.5f, [3.5f, 3.85f, 4.05f, 3.7f],
+    public static void Heat(Scene scene) =>
+        Build(scene, Lesson.Of(5), Grounds.Forenoon, Gaits.Run, Gaits.RunSpeed, 4.5f, [3.5f, 3.85f, 4.05f, 3.7f],
         "Be first over the line. After the countdown, press Right and Left in turn, and keep it brisk: you stop if you pause.");
 
-    public static void Final(Scene scene) => Build(scene, Lesson.Of(8), Grounds.Evening, Gaits.Sprint, Gaits.SprintSpeed, 6.5f, [5.7f, 5.95f, 5.55f, 5.85f],
+    public static void Final(Scene scene) =>
+        Build(scene, Lesson.Of(8), Grounds.Evening, Gaits.Sprint, Gaits.SprintSpeed, 6.5f, [5.7f, 5.95f, 5.55f, 5.85f],
         "The school's four fastest are in the final. Start the moment the countdown ends, press Right and Left in turn, and never let up.");
 
-    private static void Build(Scene scene, Lesson lesson, Daylight day, Clip gait, float gaitSpeed, float speed, float[] rivalSpeeds, string statement)
+    private static void Build(Scene scene, Lesson lesson, Daylight day, Clip gait, float gaitSpeed,
+        float speed, float[] rivalSpeeds, string statement)
     {
         SportsField.Build(scene, day);
         Camera camera = scene.MainCamera(V(Start - 5, 2, 0), V(Start, 1, 0), 46);
         LevelShell level = lesson.Open(camera, statement, [("→ ←", "Press in turn to run"), ("C", "Change the camera")],
             new(V(-20, 9, -20), V(0, 2, 12), 48), new(V(FinishLine - 9, 1.6f, -1), V(FinishLine, 2, 2), 50),
-            new(V(Stands[0] + 3, 1.5f, 1.5f), V(Stands[0], 1.5f, StandFront), 42), new(V(Start + 3.6f, .9f, -1.6f), V(Start - .6f, .8f, 0), 48));
+            new(V(Stands[0] + 3, 1.5f, 1.5f), V(Stands[0], 1.5f, StandFront), 42),
+                new(V(Start + 3.6f, .9f, -1.6f), V(Start - .6f, .8f, 0), 48));
         AnimatorLayer Stride(string flag, float pace) => new AnimatorLayer().State("Ready", SchoolClips.OnTheMark).State("Idle", Gaits.Idle)
-            .State(flag, gait, _ => pace / (gaitSpeed * Pupils.Size)).FromAny(flag, figure => figure.GetBool(flag)).State("Celeb", Gestures.Cheer);
+            .State(flag, gait, _ => pace / (gaitSpeed * Pupils.Size)).FromAny(flag, figure => figure.GetBool(flag))
+                .State("Celeb", Gestures.Cheer);
 
-        var (hero, figure) = scene.Runner("Hero", Pupils.Player(Outfit.SportsKit), Right * BehindLine, Along, Stride("run", speed).State("Lose", Gestures.Sulk)
+        var (hero, figure) = scene.Runner("Hero", Pupils.Player(Outfit.SportsKit), Right * BehindLine,
+            Along, Stride("run", speed).State("Lose", Gestures.Sulk)
             .Go("run", "Idle", runner => !runner.GetBool("run"))
             .Go("Idle", "Celeb", runner => runner.GetBool("Celeb")).Go("Idle", "Lose", runner => runner.GetBool("Lose")));
         figure.HearSteps("run");
         hero.When(() => figure.StateName() is "Celeb" or "Lose", () => figure.TurnOver(.4f, figure.Self, Rotations.Yaw(Along + 60)));
         hero.Add<AudioSource>();
-        hero.Add(new CameraScript { cameraSwitchView = [.. Views.Select(view => hero.Create("View", view.Eye, Rotations.Look(view.Target - view.Eye).ToEuler()))] });
+        hero.Add(new CameraScript { cameraSwitchView = [.. Views.Select(view =>
+            hero.Create("View", view.Eye, Rotations.Look(view.Target - view.Eye).ToEuler()))] });
         camera.Self.Add(new VehicleCamera { target = hero, Hero = hero, distance = 4.5f, Angle = 12 });
         SceneObject[] rivals = [.. RivalLanes.Select((lane, i) => Rival(scene, hero, lane, i + lesson.Number, rivalSpeeds[i],
             Stride("FastRun", rivalSpeeds[i]).Go("FastRun", "Celeb", runner => !runner.GetBool("FastRun"))))];
@@ -52,9 +59,9 @@ internal static class RaceScene
             Anim = figure,
             Speed = speed,
             Target = scene.Create("Run-out", Right * (FinishLine + 8)),
-            LeftButton = StrideButton(level.Hud, "Left", Icons.Left, -1, Key.Left, Key.A),
-            RightButton = StrideButton(level.Hud, "Right", Icons.Right, 1, Key.Right, Key.D),
-            CountText = [.. new[] { "3", "2", "1", "Set…" }.Select(word => CountdownSign(level.Hud, word))],
+            LeftButton = level.Hud.StrideButton("Left", Icons.Left, -1, Key.Left, Key.A),
+            RightButton = level.Hud.StrideButton("Right", Icons.Right, 1, Key.Right, Key.D),
+            CountText = [.. new[] { "3", "2", "1", "Set…" }.Select(word => level.Hud.CountdownSign(word))],
             Kid1 = rivals[0],
             Kid2 = rivals[1],
             Kid3 = rivals[2],
@@ -66,7 +73,7 @@ internal static class RaceScene
             LevelFailSound = CrowdSounds.Groan,
         });
         (race.LeftButton.Get<Button>().Pressed, race.RightButton.Get<Button>().Pressed) = (race.Left, race.Right);
-        Standing(level.Hud, race, rivals);
+        level.Hud.Standing(race, rivals);
         level.Confetti(V(FinishLine + 3, 0, 2), V(FinishLine + 6, 0, 2));
         level.Started += race.Setting;
         hero.When(() => race.Positions.Count > 0, () =>
@@ -88,7 +95,8 @@ internal static class RaceScene
         Vector3 At(float x) => V(x, 0, lane * LaneWidth);
         var (rival, figure) = scene.Runner($"Rival {number}", Pupils.Classmate(number, Outfit.SportsKit), At(BehindLine), Along, states);
         SceneObject beyond = scene.Create("Run-out", At(FinishLine + 8));
-        return rival.Add(new KidRunning { Anim = figure, Hero = hero, Speed = speed, Target = scene.Waypoint(At(0), beyond), LookAtObject = beyond }).Self;
+        return rival.Add(new KidRunning { Anim = figure, Hero = hero, Speed = speed, Target = scene.Waypoint(At(0), beyond),
+            LookAtObject = beyond }).Self;
     }
 
     /// <summary>Returns the three teachers; the pupils on the stands cheer when the first of them does.</summary>
@@ -96,55 +104,18 @@ internal static class RaceScene
     {
         Animator Teacher(Person person, float x) => scene.Place(person, V(x, 0, HalfWidth + 1.1f), 180)
             .Add(new Animator(new AnimatorLayer().State("Idle", Gestures.Talk).While("Celeb2", Gestures.Clap)));
-        Animator[] teachers = [Teacher(Teachers.Coach, Start + 1.2f), Teacher(Teachers.MissHazel, 1.5f), Teacher(Teachers.Headmaster, FinishLine + 1.6f)];
+        Animator[] teachers = [Teacher(Teachers.Coach, Start + 1.2f), Teacher(Teachers.MissHazel, 1.5f),
+            Teacher(Teachers.Headmaster, FinishLine + 1.6f)];
         for (int i = 0; i < Stands.Length * 5; i++)
         {
             int tier = i * 2 % 3;
             Vector3 at = V(Stands[i / 5] + (i % 5 - 2) * 1.15f, (tier + 1) * TierHeight, StandFront + (tier + .5f) * TierDepth);
-            AnimatorLayer states = new AnimatorLayer().State("Idle", i % 2 == 0 ? Gaits.Idle : Gestures.Wave).State("Cheer", i % 3 == 0 ? Gestures.Clap : Gestures.Cheer)
+            AnimatorLayer states = new AnimatorLayer().State("Idle", i % 2 == 0 ? Gaits.Idle : Gestures.Wave)
+                .State("Cheer", i % 3 == 0 ? Gestures.Clap : Gestures.Cheer)
                 .Go("Idle", "Cheer", _ => teachers[0].GetBool("Celeb2"));
-            SceneObject pupil = scene.Place(Pupils.Classmate(i + lesson, Outfit.Uniform), at, 180);
+            SceneObject pupil = scene.Place(Pupils.Classmate(i + lesson, Outfit.Uniform), at, 180).Shadowless();
             pupil.Add(new Animator(states) { Speed = scene.App.Decoration.Range(.8f, 1.2f) });
-            pupil.Get<ModelView>().CastsShadow = false;
         }
         return teachers;
-    }
-
-    /// <summary>The race scales the buttons down to about a third, so they are made that much larger.</summary>
-    private static SceneObject StrideButton(SceneObject hud, string name, Icon sign, int side, params Key[] keys)
-    {
-        const float Size = 440;
-        SceneObject holder = hud.Group(name + " foot", At.Bottom(side * 470, 116, 0, 0));
-        var plate = new Plate(side > 0 ? Tone.Green : Tone.Blue) { Border = (14, Palette.White) };
-        SceneObject button = holder.Clickable(name, At.Centre(0, 0, Size, Size), plate, new Button { Keys = keys }).Silent().Self;
-        button.Label(name, At.Bottom(0, 56, 300, 100), Styles.Title with { Size = 76 });
-        button.Image("Sign", sign, At.Top(0, 70, 200, 200));
-        button.Image("Key hint", Plate.KeyCap with { Radius = 20 }, At.TopRight(0, 0, 90, 90)).Self.Label(keys[0].Caption(), At.Fill(), new(56, Palette.Navy));
-        button.LocalScale = new(Running.WaitingScale);
-        return button;
-    }
-
-    private static SceneObject CountdownSign(SceneObject hud, string word)
-    {
-        SceneObject sign = hud.Image("Count " + word, new Plate(Tone.Gold) { Border = (6, Palette.White) }, At.Top(0, 100, word.Length > 1 ? 250 : 140, 140)).Self.Hidden();
-        sign.Label(word, At.Fill(), new(80, Palette.Navy));
-        sign.Add<PopIn>();
-        return sign.Add(new WhenShown(() => hud.Scene.App.Audio.Play(Stings.Count))).Self;
-    }
-
-    /// <summary>Marks the pupil, with the place that she holds.</summary>
-    private static void Standing(SceneObject hud, Running race, SceneObject[] rivals)
-    {
-        string[] places = ["1st", "2nd", "3rd", "4th", "5th"];
-        SceneObject holder = hud.Group("You", At.BottomLeft(0, 0, 0, 0)), tag = holder.Image("Tag", new Plate(Tone.Gold), At.Bottom(0, 0, 72, 32)).Self;
-        Text words = tag.Label("You", At.Fill(), Styles.Heading with { Size = 20, Colour = Palette.Navy });
-        holder.Add(new Pinned { Thing = race.Hero, Offset = Up * 1.45f, Sign = tag });
-        int Ahead()
-        {
-            int ahead = 0;
-            foreach (SceneObject rival in rivals) ahead += rival.Position.X > race.Hero.Position.X ? 1 : 0;
-            return ahead;
-        }
-        holder.Watch(Ahead, ahead => words.Value = places[ahead]);
     }
 }
