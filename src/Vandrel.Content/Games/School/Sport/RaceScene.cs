@@ -18,11 +18,11 @@ internal static class RaceScene
 
     public static void Heat(Scene scene) =>
         Build(scene, Lesson.Of(5), Grounds.Forenoon, Gaits.Run, Gaits.RunSpeed, 4.5f, [3.5f, 3.85f, 4.05f, 3.7f],
-        "Be first over the line. After the countdown, press Right and Left in turn, and keep it brisk: you stop if you pause.");
+            "Be first over the line. After the countdown, press Right and Left in turn, and keep it brisk: you stop if you pause.");
 
     public static void Final(Scene scene) =>
         Build(scene, Lesson.Of(8), Grounds.Evening, Gaits.Sprint, Gaits.SprintSpeed, 6.5f, [5.7f, 5.95f, 5.55f, 5.85f],
-        "The school's four fastest are in the final. Start the moment the countdown ends, press Right and Left in turn, and never let up.");
+            "The school's four fastest are in the final. Start the moment the countdown ends, press Right and Left in turn, and never let up.");
 
     private static void Build(Scene scene, Lesson lesson, Daylight day, Clip gait, float gaitSpeed,
         float speed, float[] rivalSpeeds, string statement)
@@ -30,22 +30,24 @@ internal static class RaceScene
         SportsField.Build(scene, day);
         Camera camera = scene.MainCamera(V(Start - 5, 2, 0), V(Start, 1, 0), 46);
         LevelShell level = lesson.Open(camera, statement, [("→ ←", "Press in turn to run"), ("C", "Change the camera")],
-            new(V(-20, 9, -20), V(0, 2, 12), 48), new(V(FinishLine - 9, 1.6f, -1), V(FinishLine, 2, 2), 50),
+            new(V(-20, 9, -20), V(0, 2, 12), 48),
+            new(V(FinishLine - 9, 1.6f, -1), V(FinishLine, 2, 2), 50),
             new(V(Stands[0] + 3, 1.5f, 1.5f), V(Stands[0], 1.5f, StandFront), 42),
-                new(V(Start + 3.6f, .9f, -1.6f), V(Start - .6f, .8f, 0), 48));
-        AnimatorLayer Stride(string flag, float pace) => new AnimatorLayer().State("Ready", SchoolClips.OnTheMark).State("Idle", Gaits.Idle)
-            .State(flag, gait, _ => pace / (gaitSpeed * Pupils.Size)).FromAny(flag, figure => figure.GetBool(flag))
-                .State("Celeb", Gestures.Cheer);
+            new(V(Start + 3.6f, .9f, -1.6f), V(Start - .6f, .8f, 0), 48));
+        AnimatorLayer Stride(string flag, float pace) => new AnimatorLayer()
+            .State("Ready", SchoolClips.OnTheMark).State("Idle", Gaits.Idle).State("Celeb", Gestures.Cheer)
+            .State(flag, gait, _ => pace / (gaitSpeed * Pupils.Size)).FromAny(flag, runner => runner.GetBool(flag));
 
-        var (hero, figure) = scene.Runner("Hero", Pupils.Player(Outfit.SportsKit), Right * BehindLine,
-            Along, Stride("run", speed).State("Lose", Gestures.Sulk)
+        AnimatorLayer states = Stride("run", speed).State("Lose", Gestures.Sulk)
             .Go("run", "Idle", runner => !runner.GetBool("run"))
-            .Go("Idle", "Celeb", runner => runner.GetBool("Celeb")).Go("Idle", "Lose", runner => runner.GetBool("Lose")));
+            .Go("Idle", "Celeb", runner => runner.GetBool("Celeb"))
+            .Go("Idle", "Lose", runner => runner.GetBool("Lose"));
+        var (hero, figure) = scene.Runner("Hero", Pupils.Player(Outfit.SportsKit), Right * BehindLine, Along, states);
         figure.HearSteps("run");
         hero.When(() => figure.StateName() is "Celeb" or "Lose", () => figure.TurnOver(.4f, figure.Self, Rotations.Yaw(Along + 60)));
         hero.Add<AudioSource>();
-        hero.Add(new CameraScript { cameraSwitchView = [.. Views.Select(view =>
-            hero.Create("View", view.Eye, Rotations.Look(view.Target - view.Eye).ToEuler()))] });
+        SceneObject[] views = [.. Views.Select(view => hero.Create("View", view.Eye, Rotations.Look(view.Target - view.Eye).ToEuler()))];
+        hero.Add(new CameraScript { cameraSwitchView = views });
         camera.Self.Add(new VehicleCamera { target = hero, Hero = hero, distance = 4.5f, Angle = 12 });
         SceneObject[] rivals = [.. RivalLanes.Select((lane, i) => Rival(scene, hero, lane, i + lesson.Number, rivalSpeeds[i],
             Stride("FastRun", rivalSpeeds[i]).Go("FastRun", "Celeb", runner => !runner.GetBool("FastRun"))))];
