@@ -94,6 +94,11 @@ internal static class Grounds
     /// <summary>Level ground out to a radius, with wooded hills beyond it.</summary>
     public static Scenery Country(Scene scene, string name, float radius, Daylight day, Func<float, float, bool> isPaved) =>
         scene.Outdoors(name,
-        new Landscape(Biome.Meadow, radius * 2 + 40) { Rim = 3, Hills = 2, Clearings = [new(0, 0, radius, Height: -.04f)],
-            IsPaved = isPaved }, day);
+        new Landscape(Biome.Meadow, radius * 2 + 40)
+        {
+            Rim = 3,
+            Hills = 2,
+            Clearings = [new(0, 0, radius, Height: -.04f)],
+            IsPaved = isPaved
+        }, day);
 }

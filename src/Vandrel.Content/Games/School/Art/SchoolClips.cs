@@ -21,8 +21,11 @@ internal static class SchoolClips
     {
         float up = Smooth(0, .1f, share) * Smooth(.65f, .52f, share);
         Vector3 raised = V(.36f + Sin(share * Tau * 9) * .03f, 1.46f, .1f);
-        return Seated with { ChestTurn = V(0, 4 - up * 8, up * 9),
-            Right = new(Vector3.Lerp(OnDesk(1).At, raised, up), V(1, -.6f, -.2f), Thumb: -Right) };
+        return Seated with
+        {
+            ChestTurn = V(0, 4 - up * 8, up * 9),
+            Right = new(Vector3.Lerp(OnDesk(1).At, raised, up), V(1, -.6f, -.2f), Thumb: -Right)
+        };
     });
 
     public static readonly Clip SeatedCheer = Motion.Cycle("Seated cheer", .6f, share =>

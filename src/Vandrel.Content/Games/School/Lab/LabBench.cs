@@ -26,8 +26,13 @@ internal sealed class LabBench
         Laboratory.Build(scene, lesson.Title, plaster, lesson.Tone.Top);
         Camera camera = scene.MainCamera(V(0, 1.8f, -3.75f), Up * 1.2f, 50);
         // Stepping up to the bench puts the camera two metres above its target and a little ahead of it.
-        camera.Self.Add(new VehicleCamera { target = scene.Create("Pupil's place", V(0, EyeHeight - 2, -1.08f)),
-            distance = 2.7f, height = 2.1f, Angle = 9 });
+        camera.Self.Add(new VehicleCamera
+        {
+            target = scene.Create("Pupil's place", V(0, EyeHeight - 2, -1.08f)),
+            distance = 2.7f,
+            height = 2.1f,
+            Angle = 9
+        });
         Level = lesson.Open(camera, statement, controls,
             new(V(-3.4f, 2.4f, -3.5f), V(.3f, 1.1f, 1.5f), 52), new(V(.1f, 1.45f, -.9f), V(.85f, 1.4f, 1.1f), 38),
             new(V(-.3f, 1.15f, -.9f), V(-1.2f, 1.05f, .9f), 42), new(V(2.6f, 1.7f, -1.8f), V(-.4f, 1, .8f), 48));

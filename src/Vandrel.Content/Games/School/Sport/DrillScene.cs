@@ -94,8 +94,13 @@ internal static class DrillScene
     private static SceneObject MoveButton(LevelShell level, SceneObject parent, DrillMove move, int place)
     {
         Tint colour = Paints.Crayon(place == 1 ? 6 : place);
-        var button = new Button { Label = move.Name, Keys = [Keys[place]], Clicked = () =>
-            level.Self.Get<Exercise>().CheckButtonClick(move.Name) };
+        var button = new Button
+        {
+            Label = move.Name,
+            Keys = [Keys[place]],
+            Clicked = () =>
+            level.Self.Get<Exercise>().CheckButtonClick(move.Name)
+        };
         SceneObject face = parent.Clickable(move.Name, At.Bottom((place - 2.5f) * 142, 20, 128, 118),
             new Plate(new(colour, colour * .72f, Palette.White), 20), button)
             .Silent().Hinted().Self;

@@ -97,8 +97,14 @@ internal static class RaceScene
         Vector3 At(float x) => V(x, 0, lane * LaneWidth);
         var (rival, figure) = scene.Runner($"Rival {number}", Pupils.Classmate(number, Outfit.SportsKit), At(BehindLine), Along, states);
         SceneObject beyond = scene.Create("Run-out", At(FinishLine + 8));
-        return rival.Add(new KidRunning { Anim = figure, Hero = hero, Speed = speed, Target = scene.Waypoint(At(0), beyond),
-            LookAtObject = beyond }).Self;
+        return rival.Add(new KidRunning
+        {
+            Anim = figure,
+            Hero = hero,
+            Speed = speed,
+            Target = scene.Waypoint(At(0), beyond),
+            LookAtObject = beyond
+        }).Self;
     }
 
     /// <summary>Returns the three teachers; the pupils on the stands cheer when the first of them does.</summary>
