@@ -28,11 +28,13 @@ public class AdventurePlayTests
         Cast(play, Key.Digit3);
         SceneObject fox = hero.Body.Get<AttackTrigger>().pet!;
         Assert.Equal(Sides.Ally, fox.Tag);
-        hero.WalkTo("Spikes", .3f);
+        hero.WalkTo("Spikes", .3f, fights: false);
+        hero.WalkTo("Elder Rowan", fights: false);
         (int health, int mana) = (hero.Status.health, hero.Status.mana);
-        Assert.True(health < hero.Status.maxHealth);
+        Assert.InRange(health, 1, hero.Status.maxHealth - 1);
         Cast(play, Key.Digit2);
-        Assert.True(hero.Status.health > health && hero.Status.mana < mana);
+        Assert.InRange(hero.Status.health, health + 1, hero.Status.maxHealth);
+        Assert.InRange(hero.Status.mana, 0, mana - 1);
     }
 
     [Theory, InlineData(Knight), InlineData(Ranger)]

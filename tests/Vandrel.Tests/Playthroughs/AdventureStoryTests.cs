@@ -96,5 +96,6 @@ public class AdventureStoryTests
         hero.Head(Greyhold.Plinth);
         Assert.Equal(Gate.KeysNeeded, play.The<Gate>().key);
         hero.Head(Greyhold.Plinth + V(-2, 0, -6));
+        hero.WalkTo(Greyhold.GalleryDoor + Right * 8);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class Adventurer(Playthrough play)
         play.Look(turn / DegreesPerAxis / AxisPerPixel);
     }
 
-    public void WalkTo(string name, float within = 1.5f) => WalkTo(play.Object(name).Position, within);
+    public void WalkTo(string name, float within = 1.5f, bool fights = true) => WalkTo(play.Object(name).Position, within, fights);
 
     /// <summary>Finds a way there and fights whatever attacks on it. A teleporter on the way ends the walk.</summary>
     public void WalkTo(Vector3 place, float within = .6f, bool fights = true)

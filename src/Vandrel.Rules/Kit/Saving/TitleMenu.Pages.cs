@@ -14,15 +14,13 @@ public abstract partial class TitleMenu
     protected override void OnGui()
     {
         UseSkin();
-        switch (page)
-        {
-            case MainPage: DrawMain(); break;
-            case HelpPage: DrawHelp(); break;
-            case NewSlotPage: DrawSlots("Select your slot"); break;
-            case LoadSlotPage: DrawSlots("Menu"); break;
-            case OverwritePage: DrawOverwrite(); break;
-            default: DrawCharacter(); break;
-        }
+        // Each test reads the page anew, so a click that leads on shows the next page in the same pass.
+        if (page == MainPage) DrawMain();
+        if (page == HelpPage) DrawHelp();
+        if (page == NewSlotPage) DrawSlots("Select your slot");
+        if (page == LoadSlotPage) DrawSlots("Menu");
+        if (page == OverwritePage) DrawOverwrite();
+        if (page == CharacterPage) DrawCharacter();
     }
 
     private void DrawMain()

@@ -17,7 +17,7 @@ public static class Roster
         public AimType Aim { get; init; }
         public bool CanRoll { get; init; } = true;
         public Sound Cry { get; init; } = CombatSounds.Hurt;
-        public required (string Role, Tint Colour, Prop? Right, Prop? Left) Card { get; init; }
+        public required (string Role, Tint Colour, Clip Pose, Prop? Right, Prop? Left) Card { get; init; }
     }
 
     private static readonly Calling[] Callings =
@@ -27,7 +27,7 @@ public static class Roster
             new("Knight: sword, shield and stout heart.", "Fights at close quarters and can take", "a beating. Tap a direction twice", "to roll out of harm's way."))
         {
             UsesAnimator = true,
-            Card = ("Sword and shield", 0xd8453a, Weapons.IronSword, Weapons.Shield),
+            Card = ("Sword and shield", 0xd8453a, Gaits.Guard, Weapons.IronSword, Weapons.Shield),
         },
         new(Adventurers.Ranger, GearId.Bow, (140, 80, 11, 3, 9, 4),
             [SkillId.Fireball, SkillId.Heal, SkillId.Brave, SkillId.Quake, SkillId.Barrier, SkillId.FrostNova, SkillId.MagicBarrier, SkillId.Faith],
@@ -35,14 +35,14 @@ public static class Roster
         {
             Aim = AimType.Raycast,
             Cry = CombatSounds.HurtHigh,
-            Card = ("Bow and arrow", 0x35a858, null, Weapons.Bow),
+            Card = ("Bow and arrow", 0x35a858, Shooting.AimBow, null, Weapons.Bow),
         },
         new(Adventurers.Mage, GearId.Staff, (125, 130, 5, 2, 14, 7),
             [SkillId.Fireball, SkillId.Heal, SkillId.FrostNova, SkillId.Faith, SkillId.Barrier, SkillId.MagicBarrier, SkillId.Quake, SkillId.Brave],
             new("Mage: fire, frost and plenty of mana.", "Strikes from afar with the staff.", "Frail, and cannot roll in those robes:", "keep your distance."))
         {
             CanRoll = false,
-            Card = ("Staff and spell", 0x4a6fe0, Weapons.Staff, null),
+            Card = ("Staff and spell", 0x4a6fe0, Gaits.Guard, Weapons.Staff, null),
         },
     ];
 
@@ -51,10 +51,10 @@ public static class Roster
         playerName = calling.Person.Name,
         playerPrefab = new(calling.Person.Name, player => Build(player, id)),
         characterSelectModel = new($"{calling.Person.Name} on show", model => model.Wear(calling.Person).Holding(calling.Card.Right, calling.Card.Left)
-            .Add(new ClipAnimation { Default = Arms.Styles[calling.Weapon].Guard })),
+            .Add(new ClipAnimation { Default = calling.Card.Pose })),
         description = calling.Description,
         guiDescription = KitPictures.CharacterCard(calling.Person.Name, calling.Card.Role,
-            Portrait.Whole(calling.Person, Arms.Styles[calling.Weapon].Guard, calling.Card.Right, calling.Card.Left), calling.Card.Colour,
+            Portrait.Whole(calling.Person, calling.Card.Pose, calling.Card.Right, calling.Card.Left), calling.Card.Colour,
             ("Health", calling.Stats.Health / 180f), ("Strength", calling.Stats.Atk / 14f), ("Defence", calling.Stats.Def / 7f),
             ("Magic", calling.Stats.Matk / 15f)),
     })];

@@ -39,6 +39,7 @@ public sealed class Guide(Func<SceneObject, Aim> choose) : Behaviour
 
         float away = player.DistanceTo(Self);
         if (Clock.Scale == 0 || Aim.Place is null || away < Arrived || Scene.MainCamera is not { } camera) return;
+        if (player.Find<QuestNotes>() is { IsShowing: true }) return;
         Vector3 seen = camera.ToScreen(Self.Position + Up * PinHeight);
         bool isLeft = SignedAngle(YawOf(Self.Position - camera.Self.Position) - YawOf(camera.Self.Forward)) < 0;
         bool isAhead = seen.Z > 0 && seen.X > Margin.X && seen.X < Screen.Width - Margin.X;

@@ -12,12 +12,14 @@ internal sealed class QuestNotes : Behaviour
     private (string Heading, string Line) note = ("", "");
     private float secondsLeft;
 
+    public bool IsShowing => secondsLeft > 0;
+
     protected override void OnWake() => Get<QuestLog>().Changed += Tell;
     protected override void OnFrame() => secondsLeft -= Clock.Delta;
 
     protected override void OnGui()
     {
-        if (secondsLeft <= 0 || Clock.Scale == 0) return;
+        if (!IsShowing || Clock.Scale == 0) return;
         var card = new Rect(Screen.Width / 2 - 170, 140, 340, 54);
         Gui.Tint = Tint.White.Faded(Sat(secondsLeft / Fading));
         Gui.Picture(card, Back);
