@@ -13,7 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WorldRenderer world;
     private readonly MarkRenderer marks;
     private readonly Film film;
-    private int preparedScene;
+    private (App?, int Scene) prepared;
     private bool sceneIsReady;
 
     /// <param name="graphics">"full", "light", or null to choose by the graphics card.</param>
@@ -41,9 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Orders the art of a newly opened scene, and tells whether it has all arrived.</summary>
     public bool HasArtFor(App app)
     {
-        if (preparedScene != app.Scene.Generation)
+        if (prepared != (app, app.Scene.Generation))
         {
-            (preparedScene, sceneIsReady) = (app.Scene.Generation, false);
+            (prepared, sceneIsReady) = ((app, app.Scene.Generation), false);
             wardrobe.Prepare(app.Scene);
         }
         return sceneIsReady = sceneIsReady || !wardrobe.IsBusy;

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Vandrel.Desktop;
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Probe;
+
+/// <summary>Measures every scene of every game, or those that the launch names, and prints a table.</summary>
+internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter output)
+{
+    private const float WarmUp = 8;
+
+    private static readonly string[] WaysIn = ["Close", "Skip", "Start"];
+
+    private IEnumerable<Game> Games => launch.Catalogue.Games.Where(game => (launch.Game ?? game.Name) == game.Name);
+    private float Seconds => window is null ? 10 : 1.5f;
+
+    public void Print()
+    {
+        Row("scene", "opens, ms", "median, ms", "99%, ms", window is null ? "bytes a frame" : "draw calls | triangles | resident, MB");
+        output.WriteLine(string.Concat(Enumerable.Repeat("| --- ", window is null ? 5 : 7)) + "|");
+        foreach (Game game in Games)
+        {
+            using var driver = new Driver(launch with { Game = game.Name, Scene = null }, hasWindow: window is not null);
+            foreach (string scene in game.Scenes.Keys.Where(scene => (launch.Scene ?? scene) == scene)) MeasureScene(driver, game, scene);
+        }
+        if (window is not null || launch.Game is not null) return;
+        MeasureCrowd(100);
+        MeasureCrowd(200);
+    }
+
+    private void MeasureScene(Driver driver, Game game, string scene)
+    {
+        // By way of another game, so that nothing survives from the scene before.
+        driver.Scene.Open(new("", new() { [""] = _ => { } }), "");
+        window?.HasArtFor(driver.App);
+        long start = Stopwatch.GetTimestamp();
+        driver.Scene.Open(game, scene);
+        driver.Frame();
+        window?.Complete(driver.App);
+        double opens = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        for (int frame = 0; frame < Driver.FramesIn(WarmUp) && driver.Scene.Name == scene; frame += Clock.FramesPerSecond / 2)
+        {
+            if (Array.Find(WaysIn, way => driver.Control(way) is not null) is { } way) driver.Press(way);
+            driver.Wait(.5f);
+        }
+        if (driver.Scene.Name == scene) Row($"{game.Name}/{scene}", opens, Benchmark.Measure(driver, window, Seconds));
+        else Row($"{game.Name}/{scene}", $"{opens:0}", "passes on by itself");
+    }
+
+    private void MeasureCrowd(int count)
+    {
+        const float Near = 25, Far = 60;
+        using var driver = new Driver(launch with { Game = "adventure", Scene = "Field1" });
+        driver.Wait(1);
+        SceneObject player = driver.Object(Sides.Player);
+        Template monster = driver.Scene.Get<Respawner>().enemy!;
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 place = player.Position + Heading(i * 137.5f) * Lerp(Near, Far, i / (float)count) + Up * 8;
+            driver.Scene.Spawn(monster, place).Get<Fighter>().detectRange = Far * 2;
+        }
+        player.Get<CharacterStatus>().maxHealth = player.Get<CharacterStatus>().health = int.MaxValue / 2;
+        driver.Wait(WarmUp);
+        Row($"{count} enemies chasing", null, Benchmark.Measure(driver, null, Seconds));
+    }
+
+    private void Row(string what, double? opens, OrderedDictionary<string, double> figures) =>
+        Row(what, $"{opens:0}", $"{figures["medianMs"]:0.00}", $"{figures["p99Ms"]:0.00}", window is null
+            ? $"{figures["bytesPerFrame"]}" : $"{figures["drawCalls"]} | {figures["triangles"]} | {Environment.WorkingSet >> 20}");
+
+    private void Row(params string[] cells) => output.WriteLine($"| {string.Join(" | ", cells)} |");
+}
