@@ -44,7 +44,7 @@ public class ReliabilityTests
             play.Until(() => play.App.Controls().Count > 0);
             foreach (string scene in game.Scenes.Keys)
             {
-                play.Scene.Open(game, scene);
+                play.Open(scene);
                 play.Wait(.5f);
             }
         }

@@ -30,8 +30,7 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
 
     private void MeasureScene(Driver driver, Game game, string scene)
     {
-        // By way of another game, so that nothing survives from the scene before.
-        driver.Scene.Open(new("", new() { [""] = _ => { } }), "");
+        driver.Clear();
         window?.HasArtFor(driver.App);
         long start = Stopwatch.GetTimestamp();
         driver.Scene.Open(game, scene);
@@ -53,7 +52,8 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
         using var driver = new Driver(launch with { Game = "adventure", Scene = "Field1" });
         driver.Wait(1);
         SceneObject player = driver.Object(Sides.Player);
-        Template monster = driver.Scene.Get<Respawner>().enemy!;
+        // A monster's recipe is held by what it leaves behind, which brings it back.
+        Template monster = driver.Scene.Inspect(driver.Object(Sides.Enemy).Get<CharacterStatus>().deathBody!).OfType<Respawner>().First().enemy!;
         for (int i = 0; i < count; i++)
         {
             Vector3 place = player.Position + Heading(i * 137.5f) * Lerp(Near, Far, i / (float)count) + Up * 8;

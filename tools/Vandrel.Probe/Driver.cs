@@ -128,6 +128,19 @@ public class Driver : IDisposable
         Frame();
     }
 
+    /// <summary>Opens an empty scene of no game, so that nothing survives into the next one.</summary>
+    public void Clear() => Scene.Open(new("", new() { [""] = _ => { } }), "");
+
+    /// <summary>Opens a scene of the running game as if the program began there, but with the same store.</summary>
+    public void Open(string scene)
+    {
+        Game game = Scene.Game;
+        if (!game.Scenes.ContainsKey(scene)) throw new ProbeException($"The game {game.Name} has no scene named '{scene}'.");
+        Clear();
+        Scene.Open(game, scene);
+        Frame();
+    }
+
     public virtual void Dispose() => App.Dispose();
 
     internal static int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds * Clock.FramesPerSecond));

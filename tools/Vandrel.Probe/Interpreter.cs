@@ -72,7 +72,7 @@ public sealed class Interpreter(Driver driver, GameWindow? window)
             case "set": inspector.Set(words.Text(1), words.Value(2)); break;
             case "store": Write(words.Text(1), words.Value(2)); break;
             case "view": View(new(words.Point(1), words.Number(3)), new(words.Point(4), words.Number(6)), words.Count > 7 ? words.Number(7) : 45); break;
-            case "open": Scene.Load(words.Text(1)); driver.Wait(2 * Clock.UnscaledDelta); break;
+            case "open": driver.Open(words.Text(1)); break;
             case "size": Resize(words.Point(1)); break;
             case "shot": Window.SavePicture(App, words.Text(1)); break;
             default: throw new ProbeException($"There is no command named '{words.Text(0)}'.");
