@@ -3,7 +3,7 @@ namespace Vandrel.Rules.Framework;
 /// <summary>Opens the next level of the hero game's map.</summary>
 public sealed class MBProgress : Behaviour
 {
-    private const string HighestOpen = "SavedQuest";
+    public const string HighestOpen = "SavedQuest";
 
     public void updateLevel(string key, int currentLevel)
     {
