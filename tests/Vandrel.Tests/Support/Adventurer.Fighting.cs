@@ -1,14 +1,16 @@
 using Vandrel.Content.Games.Kit;
-using Vandrel.Rules.AdventureKit;
 using Vandrel.Rules.Kit;
 
 namespace Vandrel.Tests.Support;
 
-public sealed partial class Adventurer
+public partial class Adventurer
 {
     private const float Threatened = 6, ArmsLength = 1.7f, Bowshot = 9;
 
     private static readonly ItemId[] Remedies = [ItemId.HiPotion, ItemId.Potion, ItemId.Elixir, ItemId.Apple];
+
+    protected virtual Key AttackKey => Key.Mouse0;
+    protected virtual Key SkillKey => Key.Mouse1;
 
     /// <summary>Goes to the nearest monster of that name, waiting for one if need be, kills it and picks up what it drops.</summary>
     public void Hunt(string name)
@@ -24,15 +26,15 @@ public sealed partial class Adventurer
     public void Fight(SceneObject foe) => Keep(() => foe, $"fighting {foe}", () =>
     {
         if (Status.health < Status.maxHealth * .4f && Array.Find(Remedies, item => Bag.CheckItem((int)item, 0, 1)) is > 0 and var remedy) Use(remedy);
-        var combat = Body.Get<AttackTrigger>();
+        var combat = Body.Get<AttackHub>();
         float reach = combat.whileAttack == whileAtk.MeleeFwd ? ArmsLength + foe.Get<CharacterController>().Radius : Bowshot;
         bool inReach = Away(foe.Position) < reach && !play.App.Physics.CastLine(Body.Position + Up, foe.Position + Up, out _, Layers.Wall);
-        bool casts = inReach && Status.mana >= combat.manaCost[combat.skillEquip] && !Status.silence && !combat.isCasting;
+        bool casts = inReach && CanCast(foe) && !Status.silence && !combat.isCasting;
         Hold(Key.W, false);
-        Hold(Key.Mouse0, inReach && !casts);
+        Hold(AttackKey, inReach && !casts);
         if (inReach) Face(foe.Position);
         else Advance(Route.Find(play.Scene, Body.Position, foe.Position, 0).FirstOrDefault(step => Away(step) > 1, foe.Position));
-        if (casts) play.Key(Key.Mouse1);
+        if (casts) play.Key(SkillKey);
     });
 
     public void GatherLoot()
@@ -48,7 +50,7 @@ public sealed partial class Adventurer
     /// <summary>Opens the bag, clicks an item and closes the bag.</summary>
     public void Use(ItemId item)
     {
-        play.Up(Key.Mouse0);
+        LetGo();
         play.Key(Key.I);
         play.Press("Item", Bag.database.Get<ItemTable>().usableItem[(int)item].itemName);
         play.Key(Key.I);
@@ -66,12 +68,16 @@ public sealed partial class Adventurer
         play.Key(Key.C);
     }
 
-    private SceneObject? Attacker() => play.Scene.All<AIset>()
+    private SceneObject? Attacker() => play.Scene.All<Hostile>()
         .Where(foe => foe.followState != AIState.Idle && Body.DistanceTo(foe.Self) < Threatened
             && !play.App.Physics.CastLine(Body.Position + Up, foe.Self.Position + Up, out _, Layers.Wall))
         .MinBy(foe => Body.DistanceTo(foe.Self))?.Self;
 
-    private void Hold(Key key, bool held)
+    protected virtual bool CanCast(SceneObject foe) => Body.Get<AttackHub>() is var combat && Status.mana >= combat.manaCost[combat.skillEquip];
+
+    protected void LetGo() => Array.ForEach([Key.W, Key.A, Key.D, AttackKey], play.Up);
+
+    protected void Hold(Key key, bool held)
     {
         if (held) play.Down(key);
         else play.Up(key);

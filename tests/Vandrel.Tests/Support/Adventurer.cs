@@ -4,29 +4,33 @@ using Vandrel.Rules.Kit;
 namespace Vandrel.Tests.Support;
 
 /// <summary>Plays the adventure's character with mouse and keys: walks, talks and fights, as simply as a newcomer would.</summary>
-public sealed partial class Adventurer(Playthrough play)
+public partial class Adventurer(Playthrough play)
 {
     private const float Patience = 90, DegreesPerAxis = .02f, AxisPerPixel = .1f;
 
     public SceneObject Body => play.Object(Sides.Player);
-    public Status Status => Body.Get<Status>();
-    public Inventory Bag => Body.Get<Inventory>();
-    public QuestStat Quests => Body.Get<QuestStat>();
+    public CharacterStatus Status => Body.Get<CharacterStatus>();
+    public Bag Bag => Body.Get<Bag>();
+    public QuestLog Quests => Body.Get<QuestLog>();
     public bool IsAlive => play.Scene.FindTagged(Sides.Player);
 
     /// <summary>Goes from the title screen into the first scene.</summary>
-    public static Adventurer NewGame(Playthrough play, int character = 0)
+    public static Adventurer NewGame(Playthrough play, int character = 0) => new(Begin(play, character));
+
+    protected Playthrough Play => play;
+
+    protected static Playthrough Begin(Playthrough play, int character)
     {
         play.Press("Start Game", "- Empty Slot -");
         for (int i = 0; i < character; i++) play.Press(">");
         play.Press("Done");
         play.Until(() => play.Scene.Name == "Field1");
         play.Wait(.2f);
-        return new(play);
+        return play;
     }
 
     /// <summary>Turns the view to a point, and to a pitch if given one. It takes one frame.</summary>
-    public void Face(Vector3 point, float? pitch = null)
+    public virtual void Face(Vector3 point, float? pitch = null)
     {
         var orbit = play.The<ARPGcamera>();
         Vector2 turn = V(SignedAngle(YawOf(point - Body.Position) - orbit.x) / orbit.xSpeed, (pitch - orbit.y ?? 0) / orbit.ySpeed);
@@ -71,14 +75,14 @@ public sealed partial class Adventurer(Playthrough play)
     /// <summary>Walks into a teleporter.</summary>
     public void Travel(string destination)
     {
-        WalkTo(play.Scene.All<Teleporter>().MinBy(gate => Away(gate.Self.Position))!.Self.Position, .2f);
+        WalkTo(play.Scene.All<Departure>().MinBy(gate => Away(gate.Self.Position))!.Self.Position, .2f);
         play.Until(() => play.Scene.Name == destination, 1);
         play.Wait(.2f);
     }
 
-    private float Away(Vector3 place) => (place - Body.Position).Flat().Length();
+    protected float Away(Vector3 place) => (place - Body.Position).Flat().Length();
 
-    private void Advance(Vector3 towards, float? pitch = null)
+    protected virtual void Advance(Vector3 towards, float? pitch = null)
     {
         play.Down(Key.W);
         // Somebody is in the way: step round.
@@ -96,7 +100,6 @@ public sealed partial class Adventurer(Playthrough play)
             step();
         }
         Assert.True(IsAlive, $"Died while {what}.");
-        play.Up(Key.W);
-        play.Up(Key.Mouse0);
+        LetGo();
     }
 }

@@ -17,7 +17,8 @@ internal static class KeepScene
 
     private static readonly Breed Warden = Breeds.Warden with
     {
-        Health = 1600,
+        Health = 1400,
+        Strength = 40,
         Sight = 13,
         Tricks = [],
         Blow = Breeds.Warden.Blow with { Ailment = (AbStat.Stun, 1, 25) },

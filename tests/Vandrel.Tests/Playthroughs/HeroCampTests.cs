@@ -1,0 +1,136 @@
+using Vandrel.Content.Games.Hero;
+using Vandrel.Content.Games.Kit;
+using Vandrel.Rules.HeroKit;
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Tests.Playthroughs;
+
+public class HeroCampTests
+{
+    private const string Captain = "Captain Orlan";
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2)]
+    public void Each_hero_can_win_the_captains_three_quests(int character)
+    {
+        using var play = Playthrough.Start("hero", "Title");
+        var hero = Trooper.Enlist(play, character);
+        hero.TalkTo("Corporal Dunn");
+
+        Serve(hero, QuestId.Slimes, "Slime", 4);
+        Assert.True(hero.Status.level > 1);
+        Serve(hero, QuestId.Wolves, "Grey Wolf", 3);
+        play.Key(Key.I);
+        play.Press("Equip", "Iron Mail", "X");
+        hero.TalkTo(Captain);
+        hero.TalkTo("Cook");
+        hero.Travel("Level1");
+        hero.TalkTo("Deserter");
+        hero.TalkTo("Scout");
+        while (hero.Quests.CheckQuestProgress((int)QuestId.Bones) < 4) hero.Hunt("Skeleton");
+        hero.TalkTo("Scout");
+        hero.SpendPoints();
+        hero.Hunt("The Warden");
+        play.Wait(2);
+        hero.Travel("Field1");
+        hero.TalkTo(Captain);
+
+        Assert.True(hero.Quests.HasCleared((int)QuestId.Warden) && hero.Quests.HasCleared((int)QuestId.Bones));
+    }
+
+    [Theory]
+    [InlineData(Key.F, false, 2), InlineData(Key.J, false, 12), InlineData(Key.R, false, 12), InlineData(Key.R, true, 12)]
+    [InlineData(Key.Digit1, false, 4)]
+    public void Every_attack_of_the_hub_hurts_and_shows_its_number(Key key, bool aims, float from)
+    {
+        using var play = Playthrough.Start("hero", "Title");
+        var hero = Trooper.Enlist(play);
+        StatusC slime = play.Scene.All<AIsetC>().MinBy(foe => hero.Body.DistanceTo(foe.Self))!.Self.Get<StatusC>();
+        if (aims) play.Press("Aim");
+        while (hero.Body.DistanceTo(slime.Self) > from) hero.WalkTo(slime.Self.Position, from - .5f, fights: false);
+
+        for (int frame = 0; frame < 600 && !play.Scene.All<DamagePopupC>().Any(number => number.Self.Name.StartsWith("Damage dealt")); frame++)
+        {
+            if (frame % 30 == 0) play.Down(key);
+            if (frame % 30 == 25) play.Up(key);
+            hero.Face(slime.Self.Position);
+        }
+
+        Assert.Equal(aims, hero.Hub.ReyCastShoot);
+        Assert.Contains(play.Scene.All<AIsetC>(), foe => foe.Self.Get<StatusC>() is var status && status.health < status.maxHealth);
+        Assert.True(play.The<ShowEnemyHealthC>().show);
+    }
+
+    [Fact]
+    public void The_joystick_walks_the_hero_who_is_faster_in_a_sprint_and_can_jump()
+    {
+        using var play = Playthrough.Start("hero", "Title");
+        var hero = Trooper.Enlist(play);
+        float SpeedByStick()
+        {
+            play.PointAt(play.Control("Move_Turn_Joystick1")!.Value.Point - V(0, 60));
+            float before = hero.Body.Position.Z;
+            play.Key(Key.Mouse0, .5f);
+            return (hero.Body.Position.Z - before) / .5f;
+        }
+
+        float walking = SpeedByStick();
+        play.Key(Key.Shift);
+        Assert.InRange(walking, 5, 7);
+        Assert.InRange(SpeedByStick() / walking, 1.5f, 1.7f);
+
+        play.Press("Walk", "Jump");
+        play.Until(() => hero.Body.Position.Y > Palmreach.At(Palmreach.Entrance).Y + 1, 1);
+    }
+
+    [Fact]
+    public void The_hero_dives_for_the_locket_and_walks_out_of_the_lagoon()
+    {
+        using var play = Playthrough.Start("hero", "Title");
+        var hero = Trooper.Enlist(play);
+        var swimmer = hero.Body.Get<UnderwaterControllerC>();
+        Vector3 locket = Palmreach.At(Palmreach.Lagoon), fisher = play.Object("Fisher").Position;
+        hero.TalkTo("Fisher");
+
+        hero.Head(locket, within: 8);
+        Assert.True(swimmer.Enabled && hero.Hub.freeze);
+        play.Key(Key.Shift);
+        hero.Head(locket);
+        Assert.True(play.Scene.Atmosphere.Fog);
+        play.Key(Key.Shift);
+        hero.Head(fisher, within: 2);
+        hero.TalkTo("Fisher");
+
+        Assert.False(swimmer.Enabled || hero.Hub.freeze || play.Scene.Atmosphere.Fog);
+        Assert.True(hero.Quests.HasCleared((int)QuestId.Locket));
+    }
+
+    [Fact]
+    public void A_retry_brings_the_same_hero_back_at_the_checkpoint_with_camera_and_controls()
+    {
+        using var play = Playthrough.Start("hero", "Title");
+        var hero = Trooper.Enlist(play, character: 1);
+        hero.Hunt("Slime");
+        hero.WalkTo(play.Scene.All<CheckPointC>().MaxBy(shrine => shrine.Self.Position.Z)!.Self.Position, 2);
+        var (checkpoint, experience, cash) = (hero.Body.Position, hero.Status.exp, hero.Bag.cash);
+
+        hero.WalkTo(Palmreach.At(Palmreach.WolfRocks), 3, fights: false);
+        play.Until(() => play.CanPress("Retry"), 90);
+        play.Press("Retry");
+        play.Wait(1);
+
+        Assert.Equal((1, experience, cash), (hero.Status.characterId, hero.Status.exp, hero.Bag.cash));
+        Fixtures.Near(checkpoint, hero.Body.Position, 3);
+        Assert.True(play.Scene.MainCamera!.CanSee(hero.Body.Position + Up) && play.CanPress("Attack"));
+        hero.Hunt("Slime");
+    }
+
+    private static void Serve(Trooper hero, QuestId quest, string prey, int count)
+    {
+        hero.TalkTo(Captain);
+        while (hero.Quests.CheckQuestProgress((int)quest) < count) hero.Hunt(prey);
+        hero.TalkTo(Captain);
+        Assert.True(hero.Quests.HasCleared((int)quest));
+        hero.SpendPoints();
+    }
+}
