@@ -15,11 +15,11 @@ public class AdventureBelongingsTests
         while (Owned(ItemId.SlimeJelly) < 3) knight.Hunt("Slime");
         var (jelly, potions, cash) = (Owned(ItemId.SlimeJelly), Owned(ItemId.Potion), knight.Bag.cash);
 
-        Visit(play, knight, "Forge", "Potion", "Craft");
+        knight.Visit("Forge", "Potion", "Craft");
         Assert.Equal((jelly - 2, potions + 1), (Owned(ItemId.SlimeJelly), Owned(ItemId.Potion)));
 
-        Visit(play, knight, "Shop", "Sell", "Potion", "Sell");
-        Visit(play, knight, "Shop", "Buy", "Equip", "Twin Daggers", "Buy");
+        knight.Visit("Shop", "Sell", "Potion", "Sell");
+        knight.Visit("Shop", "Buy", "Equip", "Twin Daggers", "Buy");
         Assert.Equal(cash + 12 - 180, knight.Bag.cash);
 
         play.Key(Key.I);
@@ -46,7 +46,7 @@ public class AdventureBelongingsTests
             play.Wait(.3f);
             var hero = new Adventurer(play);
             hero.TalkTo("Elder Rowan");
-            Visit(play, hero, "Shop", "Buy", "Equip", "Leather Vest", "Buy");
+            hero.Visit("Shop", "Buy", "Equip", "Leather Vest", "Buy");
             play.Key(Key.I);
             play.Press("Equip", "Leather Vest", "X");
             hero.Hunt("Slime");
@@ -74,13 +74,4 @@ public class AdventureBelongingsTests
     }
 
     private static Vector2 SlotButton(int slot) => V(640, 255 + 110 * slot);
-
-    private static void Visit(Playthrough play, Adventurer hero, string place, params string[] buttons)
-    {
-        hero.WalkTo($"{place} zone", 1.8f);
-        play.Wait(.3f);
-        play.Key(Key.E);
-        play.Press(buttons);
-        play.Key(Key.E);
-    }
 }

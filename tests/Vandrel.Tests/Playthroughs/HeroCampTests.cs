@@ -111,7 +111,7 @@ public class HeroCampTests
         using var play = Playthrough.Start("hero", "Title");
         var hero = Trooper.Enlist(play, character: 1);
         hero.Hunt("Slime");
-        hero.WalkTo(play.Scene.All<CheckPointC>().MaxBy(shrine => shrine.Self.Position.Z)!.Self.Position, 2);
+        hero.WalkTo(play.Scene.All<CheckPointC>().MinBy(shrine => hero.Body.DistanceTo(shrine.Self))!.Self.Position, 2);
         var (checkpoint, experience, cash) = (hero.Body.Position, hero.Status.exp, hero.Bag.cash);
 
         hero.WalkTo(Palmreach.At(Palmreach.WolfRocks), 3, fights: false);

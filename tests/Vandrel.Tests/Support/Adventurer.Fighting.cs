@@ -16,7 +16,7 @@ public partial class Adventurer
     public void Hunt(string name)
     {
         play.Until(() => play.Scene.Find(name), 60);
-        SceneObject prey = play.Scene.All<AIset>().Select(foe => foe.Self).Where(foe => foe.Name == name).MinBy(Body.DistanceTo)!;
+        SceneObject prey = play.Scene.All<Hostile>().Select(foe => foe.Self).Where(foe => foe.Name == name).MinBy(Body.DistanceTo)!;
         WalkTo(prey.Position, Threatened);
         Fight(prey);
         GatherLoot();

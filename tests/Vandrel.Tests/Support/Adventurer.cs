@@ -72,6 +72,16 @@ public partial class Adventurer(Playthrough play)
         Keep(() => play.App.Clock.Scale == 0, $"talking to {name}", () => play.Key(Key.E));
     }
 
+    /// <summary>Opens a shop or a station, presses buttons in it, and closes it.</summary>
+    public void Visit(string place, params string[] buttons)
+    {
+        WalkTo($"{place} zone", 1.8f);
+        play.Wait(.3f);
+        play.Key(Key.E);
+        play.Press(buttons);
+        play.Key(Key.E);
+    }
+
     /// <summary>Walks into a teleporter.</summary>
     public void Travel(string destination)
     {

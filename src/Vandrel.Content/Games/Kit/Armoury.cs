@@ -81,6 +81,8 @@ public abstract class Armoury
     {
         Vector3 middle = Forward * strike.Reach.Ahead;
         ball.Add(new SphereCollider { IsTrigger = true, Radius = strike.Reach.Radius, Centre = middle });
+        // Without a body, a ball that stands still would not notice a barrel that does too.
+        if (strike.Speed == 0) ball.Add(new Body { IsKinematic = true });
         if (strike.Eruption is not null) ball.Add(new Flourish { Effect = strike.Eruption, Offset = middle - Up * Strike.Height });
         if (strike.Ailment is { } ailment)
         {

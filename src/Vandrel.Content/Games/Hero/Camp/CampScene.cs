@@ -49,14 +49,14 @@ internal static class CampScene
         scene.Resident(Townsfolk.Merchant, "Quartermaster", At(Shop) - front, ToFire(Shop), Gestures.Talk);
         Set.Shop(scene.Create("Shop", At(Shop) + front).Pinned(MapDressing.Friend), "the Quartermaster");
         scenery.Place(VillageProps.Anvil, anvil, 270);
-        scene.Resident(Townsfolk.Smith, "Smith", anvil + Right * Gestures.AnvilAhead, 270, Gestures.Forge, Weapons.Hammer);
+        scene.Resident(Townsfolk.Smith, "Smith", anvil + Right * Gestures.AnvilAhead, 270, Gestures.Forge, HandTools.Hammer);
         Set.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
 
         scene.Stroller<NPCPatrollingC>(Guise.Of(Townsfolk.Guard, Weapons.Spear, Combos.Spear[0], Gaits.Idle), "Watchman", Gaits.WalkSpeed,
             At(5, -20), At(-5, -21), At(-6, -31), At(5.5f, -30.5f)).randomWaypoints = false;
         scene.Stroller<NPCPatrollingC>(Guise.Of(Animals.Dog), "Dog", 1.1f, At(-4, -36), At(-8, -34), At(-5, -39));
         scene.Place(Animals.Horse, At(15, -36.8f), 20, Animals.Horse.Idle).Add(new BoxCollider { Size = V(.8f, 2, 2.2f), Centre = Up });
-        Set.CheckPoint(scene, At(Entrance + V(-3.2f, 3)), 90);
+        Set.CheckPoint(scene, At(Entrance + V(-2.6f, 1)), 90);
     }
 
     private static void Shore(Scene scene, Scenery scenery)
@@ -81,7 +81,9 @@ internal static class CampScene
 
         Set.CheckPoint(scene, At(Crossroads + V(-3.4f, 2)), 90);
         Set.Teleporter(scene, At(Portal), 0, "Level1", "PlayerSpawnPointC").Self.Pinned(MapDressing.Gateway, 4);
-        scene.Create(Homecoming, At(Portal + V(-.8f, -14)), Up * 180);
+        // Each way in has its shrine, so that a retry never goes by a position stored in the keep.
+        scene.Create(Homecoming, At(Portal + V(-.8f, -16)), Up * 180);
+        Set.CheckPoint(scene, At(Portal + V(1.8f, -17)), 270);
 
         (ItemId Item, int Count, Vector2 Place)[] finds =
         [

@@ -20,6 +20,14 @@ internal sealed class Induction : Behaviour
 
     public required SceneObject Minimap { get; init; }
 
+    // A hero who leaves before the end must not go without its controls.
+    protected override void OnDestroy()
+    {
+        if (Scene.Find<KitHud>() is not { } hud) return;
+        foreach (Image part in (Image[])[hud.Bars, hud.Fighting, hud.Menus]) part.Show();
+        hud.Self.Get<PlayerInputControllerC>().tutorial = false;
+    }
+
     protected override void OnFrame()
     {
         if (Scene.Find<KitHud>() is not { } hud) return;

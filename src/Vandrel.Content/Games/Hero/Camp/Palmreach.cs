@@ -103,7 +103,6 @@ public static class Palmreach
     private static void DressWilds(Scenery scenery)
     {
         scenery.Place(Buildings.Jetty, V(Jetty.X + 3, Land.WaterLevel + .6f, Jetty.Y), 275);
-        scenery.Place(Ruins.PortalRing, At(Portal));
         scenery.Place(Ruins.Arch, At(2.2f, 41));
         scenery.Place(Buildings.Tent(0x5c4a6a), At(GoblinCamp + V(-5, 4)), 130);
         scenery.Place(VillageProps.CampFire, At(GoblinCamp + V(-2, 2.5f)));

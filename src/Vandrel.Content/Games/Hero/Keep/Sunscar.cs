@@ -39,8 +39,7 @@ public static class Sunscar
         scenery.Patch(new(-HalfWidth, South, HalfWidth * 2, North - South), Floor + .02f, Paving, pixelsPerMetre: 14);
         RaiseWalls(scenery);
         foreach (float side in (float[])[-1, 1]) Furnish(scenery, side);
-        scenery.Place(Ruins.PortalRing, At(WayBack), 60);
-        scenery.Place(Ruins.PortalRing, At(WayHome));
+        DressApproach(scenery);
         scenery.Place(Buildings.Tent(0x2f7fd0), At(Scout + V(4.5f, -1)), 270);
         scenery.Place(VillageProps.CampFire, At(Scout + V(1.5f, -2.5f)));
         scenery.Place(VillageProps.Crate, At(Scout + V(3, 1.8f)), 20);
@@ -50,6 +49,19 @@ public static class Sunscar
     // Sand has drifted over the stones.
     private static Tint Paving(float x, float z) => Mix(Ruins.Flagstones(x, z).Times(new(1.2f, 1.08f, .88f)), Biome.Desert.TurfAt(x, z),
         Smooth(.5f, .68f, Fractal(x * .22f, z * .22f) + Smooth(HalfWidth - 5, HalfWidth, Abs(x)) * .25f));
+
+    private static void DressApproach(Scenery scenery)
+    {
+        (Prop Prop, float X, float Z, float Scale)[] things =
+        [
+            (Trees.Palms[0], 11.5f, -41, 1.1f), (Trees.Palms[1], 13, -35, 1), (Trees.Palms[2], -12, -36, 1.15f), (Trees.Cacti[0], -9, -29, 1),
+            (Trees.Cacti[1], 10.5f, -27, 1.1f), (Rocks.Sandy[0], -8, -32, 1), (Rocks.Sandy[1], 14, -24, 1.5f), (Rocks.Sandy[0], -14, -23, 1.7f),
+            (Ruins.BrokenPillar, -3.6f, -29, 1), (Ruins.Pillar, 4.6f, -29.5f, 1), (Ruins.Rubble[0], -5, -27.5f, 1), (Ruins.Rubble[1], 12, -19, 1),
+            (Plants.Agaves[0], 3.4f, -40, 1.2f), (Plants.Agaves[1], -6.4f, -38.5f, 1.3f), (Plants.Agaves[0], 7, -31, 1.4f),
+            (Plants.Agaves[1], -11, -19, 1.3f), (VillageProps.Cart, -8.5f, -25, 1),
+        ];
+        foreach (var (prop, x, z, scale) in things) scenery.Place(prop, At(x, z), x * z, scale);
+    }
 
     private static void RaiseWalls(Scenery scenery)
     {

@@ -24,7 +24,7 @@ public static class HeroRoster
 
     public static readonly HeroSet Set = new()
     {
-        Arm = HeroArmoury.Shared.Arm,
+        Arm = (plain, id) => InVolleys(HeroArmoury.Shared.Arm(plain, id)),
         Skills = () => Skills.Table(HeroArmoury.Shared, HeroMenagerie.Shared.Fox),
         Roster = () => All!,
         Fist = () => HeroArmoury.Shared.Friendly(Arms.Fists.Strike),
@@ -34,6 +34,9 @@ public static class HeroRoster
 
     /// <summary>Who plays when a scene is opened without the title screen.</summary>
     public static Template First => All[0].playerPrefab!;
+
+    // The hub rests long after a combo's last step, which for a bow or a staff would be after every shot.
+    private static Equip InVolleys(Equip gear) => gear.attackCombo is [var shot] ? gear with { attackCombo = [shot, shot, shot] } : gear;
 
     private static PlayerData Describe(Champion champion, int id) => new()
     {
