@@ -10,8 +10,8 @@ public class HeroCampTests
     private const string Captain = "Captain Orlan";
 
     [Theory]
-    [InlineData(0), InlineData(1), InlineData(2)]
-    public void Each_hero_can_win_the_captains_three_quests(int character)
+    [InlineData(0, "Battle Axe"), InlineData(1, "War Bow"), InlineData(2, "Crystal Staff")]
+    public void Each_hero_can_win_the_captains_three_quests(int character, string betterWeapon)
     {
         using var play = Playthrough.Start("hero", "Title");
         var hero = Trooper.Enlist(play, character);
@@ -20,8 +20,8 @@ public class HeroCampTests
         Serve(hero, QuestId.Slimes, "Slime", 4);
         Assert.True(hero.Status.level > 1);
         Serve(hero, QuestId.Wolves, "Grey Wolf", 3);
-        play.Key(Key.I);
-        play.Press("Equip", "Iron Mail", "X");
+        hero.Visit("Shop", "Buy", "Equip", betterWeapon, "Buy");
+        play.Press("Bag", "Equip", "Iron Mail", betterWeapon, "X");
         hero.TalkTo(Captain);
         hero.TalkTo("Cook");
         hero.Travel("Level1");

@@ -57,12 +57,13 @@ public sealed partial class AttackTriggerC : AttackHub
     public void WhileAttackSet(int watk) =>
         whileAttack = (whileAtk)watk is whileAtk.Immobile or whileAtk.WalkFree ? (whileAtk)watk : whileAtk.MeleeFwd;
 
-    /// <summary>Casts the skill of a slot under the weapon lock, if the hero is free to.</summary>
-    public void Cast(int skillID)
+    /// <summary>Casts the skill of a slot under the weapon lock, if the hero is free to. Returns whether the cast began.</summary>
+    public bool Cast(int skillID)
     {
-        if (IsIdle || !Fireball || isCasting) return;
+        if (IsIdle || !Fireball || isCasting) return false;
         Run(MagicSkill(skillID));
         Fireball = !isCasting;
+        return isCasting;
     }
 
     public Sequence MagicSkill(int skillID)

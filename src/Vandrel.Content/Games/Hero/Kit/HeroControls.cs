@@ -66,18 +66,21 @@ public static class HeroControls
     /// <summary>A button for each of the three skill slots, greyed while its skill cannot be paid for.</summary>
     public static void SkillBar(this SceneObject hud, AttackTriggerC hub)
     {
-        const float Side = 56, Spacing = 66;
+        const float Side = 56, Spacing = 66, Patience = 1;
         var status = hub.Self.Get<StatusC>();
         foreach (int slot in Enumerable.Range(0, AttackHub.SkillSlots))
         {
             At at = At.BottomRight(34 + (AttackHub.SkillSlots - 1 - slot) * Spacing, 300, Side, Side);
-            var button = new Button { Clicked = () => hub.Cast(slot), Keys = [Key.Digit1 + slot] };
+            // A press in the middle of a blow waits for the weapon lock.
+            float wantedUntil = 0;
+            var button = new Button { Clicked = () => wantedUntil = hub.App.Clock.Time + Patience, Keys = [Key.Digit1 + slot] };
             hud.Clickable($"Skill {slot + 1}", at, Plate.Well with { Opacity = .7f }, button).Silent();
             Image icon = button.Self.Image("Icon", null, At.Fill(2, 2));
             button.Hinted().Self.Add(new EachFrame(() =>
             {
                 icon.Picture = hub.skillPrefab[slot] is null ? null : hub.skillIcon[slot];
                 button.Interactable = icon.Picture is not null && status.mana > hub.manaCost[slot] && !status.silence;
+                if (hub.App.Clock.Time < wantedUntil && hub.Cast(slot)) wantedUntil = 0;
             }));
         }
     }
