@@ -5,7 +5,7 @@ using Vandrel.Rules.HeroKit;
 namespace Vandrel.Rules.OpenWorld;
 
 /// <summary>Switches the player between the walking hero, the flying robot and a vehicle: the body, its camera and its controls.</summary>
-public sealed class Tranformation : Behaviour, ITakeOff
+public sealed class Tranformation : Behaviour, ITakeOff, IVehicleExit
 {
     private const float ChangeSeconds = .2f, TakeOffHeight = 10, ShowSeconds = 2;
     private static readonly Vector3 BesideVehicle = V(6, 0, 1);

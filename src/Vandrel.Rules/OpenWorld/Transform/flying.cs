@@ -5,12 +5,10 @@ using Vandrel.Rules.HeroKit;
 namespace Vandrel.Rules.OpenWorld;
 
 /// <summary>Lets the walking hero take off, hover, climb and sink, and land by a button or by touching the ground.</summary>
-public sealed class flying : Behaviour
+public sealed class flying : Behaviour, IFlier
 {
-    /// <summary>The animator layer that holds the pose of flight.</summary>
-    public const string PoseLayer = "Flight";
-
     private const float ClimbSpeed = 10, GravityOnFoot = 30, CameraRest = .1f;
+    private const int PoseLayer = 1;
 
     private bool cameraRests;
 
@@ -86,8 +84,12 @@ public sealed class flying : Behaviour
 
     private void Arm(bool forFlight)
     {
-        Get<AttackTriggerC>().attackPoint = forFlight ? AttackPointFly : AttackPointGround;
-        //ARM
+        SceneObject point = Get<AttackTriggerC>().attackPoint = forFlight ? AttackPointFly : AttackPointGround;
+        Self.Find<BowArrowAttack>()?.attackPoint = point;
+        if (Self.Find<WeaponChange>() is not { } weapons) return;
+        if (forFlight) weapons.GunOn();
+        else weapons.AxeOn();
+        weapons.GunAxe = forFlight;
     }
 
     private Sequence Cameraon()

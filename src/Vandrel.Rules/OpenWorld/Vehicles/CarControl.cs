@@ -18,7 +18,7 @@ public sealed class CarControl : Behaviour
         if (other.Self.Name == "SuccessDestination")
         {
             other.Hide();
-            //DELIVER
+            gameManager?.Find<PlayerTriggerEvents>()?.carOnReachDestination(Self);
             stopCar();
         }
         if (other.Tag != "Parking") return;
