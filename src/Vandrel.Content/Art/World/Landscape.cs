@@ -3,9 +3,15 @@ namespace Vandrel.Content.Art;
 /// <summary>The plan of a square of country about the origin, from which its ground, water and flora follow.</summary>
 public sealed record Landscape(Biome Biome, float Size = 160)
 {
-    private const float Cell = 2, RimWidth = 22, SeamWidth = 6, ClearingSlope = 9, BankWidth = 8, BeachSlope = .22f, Far = 1000;
+    private const float RimWidth = 22, SeamWidth = 6, ClearingSlope = 9, BankWidth = 8, BeachSlope = .22f, Far = 1000;
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>The side of the ground's squares.</summary>
+    public float Cell { get; init; } = 2;
+
+    /// <summary>No tree stands this near to the edge, so that a tile's neighbour needs neither its shadows nor its colliders.</summary>
+    public float TreelessEdge { get; init; }
 
     /// <summary>The height of the rolling hills.</summary>
     public float Hills { get; init; } = 4;
@@ -92,7 +98,8 @@ public sealed record Landscape(Biome Biome, float Size = 160)
         data.SurfaceAt(x, z) is { Normal.Y: > .78f } surface && AboveWater(surface.Height) > .28f && IsPaved?.Invoke(x, z) != true;
 
     private bool HasRoomForATree(float x, float z, TerrainData data) =>
-        IsDryAndOpen(x, z, data) && OffTrack(x, z) > 2.5f && !Clearings.Concat(Islands).Any(place => place.Beyond(x, z) < 1);
+        ToEdge(x, z) >= TreelessEdge && IsDryAndOpen(x, z, data) && OffTrack(x, z) > 2.5f
+        && !Clearings.Concat(Islands).Any(place => place.Beyond(x, z) < 1);
 
     private void Surround(Scenery scenery)
     {

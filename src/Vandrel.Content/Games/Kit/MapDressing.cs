@@ -32,7 +32,7 @@ public static class MapDressing
         return thing;
     }
 
-    private static Painting Pin(string name, Tint colour, Icon? sign = null) => new($"map pin: {name}", (u, v) =>
+    public static Painting Pin(string name, Tint colour, Icon? sign = null) => new($"map pin: {name}", (u, v) =>
     {
         Vector2 p = V(u, v) * 2 - Vector2.One;
         return Outlined(Shapes.Disc(p, 0, 0, .66f), sign?.Outline(p / .52f) < 0 ? Palette.Navy : colour);

@@ -42,6 +42,9 @@ public sealed class WeakAI : Walker, IFlinches
     public int atk { get; private set; }
     public int matk { get; private set; }
 
+    /// <summary>How far it notices the hero now.</summary>
+    public float Sight => detectRange + (Stats.health < Stats.maxHealth ? lostSight + BeyondSight : 0);
+
     private StatusC Stats => field ??= Get<StatusC>();
 
     public void Flinch(Vector3 dir)
@@ -63,8 +66,7 @@ public sealed class WeakAI : Walker, IFlinches
 
     public void FindClosestEnemy()
     {
-        float range = detectRange + (Stats.health < Stats.maxHealth ? lostSight + BeyondSight : 0);
-        followTarget = Self.Nearest(Sides.Player) is { } hero && Self.DistanceTo(hero) <= range ? hero : null;
+        followTarget = Self.Nearest(Sides.Player) is { } hero && Self.DistanceTo(hero) <= Sight ? hero : null;
         if (followTarget) Run(running());
     }
 

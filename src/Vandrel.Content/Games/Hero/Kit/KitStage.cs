@@ -40,11 +40,12 @@ internal static class KitStage
     public static void PowderKeg(this Scene scene, Vector3 at) => scene.Breakable(VillageProps.PowderKeg, at, () =>
         scene.Spawn(Blast, at + Up * Strike.Height).Get<BulletStatusC>().Setting(0, 0, "Player", scene.FindTagged("Player")));
 
-    private static void Breakable(this Scene scene, Prop look, Vector3 at, Action broken)
+    /// <summary>A prop that any attack breaks.</summary>
+    public static SceneObject Breakable(this Scene scene, Prop look, Vector3 at, Action broken)
     {
         SceneObject barrel = scene.Place(look, at);
         barrel.Tag = "Barrel";
-        barrel.Add(new Contents(broken));
+        return barrel.Add(new Contents(broken)).Self;
     }
 
     private sealed class Contents(Action broken) : Behaviour

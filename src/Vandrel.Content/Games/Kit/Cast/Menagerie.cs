@@ -120,7 +120,7 @@ public abstract partial class Menagerie
     });
 
     /// <summary>Turns a wandering monster back when it has strayed.</summary>
-    private sealed class Homing(Vector3 home, float radius) : Behaviour
+    internal sealed class Homing(Vector3 home, float radius) : Behaviour
     {
         protected override void OnLateFrame()
         {
@@ -130,7 +130,7 @@ public abstract partial class Menagerie
     }
 
     /// <summary>Keeps a monster out of deep water.</summary>
-    private sealed class Landlubber : Behaviour
+    internal sealed class Landlubber : Behaviour
     {
         private const float DeepestWading = .5f;
 

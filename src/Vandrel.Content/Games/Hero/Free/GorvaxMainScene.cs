@@ -1,0 +1,47 @@
+using Vandrel.Content.Games.Levels;
+using Vandrel.Rules.OpenWorld;
+using static Vandrel.Content.Games.Hero.Gorvax;
+
+namespace Vandrel.Content.Games.Hero;
+
+/// <summary>Free mode: the town of Gorvax and the country round it.</summary>
+public static class GorvaxMainScene
+{
+    /// <summary>The level whose biome and powers free mode has. The portals in the park change it.</summary>
+    public static readonly AppValue<int> Level = new();
+
+    private static readonly Briefing Briefing = new("FREE MODE", "Gorvax",
+        "The town and the endless country are yours. Two gangs camp outside, and the portals in the park lead to other lands and powers.")
+    {
+        Controls = [("W S", "Walk"), ("A D", "Turn"), ("Space", "Jump"), ("Shift", "Sprint"), ("V", "Change the view"), ("Tab", "Pause")],
+    };
+
+    public static void Build(Scene scene)
+    {
+        int number = Level[scene.App];
+        var level = new HeroLevel(scene, number, Briefing, Land(HeroLevel.BiomeOf(number)), Start, facing: 0, Streets);
+        // With a single goal, a night's sleep could count as meeting it.
+        level.Shell.Goals(new Goal("Roam"), new Goal("Rest")).Score().Intro(Views);
+        if (level.Land.Biome.Name != Biome.Desert.Name) level.Weather();
+
+        level.Home(Home.X, Home.Y, 90, daysGoRound: true);
+        level.Friends();
+        level.Sights();
+        Park.Lay(level);
+        Countryside.Lay(level);
+        Outlaws(level);
+    }
+
+    private static void Outlaws(HeroLevel level)
+    {
+        level.Camp(NorthCamp.X, NorthCamp.Y);
+        level.Gang(NorthCamp.X, NorthCamp.Y, 2, Gangsters.Thug, comeBack: true);
+        level.Gang(NorthCamp.X, NorthCamp.Y, 2, Gangsters.Gunman, comeBack: true);
+
+        level.Camp(EastCamp.X, EastCamp.Y);
+        level.Gang(EastCamp.X, EastCamp.Y, 2, Gangsters.Biker, comeBack: true);
+        level.Gang(EastCamp.X, EastCamp.Y, 1, Gangsters.Bandit, comeBack: true);
+        level.Gang(EastCamp.X + 3, EastCamp.Y + 3, 1, Gangsters.Boss, comeBack: true);
+        level.Helicopter(EastCamp.X, EastCamp.Y);
+    }
+}

@@ -1,0 +1,49 @@
+using Vandrel.Content.Games.Kit;
+using Vandrel.Content.Games.Levels;
+using Vandrel.Rules.OpenWorld;
+
+namespace Vandrel.Content.Games.Hero;
+
+/// <summary>The other views of free mode, which one button goes round.</summary>
+internal static class Sightseeing
+{
+    private const float Depth = 3, WallWidth = 8, WallHeight = 4;
+
+    // A line is drawn in the plane z = 0, so the wall stands just behind that, in the middle of the western track.
+    private static readonly Vector3 WallAt = V(-84, 0, .35f);
+
+    private static readonly Prop Hoarding = new Prop("Hoarding", m =>
+    {
+        m.Paint(Materials.Timber).BothSides(_ => m.Block(V(WallWidth / 2 + .2f, 0, .1f), .3f, 9.4f, .3f));
+        m.Box(Up * 7, V(WallWidth + .5f, WallHeight + .5f, .3f));
+        m.Paint(0x1c2a30).Box(Up * 7, V(WallWidth, WallHeight, .4f));
+    });
+
+    public static void Sights(this HeroLevel level)
+    {
+        Scene scene = level.Scene;
+        SceneObject View(string name, Vector3 eye, Vector3 target, string hint)
+        {
+            SceneObject view = scene.Camera(name, eye, target, 55, Depth).Self.Hidden();
+            return view.Add(new WhenShown(() => level.Notify(hint))).Self;
+        }
+        void WhenChosen(SceneObject view, Vector3 fromHero) =>
+            view.Add(new WhenShown(() => view.Position = level.Radar.playerTransform!.Position + level.Camera.Self.Rotation.Turn(fromHero)));
+
+        SceneObject drone = View("Drone", Up, default, "The drone hovers where it is and keeps you in view.").Add<Target>().Self;
+        WhenChosen(drone, V(4, 9, -6));
+
+        SceneObject free = View("Free camera", Up, default, "Drag to look round. The right mouse button moves ahead, the middle one back.");
+        FreeCam handle = free.Add<FreeCam>();
+        WhenChosen(free, V(0, 2.5f, -4));
+        free.Add(new WhenShown(() => free.Angles = Up * ((handle.rotationX, handle.rotationY) = (level.Camera.Self.Angles.Y, 0)).rotationX));
+
+        level.Scenery.Place(Hoarding, WallAt);
+        SceneObject board = View("Chalkboard", WallAt + V(0, 7, -6), WallAt + Up * 7, "Draw on the board with the mouse, and never cross your line.");
+        board.Add<DrawLinee>();
+        board.Add<DrawLine>();
+
+        NextCamera views = level.Shell.Self.Add(new NextCamera { Cameras = [scene.Create("Hero's own view"), drone, free, board] });
+        level.Shell.Hud.RoundButton("View", Icons.Video, At.TopRight(20, 96, 56, 56), views.Next, Tone.Dark, keys: Key.V);
+    }
+}
