@@ -15,7 +15,7 @@ public sealed class NameTag(string name, float height) : Behaviour
 
     protected override void OnGui()
     {
-        if (Clock.Scale == 0 || !App.HasWindow || Scene.MainCamera is not { } camera) return;
+        if (Clock.Scale == 0 || !App.HasWindow || Camera.Showing(Scene) is not { } camera) return;
         Vector3 head = Self.Position + Up * height, seen = camera.ToScreen(head);
         if (seen.Z is < 2.5f or > Near + Fading || !camera.CanSee(head)) return;
         if (Physics.CastLine(camera.Self.Position, head, out _, Layers.Wall | Layers.Ground)) return;

@@ -18,6 +18,8 @@ public static class GorvaxMainScene
 
     public static void Build(Scene scene)
     {
+        // A restart leads through the loading screen, which goes by this.
+        scene.App.Store.SetInt("FreeMode", 1);
         int number = Level[scene.App];
         var level = new HeroLevel(scene, number, Briefing, Land(HeroLevel.BiomeOf(number)), Start, facing: 0, Streets);
         // With a single goal, a night's sleep could count as meeting it.

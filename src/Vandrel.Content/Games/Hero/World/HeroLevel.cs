@@ -29,7 +29,7 @@ public sealed partial class HeroLevel
         Camera = scene.FollowCamera(entrance);
         Shell = new LevelShell(scene, Camera, briefing).AsLevel(number);
         BuildHeroes(entrance.Position, facing);
-        Radar = Shell.Hud.Radar(Hero);
+        (Bars, Radar) = (Shell.Hud.Bars(Hero), Shell.Hud.Radar(Hero));
         SuitHero();
         SetBiome();
         scene.Loop(Music.Hero, MusicVolume);
@@ -47,6 +47,10 @@ public sealed partial class HeroLevel
     /// <summary>The main camera, which follows the hero on foot.</summary>
     public Camera Camera { get; }
     public MapCanvasController Radar { get; }
+
+    /// <summary>The card with the hero's bars, and the radar's whole face, on the screen.</summary>
+    public SceneObject Bars { get; }
+    public SceneObject RadarFace => Radar.Self.Parent!;
 
     /// <summary>The point of the land at an x and a z.</summary>
     public Vector3 Ground(float x, float z) => Scenery.OnGround(x, z);
@@ -74,7 +78,6 @@ public sealed partial class HeroLevel
 
     private void SuitHero()
     {
-        Shell.Hud.Bars(Hero);
         Hero.Add<DestroyObjects>();
         Hero.Add(new FootprintSystem { footprint = Tread.Footprint, players = Heroes });
         Hero.Add(new Tread(Town));

@@ -7,7 +7,7 @@ namespace Vandrel.Content.Games.Hero;
 internal static class HeroBars
 {
     /// <summary>The hero's portrait, with the bars of health, power and stamina.</summary>
-    public static void Bars(this SceneObject hud, SceneObject hero)
+    public static SceneObject Bars(this SceneObject hud, SceneObject hero)
     {
         SceneObject card = hud.Image("Bars", HudPictures.Card, At.TopLeft(96, 16, 300, 76)).Self;
         card.Image("Frame", new Plate(Tone.Blue, 11, Shadow: 0), At.Left(8, 0, 60, 60))
@@ -24,5 +24,6 @@ internal static class HeroBars
             power = Bar("POWER", 35, 14, Tone.Blue),
             stamina = Bar("STAMINA", 53, 14, Tone.Green),
         });
+        return card;
     }
 }
