@@ -59,6 +59,24 @@ public class AdventurePlayTests
         hero.Hunt("Slime");
     }
 
+    [Fact]
+    public void The_guide_leads_from_petal_to_petal_and_back_to_the_herbalist()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play);
+        hero.TalkTo("Herbalist");
+
+        for (int petal = 0; petal < 4; petal++)
+        {
+            play.Wait(.1f);
+            hero.WalkTo(play.The<Guide>().Aim.Place!.Value);
+        }
+
+        play.Until(() => play.Shows("Bring the moonpetals to the Herbalist"), 1);
+        hero.TalkTo("Herbalist");
+        Assert.True(hero.Quests.HasCleared((int)QuestId.Moonpetals));
+    }
+
     [Theory, InlineData(Knight), InlineData(Ranger), InlineData(Mage)]
     public void Whoever_dies_comes_back_at_the_checkpoint_with_bars_camera_and_map(int character)
     {
@@ -112,7 +130,8 @@ public class AdventurePlayTests
             hero.Face(hero.Body.Position * 2 - V(x, 0, z), pitch: Sin(frame * .02f) * 40);
             if (frame % 40 == 0) play.Key(Key.Space);
             Vector3 eye = play.Scene.MainCamera!.Self.Position;
-            Assert.False(play.App.Physics.CastLine(hero.Body.Position + Up * 1.6f, eye, out _, Layers.Wall | Layers.Ground));
+            bool hidden = play.App.Physics.CastLine(hero.Body.Position + Up * 1.6f, eye, out Hit hit, Layers.Wall | Layers.Ground);
+            Assert.False(hidden && hit.Collider is not CapsuleCollider, $"{hit.Collider} hides the player.");
             Assert.InRange(Vector3.Distance(last, last = hero.Body.Position), 0, 1);
         }
     }

@@ -8,7 +8,7 @@ namespace Vandrel.Content.Games.Adventure;
 internal sealed class PlayerCamera : Behaviour
 {
     public const float EyeLevel = 1.7f;
-    private const float Pitch = 13, Radius = .3f, SeeThrough = 1.3f, Unseen = .6f;
+    private const float Pitch = 13, Radius = .3f, ThickestPost = .45f, SeeThrough = 1.3f, Unseen = .6f;
     private const float DivingDepth = .7f, DivingSeconds = .35f, NearestToDiver = 2.2f;
 
     private static readonly Picture Keys = HudPictures.KeyCard("Keys of the adventure",
@@ -46,13 +46,18 @@ internal sealed class PlayerCamera : Behaviour
         Vector3 head = orbit.targetBody.Position + Up * EyeLevel, away = Self.Position - head;
         var back = new Ray(head, away.Normalised());
         float reach = Lerp(away.Length(), Min(away.Length(), Submerged(back)), diving);
-        if (Physics.CastSphere(back, Radius, out Hit hit, reach, Layers.Wall | Layers.Ground)) reach = hit.Distance;
-        Self.Position = back.At(reach);
+        Self.Position = back.At(Clear(back, reach));
 
         // With his back to a wall the player would fill the picture.
         Tint presence = Tint.White.Faded(Smooth(Unseen, SeeThrough, Vector3.Distance(head, Self.Position)));
         orbit.targetBody.Get<AttackTrigger>().mainModel!.Get<ModelView>().Tint = presence;
     }
+
+    /// <summary>How far back the way is free. A post or a trunk is looked past, or the view would jump at each one that goes by.</summary>
+    private float Clear(Ray back, float reach, SceneObject? post = null) =>
+        !Physics.CastSphere(back, Radius, out Hit hit, reach, Layers.Wall | Layers.Ground, ignoring: post) ? reach
+        : post is null && hit.Collider is CapsuleCollider { Radius: < ThickestPost } ? Clear(back, reach, hit.Thing)
+        : hit.Distance;
 
     /// <summary>A diver cannot be seen from above the water. Returns how far back the camera may be to stay under it.</summary>
     private float Submerged(Ray back)

@@ -12,6 +12,12 @@ internal static class RuinScene
     private const int TrapDamage = 45;
 
     private static readonly Picture Tip = HudPictures.PlaceCard("Greyhold", "The stones behind you lead back home.");
+
+    private static readonly GuiStyle Victory = new(new(46, Palette.Gold, Align.Top), new Collage("Victory banner", V(500, 200),
+        Collage.Of(new(30, 2, 440, 96), Plate.Panel with { Border = (3, Palette.Gold), Shadow = 0 }),
+        Collage.Of(new(30, 64, 440, 24), "The Warden of Greyhold is no more.", Styles.Body with { Size = 17 })))
+    { Padding = V(0, 8) };
+
     private static readonly Vector3 Pilgrim = V(3, 0, -42.5f);
 
     public static void Build(Scene scene)
@@ -85,7 +91,7 @@ internal static class RuinScene
         heart.AddHalo(0xff4a5a, 1.2f);
         return Cast.Boss(scene, Breeds.Warden, Greyhold.Throne, 180, remains =>
         {
-            Set.StageClear(remains, "Stage Clear!");
+            Set.StageClear(remains, "Stage Clear!").textStyle = Victory;
             foreach (int corner in (int[])[1, 2]) Streamers(remains.Create("Streamers").Add(new bord { type = corner }).Self);
             remains.Add(new Dawn(heart, wayHome));
         });

@@ -1,0 +1,74 @@
+using Vandrel.Content.Games.Adventure;
+using Vandrel.Content.Games.Kit;
+using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Tests.Content;
+
+/// <summary>Staged meetings of the player with the weapons, skills and monsters that no single playthrough meets all of.</summary>
+public class AdventureCastTests
+{
+    private const int Plenty = 100_000;
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void Every_weapon_and_every_skill_works_in_both_animation_modes(int character)
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play, character);
+        Status status = hero.Status, foe = play.Object("Slime").Get<Status>();
+        (foe.maxHealth, status.maxHealth, status.mana, status.maxMana) = (Plenty, Plenty, Plenty, Plenty);
+        foreach (AIset monster in play.Scene.All<AIset>()) monster.Enabled = false;
+
+        void Try(Key button, Func<bool> worked, object what)
+        {
+            (foe.health, status.health) = (Plenty, 1);
+            hero.Body.Position = foe.Self.Position - Forward * 2;
+            hero.Face(foe.Self.Position);
+            play.Key(button, 1.5f);
+            play.Wait(1.2f);
+            Assert.True(worked(), $"{what} did nothing.");
+        }
+
+        foreach (GearId weapon in Arms.Styles.Keys.Append(GearId.None))
+        {
+            hero.Bag.Wear((int)weapon, 0);
+            Try(Key.Mouse0, () => foe.health < Plenty, weapon);
+        }
+        foreach (SkillId skill in Enum.GetValues<SkillId>().Skip(1).OrderBy(skill => skill == SkillId.FoxFriend))
+        {
+            var book = hero.Body.Get<SkillWindow>();
+            book.skill[0] = (int)skill;
+            book.AssignAllSkill();
+            Try(Key.Mouse1, () => skill switch
+            {
+                SkillId.Heal => status.health > 1,
+                SkillId.Brave => status.brave,
+                SkillId.Barrier => status.barrier,
+                SkillId.Faith => status.faith,
+                SkillId.MagicBarrier => status.mbarrier,
+                SkillId.FoxFriend => hero.Body.Get<AttackTrigger>().pet,
+                _ => foe.health < Plenty,
+            }, skill);
+        }
+    }
+
+    [Theory]
+    [InlineData("Dusk Bat", "Poisoned"), InlineData("Warlock", "Silenced"), InlineData("Giant Spider", "Webbed up"), InlineData("The Warden", "Stunned")]
+    public void The_monsters_of_the_ruin_inflict_their_ailments_and_the_player_gets_over_them(string monster, string ailment)
+    {
+        using var play = Playthrough.Start("adventure", "Level1");
+        var hero = new Adventurer(play);
+        hero.Status.health = hero.Status.maxHealth = Plenty;
+        SceneObject attacker = play.Object(monster);
+        foreach (AIset other in play.Scene.All<AIset>().Where(other => other.Self != attacker)) other.Self.Destroy();
+        hero.Body.Position = attacker.Position.Flat() - Forward * 4;
+
+        play.Until(() => play.Shows(ailment), 90);
+        attacker.Destroy();
+        hero.Body.Position = Greyhold.Arrival;
+
+        play.Until(() => !play.Shows(ailment), 10);
+        play.Wait(.5f);
+        Assert.Equal("Guard", hero.Body.Get<PlayerAnimatorAnimation>().animator.StateName());
+    }
+}
