@@ -20,6 +20,9 @@ public sealed class CharacterController : CapsuleCollider
     public float StepHeight { get; set; } = .3f;
     public float SlopeLimit { get; set; } = 45;
 
+    /// <summary>Whether a level move follows the ground downhill. A swimmer's does not.</summary>
+    public bool Clings { get; set; } = true;
+
     /// <summary>Whether the last move ended on the ground.</summary>
     public bool IsGrounded => Ground is not null;
     public Hit? Ground { get; private set; }
@@ -80,7 +83,7 @@ public sealed class CharacterController : CapsuleCollider
             }
         }
 
-        float cling = IsGrounded && by.Y <= 0 ? Step : 0;
+        float cling = Clings && IsGrounded && by.Y <= 0 ? Step : 0;
         Ground = Floor(feet, near) is { } floor && feet.Y - floor.Point.Y <= cling ? floor : null;
         if (Ground is not { } ground) return feet + Up * sink;
         Note(ground, firstHit);
