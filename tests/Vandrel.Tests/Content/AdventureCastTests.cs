@@ -17,7 +17,7 @@ public class AdventureCastTests
         var hero = Adventurer.NewGame(play, character);
         Status status = hero.Status, foe = play.Object("Slime").Get<Status>();
         (foe.maxHealth, status.maxHealth, status.mana, status.maxMana) = (Plenty, Plenty, Plenty, Plenty);
-        foreach (AIset monster in play.Scene.All<AIset>()) monster.Enabled = false;
+        Alone(foe.Self).Get<AIset>().Enabled = false;
 
         void Try(Key button, Func<bool> worked, object what)
         {
@@ -59,8 +59,7 @@ public class AdventureCastTests
         using var play = Playthrough.Start("adventure", "Level1");
         var hero = new Adventurer(play);
         hero.Status.health = hero.Status.maxHealth = Plenty;
-        SceneObject attacker = play.Object(monster);
-        foreach (AIset other in play.Scene.All<AIset>().Where(other => other.Self != attacker)) other.Self.Destroy();
+        SceneObject attacker = Alone(play.Object(monster));
         hero.Body.Position = attacker.Position.Flat() - Forward * 4;
 
         play.Until(() => play.Shows(ailment), 90);
@@ -70,5 +69,11 @@ public class AdventureCastTests
         play.Until(() => !play.Shows(ailment), 10);
         play.Wait(.5f);
         Assert.Equal("Guard", hero.Body.Get<PlayerAnimatorAnimation>().animator.StateName());
+    }
+
+    private static SceneObject Alone(SceneObject monster)
+    {
+        foreach (AIset other in monster.Scene.All<AIset>().Where(other => other.Self != monster)) other.Self.Destroy();
+        return monster;
     }
 }

@@ -47,6 +47,7 @@ public class AdventurePlayTests
 
         hero.Head(locket + V(5, 0, -4));
         Assert.True(play.The<Underwater>().onUnderwater);
+        Assert.InRange(Vale.WaterLevel - hero.Body.Position.Y, 1, 1.7f);
         hero.Head(locket, pitch: 40);
         Assert.True(play.Scene.Atmosphere.Fog);
         hero.Head(locket + V(5, 0, -4), pitch: 0);

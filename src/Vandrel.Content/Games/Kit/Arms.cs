@@ -42,8 +42,8 @@ public static class Arms
         [GearId.Dagger] = new(Held(Weapons.VenomDagger), Combos.TwinGuard, Combos.Twin,
             Cut with { Damage = 4, Ailment = (AbStat.Poison, 5, 25), Sweep = Bursts.SlashIn(0xb6f57a, -40) }, .12f)
         { InBothHands = true },
-        [GearId.Staff] = new(Held(Weapons.Staff), Gaits.Idle, [Zap], Strike.Bolt("Spark", 8, Element.Arcane, .7f), .3f, whileAtk.Immobile),
-        [GearId.CrystalStaff] = new(Held(Weapons.IceStaff), Gaits.Idle, [Zap, Combos.Spear[0], Zap],
+        [GearId.Staff] = new(Held(Weapons.Staff), Gaits.Guard, [Zap], Strike.Bolt("Spark", 8, Element.Arcane, .7f), .3f, whileAtk.Immobile),
+        [GearId.CrystalStaff] = new(Held(Weapons.IceStaff), Gaits.Guard, [Zap, Combos.Spear[0], Zap],
             Strike.Bolt("Icicle", 11, Element.Ice, .85f) with { Element = Elementala.Ice }, .2f, whileAtk.Immobile),
         [GearId.Bow] = new(Held(null, Weapons.Bow), Gaits.Idle, [OnTheMove(Draw)], Arrow, .3f, whileAtk.WalkFree),
         [GearId.WarBow] = new(Held(null, Weapons.Bow, 1.2f), Gaits.Idle, [OnTheMove(QuickDraw)], Arrow with { Pierces = true }, .2f,

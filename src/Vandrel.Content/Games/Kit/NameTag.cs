@@ -5,7 +5,7 @@ namespace Vandrel.Content.Games.Kit;
 /// <summary>A name over a character who is near and in sight, with a bar of health if it has any to lose.</summary>
 public sealed class NameTag(string name, float height) : Behaviour
 {
-    private const float Near = 15, Fading = 3;
+    private const float Nearest = 4, Near = 15, Fading = 3;
     private static readonly TextStyle Style = new(13, Palette.White);
     private static readonly Plate Back = HudPictures.Card with { Radius = 9, Shadow = .2f, Opacity = .78f };
 
@@ -17,7 +17,7 @@ public sealed class NameTag(string name, float height) : Behaviour
     {
         if (Clock.Scale == 0 || !App.HasWindow || Camera.Showing(Scene) is not { } camera) return;
         Vector3 head = Self.Position + Up * height, seen = camera.ToScreen(head);
-        if (seen.Z is < 2.5f or > Near + Fading || !camera.CanSee(head)) return;
+        if (seen.Z is < Nearest or > Near + Fading || !camera.CanSee(head)) return;
         if (Physics.CastLine(camera.Self.Position, head, out _, Layers.Wall | Layers.Ground)) return;
 
         if (width == 0) width = Max(Round(Typeface.Width(name, Style)) + 20, 68);

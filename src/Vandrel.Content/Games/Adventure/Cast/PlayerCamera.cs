@@ -8,7 +8,7 @@ namespace Vandrel.Content.Games.Adventure;
 internal sealed class PlayerCamera : Behaviour
 {
     public const float EyeLevel = 1.7f;
-    private const float Pitch = 13, Radius = .3f, ThickestPost = .45f, SeeThrough = 1.3f, Unseen = .6f;
+    private const float Pitch = 13, Radius = .3f, ThickestPost = .45f;
     private const float DivingDepth = .7f, DivingSeconds = .35f, NearestToDiver = 2.2f;
 
     private static readonly Picture Keys = HudPictures.KeyCard("Keys of the adventure",
@@ -47,10 +47,6 @@ internal sealed class PlayerCamera : Behaviour
         var back = new Ray(head, away.Normalised());
         float reach = Lerp(away.Length(), Min(away.Length(), Submerged(back)), diving);
         Self.Position = back.At(Clear(back, reach));
-
-        // With his back to a wall the player would fill the picture.
-        Tint presence = Tint.White.Faded(Smooth(Unseen, SeeThrough, Vector3.Distance(head, Self.Position)));
-        orbit.targetBody.Get<AttackTrigger>().mainModel!.Get<ModelView>().Tint = presence;
     }
 
     /// <summary>How far back the way is free. A post or a trunk is looked past, or the view would jump at each one that goes by.</summary>

@@ -85,6 +85,7 @@ public static class Roster
         }
         PlayerMoves.Teach(player.Add(new UnderwaterController { swimSpeed = 4 }));
         player.Add(new SwtichCameraAimMode { targetHeightNormal = PlayerCamera.EyeLevel, targetHeightRayCast = PlayerCamera.EyeLevel });
+        model.Add(new Ghosting(PlayerCamera.EyeLevel, goneAt: .6f, solidAt: 1.3f));
         player.Add<Footfalls>();
         player.Add(new HealthBar { player = player }).Dressed(calling.Person);
         player.Add<ShowEnemyHealth>().Dressed();

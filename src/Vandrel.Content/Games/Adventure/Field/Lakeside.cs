@@ -26,8 +26,8 @@ internal static class Lakeside
         // One wades until the water is at the chest. Both lines lie close together, so that nobody bobs between walking and swimming.
         var water = scene.Create("Water", Up * Vale.WaterLevel).Add(new Underwater
         {
-            surfaceEnterPlus = 1.12f,
-            surfaceExitPlus = 1,
+            surfaceEnterPlus = 1.15f,
+            surfaceExitPlus = 1.02f,
             divingTime = .03f,
             mainLight = scene.Get<Light>().Self,
             fogColor = 0x1f86b0,

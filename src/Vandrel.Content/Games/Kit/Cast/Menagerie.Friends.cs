@@ -26,6 +26,7 @@ public abstract partial class Menagerie
         (friend.attackAnimation, friend.attackPrefab, friend.hurtVoice) = ([guise.Attack, .. followUps], Armoury.Friendly(strike), voice);
         ally.Add(new HitFeedback { View = model.Get<ModelView>() });
         ally.Add(new NameTag(name, guise.Height + .25f) { Bar = HudPictures.Stamina });
+        model.Add(new Ghosting(guise.Height, goneAt: 2, solidAt: 4.2f));
         ally.Pinned(MapDressing.Friend, 2.4f);
     });
 

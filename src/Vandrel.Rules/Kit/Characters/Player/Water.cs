@@ -108,6 +108,7 @@ public abstract class Water : Behaviour
     {
         SceneObject body = swimmer.Self;
         swimmer.Enabled = swimming;
+        body.Get<CharacterController>().Clings = !swimming;
         body.Get<PlayerMovement>().Enabled = body.Get<MovementMotor>().Enabled = body.Get<PlayerAnimating>().Enabled = !swimming;
         if (cannotAttack || !swimming) body.Get<AttackHub>().freeze = swimming;
         // A swimmer leans with the view, and must not walk off leaning.
