@@ -15,7 +15,7 @@ public class AdventureCastTests
     {
         using var play = Playthrough.Start("adventure");
         var hero = Adventurer.NewGame(play, character);
-        Status status = hero.Status, foe = play.Object("Slime").Get<Status>();
+        CharacterStatus status = hero.Status, foe = play.Object("Slime").Get<Status>();
         (foe.maxHealth, status.maxHealth, status.mana, status.maxMana) = (Plenty, Plenty, Plenty, Plenty);
         Alone(foe.Self).Get<AIset>().Enabled = false;
 

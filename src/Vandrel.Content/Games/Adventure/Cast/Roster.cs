@@ -89,7 +89,7 @@ public static class Roster
         player.Add<Footfalls>();
         player.Add(new HealthBar { player = player }).Dressed(calling.Person);
         player.Add<ShowEnemyHealth>().Dressed();
-        player.Add<Hints>();
+        player.Add<SkillSlots>();
         player.Pinned(MapDressing.You, 6);
         AdventureGame.Set.Outfit(player, [model.Joint(Bone.PropR).Create("Weapon"), model.Joint(Bone.Prop).Create("Weapon")], calling.Weapon,
             [.. calling.Skills.Select((skill, i) => new LearnSkillLV(i + 1, (int)skill))]);
@@ -121,7 +121,7 @@ public static class Roster
         aimingType = calling.Aim,
         aimIcon = HudPictures.Aim,
         aimIconSize = 32,
-        skillIconSize = Hints.SkillIconSize,
+        skillIconSize = SkillSlots.SkillIconSize,
         sound = new() { hurtVoice = calling.Cry },
     };
 }

@@ -5,7 +5,7 @@ using Vandrel.Rules.Kit;
 namespace Vandrel.Content.Games.Adventure;
 
 /// <summary>What the player's own displays leave unsaid: the keys of the skill slots, and the reminders.</summary>
-internal sealed class Hints : Behaviour
+internal sealed class SkillSlots : Behaviour
 {
     public const int SkillIconSize = 72;
 
@@ -15,9 +15,9 @@ internal sealed class Hints : Behaviour
     private static readonly Plate Chosen = HudPictures.Rim with { Radius = 10, Border = (2.5f, Palette.Gold) };
 
     protected override void OnWake() => Self.Add(new Reminders { Player = Self });
-    protected override void OnGui() => SkillSlots(Get<AttackTrigger>(), Get<Status>());
+    protected override void OnGui() => Draw(Get<AttackTrigger>(), Get<Status>());
 
-    private void SkillSlots(AttackTrigger combat, Status status)
+    private void Draw(AttackTrigger combat, Status status)
     {
         var chosen = new Rect(Screen.Width - SkillIconSize - 28, Screen.Height - SkillIconSize - 20, SkillIconSize, SkillIconSize);
         for (int slot = 0; slot < SlotKeys.Length; slot++)
