@@ -19,6 +19,12 @@ public abstract class SaveMenu : KitBehaviour
     public void SaveData()
     {
         if (Present is not { } saved) return;
+        // The keys of a slot beyond the last would run into those of the real ones.
+        if (saveSlot is < 0 or >= SaveFamily.Slots)
+        {
+            App.Services.Notify("No slot has been chosen. Start from the title screen to save.");
+            return;
+        }
         SaveFamily.Slot(saveSlot).Write(saved);
         App.Services.Notify($"Saved in slot {saveSlot + 1}.");
         Play(Chime.Save);

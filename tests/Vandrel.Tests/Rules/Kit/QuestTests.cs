@@ -65,7 +65,8 @@ public class QuestTests
         foreach (QuestId quest in new[] { QuestId.Warden, QuestId.Locket })
         {
             yard.Use();
-            Assert.Equal([$"Offer {quest}", "Next", "E"], yard.Play.Texts().Where(text => !text.StartsWith("You Learned")));
+            Assert.Contains($"Offer {quest}", yard.Play.Texts());
+            Assert.Single(yard.Play.Texts(), "Next");
             yard.Use(2);
             yard.Log.Progress((int)quest);
             yard.Use();

@@ -84,6 +84,19 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_slot_number_out_of_range_overwrites_nothing()
+    {
+        using Yard first = Seasoned(Yard.Hero, slot: 0);
+        first.FromTheMenu("Save Game");
+        first.Put("SaveSlot", 10);
+        using var second = new Yard(Yard.Hero, stored: first.Store);
+
+        second.FromTheMenu("Save Game");
+
+        Assert.Equal(SlotKeys(first.Store), SlotKeys(second.Store));
+    }
+
+    [Fact]
     public void A_place_stored_in_another_scene_gives_way_to_the_entrance()
     {
         using var yard = new Yard(Yard.Hero);

@@ -22,7 +22,7 @@ internal static class TitleBackdrops
 
     public static void Camp(Scene scene)
     {
-        var land = new Landscape(Biome.Meadow, Size)
+        var land = new Landscape(Biome.Waterside, Size)
         {
             Seed = 4,
             Tracks = [new(1.8f, V(-1, -12), V(-.6f, 2), V(0, 14), V(-1, 30))],
@@ -32,7 +32,7 @@ internal static class TitleBackdrops
         camp.Put((Buildings.Tent(0xd2473a), -6.5f, 11, 150), (Buildings.Tent(0x3a7fd2), 7.5f, 12, 215), (VillageProps.CampFire, 2.2f, 4.6f, 0),
             (VillageProps.Log, 3.6f, 5.8f, 40), (VillageProps.Crate, -4.6f, 6.4f, 20), (VillageProps.Barrel, -5.6f, 5.9f, 0),
             (Ruins.Banner(0xd2473a), -3, 12, 180), (Ruins.Banner(0xd2473a), 3, 13, 180), (Ruins.Arch, -1, 30, 0), (Ruins.Tower, -9, 33, 0),
-            (Ruins.BrokenPillar, 5, 26, 0), (Ruins.Pillar, 8, 29, 0));
+            (Ruins.BrokenPillar, 5, 26, 0), (Ruins.Pillar, 8, 29, 0), (Trees.Palms[0], -10, 16, 0), (Trees.Palms[1], 10.5f, 18, 90));
         scene.Loop(Ambience.Wind, .35f);
     }
 

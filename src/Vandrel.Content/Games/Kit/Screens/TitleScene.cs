@@ -31,8 +31,8 @@ public static class TitleScene
     {
         TitleBackdrops.Camp(scene);
         scene.Loop(Music.Hero, .5f);
-        SceneObject front = Furnish(scene, kit, new TitleC { characterDatabase = kit.Database(scene) }, "Hero", "The Frontier Camp",
-            KitPictures.HowToPlay("Take on the camp's quests, trade and craft, then go through the portal to the ruin.",
+        SceneObject front = Furnish(scene, kit, new TitleC { characterDatabase = kit.Database(scene) }, "Hero", "The Camp at Palmreach",
+            KitPictures.HowToPlay("Take on the camp's quests, trade and craft, then go through the portal to the desert keep.",
             [
                 ("W A S D", "Move, turn"), ("F", "Attack"), ("J", "Fireball"), ("R", "Keep firing"), ("P", "Aim mode"), ("1  2  3", "Skills"),
                 ("Space", "Jump"), ("Shift", "Sprint"), ("E", "Talk, use"), .. WindowKeys, ("Esc", "Pause, save"),

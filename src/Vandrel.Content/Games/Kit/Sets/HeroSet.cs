@@ -46,6 +46,12 @@ public sealed class HeroSet : KitSet
         return zone;
     }
 
+    protected override QuestGiver Placed(QuestGiver giver)
+    {
+        PartingWords.AddTo((QuestClientC)giver, ScreenOn(giver.Self));
+        return giver;
+    }
+
     protected override (ItemTable, RecipeTable, QuestTable, SkillTable, CharacterTable) NewTables() =>
         (new ItemDataC(), new CraftingDataC(), new QuestDataC(), new SkillDataC(), new CharacterDataC());
 

@@ -36,13 +36,13 @@ public abstract partial class KitSet
     }
 
     public QuestGiver QuestGiver(SceneObject speaker, string name, Errand errand) =>
-        Zone(speaker, Giver(speaker.Scene, name, errand), $"Talk to {name}");
+        Placed(Zone(speaker, Giver(speaker.Scene, name, errand), $"Talk to {name}"));
 
     public QuestChain QuestChain(SceneObject speaker, string name, params Errand[] errands)
     {
         QuestChain chain = Zone(speaker, NewQuestChain(), $"Talk to {name}");
         chain.questClients = [.. errands.Select(errand => Dressed(speaker.Create($"{errand.Quest} errand"), Giver(speaker.Scene, name, errand)).Self)];
-        foreach (SceneObject link in chain.questClients) link.Get<QuestGiver>().trigger = false;
+        foreach (SceneObject link in chain.questClients) Placed(link.Get<QuestGiver>()).trigger = false;
         return chain;
     }
 
@@ -61,6 +61,9 @@ public abstract partial class KitSet
 
     protected static SceneObject Trigger(SceneObject thing, float radius) =>
         thing.Add(new SphereCollider { IsTrigger = true, Radius = radius, Centre = Up * Min(radius, 1) * .7f }).Self;
+
+    /// <summary>Adds whatever else a giver of this kit has, once it is on its object.</summary>
+    protected virtual QuestGiver Placed(QuestGiver giver) => giver;
 
     protected abstract Counter NewCounter(SceneObject tables);
     protected abstract Workbench NewWorkbench(SceneObject tables);

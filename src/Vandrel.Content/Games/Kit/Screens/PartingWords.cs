@@ -1,0 +1,26 @@
+using Vandrel.Rules.Framework;
+using Vandrel.Rules.HeroKit;
+
+namespace Vandrel.Content.Games.Kit;
+
+/// <summary>Keeps a giver's last page on a panel for a few seconds after the talk, to be read on the way.</summary>
+internal sealed class PartingWords(QuestClientC giver) : Behaviour
+{
+    private bool wasTalking;
+
+    public static void AddTo(QuestClientC giver, SceneObject screen)
+    {
+        giver.panel = screen.Image("Quest panel", KitTheme.Window with { Opacity = .9f }, At.Top(0, 202, 440, 84));
+        giver.panel.Self.Add(new PanelAnimation { Slide = V(0, 20) });
+        giver.panel.Self.Label("", At.Fill(14, 6), Styles.Body with { Size = 14 });
+        giver.Self.Add(new PartingWords(giver));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (wasTalking == giver.showGui) return;
+        wasTalking = giver.showGui;
+        giver.panel!.Self.Get<PanelAnimation>().Play(wasTalking ? "UIPanel_Close" : "UIPanel_Open");
+        if (!wasTalking) giver.Run(giver.waitForPanel());
+    }
+}
