@@ -80,6 +80,7 @@ public abstract class QuestLog : KitBehaviour
         {
             float y = 185 + 60 * slot;
             Gui.Box(new(268, y - 2, 264, 57), "", Look.Well);
+            if (slot == 0 && questSlot[0] == 0) Gui.Label(new(275, y, 250, 53), "No quests yet.\nTalk to people who need help.", Look.Hint);
             if (questSlot[slot] is not (> 0 and var id)) continue;
             Quest quest = Table[id];
             // Both lines stop short of the button.

@@ -4,7 +4,7 @@ using Vandrel.Rules.HeroKit;
 namespace Vandrel.Content.Games.Kit;
 
 /// <summary>Keeps a giver's last page on a panel for a few seconds after the talk, to be read on the way.</summary>
-internal sealed class PartingWords(QuestClientC giver) : Behaviour
+internal sealed class PartingWords(QuestClientC giver, Canvas canvas) : Behaviour
 {
     private bool wasTalking;
 
@@ -13,11 +13,12 @@ internal sealed class PartingWords(QuestClientC giver) : Behaviour
         giver.panel = screen.Image("Quest panel", KitTheme.Window with { Opacity = .9f }, At.Top(0, 202, 440, 84));
         giver.panel.Self.Add(new PanelAnimation { Slide = V(0, 20) });
         giver.panel.Self.Label("", At.Fill(14, 6), Styles.Body with { Size = 14 });
-        giver.Self.Add(new PartingWords(giver));
+        giver.Self.Add(new PartingWords(giver, screen.Get<Canvas>()));
     }
 
     protected override void OnLateFrame()
     {
+        canvas.Enabled = Clock.Scale != 0;
         if (wasTalking == giver.showGui) return;
         wasTalking = giver.showGui;
         giver.panel!.Self.Get<PanelAnimation>().Play(wasTalking ? "UIPanel_Close" : "UIPanel_Open");
