@@ -77,7 +77,8 @@ public abstract class Talker : TalkZone
     protected override void OnGui()
     {
         if (!player) return;
-        if (enter && !showGui && Gui.Button(new(MiddleX - 130, Screen.Height - 180, 260, 80), button, "Talk", style: GuiSkin.Plain.Button)) NextPage();
+        var prompt = new Rect(MiddleX - 130, Screen.Height - 180, 260, 80);
+        if (enter && !showGui && Clock.Scale != 0 && Gui.Button(prompt, button, "Talk", style: GuiSkin.Plain.Button)) NextPage();
         if (!showGui || s > message.Length) return;
         using var _ = OnTop();
         Gui.Picture(new(MiddleX - 308, Screen.Height - 255, 615, 220), textWindow);

@@ -31,7 +31,10 @@ public abstract class UseZone : KitBehaviour
         OnDeparture();
     }
 
-    protected void DrawPrompt() => Gui.Picture(new(MiddleX - 130, Screen.Height - 120, 260, 80), button);
+    protected void DrawPrompt()
+    {
+        if (Clock.Scale != 0) Gui.Picture(new(MiddleX - 130, Screen.Height - 120, 260, 80), button);
+    }
 }
 
 /// <summary>A zone that speaks in a text box.</summary>

@@ -7,7 +7,7 @@ internal static class TitleBackdrops
 
     public static void Village(Scene scene)
     {
-        var land = new Landscape(Biome.Meadow, Size)
+        var land = new Landscape(Biome.Meadow with { Lushness = .7f }, Size)
         {
             Tracks = [new(1.5f, V(-1, -12), V(-.6f, 0), V(1.5f, 10), V(-1, 22), V(3, 36))],
             Clearings = [new(0, 0, 9, Height: 0), new(0, 18, 15, Height: .3f), new(-4, 36, 6, Height: 2.5f)],
