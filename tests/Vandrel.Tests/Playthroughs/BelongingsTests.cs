@@ -18,11 +18,11 @@ public class BelongingsTests
         hero.WalkTo("Forge zone", 1.8f);
         var (jelly, potions, cash) = (Owned(ItemId.SlimeJelly), Owned(ItemId.Potion), hero.Bag.cash);
 
-        Visit(play, hero, "Forge", "Potion", "Craft");
+        hero.Visit("Forge", "Potion", "Craft");
         Assert.Equal((jelly - 2, potions + 1), (Owned(ItemId.SlimeJelly), Owned(ItemId.Potion)));
 
-        Visit(play, hero, "Shop", "Sell", "Potion", "Sell");
-        Visit(play, hero, "Shop", "Buy", "Equip", "Twin Daggers", "Buy");
+        hero.Visit("Shop", "Sell", "Potion", "Sell");
+        hero.Visit("Shop", "Buy", "Equip", "Twin Daggers", "Buy");
         Assert.Equal(cash + 12 - 180, hero.Bag.cash);
 
         Wear(play, "Twin Daggers");
@@ -41,7 +41,7 @@ public class BelongingsTests
             using var play = Playthrough.Start(game, "Title", seed: slot + 1, data: folder.Path);
             Adventurer hero = NewGame(play, slot);
             hero.TalkTo(giver);
-            Visit(play, hero, "Shop", "Buy", "Equip", "Leather Vest", "Buy");
+            hero.Visit("Shop", "Buy", "Equip", "Leather Vest", "Buy");
             Wear(play, "Leather Vest");
             HuntSlime(play, hero);
             if (slot == 1) hero.Travel("Level1");
@@ -96,14 +96,5 @@ public class BelongingsTests
     {
         play.Key(Key.I);
         play.Press("Equip", piece, "Item", "X");
-    }
-
-    private static void Visit(Playthrough play, Adventurer hero, string place, params string[] buttons)
-    {
-        hero.WalkTo($"{place} zone", 1.8f);
-        play.Wait(.3f);
-        play.Key(Key.E);
-        play.Press(buttons);
-        play.Key(Key.E);
     }
 }

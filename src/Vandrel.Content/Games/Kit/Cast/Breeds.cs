@@ -28,7 +28,7 @@ public static class Breeds
         Blow = Bite,
         Rest = 1.2f,
         Cash = (14, 26),
-        Loot = [(ItemId.ImpHorn, 90), (ItemId.Apple, 30)],
+        Loot = [(ItemId.BoarTusk, 90), (ItemId.Apple, 30)],
     };
 
     public static readonly Breed Wolf = new("Grey Wolf", Guise.Of(Animals.Wolf), Health: 160, Strength: 13, Hide: 2, Experience: 32)
@@ -138,7 +138,7 @@ public static class Breeds
         ],
         Voice = CombatSounds.Roar,
         Cash = (300, 400),
-        Loot = [(ItemId.Elixir, 100), (ItemId.PowerTonic, 100), (ItemId.GolemCore, 100)],
+        Loot = [(ItemId.Elixir, 100), (ItemId.PowerTonic, 100), (ItemId.WardensCore, 100)],
         Quest = QuestId.Warden,
     };
 }

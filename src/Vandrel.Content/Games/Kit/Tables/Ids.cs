@@ -5,7 +5,7 @@ namespace Vandrel.Content.Games.Kit;
 public enum ItemId
 {
     None, Apple, Potion, HiPotion, ManaPotion, Elixir, PowerTonic, GuardTonic, MindTonic,
-    SlimeJelly, WolfPelt, ImpHorn, RedCap, IronOre, SpiderSilk, OldBone, GolemCore,
+    SlimeJelly, WolfPelt, BoarTusk, RedCap, IronOre, SpiderSilk, OldBone, WardensCore,
 }
 
 public enum GearId { None, Sword, Bow, Staff, Dagger, Axe, Hammer, WarBow, CrystalStaff, LeatherVest, SilkRobe, IronMail, KnightPlate }

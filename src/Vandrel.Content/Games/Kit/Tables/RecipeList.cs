@@ -10,12 +10,12 @@ public static class RecipeList
         Recipe(Of(ItemId.Potion), Of(ItemId.SlimeJelly, 2)),
         Recipe(Of(ItemId.ManaPotion), Of(ItemId.SlimeJelly), Of(ItemId.RedCap)),
         Recipe(Of(ItemId.HiPotion), Of(ItemId.Potion), Of(ItemId.Apple), Of(ItemId.RedCap)),
-        Recipe(Of(ItemId.PowerTonic), Of(ItemId.OldBone, 2), Of(ItemId.ImpHorn)),
-        Recipe(Of(GearId.Dagger), Of(ItemId.ImpHorn, 2), Of(ItemId.IronOre)),
+        Recipe(Of(ItemId.PowerTonic), Of(ItemId.OldBone, 2), Of(ItemId.BoarTusk)),
+        Recipe(Of(GearId.Dagger), Of(ItemId.BoarTusk, 2), Of(ItemId.IronOre)),
         Recipe(Of(GearId.LeatherVest), Of(ItemId.WolfPelt, 2)),
         Recipe(Of(GearId.SilkRobe), Of(ItemId.SpiderSilk, 2), Of(ItemId.SlimeJelly)),
         Recipe(Of(GearId.IronMail), Of(GearId.LeatherVest), Of(ItemId.IronOre, 3)),
-        Recipe(Of(GearId.KnightPlate), Of(GearId.IronMail), Of(ItemId.IronOre, 2), Of(ItemId.GolemCore)),
+        Recipe(Of(GearId.KnightPlate), Of(GearId.IronMail), Of(ItemId.IronOre, 2), Of(ItemId.WardensCore)),
     ];
 
     private static Ingredients Of(ItemId item, int count = 1) => new((int)item, ItType.Usable, count);
