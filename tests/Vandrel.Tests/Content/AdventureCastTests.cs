@@ -53,7 +53,8 @@ public class AdventureCastTests
     }
 
     [Theory]
-    [InlineData("Dusk Bat", "Poisoned"), InlineData("Warlock", "Silenced"), InlineData("Giant Spider", "Webbed up"), InlineData("The Warden", "Stunned")]
+    [InlineData("Dusk Bat", "Poisoned"), InlineData("Warlock", "Silenced"), InlineData("Giant Spider", "Webbed up")]
+    [InlineData("The Warden", "Stunned")]
     public void The_monsters_of_the_ruin_inflict_their_ailments_and_the_player_gets_over_them(string monster, string ailment)
     {
         using var play = Playthrough.Start("adventure", "Level1");

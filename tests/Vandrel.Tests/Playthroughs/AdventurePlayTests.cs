@@ -102,7 +102,8 @@ public class AdventurePlayTests
     }
 
     [Theory]
-    [InlineData(Knight, true, AimType.Normal, true), InlineData(Ranger, false, AimType.Raycast, true), InlineData(Mage, false, AimType.Normal, false)]
+    [InlineData(Knight, true, AimType.Normal, true), InlineData(Ranger, false, AimType.Raycast, true)]
+    [InlineData(Mage, false, AimType.Normal, false)]
     public void The_characters_differ_in_animation_aim_and_roll(int character, bool animator, AimType aim, bool rolls)
     {
         using var play = Playthrough.Start("adventure");

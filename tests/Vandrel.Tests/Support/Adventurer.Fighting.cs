@@ -25,7 +25,8 @@ public partial class Adventurer
     /// <summary>Attacks until the foe is dead, casting the chosen skill while mana lasts and drinking when health runs low.</summary>
     public void Fight(SceneObject foe) => Keep(() => foe, $"fighting {foe}", () =>
     {
-        if (Status.health < Status.maxHealth * .4f && Array.Find(Remedies, item => Bag.CheckItem((int)item, 0, 1)) is > 0 and var remedy) Use(remedy);
+        if (Status.health < Status.maxHealth * .4f && Array.Find(Remedies, item => Bag.CheckItem((int)item, 0, 1)) is > 0 and var remedy)
+            Use(remedy);
         var combat = Body.Get<AttackHub>();
         float reach = combat.whileAttack == whileAtk.MeleeFwd ? ArmsLength + foe.Get<CharacterController>().Radius : Bowshot;
         bool inReach = Away(foe.Position) < reach && !play.App.Physics.CastLine(Body.Position + Up, foe.Position + Up, out _, Layers.Wall);
@@ -73,7 +74,8 @@ public partial class Adventurer
             && !play.App.Physics.CastLine(Body.Position + Up, foe.Self.Position + Up, out _, Layers.Wall))
         .MinBy(foe => Body.DistanceTo(foe.Self))?.Self;
 
-    protected virtual bool CanCast(SceneObject foe) => Body.Get<AttackHub>() is var combat && Status.mana >= combat.manaCost[combat.skillEquip];
+    protected virtual bool CanCast(SceneObject foe) =>
+        Body.Get<AttackHub>() is var combat && Status.mana >= combat.manaCost[combat.skillEquip];
 
     protected void LetGo() => Array.ForEach([Key.W, Key.A, Key.D, AttackKey], play.Up);
 

@@ -4,7 +4,7 @@ using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Adventure;
 
-/// <summary>Sees to what the orbit camera leaves open: it starts behind the player, and stops short of walls and banks that it only grazes.</summary>
+/// <summary>Starts the orbit camera behind the player, and stops it short of walls and banks that it only grazes.</summary>
 internal sealed class PlayerCamera : Behaviour
 {
     public const float EyeLevel = 1.7f;
@@ -12,7 +12,8 @@ internal sealed class PlayerCamera : Behaviour
     private const float DivingDepth = .7f, DivingSeconds = .35f, NearestToDiver = 2.2f;
 
     private static readonly Picture Keys = HudPictures.KeyCard("Keys of the adventure",
-        ("WASD", "Move"), ("W W", "Dodge roll"), ("Shift", "Sprint"), ("Space", "Jump"), ("Click", "Attack"), ("E", "Talk, use"), ("Esc", "Save, quit"),
+        ("WASD", "Move"), ("W W", "Dodge roll"), ("Shift", "Sprint"), ("Space", "Jump"), ("Click", "Attack"), ("E", "Talk, use"),
+        ("Esc", "Save, quit"),
         ("I", "Bag"), ("K", "Skills"), ("C", "Status"), ("Q", "Quests"), ("M", "Map"), ("P", "Aim mode"), ("H", "Hide this"));
 
     public static readonly Template Template = new("Main Camera", camera =>
@@ -20,7 +21,17 @@ internal sealed class PlayerCamera : Behaviour
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { FieldOfView = 54 });
         camera.Add<DontDestroyOnload>();
-        camera.Add(new ARPGcamera { targetHeight = EyeLevel, distance = 5.6f, minDistance = 2.5f, maxDistance = 9, yMinLimit = -25, aimAngle = Pitch, xSpeed = 110, ySpeed = 80 });
+        camera.Add(new ARPGcamera
+        {
+            targetHeight = EyeLevel,
+            distance = 5.6f,
+            minDistance = 2.5f,
+            maxDistance = 9,
+            yMinLimit = -25,
+            aimAngle = Pitch,
+            xSpeed = 110,
+            ySpeed = 80,
+        });
         camera.Add<PlayerCamera>();
         camera.Add(new ShowTip { tip = Keys });
     });

@@ -1,6 +1,7 @@
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
 using Vandrel.Rules.Kit;
+using static Vandrel.Content.Games.Kit.SkillId;
 
 namespace Vandrel.Content.Games.Adventure;
 
@@ -23,23 +24,26 @@ public static class Roster
     private static readonly Calling[] Callings =
     [
         new(Adventurers.Knight, GearId.Sword, (170, 60, 12, 6, 6, 2),
-            [SkillId.Quake, SkillId.Heal, SkillId.Brave, SkillId.Barrier, SkillId.MagicBarrier, SkillId.Fireball, SkillId.FrostNova, SkillId.Faith],
-            new("Knight: sword, shield and stout heart.", "Fights at close quarters and can take", "a beating. Tap a direction twice", "to roll out of harm's way."))
+            [Quake, Heal, Brave, SkillId.Barrier, MagicBarrier, Fireball, FrostNova, Faith],
+            new("Knight: sword, shield and stout heart.", "Fights at close quarters and can take", "a beating. Tap a direction twice",
+                "to roll out of harm's way."))
         {
             UsesAnimator = true,
             Card = ("Sword and shield", 0xd8453a, Gaits.Guard, Weapons.IronSword, Weapons.Shield),
         },
         new(Adventurers.Ranger, GearId.Bow, (140, 80, 11, 3, 9, 4),
-            [SkillId.Fireball, SkillId.Heal, SkillId.Brave, SkillId.Quake, SkillId.Barrier, SkillId.FrostNova, SkillId.MagicBarrier, SkillId.Faith],
-            new("Ranger: a keen eye and quick feet.", "Aims over the shoulder and shoots", "on the move. Tap a direction twice", "to roll out of harm's way."))
+            [Fireball, Heal, Brave, Quake, SkillId.Barrier, FrostNova, MagicBarrier, Faith],
+            new("Ranger: a keen eye and quick feet.", "Aims over the shoulder and shoots", "on the move. Tap a direction twice",
+                "to roll out of harm's way."))
         {
             Aim = AimType.Raycast,
             Cry = CombatSounds.HurtHigh,
             Card = ("Bow and arrow", 0x35a858, Shooting.AimBow, null, Weapons.Bow),
         },
         new(Adventurers.Mage, GearId.Staff, (125, 130, 5, 2, 14, 7),
-            [SkillId.Fireball, SkillId.Heal, SkillId.FrostNova, SkillId.Faith, SkillId.Barrier, SkillId.MagicBarrier, SkillId.Quake, SkillId.Brave],
-            new("Mage: fire, frost and plenty of mana.", "Strikes from afar with the staff.", "Frail, and cannot roll in those robes:", "keep your distance."))
+            [Fireball, Heal, FrostNova, Faith, SkillId.Barrier, MagicBarrier, Quake, Brave],
+            new("Mage: fire, frost and plenty of mana.", "Strikes from afar with the staff.", "Frail, and cannot roll in those robes:",
+                "keep your distance."))
         {
             CanRoll = false,
             Card = ("Staff and spell", 0x4a6fe0, Gaits.Guard, Weapons.Staff, null),
@@ -50,8 +54,8 @@ public static class Roster
     {
         playerName = calling.Person.Name,
         playerPrefab = new(calling.Person.Name, player => Build(player, id)),
-        characterSelectModel = new($"{calling.Person.Name} on show", model => model.Wear(calling.Person).Holding(calling.Card.Right, calling.Card.Left)
-            .Add(new ClipAnimation { Default = calling.Card.Pose })),
+        characterSelectModel = new($"{calling.Person.Name} on show", model => model.Wear(calling.Person)
+            .Holding(calling.Card.Right, calling.Card.Left).Add(new ClipAnimation { Default = calling.Card.Pose })),
         description = calling.Description,
         guiDescription = KitPictures.CharacterCard(calling.Person.Name, calling.Card.Role,
             Portrait.Whole(calling.Person, calling.Card.Pose, calling.Card.Right, calling.Card.Left), calling.Card.Colour,
@@ -71,7 +75,8 @@ public static class Roster
         Status status = player.Add(StatusOf(id));
         player.Add(new HitFeedback { View = model.Get<ModelView>(), IsPlayer = true });
         player.Add(CombatOf(calling, player, model));
-        var movement = player.Add(new PlayerInputController { sprintSpeed = SprintSpeed, dodgeRollSetting = PlayerMoves.Rolling(calling.CanRoll) });
+        var movement = player.Add<PlayerInputController>();
+        (movement.sprintSpeed, movement.dodgeRollSetting) = (SprintSpeed, PlayerMoves.Rolling(calling.CanRoll));
         (movement.staminaGauge, movement.staminaBorder) = (HudPictures.Stamina, HudPictures.Rim);
         if (calling.UsesAnimator)
         {
@@ -98,9 +103,11 @@ public static class Roster
     private static Status StatusOf(int id)
     {
         Calling calling = Callings[id];
-        var status = new Status { characterId = id, characterName = calling.Person.Name, spawnPointName = "PlayerSpawnPoint" }.ShowingAilments(height: 1.85f);
+        var status = new Status { characterId = id, characterName = calling.Person.Name, spawnPointName = "PlayerSpawnPoint" };
+        status.ShowingAilments(height: 1.85f);
         (status.maxHealth, status.maxMana, status.atk, status.def, status.matk, status.mdef) = calling.Stats;
-        (status.health, status.mana, status.stunAnimation, status.webbedUpAnimation) = (status.maxHealth, status.maxMana, Reactions.Stunned, Reactions.Webbed);
+        (status.health, status.mana) = (status.maxHealth, status.maxMana);
+        (status.stunAnimation, status.webbedUpAnimation) = (Reactions.Stunned, Reactions.Webbed);
         status.deathBody = new($"Fallen {calling.Person.Name}", body =>
         {
             body.Create("Model").Wear(calling.Person).Add(new ClipAnimation { Default = Reactions.Die });

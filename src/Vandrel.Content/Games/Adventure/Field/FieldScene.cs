@@ -15,7 +15,8 @@ internal static class FieldScene
 
     private static readonly Picture Tip = HudPictures.PlaceCard("Willowmere", "Move the mouse to look round.");
 
-    private static readonly Vector2[] Moonpetals = [V(-16, -11), V(-13.5f, 4.5f), V(-14.5f, 11), V(-22, -14.5f), V(-20, 19), V(-31, -16), V(-30, 22)];
+    private static readonly Vector2[] Moonpetals =
+        [V(-16, -11), V(-13.5f, 4.5f), V(-14.5f, 11), V(-22, -14.5f), V(-20, 19), V(-31, -16), V(-30, 22)];
 
     public static void Build(Scene scene)
     {
@@ -62,7 +63,8 @@ internal static class FieldScene
         scenery.Place(VillageProps.Crate, Vale.At(Vale.GoblinCamp, -5, -1), 25);
         Cast.Haunt(scene, Breeds.Goblin, Vale.At(Vale.GoblinCamp), radius: 4.5f, count: 3);
         Set.Lay(scene, Set.Cash(80, 120), Vale.At(Vale.GoblinCamp, -2, 3.4f));
-        foreach (Vector2 snare in (Vector2[])[V(4.2f, -1.6f), V(4.4f, 1.6f)]) scene.SpikeTrap<DamageArea>(scenery, Vale.At(Vale.GoblinCamp + snare), damage: 30);
+        foreach (Vector2 snare in (Vector2[])[V(4.2f, -1.6f), V(4.4f, 1.6f)])
+            scene.SpikeTrap<DamageArea>(scenery, Vale.At(Vale.GoblinCamp + snare), damage: 30);
     }
 
     private static void Hilltop(Scene scene, Scenery scenery)
@@ -84,7 +86,8 @@ internal static class FieldScene
                 Offset = V(Hash(i, 1) * 36 - 18, 10 + Hash(i, 2) * 6, -i * 1.5f),
                 Delay = .6f + i * .7f,
             });
-        scene.Create("Good news").Add(new SpawnFromQuest { questId = (int)QuestId.Warden, progressAbove = 1, by = SpawmQType.Active, spawnObject = fireworks });
+        scene.Create("Good news")
+            .Add(new SpawnFromQuest { questId = (int)QuestId.Warden, progressAbove = 1, by = SpawmQType.Active, spawnObject = fireworks });
     }
 
     /// <summary>A fence all the way round, with a wood behind it and an unseen wall for those who would jump it.</summary>
@@ -92,12 +95,15 @@ internal static class FieldScene
     {
         const float WallHeight = 60, WallThickness = 4, Span = Tau * Vale.Reach / EdgePosts;
         Prop barrier = new Prop("Edge of the vale", _ => { }).Blocking(Span * 1.2f, WallHeight, WallThickness);
-        Vector3 Round(float post, float beyond) => Heading(post * 360 / EdgePosts) * (Vale.Reach + beyond) is var p ? Vale.At(p.X, p.Z) : default;
+        Vector3 Round(float post, float beyond) =>
+            Heading(post * 360 / EdgePosts) * (Vale.Reach + beyond) is var p ? Vale.At(p.X, p.Z) : default;
         scenery.Fence([.. Enumerable.Range(0, (int)EdgePosts + 1).Select(post => Round(post, 0) is var p ? V(p.X, p.Z) : default)]);
         for (int post = 0; post < EdgePosts; post++)
         {
-            scenery.Place(barrier, Round(post + .5f, WallThickness / 2).Flat() - Up * 5, (post + .5f) * 360 / EdgePosts)!.Layer = Layers.IgnoreRays;
-            scenery.Place(Trees.Pines[post % Trees.Pines.Length], Round(post + Hash(post, 1), 3 + Hash(post, 2) * 5), post * 50, 1 + Hash(post, 3) * .6f);
+            Vector3 foot = Round(post + .5f, WallThickness / 2).Flat() - Up * 5;
+            scenery.Place(barrier, foot, YawOf(foot))!.Layer = Layers.IgnoreRays;
+            scenery.Place(Trees.Pines[post % Trees.Pines.Length], Round(post + Hash(post, 1), 3 + Hash(post, 2) * 5), post * 50,
+                1 + Hash(post, 3) * .6f);
         }
     }
 }

@@ -66,7 +66,8 @@ internal static class Lakeside
         protected override void OnGui()
         {
             if (water.onUnderwater && Clock.Scale > 0)
-                Gui.Label(new(Screen.Width / 2 - 300, Screen.Height - 70, 600, 30), "Look down and hold W to dive. Space swims up.", Styles.Floating with { Size = 17 });
+                Gui.Label(new(Screen.Width / 2 - 300, Screen.Height - 70, 600, 30), "Look down and hold W to dive. Space swims up.",
+                    Styles.Floating with { Size = 17 });
         }
     }
 }

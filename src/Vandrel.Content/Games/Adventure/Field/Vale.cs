@@ -29,8 +29,8 @@ public static class Vale
         ],
         Clearings =
         [
-            Level(SlimeMeadow, 8, .7f), Level(WolfHollow, 8, 1), Level(CapGrove, 6, 2.6f), Level(GoblinCamp, 6, 2.2f), Level(Crossroads, 5, 1.1f),
-            Level(V(3, 36), 4, 3.6f),
+            Level(SlimeMeadow, 8, .7f), Level(WolfHollow, 8, 1), Level(CapGrove, 6, 2.6f), Level(GoblinCamp, 6, 2.2f),
+            Level(Crossroads, 5, 1.1f), Level(V(3, 36), 4, 3.6f),
             Level(Mill, 5, 4.8f), Level(Portal, 7, 5), Level(Fold, 9, .5f), Level(Shore, 5, .3f), Level(V(0, -33), 21, .3f),
             Level(Square, 6.5f, .3f) with { Bare = true },
         ],

@@ -22,8 +22,8 @@ internal static class Villagers
 
         Vector3 anvil = Vale.At(Village.Smithy, 3.6f, -.4f);
         scenery.Place(VillageProps.Anvil, anvil, Village.SmithyFacing);
-        scene.Resident(Townsfolk.Smith, "Smith", anvil - Heading(Village.SmithyFacing) * Gestures.AnvilAhead, Village.SmithyFacing, Gestures.Forge,
-            HandTools.Hammer);
+        scene.Resident(Townsfolk.Smith, "Smith", anvil - Heading(Village.SmithyFacing) * Gestures.AnvilAhead, Village.SmithyFacing,
+            Gestures.Forge, HandTools.Hammer);
         Set.Crafting(scene.Create("Forge", anvil).Pinned(MapDressing.Friend), "Forge");
 
         Cast.Host(scene.Resident(Townsfolk.Baker, "Innkeeper", Vale.At(6.4f, -36.6f), 255, Gaits.Idle), Story.Innkeeper);
@@ -45,12 +45,14 @@ internal static class Villagers
             runner.Add(new SetAnimationSpeed { model = runner.Get<Patrol>().mainModel, animations = [Gaits.Run], speed = .85f });
         }
         for (int i = 0; i < 4; i++)
-            scene.Stroller<PatrollingNPCWaypoint>(Guise.Of(i == 0 ? Animals.Cow : Animals.Sheep), "Grazer", .7f, Vale.Fold + V(SinD(i * 90), CosD(i * 90)) * 3);
+            scene.Stroller<PatrollingNPCWaypoint>(Guise.Of(i == 0 ? Animals.Cow : Animals.Sheep), "Grazer", .7f,
+                Vale.Fold + V(SinD(i * 90), CosD(i * 90)) * 3);
         scene.Stroller<NpcPatrolling>(Guise.Of(Animals.Deer), "Deer", 1.1f, V(-9, 4), V(-7, 12), V(-10, 9));
     }
 
     /// <summary>Somebody who walks between points, or at random from a single one. The player is never held up by them.</summary>
-    private static SceneObject Stroller<T>(this Scene scene, Guise guise, string name, float speed, params Vector2[] round) where T : Patrol, new()
+    private static SceneObject Stroller<T>(this Scene scene, Guise guise, string name, float speed, params Vector2[] round)
+        where T : Patrol, new()
     {
         SceneObject walker = scene.Stroller<T>(guise, name, speed, [.. round.Select(point => Vale.At(point))]).Self;
         walker.Add<IgnorePlayerCollision>();

@@ -12,7 +12,7 @@ public static class Greyhold
     public static readonly Rect[] Rooms = [Forecourt, Court, Garden, Gallery, Hall];
 
     public static readonly Vector3 Arrival = V(0, 0, -48), WayOut = V(-9, 0, -50), FrontDoor = V(0, 0, -36), GardenDoor = V(-15, 0, -21),
-        GalleryDoor = V(15, 0, -21), Gate = V(0, 0, 6), Throne = V(0, 0, 29), WayHome = V(0, 0, 35);
+        GalleryDoor = V(15, 0, -21), Gate = V(0, 0, 6), Throne = V(0, 0, 29), WayHome = V(0, 0, 35), Pilgrim = V(3, 0, -42.5f);
 
     /// <summary>The ferry plies between the landing, at the top of the stairs, and the plinth of the second key.</summary>
     public static readonly Vector3 GardenKey = V(-33, 0, -6), StairsFoot = V(20, 0, -14), Landing = V(20, TerraceHeight, -5),
@@ -60,10 +60,12 @@ public static class Greyhold
     {
         Tint floor = Mix(Highland.TurfAt(x, z), Ruins.Flagstones(x, z), Paved(x, z));
         if (z < Hall.Y) return floor;
-        float ring = Hypot(x, z - Throne.Z + 5) - 6, carpet = Max(Abs(x) - 1.6f, -ring), wear = Smooth(.75f, .6f, Fractal(x * .9f, z * .9f));
+        Vector2 fromMiddle = V(x, z) - Hall.Centre;
+        float ring = fromMiddle.Length() - 6, carpet = Max(Abs(x) - 1.6f, -ring), wear = Smooth(.75f, .6f, Fractal(x * .9f, z * .9f));
         floor = Mix(floor, floor.Times(0xb090c8), Smooth(.05f, -.05f, ring));
         floor = Mix(floor, (Tint)0x9c2434 * (.85f + Noise(x * 3, z * 3) * .25f), Smooth(.05f, -.05f, carpet) * wear);
-        float inlay = Min(Min(Abs(ring + .2f), Abs(ring + 1.1f)), Min(Abs(carpet + .22f), Abs(Shapes.Around(V(x, z - Throne.Z + 5), 8).X) + Max(ring + 1.1f, 0)));
+        float spokes = Abs(Shapes.Around(fromMiddle, 8).X) + Max(ring + 1.1f, 0);
+        float inlay = Min(Min(Abs(ring + .2f), Abs(ring + 1.1f)), Min(Abs(carpet + .22f), spokes));
         return Mix(floor, Materials.Gold, Smooth(.12f, .05f, inlay) * wear);
     }
 

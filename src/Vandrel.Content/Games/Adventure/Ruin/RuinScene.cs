@@ -18,35 +18,34 @@ internal static class RuinScene
         Collage.Of(new(30, 64, 440, 24), "The Warden of Greyhold is no more.", Styles.Body with { Size = 17 })))
     { Padding = V(0, 8) };
 
-    private static readonly Vector3 Pilgrim = V(3, 0, -42.5f);
-
     public static void Build(Scene scene)
     {
         Scenery scenery = scene.Outdoors("Greyhold", Greyhold.Land);
         (scenery.Cell, scenery.CoarseBeyond) = (16, 26);
-        var quest = new Siege();
-        scene.Playable(Greyhold.Arrival, Tip, Greyhold.Chart, Greyhold.Holds, quest.Next);
+        var siege = new Siege();
+        scene.Playable(Greyhold.Arrival, Tip, Greyhold.Chart, Greyhold.Holds, siege.Next);
         scene.Loop(Ambience.Wind);
         scene.Loop(Music.Danger, .4f);
         scene.Create("Floors").Add(new Underfoot(place => Greyhold.Paved(place.X, place.Z) > .5f ? Footsteps.Stone : Footsteps.Grass));
         Stonework.Build(scene, scenery);
 
-        quest.Gate = Set.Gate(scene, scene.Place(Ruins.Portcullis, Greyhold.Gate), "The gate has two locks.", "One key lies to the west, one to the east.");
-        (quest.Gate.mainGate.Layer, quest.Gate.mainGate.Tag) = (Layers.Wall, "Wall");
-        quest.GardenKey = Set.Key(scene, quest.Gate, Greyhold.GardenKey, Materials.Gold);
-        quest.GalleryKey = Set.Key(scene, quest.Gate, Greyhold.Plinth, Element.Ice.Edge);
-        foreach (SceneObject key in (SceneObject[])[quest.GardenKey, quest.GalleryKey]) key.AddBeacon(Palette.Gold);
+        siege.Gate = Set.Gate(scene, scene.Place(Ruins.Portcullis, Greyhold.Gate), "The gate has two locks.",
+            "One key lies to the west, one to the east.");
+        (siege.Gate.mainGate.Layer, siege.Gate.mainGate.Tag) = (Layers.Wall, "Wall");
+        siege.GardenKey = Set.Key(scene, siege.Gate, Greyhold.GardenKey, Materials.Gold);
+        siege.GalleryKey = Set.Key(scene, siege.Gate, Greyhold.Plinth, Element.Ice.Edge);
+        foreach (SceneObject key in (SceneObject[])[siege.GardenKey, siege.GalleryKey]) key.AddBeacon(Palette.Gold);
 
         Forecourt(scene);
         Courts(scene, scenery);
         Gallery(scene, scenery);
-        quest.Warden = Hall(scene);
+        siege.Warden = Hall(scene);
     }
 
     private static void Forecourt(Scene scene)
     {
         Set.Teleporter(scene, Greyhold.WayOut, 60, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4);
-        Cast.Asks(scene.Resident(Townsfolk.Maid, "Pilgrim", Pilgrim, 235, Gestures.Sulk), Story.Bones);
+        Cast.Asks(scene.Resident(Townsfolk.Maid, "Pilgrim", Greyhold.Pilgrim, 235, Gestures.Sulk), Story.Bones);
         Cast.Volunteer(scene, Outlaws.Bandit, "Scout Wren", V(-3.4f, 0, -42), 150, health: 380, strength: 16, Story.Scout);
         // The Elder sends something ahead for whoever comes on his errand.
         scene.Create("Parcel", V(-1.5f, 0, -44)).Add(new SpawnFromQuest
@@ -65,7 +64,8 @@ internal static class RuinScene
         Set.CheckPoint(scene, V(-3.4f, 0, .2f), 90);
 
         Cast.Haunt(scene, Breeds.Spider, V(-29, 0, -17), radius: 6, count: 3, respawns: false);
-        foreach (Vector3 at in (Vector3[])[V(-19, 0, -22), V(-22.5f, 0, -19), V(-31, 0, -10)]) scene.SpikeTrap<DamageArea>(scenery, at, TrapDamage);
+        foreach (Vector3 at in (Vector3[])[V(-19, 0, -22), V(-22.5f, 0, -19), V(-31, 0, -10)])
+            scene.SpikeTrap<DamageArea>(scenery, at, TrapDamage);
         Set.SkillScroll(scene, (int)SkillId.Thunderbolt, V(-35.5f, 0, -24));
         Set.Lay(scene, Set.Item(ItemId.ManaPotion, 2), V(-19, 0, -3.5f));
     }
@@ -85,7 +85,8 @@ internal static class RuinScene
 
     private static SceneObject Hall(Scene scene)
     {
-        SceneObject wayHome = Set.Teleporter(scene, Greyhold.WayHome, 0, "Field1", FieldScene.Homecoming).Self.Pinned(MapDressing.Gateway, 4).Hidden();
+        SceneObject wayHome = Set.Teleporter(scene, Greyhold.WayHome, 0, "Field1", FieldScene.Homecoming)
+            .Self.Pinned(MapDressing.Gateway, 4).Hidden();
         SceneObject heart = scene.Create("Warden's heart", Greyhold.WayHome + Up * 3).Add(new ModelView(Pickups.Gem(0xd0304a).Model)).Self;
         heart.Add(new RotateObject { rotateY = 40 }).Self.LocalScale = V(3, 5, 3);
         heart.AddHalo(0xff4a5a, 1.2f);
@@ -125,32 +126,5 @@ internal static class RuinScene
             Scene.Find(Music.Danger.Name)?.Destroy();
             Scene.Loop(Music.Adventure, .5f);
         });
-    }
-
-    /// <summary>How far the player has come.</summary>
-    private sealed class Siege
-    {
-        public Gate Gate { get; set; } = null!;
-        public SceneObject GardenKey { get; set; } = null!;
-        public SceneObject GalleryKey { get; set; } = null!;
-        public SceneObject Warden { get; set; } = null!;
-
-        public Aim Next(SceneObject player)
-        {
-            Vector2 at = V(player.Position.X, player.Position.Z);
-            // The pin leads from door to door, never through a wall.
-            Vector3 Through(Vector3 door, Rect room, Vector3 place) => room.Contains(at) ? place
-                : Greyhold.Forecourt.Contains(at) ? Greyhold.FrontDoor
-                : Greyhold.Garden.Contains(at) ? Greyhold.GardenDoor
-                : Greyhold.Gallery.Contains(at) ? Greyhold.GalleryDoor : door;
-            Standing bones = QuestSign.StandingOf(player, QuestId.Bones);
-            if (bones == Standing.Done && !Greyhold.Hall.Contains(at))
-                return new("Tell the Pilgrim that the dead are at rest", Through(Greyhold.FrontDoor, Greyhold.Forecourt, Pilgrim));
-            if (!Warden) return new("Take the standing stones home to Willowmere", Greyhold.WayHome);
-            if (bones == Standing.Running && !Gate.complete) return new("Slay four skeletons in the great court");
-            if (GardenKey) return new("Find the key in the west garden", Through(Greyhold.GardenDoor, Greyhold.Garden, Greyhold.GardenKey));
-            if (GalleryKey) return new("Ride the floating stone to the key in the east wing", Through(Greyhold.GalleryDoor, Greyhold.Gallery, Greyhold.Plinth));
-            return Gate.complete ? new("Defeat the Warden") : new("Open the north gate with both keys", Through(Greyhold.Gate, Greyhold.Court, Greyhold.Gate));
-        }
     }
 }

@@ -9,15 +9,18 @@ internal static class Stonework
 
     private static readonly Vector2[][] EasternWalls =
     [
-        [V(5, -36), V(15, -36), V(15, -26)], [V(15, -16), V(15, 40), V(0, 40)], [V(5, 6), V(15, 6)], [V(15, -30), V(39, -30), V(39, 0), V(15, 0)],
+        [V(5, -36), V(15, -36), V(15, -26)], [V(15, -16), V(15, 40), V(0, 40)], [V(5, 6), V(15, 6)],
+        [V(15, -30), V(39, -30), V(39, 0), V(15, 0)],
     ];
 
     private static readonly (Prop Thing, float X, float Z, float Facing)[] Eastern =
     [
         (Ruins.BrokenWall(18), 15, -47, 90), (Ruins.BrokenWall(15.6f), 7.8f, -56, 0), (Ruins.Gatehouse, 15, -21, 90),
-        (Ruins.RoofedTower, 15, -36, 0), (Ruins.Tower, 15, 6, 0), (Ruins.RoofedTower, 15, 40, 0), (Ruins.Tower, 40, -31, 0), (Ruins.Tower, 41, 2, 0),
+        (Ruins.RoofedTower, 15, -36, 0), (Ruins.Tower, 15, 6, 0), (Ruins.RoofedTower, 15, 40, 0), (Ruins.Tower, 40, -31, 0),
+        (Ruins.Tower, 41, 2, 0),
         (Ruins.Brazier, 3.6f, -38.6f, 0), (Ruins.Brazier, 3.6f, 3.4f, 0), (Ruins.Brazier, 5, 33, 0), (Ruins.Brazier, 12.4f, -17.4f, 0),
-        (Colours, 6.4f, -38.2f, 0), (Colours, 10, 4, 0), (Colours, 3.4f, 38.4f, 0), (Ruins.Statue, 6.8f, 3.4f, 180), (Ruins.Statue, 8.5f, 37, 180),
+        (Colours, 6.4f, -38.2f, 0), (Colours, 10, 4, 0), (Colours, 3.4f, 38.4f, 0), (Ruins.Statue, 6.8f, 3.4f, 180),
+        (Ruins.Statue, 8.5f, 37, 180),
         (Ruins.Pillar, 6, -30, 0), (Ruins.BrokenPillar, 6, -14, 50), (Ruins.Pillar, 6, -7, 0),
         (Ruins.Pillar, 10.5f, 13, 0), (Ruins.BrokenPillar, 10.5f, 20, 0), (Ruins.Pillar, 10.5f, 27, 0),
         (Ruins.Rubble[0], 8, -12.6f, 0), (Ruins.Rubble[1], 12, -31, 0), (Ruins.Rubble[2], 12, 22, 0), (Ruins.Rubble[1], 12.6f, -43, 60),
@@ -39,14 +42,16 @@ internal static class Stonework
     /// <summary>Each hangs across a corner, or against a wall.</summary>
     private static readonly (Vector3 At, float Facing)[] Cobwebs =
     [
-        (V(-37.2f, 3.2f, -1.8f), 135), (V(-16.8f, 3, -1.8f), 45), (V(-37.2f, 1.8f, -28.2f), 45), (V(-38.2f, 3, -19), 90), (V(-38.2f, 1.7f, -11), 90),
+        (V(-37.2f, 3.2f, -1.8f), 135), (V(-16.8f, 3, -1.8f), 45), (V(-37.2f, 1.8f, -28.2f), 45), (V(-38.2f, 3, -19), 90),
+        (V(-38.2f, 1.7f, -11), 90),
         (V(-24, 2.6f, -.8f), 0), (V(-29, 3, -29.2f), 0),
     ];
 
     public static void Build(Scene scene, Scenery scenery)
     {
         foreach (Rect room in Greyhold.Rooms) scenery.Floor(room, .02f, Greyhold.Floor, FloorPixelsPerMetre);
-        scenery.Cover(Greyhold.Land.Biome, new(-39, -57, 78, 60), (x, z) => Greyhold.Outside(x, z) < 0 && Greyhold.Paved(x, z) < .1f ? 1 : null);
+        scenery.Cover(Greyhold.Land.Biome, new(-39, -57, 78, 60),
+            (x, z) => Greyhold.Outside(x, z) < 0 && Greyhold.Paved(x, z) < .1f ? 1 : null);
         foreach (int side in (int[])[1, -1])
         {
             foreach (Vector2[] wall in EasternWalls) scenery.Rampart([.. wall.Select(corner => corner * V(side, 1))]);

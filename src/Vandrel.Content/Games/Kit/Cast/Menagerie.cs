@@ -43,7 +43,8 @@ public abstract partial class Menagerie
         if (breed.Weakness is { } weakness) status.elementEffective[(int)weakness].effective = (int)(WeakSpot * 100);
 
         Hostile ai = monster.Add(guise.Animate(NewEnemy(), model));
-        (ai.speed, ai.detectRange, ai.lostSight, ai.stability, ai.hurtVoice) = (breed.Speed, breed.Sight, GivesUpAt, breed.IsSteady, breed.Voice);
+        (ai.speed, ai.detectRange, ai.lostSight, ai.stability, ai.hurtVoice) =
+            (breed.Speed, breed.Sight, GivesUpAt, breed.IsSteady, breed.Voice);
         (ai.attackAnimation, ai.attackDelay, ai.bulletPrefab) = (guise.Attack, breed.Rest, Armoury.Hostile(breed.Blow));
         ai.approachDistance = breed.Blow.Speed > 0 ? breed.Sight * .6f : guise.Radius / 2 + breed.Blow.Reach.Ahead + breed.Blow.Reach.Radius - .1f;
         if (breed.Flies)
@@ -54,7 +55,8 @@ public abstract partial class Menagerie
         if (breed.Tricks.Length > 0)
         {
             SkillCaster caster = monster.Add(NewCaster());
-            (caster.skillDistance, caster.delay, caster.skillSet) = (breed.Sight, 2.5f, [.. breed.Tricks.Select(trick => Skill(trick, guise))]);
+            (caster.skillDistance, caster.delay, caster.skillSet) =
+                (breed.Sight, 2.5f, [.. breed.Tricks.Select(trick => Skill(trick, guise))]);
         }
         monster.Add(new HitFeedback { View = model.Get<ModelView>() });
         monster.Add(new NameTag(breed.Name, guise.Height + .25f));
@@ -76,7 +78,8 @@ public abstract partial class Menagerie
     private CharacterStatus Enliven(SceneObject character, int health, int strength, int hide)
     {
         CharacterStatus status = character.Add(NewStatus());
-        (status.maxHealth, status.health, status.atk, status.matk, status.def, status.mdef) = (health, health, strength, strength, hide, hide);
+        (status.maxHealth, status.health, status.atk, status.matk, status.def, status.mdef) =
+            (health, health, strength, strength, hide, hide);
         return status;
     }
 
@@ -85,7 +88,8 @@ public abstract partial class Menagerie
         Dress(monster, breed, lair is null ? null : Remains(breed, remains =>
         {
             Respawner again = remains.Add(NewRespawner());
-            (again.enemy, again.pointName, again.delay, again.randomPoint) = (Roaming(breed, home, radius, lair), lair, RespawnSeconds, RespawnScatter);
+            (again.enemy, again.pointName, again.delay, again.randomPoint) =
+                (Roaming(breed, home, radius, lair), lair, RespawnSeconds, RespawnScatter);
         }));
         Chance whim = monster.Scene.App.Chance;
         EnemyPatrol patrol = monster.Add(NewWanderer());
@@ -111,11 +115,13 @@ public abstract partial class Menagerie
 
     private Template Remains(Breed breed, Action<SceneObject> then) => new($"Remains of {breed.Name}", remains =>
     {
-        if (remains.Scene.App.Physics.Cast(new(remains.Position + Up, -Up), out Hit floor, mask: Layers.Ground)) remains.Position = floor.Point;
+        if (remains.Scene.App.Physics.Cast(new(remains.Position + Up, -Up), out Hit floor, mask: Layers.Ground))
+            remains.Position = floor.Point;
         breed.Guise.Collapse(remains, breed.Voice);
         remains.Add(NewReward()).expGain = breed.Experience;
         if (breed.Quest != QuestId.None) remains.Add(NewQuestStep()).questId = (int)breed.Quest;
-        remains.Add(NewLoot([(Set.Cash(breed.Cash.Least, breed.Cash.Most), 100), .. breed.Loot.Select(row => (Set.Item(row.Item), row.Chance))]));
+        remains.Add(NewLoot([(Set.Cash(breed.Cash.Least, breed.Cash.Most), 100),
+            .. breed.Loot.Select(row => (Set.Item(row.Item), row.Chance))]));
         then(remains);
     });
 
@@ -138,7 +144,8 @@ public abstract partial class Menagerie
 
         protected override void OnLateFrame()
         {
-            if (Scene.Find<Water>() is { } water && Self.Position.Y < water.Level - DeepestWading) Self.Position = lastFooting ?? Self.Position;
+            if (Scene.Find<Water>() is { } water && Self.Position.Y < water.Level - DeepestWading)
+                Self.Position = lastFooting ?? Self.Position;
             lastFooting = Self.Position;
         }
     }

@@ -39,7 +39,8 @@ public static class PlayerMoves
         Clip[] actions = [.. Actions.Concat(more ?? []).DistinctBy(clip => clip.Name)];
         AnimatorLayer body = new(), arms = new AnimatorLayer("On the move").State("Free", null);
         foreach (Clip gait in Gait) body.State(StateOf(gait), gait, _ => gait == Gaits.Run ? RunningPace : 1);
-        body.State(Reactions.Hurt.Name, Reactions.Hurt).State(Reactions.Stunned.Name, Reactions.Stunned).State(Reactions.Webbed.Name, Reactions.Webbed);
+        body.State(Reactions.Hurt.Name, Reactions.Hurt).State(Reactions.Stunned.Name, Reactions.Stunned)
+            .State(Reactions.Webbed.Name, Reactions.Webbed);
         foreach (Clip action in actions)
             if (action.Mask == Skeleton.Whole) body.State(action.Name, action);
             else arms.Once(action.Name, action);

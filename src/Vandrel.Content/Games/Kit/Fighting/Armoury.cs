@@ -19,7 +19,8 @@ public abstract class Armoury
     public Template Hostile(Strike strike) => Hitbox(strike, Taken, seeks: false);
 
     /// <summary>A spell that does its caster good.</summary>
-    public Template Blessing(string name, Template effect, Sound sound, int health = 0, (buff Kind, int Amount, float Seconds) gift = default) =>
+    public Template Blessing(string name, Template effect, Sound sound, int health = 0,
+        (buff Kind, int Amount, float Seconds) gift = default) =>
         new(name, spell =>
         {
             spell.Add(Carrier());
@@ -49,7 +50,8 @@ public abstract class Armoury
     private Template Popup(string name, Tint colour) => new(name, popup =>
     {
         FloatingText text = popup.Add(FloatingText());
-        (text.fontStyle, text.duration, text.glide) = (Styles.Floating with { Size = 28, Colour = colour, Align = Align.Left }, PopupSeconds, PopupLift);
+        (text.fontStyle, text.duration, text.glide) =
+            (Styles.Floating with { Size = 28, Colour = colour, Align = Align.Left }, PopupSeconds, PopupLift);
     });
 
     private Template Hitbox(Strike strike, Template popup, bool seeks) => new(strike.Name, hitbox =>

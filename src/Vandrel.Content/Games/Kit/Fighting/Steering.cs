@@ -2,7 +2,7 @@ using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Kit;
 
-/// <summary>Keeps a projectile off the ground and, since nobody can aim finely from behind a hero, bends it to an enemy near its path.</summary>
+/// <summary>Keeps a projectile off the ground and bends it to an enemy near its path: nobody aims finely from behind.</summary>
 public sealed class Steering : Behaviour
 {
     private const float Clearance = .55f, WidestMiss = 13, Range = 20, DegreesPerSecond = 260;

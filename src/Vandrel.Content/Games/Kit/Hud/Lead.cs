@@ -23,7 +23,8 @@ public sealed record Lead(QuestId Quest, bool IsChosen, Aim Doing, Aim Giver)
     {
         SceneObject? nearest = null;
         foreach (QuestStep find in player.Scene.All<QuestStep>())
-            if (find.questId == (int)quest && (nearest is null || player.DistanceTo(find.Self) < player.DistanceTo(nearest))) nearest = find.Self;
+            if (find.questId == (int)quest && (nearest is null || player.DistanceTo(find.Self) < player.DistanceTo(nearest)))
+                nearest = find.Self;
         return nearest?.Position;
     }
 }

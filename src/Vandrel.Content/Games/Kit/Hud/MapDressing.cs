@@ -39,7 +39,8 @@ public static class MapDressing
     })
     { FixedSize = V(32, 32) };
 
-    private static Tint Outlined(float distance, Tint colour) => Mix(colour, Palette.Night, Smooth(-.05f, .08f, distance)).Faded(Smooth(.3f, .18f, distance));
+    private static Tint Outlined(float distance, Tint colour) =>
+        Mix(colour, Palette.Night, Smooth(-.05f, .08f, distance)).Faded(Smooth(.3f, .18f, distance));
 }
 
 /// <summary>Keeps the map camera's picture in a corner at any width of window, and frames it.</summary>

@@ -20,7 +20,8 @@ internal sealed class QuestSign(params QuestId[] quests) : Behaviour
             : log.CheckQuestProgress(id) < goal ? Standing.Running : Standing.Done;
     }
 
-    protected override void OnWake() => sign = Self.Create("Quest sign", Up * 2.9f).Add(new Twirl { Bob = .08f }).Self.Add(new Billboard { Size = new(.62f) });
+    protected override void OnWake() =>
+        sign = Self.Create("Quest sign", Up * 2.9f).Add(new Twirl { Bob = .08f }).Self.Add(new Billboard { Size = new(.62f) });
 
     protected override void OnFrame()
     {

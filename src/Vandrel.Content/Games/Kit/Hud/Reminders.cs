@@ -29,7 +29,8 @@ public sealed class Reminders : Behaviour
         if (status.statusPoint > 0) Remind(ref row, "C", "Spend status points", 178);
         if (HasSkillToAssign()) Remind(ref row, "K", "Put a skill on a slot", 174);
         string? ailment = status.stun ? "Stunned" : status.web ? "Webbed up" : status.silence ? "Silenced" : status.poison ? "Poisoned" : null;
-        if (ailment is not null) Gui.Label(new(Screen.Width / 2 - 100, Screen.Height - 160, 200, 30), ailment, Styles.Floating with { Colour = 0xe0a8ff });
+        if (ailment is not null)
+            Gui.Label(new(Screen.Width / 2 - 100, Screen.Height - 160, 200, 30), ailment, Styles.Floating with { Colour = 0xe0a8ff });
     }
 
     private bool HasSkillToAssign()

@@ -32,10 +32,12 @@ public static class SkillIcons
     public static readonly Badge Heal = new(new("cross", p => Min(Box(p, V(.28f, .82f), .12f), Box(p, V(.82f, .28f), .12f))), 0x35b866);
     public static readonly Badge Barrier = new(new("shield", Shield), 0xd9a126);
     public static readonly Badge MagicBarrier = new(new("ward", p => Max(Shield(p), -Sparkle((p + V(0, .06f)) * 1.7f) / 1.7f)), 0x3f7ff0);
-    public static readonly Badge Faith = new(new("sparkles", p => Min(Sparkle(p * 1.1f + V(.12f, -.12f)), Sparkle((p - V(.6f, -.6f)) * 2.8f) / 2.8f)), 0xd05ad8);
+    public static readonly Badge Faith =
+        new(new("sparkles", p => Min(Sparkle(p * 1.1f + V(.12f, -.12f)), Sparkle((p - V(.6f, -.6f)) * 2.8f) / 2.8f)), 0xd05ad8);
 
     public static readonly Badge Brave = new(new("sword", p => Turned(p, 45) is var q
-        ? Min(Polygon(q, 0, -1.2f, .2f, -.92f, .17f, .42f, -.17f, .42f, -.2f, -.92f), Min(Stroke(q, .2f, -.44f, .48f, .44f, .48f), Stroke(q, .2f, 0, .5f, 0, 1)))
+        ? Min(Polygon(q, 0, -1.2f, .2f, -.92f, .17f, .42f, -.17f, .42f, -.2f, -.92f),
+            Min(Stroke(q, .2f, -.44f, .48f, .44f, .48f), Stroke(q, .2f, 0, .5f, 0, 1)))
         : 0), 0xe0403a);
 
     public static readonly Badge Pet = new(new("paw", p => Min(Polygon(p, 0, .2f, .26f, .56f, -.26f, .56f) - .27f,
@@ -44,6 +46,7 @@ public static class SkillIcons
     private static float Flame(Vector2 p) =>
         Min(Disc(p, 0, .32f, .62f), Polygon(p, -.58f, .14f, -.5f, -.4f, -.26f, -.2f, .1f, -.95f, .3f, -.45f, .58f, .12f) - .03f);
 
-    private static float Shield(Vector2 p) => Polygon(V(Abs(p.X), p.Y), -.3f, -.8f, 0, -.84f, .66f, -.62f, .62f, .12f, .38f, .56f, 0, .86f, -.3f, .6f) - .07f;
+    private static float Shield(Vector2 p) =>
+        Polygon(V(Abs(p.X), p.Y), -.3f, -.8f, 0, -.84f, .66f, -.62f, .62f, .12f, .38f, .56f, 0, .86f, -.3f, .6f) - .07f;
     private static float Sparkle(Vector2 p) => Polygon(Around(p, 4), 0, -.95f, .22f, -.22f, 0, .3f, -.22f, -.22f) - .02f;
 }
