@@ -116,13 +116,47 @@ public class HeroCampTests
 
         hero.WalkTo(Palmreach.At(Palmreach.WolfRocks), 3, fights: false);
         play.Until(() => play.CanPress("Retry"), 90);
-        play.Press("Retry");
+        play.Key(Key.Enter);
         play.Wait(1);
 
         Assert.Equal((1, experience, cash), (hero.Status.characterId, hero.Status.exp, hero.Bag.cash));
         Fixtures.Near(checkpoint, hero.Body.Position, 3);
         Assert.True(play.Scene.MainCamera!.CanSee(hero.Body.Position + Up) && play.CanPress("Attack"));
         hero.Hunt("Slime");
+    }
+
+    [Fact]
+    public void The_thief_runs_away_the_hexer_casts_and_the_bats_come_down()
+    {
+        using var play = Playthrough.Start("hero", "Title");
+        var hero = Trooper.Enlist(play);
+        SceneObject thief = play.Object("Goblin Thief"), hexer = play.Object("Goblin Hexer");
+        Vector3 glade = thief.Position;
+
+        hero.WalkTo(glade, 1);
+        Assert.True(Vector3.Distance(glade, thief.Position) > 4 && hero.Status.health == hero.Status.maxHealth);
+
+        hero.WalkTo(hexer.Position, 9, fights: false);
+        play.Until(() => hexer.Get<AIsetC>().castSkill, 10);
+
+        hero.WalkTo(Palmreach.At(Palmreach.BatRoost), 3, fights: false);
+        play.Until(() => play.Scene.All<FlyingEnemyC>().Any(bat => bat.onGround), 5);
+    }
+
+    [Fact]
+    public void A_stunned_hero_stays_put_however_the_joystick_is_pushed()
+    {
+        using var play = Playthrough.Start("hero", "Level1");
+        play.Wait(.5f);
+        SceneObject hero = play.Object(Sides.Player);
+        Vector3 place = hero.Position;
+
+        hero.Get<StatusC>().ApplyAbnormalStat((int)AbStat.Stun, 1);
+        play.Key(Key.W, .9f);
+        Fixtures.Near(place, hero.Position, .05f);
+
+        play.Key(Key.W, .9f);
+        Assert.True(hero.Position.Z > place.Z + 3);
     }
 
     private static void Serve(Trooper hero, QuestId quest, string prey, int count)

@@ -15,11 +15,11 @@ public static class Palmreach
 
     public static readonly Landscape Land = new(Biome.Waterside with
     {
-        Lushness = .85f,
+        Lushness = .7f,
         Flora =
         [
-            new(Trees.Palms, 62), new([Trees.Oaks[0], Trees.Cherry, Trees.Maple], 9, 1, 1.4f, InGroves: true), new(Plants.Bushes, 34),
-            new(Plants.Ferns, 110), new(Rocks.Mossy, 22, .4f, 1.5f),
+            new(Trees.Palms, 46), new([Trees.Oaks[0], Trees.Cherry, Trees.Maple], 9, 1, 1.4f, InGroves: true), new(Plants.Bushes, 34),
+            new(Plants.Ferns, 80), new(Rocks.Mossy, 22, .4f, 1.5f),
         ],
     }, Size)
     {

@@ -33,7 +33,8 @@ public sealed class HeroSet : KitSet
         GameOverC end = Dressed(body, new GameOverC { player = player, database = Database(body.Scene) });
         var (whole, box) = ScreenOn(body).Dialog("Game over", "Game Over", 420, 220);
         box.Label("You keep all that you have found.", At.Top(0, 80, 380, 30), Styles.Body with { Colour = Palette.Muted });
-        box.Button("Retry", At.Bottom(-95, 30, 170, 54), end.LoadData, Tone.Gold, Icons.Restart, Platform.Input.Key.Enter);
+        // A hero made in this very frame would take the Enter key for its bag.
+        box.Button("Retry", At.Bottom(-95, 30, 170, 54), () => end.After(0, end.LoadData), Tone.Gold, Icons.Restart, Platform.Input.Key.Enter);
         box.Button("Quit Game", At.Bottom(95, 30, 170, 54), () => Arrival.Leave(body.Scene, "Title"), Tone.Quiet);
         body.Add(new Shown(whole.Hidden(), () => end.menu));
     }
