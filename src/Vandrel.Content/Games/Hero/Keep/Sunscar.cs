@@ -61,6 +61,10 @@ public static class Sunscar
             (Plants.Agaves[1], -11, -19, 1.3f), (VillageProps.Cart, -8.5f, -25, 1),
         ];
         foreach (var (prop, x, z, scale) in things) scenery.Place(prop, At(x, z), x * z, scale);
+
+        // Crags close the valley behind whoever arrives.
+        for (int i = 0; i < 7; i++)
+            scenery.Place(Rocks.Buttes[i % Rocks.Buttes.Length], At(i * 5.5f - 18, -56.5f - i % 2 * 2) - Up * 1.5f, i * 67, .9f + i % 3 * .25f);
     }
 
     private static void RaiseWalls(Scenery scenery)
