@@ -45,7 +45,8 @@ public sealed class Trooper(Playthrough play) : Adventurer(play)
     protected override void Advance(Vector3 towards, float? pitch = null)
     {
         Hold(Key.W, Math.Abs(Miss(towards)) < WalksWithin);
-        bool isHeldUp = Play.App.Input.Axis("Vertical") == 1 && Hub.Joystick!.Gearing.Y > 0 && Body.Get<CharacterController>().Velocity.Flat().Length() < 1;
+        bool isHeldUp = Play.App.Input.Axis("Vertical") == 1 && Hub.Joystick!.Gearing.Y > 0
+            && Body.Get<CharacterController>().Velocity.Flat().Length() < 1;
         Face(towards);
         if (!isHeldUp) return;
         // Somebody is in the way: steer round.

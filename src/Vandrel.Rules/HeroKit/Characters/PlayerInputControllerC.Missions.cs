@@ -25,6 +25,7 @@ public sealed partial class PlayerInputControllerC
 
     public DayNight? daynight => Scene.Find<DayNight>();
     public CollectionQuest? colQuest => Scene.Find<CollectionQuest>();
+    public FreeQuests? freeQ => Scene.Find<FreeQuests>();
     public PointsAndDestinations? pointAndDest => Scene.Find<PointsAndDestinations>();
 
     public void Sleep()

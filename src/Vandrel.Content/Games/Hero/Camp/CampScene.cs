@@ -38,7 +38,8 @@ internal static class CampScene
 
     private static void People(Scene scene, Scenery scenery)
     {
-        Cast.Asks(scene.Resident(Adventurers.Knight, "Captain Orlan", Captain, 150, Gestures.Talk), CampStory.Slimes, CampStory.Wolves, CampStory.Warden);
+        Cast.Asks(scene.Resident(Adventurers.Knight, "Captain Orlan", Captain, 150, Gestures.Talk),
+            CampStory.Slimes, CampStory.Wolves, CampStory.Warden);
         Cast.Asks(scene.Resident(Townsfolk.Herbalist, "Herbalist", Herbalist, 115, Gestures.Wave), CampStory.Moonpetals);
         Cast.Host(scene.Resident(Townsfolk.Baker, "Cook", At(Fire + V(1.5f, 1.9f)), 215, Gestures.Talk), CampStory.Cook);
         Cast.Volunteer(scene, Townsfolk.Guard, "Corporal Dunn", At(4.6f, -14), 205, health: 260, strength: 10, CampStory.Corporal);

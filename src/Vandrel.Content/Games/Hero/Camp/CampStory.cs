@@ -5,7 +5,8 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>What the people of the camp say, and what the guide makes of it.</summary>
 internal static class CampStory
 {
-    public const string Advice = "Good. Captain Orlan stands by the big red tent, and the Herbalist and the Fisher need a hand too. Look for a gold mark.";
+    public const string Advice =
+        "Good. Captain Orlan stands by the big red tent, and the Herbalist and the Fisher need a hand too. Look for a gold mark.";
 
     public static readonly Errand Slimes = new(QuestId.Slimes,
         Offer:
@@ -18,7 +19,8 @@ internal static class CampStory
         After: ["The flats are clear."]);
 
     public static readonly Errand Wolves = new(QuestId.Wolves,
-        Offer: ["Wolves have been at our horses. They den among the rocks east of the crossroads. Slay three, and take potions: they hunt together."],
+        Offer:
+            ["Wolves have been at our horses. They den among the rocks east of the crossroads. Slay three, and take potions: they hunt together."],
         Waiting: ["North to the crossroads, then east. The Cook will patch you up for nothing."],
         Thanks: ["We shall sleep tonight. Wear this mail: open your bag with I, choose Equip and click it."],
         After: ["Not a howl since."]);
@@ -45,14 +47,17 @@ internal static class CampStory
         Thanks: ["That's the one! You swim like an otter. Take this."],
         After: ["They're biting again."]);
 
-    public static readonly string[] Cook = ["Sit down, you're dead on your feet.\nOne bowl of my stew and you'll have\nall your health and mana back."];
+    public static readonly string[] Cook =
+        ["Sit down, you're dead on your feet.\nOne bowl of my stew and you'll have\nall your health and mana back."];
     public static readonly string[] Corporal = ["Going beyond the fence? Then so am I.\nYou lead, and I'll watch your back."];
 
     // Whatever the hero has taken on unasked comes before the Captain's orders.
     private static readonly Lead[] Leads =
     [
-        new(QuestId.Locket, true, new("Sprint in the lagoon to dive for the locket", CampScene.Locket), new("Bring the locket to the Fisher", CampScene.Fisher)),
-        new(QuestId.Moonpetals, true, new("Pick four moonpetals round the lagoon"), new("Bring the moonpetals to the Herbalist", CampScene.Herbalist)),
+        new(QuestId.Locket, true, new("Sprint in the lagoon to dive for the locket", CampScene.Locket),
+            new("Bring the locket to the Fisher", CampScene.Fisher)),
+        new(QuestId.Moonpetals, true, new("Pick four moonpetals round the lagoon"),
+            new("Bring the moonpetals to the Herbalist", CampScene.Herbalist)),
         Order(QuestId.Slimes, "Slay four slimes beyond the gate", Palmreach.SlimeFlats),
         Order(QuestId.Wolves, "Slay three wolves among the rocks", Palmreach.WolfRocks),
         Order(QuestId.Warden, "Step between the standing stones", Palmreach.Portal),

@@ -47,7 +47,8 @@ public static class Palmreach
     /// <summary>The heading from a place to the camp fire.</summary>
     public static float ToFire(Vector2 place) => YawOf(V(Fire.X - place.X, 0, Fire.Y - place.Y));
 
-    public static Tint Chart(float x, float z) => Mix(Land.Chart(x, z, 0x7cb350, 0xe3cb98), 0x3aa0dc, Smooth(.2f, -.2f, Land.Lakes[0].Beyond(x, z)));
+    public static Tint Chart(float x, float z) =>
+        Mix(Land.Chart(x, z, 0x7cb350, 0xe3cb98), 0x3aa0dc, Smooth(.2f, -.2f, Land.Lakes[0].Beyond(x, z)));
 
     public static Scenery Lay(Scene scene)
     {

@@ -13,7 +13,8 @@ internal static class KeepScene
 
     private static readonly HeroMenagerie Cast = HeroMenagerie.Shared;
 
-    private static readonly Breed Weaver = Breeds.Spider with { Tricks = [], Blow = Breeds.Spider.Blow with { Ailment = (AbStat.WebbedUp, 1.5f, 25) } };
+    private static readonly Breed Weaver =
+        Breeds.Spider with { Tricks = [], Blow = Breeds.Spider.Blow with { Ailment = (AbStat.WebbedUp, 1.5f, 25) } };
 
     private static readonly Breed Warden = Breeds.Warden with
     {
@@ -25,7 +26,8 @@ internal static class KeepScene
     };
 
     private static readonly Errand Bones = new(QuestId.Bones,
-        Offer: ["I have counted them for three days: the ward is full of walking bones. Break four, and mind the spikes. The red kegs blow up nicely."],
+        Offer:
+            ["I have counted them for three days: the ward is full of walking bones. Break four, and mind the spikes. The red kegs blow up nicely."],
         Waiting: ["Four skeletons, before the gate or behind it."],
         Thanks: ["That will thin his guard. Here is your share of the bounty."],
         After: ["The Warden waits behind the second gate. Touch the shrine before you go in."]);
@@ -52,7 +54,8 @@ internal static class KeepScene
         WayToCamp(scene, WayBack, 60);
         Set.CheckPoint(scene, At(Landing + V(-2.6f, 1)), 90);
         Cast.Asks(scene.Resident(Adventurers.Ranger, "Scout", At(Scout), 230, Gestures.Wave), Bones);
-        Cast.Volunteer(scene, Outlaws.Bandit, "Deserter", At(-4, -35), 140, health: 380, strength: 20, ["I served him once, and I know his tricks.\nLet me come with you."]);
+        Cast.Volunteer(scene, Outlaws.Bandit, "Deserter", At(-4, -35), 140, health: 380, strength: 20,
+            ["I served him once, and I know his tricks.\nLet me come with you."]);
         // The Captain sends something ahead for whoever comes on his orders.
         scene.Create("Parcel", At(1.5f, -39)).Add(new SpawnFromQuestC { questId = (int)QuestId.Warden, progressBelow = 1, spawnTemplate = Parcel });
         Cast.Sentry(scene, Breeds.Skeleton, At(-5, -22), At(5, -22.5f));

@@ -76,7 +76,8 @@ public static class Sunscar
         foreach (float side in (float[])[-1, 1])
         {
             scenery.Place(Ruins.BrokenWall(HalfWidth - GateHalf, 4.2f), At(side * (HalfWidth + GateHalf) / 2, Middle), 90 + side * 90);
-            foreach (float z in (float[])[South, Middle, North]) scenery.Place(z == Middle ? Ruins.Tower : Ruins.RoofedTower, At(side * HalfWidth, z));
+            foreach (float z in (float[])[South, Middle, North])
+                scenery.Place(z == Middle ? Ruins.Tower : Ruins.RoofedTower, At(side * HalfWidth, z));
         }
     }
 

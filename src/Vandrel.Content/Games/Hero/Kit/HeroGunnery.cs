@@ -20,7 +20,8 @@ public sealed class HeroGunnery : Behaviour
         fire.Add(new DestroyObjectC { duration = 1.6f }).Self.AddFire(.6f).LocalPosition = Up * (.5f - CatchFireC.Height));
 
     private static readonly Template Fireball = HeroArmoury.Hurling(HeroArmoury.Shared.Friendly(
-        Strike.Bolt("Fireball", 30, Element.Fire, 1.5f) with { Element = Elementala.Fire, Reach = (.6f, 0), Sound = CombatSounds.Fireball }), FireballShove);
+        Strike.Bolt("Fireball", 30, Element.Fire, 1.5f) with { Element = Elementala.Fire, Reach = (.6f, 0), Sound = CombatSounds.Fireball }),
+        FireballShove);
 
     private static readonly Template Dart = HeroArmoury.Shared.Friendly(
         Strike.Bolt("Dart", 2, Element.Lightning, .5f, speed: 30) with { Flinches = false, Sound = null });

@@ -17,7 +17,8 @@ public static class HeroRoster
         new(Art.Champions.Blade, "Swordsman", 0x2f7fd0, GearId.Sword, Attack: 13, Defence: 5, Magic: 7, SkillId.Quake,
             new("Blade fights toe to toe.", "A sword, a shield, and crags", "that he calls out of the ground.", "The sturdiest of the three.")),
         new(Art.Champions.Falcon, "Archer", 0x2fa878, GearId.Bow, Attack: 12, Defence: 3, Magic: 9, SkillId.Thunderbolt,
-            new("Falcon shoots on the run.", "Her bow keeps foes away, and", "her thunderbolt stuns a row.", "Quick, but lightly armoured."), ByClips: true),
+            new("Falcon shoots on the run.", "Her bow keeps foes away, and", "her thunderbolt stuns a row.", "Quick, but lightly armoured."),
+                ByClips: true),
         new(Art.Champions.Ember, "Mage", 0xe8622a, GearId.Staff, Attack: 8, Defence: 3, Magic: 13, SkillId.FrostNova,
             new("Ember lives by his magic.", "His fireballs burn hottest, and", "frost answers those who", "come too close.")),
     ];
@@ -49,14 +50,16 @@ public static class HeroRoster
             style.Model?.Build(model.Joint(Bone.PropR).Create("Weapon"));
         }),
         description = champion.Story,
-        guiDescription = KitPictures.CharacterCard(champion.Person.Name, champion.Role, Portrait.Whole(champion.Person, Gestures.Cheer), champion.Colour,
+        guiDescription = KitPictures.CharacterCard(champion.Person.Name, champion.Role,
+            Portrait.Whole(champion.Person, Gestures.Cheer), champion.Colour,
             ("Strength", champion.Attack / 15f), ("Defence", champion.Defence / 6f), ("Magic", champion.Magic / 15f)),
     };
 
     private static Template Player(Champion champion, int id) => new(champion.Person.Name, hero =>
     {
         Template body = HeroRig.Body(champion.Person);
-        var status = new StatusC { characterName = champion.Person.Name, characterId = id, maxHealth = Health, health = Health, maxMana = Mana, mana = Mana };
+        var status = new StatusC { characterName = champion.Person.Name, characterId = id };
+        (status.maxHealth, status.health, status.maxMana, status.mana) = (Health, Health, Mana, Mana);
         (status.atk, status.def, status.matk, status.mdef) = (champion.Attack, champion.Defence, champion.Magic, champion.Defence);
         status.PlayerDeathbody = body with { Build = body.Build + (remains => Set.GameOver(remains, Player(champion, id))) };
 

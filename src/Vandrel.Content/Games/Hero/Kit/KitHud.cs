@@ -17,7 +17,8 @@ public sealed class KitHud : Behaviour
     {
         SceneObject hero = hub.Self, screen = hero.Create("Controls").Add<Canvas>().Self;
         Image Layer(string name) => screen.Image(name, null, At.Fill());
-        KitHud hud = hero.Add(new KitHud { Canvas = screen.Get<Canvas>(), Bars = Layer("Bars"), Fighting = Layer("Fighting"), Menus = Layer("Menus") });
+        KitHud hud =
+            hero.Add(new KitHud { Canvas = screen.Get<Canvas>(), Bars = Layer("Bars"), Fighting = Layer("Fighting"), Menus = Layer("Menus") });
 
         screen.Movement(hub);
         hud.Bars.Self.Add(new HealthBarC { player = hero }).Dressed(person);
@@ -29,7 +30,8 @@ public sealed class KitHud : Behaviour
         (string Name, Icon Sign, Key Key, Action Open)[] windows =
         [
             ("Pause", Icons.Pause, Key.Escape, hero.Get<SaveLoadC>().OnOffMenu), ("Bag", HeroIcons.Bag, Key.I, hero.Get<InventoryC>().OnOffMenu),
-            ("Skills", Icons.Star, Key.K, hero.Get<SkillWindowC>().OnOffMenu), ("Status", HeroIcons.Figure, Key.C, hero.Get<StatusWindowC>().OnOffMenu),
+            ("Skills", Icons.Star, Key.K, hero.Get<SkillWindowC>().OnOffMenu),
+            ("Status", HeroIcons.Figure, Key.C, hero.Get<StatusWindowC>().OnOffMenu),
             ("Quests", HeroIcons.Log, Key.Q, hero.Get<QuestStatC>().OnOffMenu),
         ];
         foreach (var (i, (name, sign, key, open)) in windows.Index())

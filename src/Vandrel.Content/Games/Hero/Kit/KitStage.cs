@@ -65,7 +65,8 @@ internal static class KitStage
         {
             if (Scene.FindTagged("Player") is not { Position: var at } hero) return;
             bool isOutside = Max(Abs(at.X), Abs(at.Z)) > land.Size / 2 - Margin;
-            if (isOutside || (Vector3.Distance(at, last) > LongestStep && Physics.Overlap(at + Up, .1f, Layers.Wall).Count > 0)) hero.PlaceAt(refuge);
+            if (isOutside || (Vector3.Distance(at, last) > LongestStep && Physics.Overlap(at + Up, .1f, Layers.Wall).Count > 0))
+                hero.PlaceAt(refuge);
             last = hero.Position;
         }
     }

@@ -15,7 +15,8 @@ public abstract partial class Menagerie
             new("Cut", 6) { Flinches = false, Sweep = Bursts.Slash, Sound = CombatSounds.Swing }, CombatSounds.Hurt, Combos.Sword[1]);
 
     /// <summary>An ally whose master is still to be set.</summary>
-    public Template Ally(string name, Guise guise, int health, int strength, Strike strike, Sound voice, params Clip[] followUps) => new(name, ally =>
+    public Template Ally(string name, Guise guise, int health, int strength, Strike strike, Sound voice,
+        params Clip[] followUps) => new(name, ally =>
     {
         SceneObject model = guise.Embody(ally);
         ally.Tag = Sides.Ally;
