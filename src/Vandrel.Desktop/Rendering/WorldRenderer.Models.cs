@@ -5,8 +5,8 @@ internal sealed unsafe partial class WorldRenderer
     // A figure's pose may carry it far from where it was modelled.
     private const float RoomToMove = 2;
 
-    // On light graphics a figure's shadow comes from the mesh that is used this far away, or farther.
-    private const float CoarseShadowDistance = 20;
+    // On light graphics a figure's shadow comes from the mesh that is used twice as far away, and at least this far.
+    private const float CoarseShadowDistance = 16;
 
     private enum Shading { Solid, Scenery, Ground, Water, Sky, Depth }
 
@@ -42,7 +42,7 @@ internal sealed unsafe partial class WorldRenderer
                 bool casts = about.CastsShadow && (about.Finish == Finish.Solid || (about.Finish == Finish.Scenery && quality.LiveScenery));
                 if (forShadows && !casts) continue;
                 float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position), seen = distance * view.Zoom;
-                if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen, CoarseShadowDistance);
+                if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen * 2, CoarseShadowDistance);
                 if (seen >= about.Seen.From && seen < about.Seen.To && lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * room))
                     items.Add(new(model, piece, distance));
             }

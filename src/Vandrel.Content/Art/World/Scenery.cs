@@ -6,7 +6,7 @@ namespace Vandrel.Content.Art;
 /// </summary>
 public sealed partial class Scenery
 {
-    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f;
+    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f, TinyBeyond = 95, TinyGrain = .3f;
 
     private sealed record Placed(Prop Prop, Matrix4x4 Frame);
 
@@ -51,10 +51,13 @@ public sealed partial class Scenery
         foreach (var (key, fine, coarse) in cells)
         {
             Vector3 middle = fine.Bounds().Centre;
-            void Add(MeshBuilder mesh, float from, float to) => pieces.AddRange(bake.Apply(mesh, Occlusion).Pieces(Finish.Scenery)
+            void Add(MeshBuilder mesh, float from, float to) => pieces.AddRange(mesh.Pieces(Finish.Scenery)
                 .Select(piece => piece with { Seen = (from, to), Middle = middle, CastsShadow = key.CastsShadow }));
-            Add(fine, 0, coarse is null ? key.SeenWithin : CoarseBeyond);
-            if (coarse is not null) Add(coarse, CoarseBeyond, key.SeenWithin);
+            Add(bake.Apply(fine, Occlusion), 0, coarse is null ? key.SeenWithin : CoarseBeyond);
+            if (coarse is null) continue;
+            float tinyBeyond = Min(Max(CoarseBeyond, TinyBeyond * detail), key.SeenWithin);
+            Add(bake.Apply(coarse, Occlusion), CoarseBeyond, tinyBeyond);
+            if (tinyBeyond < key.SeenWithin) Add(coarse.Simplified(TinyGrain), tinyBeyond, key.SeenWithin);
         }
         return pieces.Concat(surfaces.SelectMany(surface => surface(detail, bake)));
     }

@@ -3,13 +3,15 @@ uniform vec3 eye, toSun, haze, sunLight, skyLight, groundLight;
 uniform float hazeDensity, hazeStart;
 uniform vec4 mapArea, tint, flash;
 
-vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
+// Near the powers 2.2 and 1 / 2.2, which a software renderer finds dear.
+vec3 toLinear(vec3 c) { return c * c * (0.73 + 0.27 * c); }
+vec3 fromLinear(vec3 c) { vec3 root = sqrt(max(c, 0.0)); return mix(root, sqrt(root), 0.15); }
 
 // Leaves mid-tones alone and rolls off highlights, mostly by the brightest channel so that skin keeps its hue.
 vec3 shoulder(vec3 c) { vec3 over = max(c - 0.6, 0.0); return min(c, 0.6) + over / (1.0 + over * 1.7); }
 vec3 toDisplay(vec3 c) {
   float peak = max(max(c.r, c.g), max(c.b, 0.001));
-  return pow(mix(c * shoulder(vec3(peak)) / peak, shoulder(c), 0.4), vec3(1.0 / 2.2));
+  return fromLinear(mix(c * shoulder(vec3(peak)) / peak, shoulder(c), 0.4));
 }
 
 float hazeAt(vec3 p) {
@@ -29,7 +31,8 @@ void light(vec3 albedo, vec3 p, vec3 n, vec4 surface, out vec3 ambient, out vec3
   direct = albedo * sunLight * clamp(dot(n, toSun) * 0.92 + 0.08, 0.0, 1.0) * (0.55 + 0.45 * open);
 #ifndef GROUND
   float shine = max(dot(n, normalize(view + toSun)), 0.0);
-  direct += sunLight * gloss * 0.7 * pow(shine, 10.0 + gloss * 70.0);
+  shine /= shine + (1.0 - shine) * (8.0 + gloss * 45.0);
+  direct += sunLight * gloss * 0.7 * shine * shine;
   ambient += skyLight * gloss * open * 0.16 * smoothstep(0.0, 0.6, reflect(-view, n).y);
 #endif
 #ifdef SOLID
