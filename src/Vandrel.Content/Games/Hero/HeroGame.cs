@@ -6,9 +6,9 @@ public static class HeroGame
 {
     public static readonly Game Game = new("hero", new()
     {
-        ["GorvaxMainScene"] = GorvaxMainScene.Build,
         ["Title"] = scene => TitleScene.Hero(scene, HeroRoster.Set),
         ["Field1"] = CampScene.Build,
         ["Level1"] = KeepScene.Build,
+        ["GorvaxMainScene"] = GorvaxMainScene.Build,
     });
 }

@@ -18,7 +18,7 @@ public static class Sunscar
         Clearings =
         [
             new(Landing.X - 2, Landing.Y + 1, 11, Floor), new(Approach.X, Approach.Y, 10, Floor), new(Ward.X, Ward.Y, 28, Floor),
-            new(Court.X, Court.Y, 28, Floor),
+            new(Court.X, Court.Y, 28, Floor), new(Scout.X + 4, Scout.Y - 2, 8, Floor),
         ],
         IsPaved = (x, z) => Abs(x) < HalfWidth + 1 && z is > South - 1 and < North + 1,
     };
