@@ -1,0 +1,28 @@
+using Vandrel.Content.Games.Kit;
+
+namespace Vandrel.Content.Games.Hero;
+
+/// <summary>One button of a set, and what it does.</summary>
+/// <param name="Key">Also gives the button its place.</param>
+public sealed record Move(string Label, Key Key, Icon Sign, Tone Tone, Clip? Clip = null, Template? Hitbox = null)
+{
+    /// <summary>What gathers in the hand during the wind-up.</summary>
+    public Element? Charge { get; init; }
+
+    /// <summary>The zone of the pad that shows and hides the button, if the whole set does not.</summary>
+    public int? Zone { get; init; }
+}
+
+/// <summary>Some buttons, and how the component behind them is put on the hero.</summary>
+public sealed record Grant(Action<Loadout, Move[]> Fit, params Move[] Moves);
+
+/// <summary>Powers that share no button, and so can be carried together.</summary>
+/// <param name="Guard">The stance at rest, one of <see cref="Arms.Guards"/>.</param>
+public sealed record PowerSet(string Name, Icon Sign, Clip Guard, params Grant[] Grants)
+{
+    public IEnumerable<Move> Moves => Grants.SelectMany(grant => grant.Moves);
+
+    /// <summary>For a briefing: each key with what it does.</summary>
+    public (string Keys, string Action)[] Keys =>
+        [.. Moves.GroupBy(move => move.Key, (key, moves) => (key.Caption(), string.Join(" / ", moves.Select(move => move.Label))))];
+}
