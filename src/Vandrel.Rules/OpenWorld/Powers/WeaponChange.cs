@@ -31,6 +31,9 @@ public sealed class WeaponChange : Behaviour
     /// <summary>The gun is in hand, or on its way there.</summary>
     public bool GunAxe { get; set; }
     public bool allowAttack { get; private set; } = true;
+
+    /// <summary>The gun has at least the buttons of this level.</summary>
+    public int LeastLevel { get; set; }
     public QuestManager? QuestM => Scene.Find<QuestManager>();
 
     public void GunOn() => Take(gun: true);
@@ -48,7 +51,7 @@ public sealed class WeaponChange : Behaviour
         ShowModels(gun);
         if (Cfpp?.Get<TouchController>() is not { } pad) return;
         pad.HideZones(gun ? [SwordZone] : GunZones);
-        pad.ShowZones(gun ? GunZones.AsSpan(0, Math.Clamp((QuestM?.levelno ?? 0) + 1, 1, GunZones.Length)) : [SwordZone]);
+        pad.ShowZones(gun ? GunZones.AsSpan(0, Math.Min(Math.Max(QuestM?.levelno ?? 0, LeastLevel) + 1, GunZones.Length)) : [SwordZone]);
     }
 
     protected override void OnWake() => ShowModels(gun: false);

@@ -10,15 +10,7 @@ public static class Shooting
     public static readonly Blow Pistol = Shot("Pistol", .4f, WithPistol);
     public static readonly Blow Rifle = Shot("Rifle", .2f, WithRifle);
 
-    /// <summary>Nocks, draws to the cheek, holds and looses.</summary>
-    public static readonly Blow Bow = new(Motion.Keyed("Bow", .85f,
-        (0, WithBow(V(.08f, 1.12f, .32f), raised: 0)),
-        (.2f, WithBow(V(.03f, 1.4f, .42f))),
-        (.48f, WithBow(V(.1f, 1.43f, .03f))),
-        (.6f, WithBow(V(.105f, 1.43f, .01f))),
-        (.67f, WithBow(V(.22f, 1.47f, -.2f))),
-        (.8f, WithBow(V(.25f, 1.42f, -.22f))),
-        (1, WithBow(V(.24f, 1.1f, .12f), raised: 0))), .6f);
+    public static readonly Blow Bow = Drawing("Bow", pose => pose);
 
     public static readonly Blow Throw = new(Motion.Keyed("Throw", .75f,
         (0, Stances.OnGuard),
@@ -26,6 +18,17 @@ public static class Shooting
         (.45f, Stances.Lunging(1, -12).Arms(new(V(.27f, 1.74f, .32f), V(1, -.4f, 0)), Stances.Fending.Mirrored())),
         (.62f, Stances.Lunging(1.2f, -44, 14).Arms(new(V(0, 1.08f, .4f), V(1, 0, 0)), Stances.Flung.Mirrored())),
         (1, Stances.OnGuard)), .45f);
+
+    /// <summary>Nocks, draws to the cheek, holds and looses.</summary>
+    /// <param name="stance">Changes the poses in which the bow is raised.</param>
+    public static Blow Drawing(string name, Func<Pose, Pose> stance) => new(Motion.Keyed(name, .85f,
+        (0, WithBow(V(.08f, 1.12f, .32f), raised: 0)),
+        (.2f, stance(WithBow(V(.03f, 1.4f, .42f)))),
+        (.48f, stance(WithBow(V(.1f, 1.43f, .03f)))),
+        (.6f, stance(WithBow(V(.105f, 1.43f, .01f)))),
+        (.67f, stance(WithBow(V(.22f, 1.47f, -.2f)))),
+        (.8f, stance(WithBow(V(.25f, 1.42f, -.22f)))),
+        (1, WithBow(V(.24f, 1.1f, .12f), raised: 0))), .6f);
 
     /// <param name="aiming">The pose for so much recoil, from 0 to 1.</param>
     private static Blow Shot(string name, float seconds, Func<float, Pose> aiming)

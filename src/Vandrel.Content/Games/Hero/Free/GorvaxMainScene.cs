@@ -7,13 +7,14 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>Free mode: the town of Gorvax and the country round it.</summary>
 public static class GorvaxMainScene
 {
-    /// <summary>The level whose biome and powers free mode has. The portals in the park change it.</summary>
+    /// <summary>The level whose biome free mode has. The portals in the park change it.</summary>
     public static readonly AppValue<int> Level = new();
 
     private static readonly Briefing Briefing = new("FREE MODE", "Gorvax",
-        "The town and the endless country are yours. Two gangs camp outside, and the portals in the park lead to other lands and powers.")
+        "The town and the endless country are yours. Two gangs camp outside, and the portals in the park lead to other lands.")
     {
-        Controls = [("W S", "Walk"), ("A D", "Turn"), ("Space", "Jump"), ("Shift", "Sprint"), ("V", "Change the view"), ("Tab", "Pause")],
+        Controls = [("W S", "Walk"), ("A D", "Turn"), ("Space", "Jump"), ("Shift", "Sprint"), ("F G R T", "Powers"), ("Z", "Next set of powers"),
+            ("V", "Change the view"), ("Tab", "Pause")],
     };
 
     public static void Build(Scene scene)
@@ -26,6 +27,7 @@ public static class GorvaxMainScene
         level.Shell.Goals(new Goal("Roam"), new Goal("Rest")).Score().Intro(Views);
         if (level.Land.Biome.Name != Biome.Desert.Name) level.Weather();
 
+        level.CarryAll();
         level.Home(Home.X, Home.Y, 90, daysGoRound: true);
         level.Friends();
         level.Sights();

@@ -13,6 +13,9 @@ public sealed class HeroDrive : Behaviour
     private float heading;
     private bool isAirborne;
 
+    /// <summary>While set, the hero turns but does not walk.</summary>
+    public bool Rooted { get; set; }
+
     /// <summary>Sprinting in water.</summary>
     public bool Dives => Swims && Get<Sprint>().SprintOnOff;
     public bool Swims => Get<UnderwaterControllerC>().Enabled;
@@ -30,7 +33,7 @@ public sealed class HeroDrive : Behaviour
     private void Walk(AttackTriggerC hub, Joystick stick)
     {
         var motor = Get<MovementMotor>();
-        bool held = Get<StatusC>().freeze, rooted = held || hub.flinch || !hub.allowAttack || (hub.isCasting && !motor.canControl);
+        bool held = Get<StatusC>().freeze, rooted = held || Rooted || hub.flinch || !hub.allowAttack || (hub.isCasting && !motor.canControl);
         bool sprints = Get<PlayerInputControllerC>().sprint = Get<Sprint>().SprintOnOff && stick.Axis.Y > 0 && !hub.pressed;
         float pace = rooted ? 0 : stick.Axis.Y < 0 ? Backwards : hub.pressed ? WhileFiring : 1;
         stick.Gearing = V(held ? 0 : Turning * (Get<HeroView>().Aims ? Aiming : 1), Walking * pace);

@@ -62,10 +62,11 @@ public sealed class HeroGunnery : Behaviour
             Gui.Picture(new((Screen.Width - AimMarkSize) / 2, (Screen.Height - AimMarkSize) / 2, AimMarkSize, AimMarkSize), HudPictures.Aim);
     }
 
-    private static void Ignite(SceneObject ball)
+    /// <summary>Makes a hitbox set its victim on fire.</summary>
+    public static void Ignite(SceneObject ball)
     {
         ball.Add(new CatchFireC { fire = Scorching });
-        ball.Get<BulletShotC>().FireParticle = HeroArmoury.Blaze;
+        ball.Find<BulletShotC>()?.FireParticle = HeroArmoury.Blaze;
     }
 
     private void WindUp()

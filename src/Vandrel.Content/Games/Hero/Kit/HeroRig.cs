@@ -26,9 +26,9 @@ public static class HeroRig
 
     /// <param name="status">Its statistics, and the bodies that it leaves.</param>
     /// <param name="powers">Further clips, each of which becomes a state of its name that is played once.</param>
-    /// <param name="firing">The pose of the upper body while it fires.</param>
+    /// <param name="layers">Further layers of its animator, from index 1 on.</param>
     /// <param name="byClips">It gets no animator, and so cannot carry the powers of the open world.</param>
-    public static AttackTriggerC AsHero(this SceneObject hero, Person person, StatusC status, Clip[]? powers = null, Clip? firing = null,
+    public static AttackTriggerC AsHero(this SceneObject hero, Person person, StatusC status, Clip[]? powers = null, AnimatorLayer[]? layers = null,
         bool byClips = false)
     {
         (hero.Tag, hero.Layer) = ("Player", Layers.Character);
@@ -53,7 +53,7 @@ public static class HeroRig
         });
         hero.Add(new PlayerInputControllerC { maxStamina = Stamina, dodgeRollSetting = PlayerMoves.Rolling(true) });
         if (byClips) GiveClips(hero, model);
-        else GiveAnimator(hero, model, [Leap, .. powers ?? []], firing ?? Casting.Channel);
+        else GiveAnimator(hero, model, [Leap, .. powers ?? []], layers ?? []);
         PlayerMoves.Teach(hero.Add(new UnderwaterControllerC { swimSpeed = 3.6f }));
         hero.Add<Sprint>();
         hero.Add<HeroDrive>();
@@ -98,11 +98,11 @@ public static class HeroRig
         PlayerMoves.Teach(hero.Add<PlayerAnimationC>());
     }
 
-    private static void GiveAnimator(SceneObject hero, SceneObject model, Clip[] actions, Clip firing)
+    private static void GiveAnimator(SceneObject hero, SceneObject model, Clip[] actions, AnimatorLayer[] layers)
     {
-        AnimatorLayer Overlay(string name, uint mask) => new AnimatorLayer(name, 0, mask).State("At rest", null).While(Firing, firing);
+        AnimatorLayer Overlay(string name, uint mask) => new AnimatorLayer(name, 0, mask).State("At rest", null).While(Firing, Casting.Channel);
         model.Add(PlayerMoves.Animator(hero.Get<StatusC>(), hero.Get<PlayerInputControllerC>(), actions,
-            Overlay("Body", Human.UpperBody), Overlay("Arms", Human.Arms)));
+            [.. layers, Overlay("Body", Human.UpperBody), Overlay("Arms", Human.Arms)]));
         model.Add(new JoystickEvent { Hero = hero });
         hero.Add<PlayerAnimatorAnimationC>();
     }

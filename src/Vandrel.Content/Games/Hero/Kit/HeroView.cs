@@ -15,8 +15,19 @@ public sealed class HeroView : Behaviour
 
     private SceneObject focus = null!;
     private VehicleCamera? camera;
+    private Framing behind = Behind;
 
     public bool Aims { get; set; }
+
+    /// <summary>The degrees by which the player has lowered the aim.</summary>
+    public float Tilt { get; set; }
+
+    /// <summary>Changes the view from behind at once, for a hero of another size.</summary>
+    public void Reframe(float distance, float height, float pitch)
+    {
+        behind = new(distance, height, pitch);
+        if (camera) (camera.distance, camera.height, camera.Angle) = (distance, height, pitch);
+    }
 
     protected override void OnWake() => focus = Self.Create("Camera focus");
 
@@ -24,11 +35,13 @@ public sealed class HeroView : Behaviour
     {
         if (!camera && !TakeCamera()) return;
         var drive = Get<HeroDrive>();
-        Framing goal = drive.Dives ? Diving : Aims && !drive.Swims ? Shoulder : Behind;
+        Framing goal = drive.Dives ? Diving : Aims && !drive.Swims ? Shoulder : behind;
         float share = Sat(Easing * Clock.Delta);
-        camera!.distance = Min(Lerp(camera.distance, goal.Distance, share), RoomBehind(camera));
+        // Whoever hands the camera back knows only the hero.
+        if (camera!.target == Self) camera.target = focus;
+        camera.distance = Min(Lerp(camera.distance, goal.Distance, share), RoomBehind(camera));
         camera.height = Lerp(camera.height, goal.Height, share);
-        camera.Angle = Lerp(camera.Angle, goal == Shoulder ? PitchToEnemy() ?? goal.Pitch : goal.Pitch, share);
+        camera.Angle = Lerp(camera.Angle, goal == Shoulder ? PitchToEnemy() ?? goal.Pitch + Tilt : goal.Pitch, share);
         focus.LocalPosition = Right * Lerp(focus.LocalPosition.X, goal.Aside, share);
     }
 

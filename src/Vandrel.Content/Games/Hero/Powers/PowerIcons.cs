@@ -6,7 +6,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The signs on the buttons of the powers.</summary>
 public static class PowerIcons
 {
-    public static readonly Icon Swords = new("crossed swords", p => HeroIcons.Sword.Outline(V(Abs(p.X), p.Y)));
+    public static readonly Icon Swords = new("crossed swords", p => Min(HeroIcons.Sword.Outline(p), HeroIcons.Sword.Outline(V(-p.X, p.Y))));
     public static readonly Icon Whirl = new("whirl", p => Min(Disc(p, 0, 0, .2f), Min(Vane(p), Min(Vane(Turned(p, 120)), Vane(Turned(p, 240))))));
 
     public static readonly Icon Gun = new("gun", p =>

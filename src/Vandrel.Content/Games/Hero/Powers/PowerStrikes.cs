@@ -40,7 +40,7 @@ public static class PowerStrikes
 
     public static readonly Strike Gust = Bolt("Gust", 24, Wind, 1.3f, 32, PowerSounds.Gust);
     public static readonly Strike Thunder = Around("Thunderbolt", 34, 2.2f, CombatSounds.Lightning) with { Eruption = Thunderbolt };
-    public static readonly Strike Tornado = Missile("Tornado", 30, 11, PowerSounds.Tornado) with { Seconds = 2.2f, Reach = (1.7f, 0), Pierces = true, Look = AddFunnel };
+    public static readonly Strike Tornado = Missile("Tornado", 30, 11, PowerSounds.Tornado) with { Seconds = 2.2f, Reach = (1.7f, 0), Pierces = true, Look = PowerEffects.AddFunnel };
 
     public static readonly Strike Frost = Around("Frost", 24, 5, CombatSounds.Ice) with
     {

@@ -1,5 +1,4 @@
 using Vandrel.Content.Games.Kit;
-using Vandrel.Rules.Framework;
 using Vandrel.Rules.HeroKit;
 using Vandrel.Rules.OpenWorld;
 
@@ -22,19 +21,19 @@ public sealed class ChampionRig
         body.Add(new Flourish { Sound = CombatSounds.Death });
     });
 
-    public ChampionRig(Scene scene, Camera camera, Vector3 at, float facing)
+    public ChampionRig(SceneObject hero, Champion champion, Camera camera, SceneObject hud)
     {
-        (Camera, Champion) = (camera, Champion.All[Math.Clamp(gameplay.count[scene.App], 0, Champion.All.Length - 1)]);
-        Hero = scene.Create("Hero", at, Up * facing);
+        (Hero, Champion, Camera) = (hero, champion, camera);
         Hub = Hero.AsHero(Champion.Person, Status(), ChampionMoves.Actions, ChampionMoves.Layers());
         (Model, AttackPoint, Centre) = (Hub.mainModel!, Hub.attackPoint!, Hero.Create("Centre", Up * Strike.Height));
         (Hero.Get<MovementMotor>().Gravity, Hero.Get<MovementMotor>().JumpHeight, Hub.sound.hurtVoice) = (Gravity, Champion.Leap, Champion.Cry);
         Hero.Get<StatusC>().CalculateStatus();
 
         // Below the level's own canvas, since the pad that turns the hero covers the whole screen.
-        Pad = scene.Canvas("Hero controls", order: -1).Add(new TouchController { Zones = new SceneObject?[Zones] }).Self;
+        Pad = hero.Scene.Canvas("Hero controls", order: -1).Add(new TouchController { Zones = new SceneObject?[Zones] }).Self;
         Pad.Group("Look").Add<LookPad>();
         Stick = Pad.Movement(Hub);
+        Stick.Self.SetParent(hud, keepWorldPose: false);
         Pad.Get<TouchController>().Zones[JumpZone] = Pad.Below("Jump");
 
         Aim = Hero.Add(new HeroAim(this));
@@ -59,7 +58,7 @@ public sealed class ChampionRig
     /// <summary>Where attacks on all sides set out.</summary>
     public SceneObject Centre { get; }
 
-    /// <summary>The canvas of all controls of the hero on foot.</summary>
+    /// <summary>The canvas of the buttons of the hero on foot.</summary>
     public SceneObject Pad { get; }
     public Joystick Stick { get; }
     public HeroAim Aim { get; }

@@ -5,6 +5,9 @@ namespace Vandrel.Content.Games.Kit;
 /// <summary>The clips of a player, handed to whichever components animate it.</summary>
 public static class PlayerMoves
 {
+    /// <summary>The top layer, which plays what the upper body does by itself.</summary>
+    public const string OnTheMove = "On the move";
+
     private const float Push = .1f, RunningPace = 1.15f;
     private const string Airborne = "jump";
 
@@ -33,11 +36,11 @@ public static class PlayerMoves
 
     /// <summary>An animator with a state for every gait, and one named after every clip that a weapon, a skill or an ailment may play.</summary>
     /// <param name="more">Further clips to be played by name.</param>
-    /// <param name="above">Further layers.</param>
+    /// <param name="above">Further layers, from index 1 on.</param>
     public static Animator Animator(CharacterStatus status, PlayerMovement movement, Clip[]? more = null, params AnimatorLayer[] above)
     {
         Clip[] actions = [.. Actions.Concat(more ?? []).DistinctBy(clip => clip.Name)];
-        AnimatorLayer body = new(), arms = new AnimatorLayer("On the move").State("Free", null);
+        AnimatorLayer body = new(), arms = new AnimatorLayer(OnTheMove).State("Free", null);
         foreach (Clip gait in Gait) body.State(StateOf(gait), gait, _ => gait == Gaits.Run ? RunningPace : 1);
         body.State(Reactions.Hurt.Name, Reactions.Hurt).State(Reactions.Stunned.Name, Reactions.Stunned)
             .State(Reactions.Webbed.Name, Reactions.Webbed);
@@ -53,7 +56,7 @@ public static class PlayerMoves
             foreach (Clip from in Gait.Concat([Reactions.Stunned, Reactions.Webbed]).Except([gait])) body.Go(StateOf(from), StateOf(gait), IsDue);
             foreach (Clip action in actions.Where(action => action.Mask == Skeleton.Whole)) body.AtEnd(action.Name, StateOf(gait), IsDue);
         }
-        return new([body, arms, .. above]);
+        return new([body, .. above, arms]);
     }
 
     private static string StateOf(Clip gait) => gait == Gaits.Jump ? Airborne : gait.Name;
