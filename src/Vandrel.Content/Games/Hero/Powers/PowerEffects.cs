@@ -26,7 +26,14 @@ public static class PowerEffects
         pillar.Wave(Element.Fire.Edge, 3.5f, .5f);
         pillar.Spray(Specks.Flame, Element.Fire.Heart, Element.Fire.Edge, new()
         {
-            Burst = 8, Rate = 60, Duration = .6f, Source = V(.45f, 0, .45f), Spread = 5, Speed = (5, 9), Life = (.35f, .6f), Size = (1.5f, .5f),
+            Burst = 8,
+            Rate = 60,
+            Duration = .6f,
+            Source = V(.45f, 0, .45f),
+            Spread = 5,
+            Speed = (5, 9),
+            Life = (.35f, .6f),
+            Size = (1.5f, .5f),
         });
     });
 

@@ -22,7 +22,10 @@ public static class PowerStrikes
 
     public static readonly Strike Overload = Missile("Overload", 95, 110, PowerSounds.Beam) with
     {
-        Reach = (1.1f, 0), Pierces = true, Sweep = Ray(Crimson, Range), Impact = Bursts.Magic(Crimson),
+        Reach = (1.1f, 0),
+        Pierces = true,
+        Sweep = Ray(Crimson, Range),
+        Impact = Bursts.Magic(Crimson),
     };
 
     public static readonly Strike Blast = Around("Blast", 70, 4.5f, WorldSounds.Explosion) with { Sweep = Bursts.Explosion };
@@ -33,7 +36,8 @@ public static class PowerStrikes
     public static readonly Strike Volley = Shaft("Volley", 30, Wind.Edge, PowerSounds.Volley), Splinter = Volley with { Name = "Volley arrow", Sound = null };
     public static readonly Strike SparkArrow = Charged(Shaft("Spark arrow", 48, Element.Lightning.Edge, PowerSounds.SparkArrow), Element.Lightning) with
     {
-        Pierces = true, Ailment = (AbStat.Stun, 2.5f, 100),
+        Pierces = true,
+        Ailment = (AbStat.Stun, 2.5f, 100),
     };
 
     public static readonly Strike FireArrow = Charged(Shaft("Fire arrow", 55, Element.Fire.Edge, PowerSounds.FireArrow), Element.Fire);
@@ -44,7 +48,8 @@ public static class PowerStrikes
 
     public static readonly Strike Frost = Around("Frost", 24, 5, CombatSounds.Ice) with
     {
-        Eruption = Bursts.Nova(Element.Ice, 5), Ailment = (AbStat.Stun, 1.5f, 100),
+        Eruption = Bursts.Nova(Element.Ice, 5),
+        Ailment = (AbStat.Stun, 1.5f, 100),
     };
 
     public static readonly Strike FlameJet = Stream("Flame jet", 52, Element.Fire, 11, PowerSounds.FlameJet);
@@ -57,7 +62,10 @@ public static class PowerStrikes
 
     public static readonly Strike Uppercut = new("Uppercut", 62)
     {
-        Reach = (1.7f, 1.3f), Eruption = Bursts.Nova(Element.Holy, 1.4f), Ailment = (AbStat.Stun, 2, 100), Sound = PowerSounds.Uppercut,
+        Reach = (1.7f, 1.3f),
+        Eruption = Bursts.Nova(Element.Holy, 1.4f),
+        Ailment = (AbStat.Stun, 2, 100),
+        Sound = PowerSounds.Uppercut,
     };
 
     public static readonly Strike Rock = Missile("Boulder", 30, 22, CombatSounds.Throw) with
@@ -114,7 +122,11 @@ public static class PowerStrikes
     /// <summary>The hitbox travels with the head of the stream.</summary>
     private static Strike Stream(string name, int damage, Element element, float reach, Sound sound) => Missile(name, damage, reach * 2, sound) with
     {
-        Kind = AtkType.Magic, Seconds = .5f, Reach = (1.3f, .6f), Pierces = true, Sweep = Jet(element, reach, .6f),
+        Kind = AtkType.Magic,
+        Seconds = .5f,
+        Reach = (1.3f, .6f),
+        Pierces = true,
+        Sweep = Jet(element, reach, .6f),
     };
 
     private static Strike Shaft(string name, int damage, Tint trail, Sound sound) => Missile(name, damage, 42, sound) with
