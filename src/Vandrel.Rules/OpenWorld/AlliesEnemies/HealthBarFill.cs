@@ -15,7 +15,7 @@ public sealed class HealthBarFill : Behaviour
         if (other.Self is not { Name: Captive } captive) return;
         Log("ok");
         var ally = captive.Get<AIfriendC>();
-        (ally.followTarget, ally.allowFollowing) = (Self, true);
+        (ally.followTarget, ally.allowFollowing) = (Self.Find<FlameThrough>()?.Hero ?? Self, true);
         captive.Find<MapMarker>()?.isActive = false;
         QuestM.targetKilled(captive);
     }

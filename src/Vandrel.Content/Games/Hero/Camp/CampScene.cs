@@ -1,6 +1,7 @@
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.HeroKit;
 using Vandrel.Rules.Kit;
+using Vandrel.Rules.OpenWorld;
 using static Vandrel.Content.Games.Hero.HeroRoster;
 using static Vandrel.Content.Games.Hero.Palmreach;
 
@@ -79,6 +80,10 @@ internal static class CampScene
         Cast.Sentry(scene, Breeds.Goblin with { Tricks = [] }, [.. new[] { V(4, -4), V(5, 4), V(-3, -5) }.Select(step => At(GoblinCamp + step))]);
         Cast.Haunt(scene, Breeds.Boar, At(BoarWood), radius: 4, count: 2);
         Cast.Runaway(scene, Thief, At(ThiefsGlade));
+        SceneObject mark = scene.Create(Thief.Name + "Mark").Pinned(MapDressing.Gateway, 4.5f);
+        mark.Tag = "Mark";
+        mark.Add(new EachFrame(() => mark.SetActive(mark.Get<MinimapMark>().target)));
+        mark.Add<MinimapMark>();
 
         Set.CheckPoint(scene, At(Crossroads + V(-3.4f, 2)), 90);
         Set.Teleporter(scene, At(Portal), 0, "Level1", "PlayerSpawnPointC").Self.Pinned(MapDressing.Gateway, 4);

@@ -10,7 +10,7 @@ internal static class Sightseeing
     private const float Depth = 3, WallWidth = 8, WallHeight = 4;
 
     // A line is drawn in the plane z = 0, so the wall stands just behind that, in the middle of the western track.
-    private static readonly Vector3 WallAt = V(-84, 0, .35f);
+    private static readonly Vector3 WallAt = V(Gorvax.Board.X, 0, Gorvax.Board.Y);
 
     private static readonly Prop Hoarding = new Prop("Hoarding", m =>
     {
@@ -39,7 +39,7 @@ internal static class Sightseeing
         free.Add(new WhenShown(() => free.Angles = Up * ((handle.rotationX, handle.rotationY) = (level.Camera.Self.Angles.Y, 0)).rotationX));
 
         level.Scenery.Place(Hoarding, WallAt);
-        SceneObject board = View("Chalkboard", WallAt + V(0, 7, -6), WallAt + Up * 7, "Draw on the board with the mouse, and never cross your line.");
+        SceneObject board = View("Chalkboard", WallAt + V(0, 7, -7), WallAt + Up * 7, "Draw on the board with the mouse, and never cross your line.");
         board.Add<DrawLinee>();
         board.Add<DrawLine>();
 

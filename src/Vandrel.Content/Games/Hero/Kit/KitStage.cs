@@ -34,24 +34,30 @@ internal static class KitStage
         Smooth(.2f, -.2f, Min(land.Tracks.Min(track => track.Beyond(x, z)), land.Clearings.Min(place => place.Bare ? place.Beyond(x, z) : 1))));
 
     /// <summary>A barrel that any attack breaks, with coins in it.</summary>
-    public static void Barrel(this Scene scene, Vector3 at) => scene.Breakable(VillageProps.Barrel, at, () => scene.Spawn(Set.Cash(10, 25), at));
+    public static void Barrel(this Scene scene, Vector3 at) => scene.Breakable(VillageProps.Barrel, at, Set.Cash(10, 25));
 
     /// <summary>A barrel that blows up the monsters round it.</summary>
-    public static void PowderKeg(this Scene scene, Vector3 at) => scene.Breakable(VillageProps.PowderKeg, at, () =>
-        scene.Spawn(Blast, at + Up * Strike.Height).Get<BulletStatusC>().Setting(0, 0, "Player", scene.FindTagged("Player")));
+    public static void PowderKeg(this Scene scene, Vector3 at) => scene.Breakable(VillageProps.PowderKeg, at, Blast with
+    {
+        Build = Blast.Build + (blast =>
+        {
+            blast.Position += Up * Strike.Height;
+            blast.Get<BulletStatusC>().Setting(0, 0, "Player", scene.FindTagged("Player"));
+        }),
+    });
 
-    /// <summary>A prop that any attack breaks.</summary>
-    public static SceneObject Breakable(this Scene scene, Prop look, Vector3 at, Action broken)
+    /// <summary>A prop that any attack breaks, and what it leaves.</summary>
+    public static SceneObject Breakable(this Scene scene, Prop look, Vector3 at, Template remains)
     {
         SceneObject barrel = scene.Place(look, at);
         barrel.Tag = "Barrel";
-        return barrel.Add(new Contents(broken)).Self;
+        return barrel.Add(new Contents(remains)).Self;
     }
 
-    private sealed class Contents(Action broken) : Behaviour
+    private sealed class Contents(Template remains) : Behaviour
     {
         // The end of the scene deactivates the barrel too, but takes the delayed call with it.
-        protected override void OnDisable() => After(0, broken);
+        protected override void OnDisable() => After(0, () => Scene.Spawn(remains, Self.Position));
     }
 
     /// <summary>A stored position may be one of the other place: off the land, under it, or in a wall.</summary>

@@ -30,6 +30,7 @@ public sealed partial class HeroLevel
         Shell = new LevelShell(scene, Camera, briefing).AsLevel(number);
         BuildHeroes(entrance.Position, facing);
         (Bars, Radar) = (Shell.Hud.Bars(Hero), Shell.Hud.Radar(Hero));
+        FitNotice();
         SuitHero();
         SetBiome();
         scene.Loop(Music.Hero, MusicVolume);
@@ -75,6 +76,16 @@ public sealed partial class HeroLevel
     /// <summary>An unseen box that stands on a point and reports its visitors.</summary>
     public SceneObject Zone(string name, Vector3 at, Vector3 size) =>
         Scene.Create(name, at).Add(new BoxCollider { IsTrigger = true, Size = size, Centre = Up * size.Y / 2 }).Self;
+
+    // The notice has to keep between the joystick and the powers.
+    private void FitNotice()
+    {
+        Vector2 narrower = V(200, 0);
+        Area panel = Manager.NotifyPanel!.Get<Area>();
+        (panel.Size, panel.Position) = (panel.Size - narrower, panel.Position - V(60, 0));
+        Manager.NotifyText!.Self.Get<Area>().Size -= narrower;
+        Manager.NotifyText.Style = Manager.NotifyText.Style with { Size = 18 };
+    }
 
     private void SuitHero()
     {

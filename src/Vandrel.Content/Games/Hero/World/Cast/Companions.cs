@@ -37,7 +37,7 @@ public static class Companions
     public static SceneObject Captive(this HeroLevel level, float x, float z)
     {
         SceneObject captive = level.Follower(HealthBarFill.Captive, Townsfolk.Herbalist, level.Ground(x, z), 180);
-        SphereCollider reach = captive.Add(new SphereCollider { IsTrigger = true, Radius = 1.8f, Centre = Up });
+        SphereCollider reach = captive.Add(new SphereCollider { IsTrigger = true, Radius = 2.2f, Centre = Up });
         captive.Add(new EachFrame(() => reach.Enabled = !captive.Get<AIfriendC>().allowFollowing));
         level.Hero.Add<HealthBarFill>();
         return captive;

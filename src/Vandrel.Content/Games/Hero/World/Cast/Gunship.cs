@@ -8,7 +8,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The gang's helicopter.</summary>
 public static class Gunship
 {
-    private const float Altitude = 9, Circuit = 13, DegreesASecond = 18, FiringRange = 28, Reload = 3, Earshot = 70;
+    private const float Altitude = 8, Circuit = 13, DegreesASecond = 18, FiringRange = 28, Reload = 3, Earshot = 70;
     private const int Health = 400, Strength = 10;
 
     private static readonly Template Rocket = HeroArmoury.Shared.Hostile(Strike.Missile("Rocket", 8, 18) with
@@ -41,6 +41,7 @@ public static class Gunship
         craft.Add(new SphereCollider { Radius = 2, Centre = Up * 1.2f });
         craft.Add(new AudioSource { Clip = VehicleSounds.Rotor, Loop = true, PlayWhenEnabled = true, Range = Earshot });
         craft.Add(new StatusC { maxHealth = Health, health = Health, deathBody = Wreck });
+        craft.Add(new ObjHealthBar { Health = Health });
         craft.Add(new HitFeedback { View = craft.Get<ModelView>() });
         craft.OnRadar(Blips.Foe with { Size = 18 });
         SceneObject turret = craft.Create("Turret", Fleet.HelicopterMuzzle);

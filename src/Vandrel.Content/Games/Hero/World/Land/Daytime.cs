@@ -16,12 +16,15 @@ internal sealed class Daytime(Daylight day) : Behaviour
     /// <summary>The object that is active while the hero sleeps.</summary>
     public required SceneObject Asleep { get; init; }
 
+    public event Action? Dusk, Dawn;
+
     protected override void OnFrame()
     {
         hour = Asleep.IsActive || !GoesRound ? 0 : (hour + Clock.Delta) % Round;
         bool isNight = Asleep.IsActive || hour > Round - NightLength - Twilight;
         float next = MoveTowards(darkness, isNight ? 1 : 0, Clock.Delta / (wasAsleep ? Dozing : Twilight));
         wasAsleep = Asleep.IsActive || (wasAsleep && next > 0);
+        if (next > .5f != darkness > .5f) (next > .5f ? Dusk : Dawn)?.Invoke();
         if (next != darkness) Light(darkness = next);
     }
 

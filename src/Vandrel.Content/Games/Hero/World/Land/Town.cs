@@ -21,6 +21,13 @@ public sealed record Town(int Columns, int Rows)
     /// <summary>Junctions on the edge from which a way leads out of town.</summary>
     public (int Column, int Row)[] Gates { get; init; } = [];
 
+    public IEnumerable<(Vector3 At, float Facing)> Lamps =>
+        Streets.SelectMany(street => new[] { Kerb(street.From, street.Yaw, 14, 1), Kerb(street.From, street.Yaw, 34, -1) });
+
+    private IEnumerable<(Vector3 From, float Yaw)> Streets =>
+        Grid(Columns, Rows + 1).Select(at => (Junction(at.Column, at.Row), 90f))
+            .Concat(Grid(Columns + 1, Rows).Select(at => (Junction(at.Column, at.Row), 0f)));
+
     /// <param name="column">From 0 up to and including <see cref="Columns"/>; the row likewise.</param>
     public Vector3 Junction(int column, int row) => V(Centre.X + (column - Columns / 2f) * Pitch, 0, Centre.Y + (row - Rows / 2f) * Pitch);
 
@@ -42,29 +49,28 @@ public sealed record Town(int Columns, int Rows)
 
     public void Build(Scenery scenery, Biome biome)
     {
-        for (int row = 0; row <= Rows; row++)
-            for (int column = 0; column <= Columns; column++)
-            {
-                LayJunction(scenery, column, row);
-                if (column < Columns) LayStreet(scenery, Junction(column, row), 90);
-                if (row < Rows) LayStreet(scenery, Junction(column, row), 0);
-                if (column < Columns && row < Rows && !Open.Contains((column, row))) BuildBlock(scenery, biome, column, row);
-            }
+        foreach (var (from, yaw) in Streets) LayStreet(scenery, from, yaw);
+        foreach (var place in Lamps) Furnish(scenery, StreetProps.Lamp, place);
+        foreach (var (column, row) in Grid(Columns + 1, Rows + 1)) LayJunction(scenery, column, row);
+        foreach (var (column, row) in Grid(Columns, Rows).Except(Open)) BuildBlock(scenery, biome, column, row);
     }
+
+    private static IEnumerable<(int Column, int Row)> Grid(int columns, int rows) =>
+        Enumerable.Range(0, columns * rows).Select(i => (i % columns, i / columns));
 
     private static void LayStreet(Scenery scenery, Vector3 from, float yaw)
     {
-        Vector3 along = Heading(yaw), across = Heading(yaw + 90);
-        void Furnish(Prop prop, float ahead, int side) =>
-            scenery.Place(prop with { SeenWithin = FurnitureSeenWithin }, from + along * ahead + across * side * Kerbside + Up * Roads.KerbHeight,
-                yaw - side * 90);
-
-        for (int tile = 1; tile <= 2; tile++) scenery.Place(Roads.Straight, from + along * tile * Roads.Tile, yaw);
-        Furnish(StreetProps.Lamp, 14, 1);
-        Furnish(StreetProps.Lamp, 34, -1);
-        Furnish(StreetProps.Bench, 24, yaw == 0 ? 1 : -1);
-        Furnish(yaw == 0 ? StreetProps.Hydrant : StreetProps.Bin, 21, yaw == 0 ? -1 : 1);
+        for (int tile = 1; tile <= 2; tile++) scenery.Place(Roads.Straight, from + Heading(yaw) * tile * Roads.Tile, yaw);
+        Furnish(scenery, StreetProps.Bench, Kerb(from, yaw, 24, 1));
+        Furnish(scenery, yaw == 0 ? StreetProps.Hydrant : StreetProps.Bin, Kerb(from, yaw, 21, -1));
     }
+
+    /// <summary>A place on a street's right (1) or left (-1) pavement, facing the road.</summary>
+    private static (Vector3 At, float Facing) Kerb(Vector3 from, float yaw, float ahead, int side) =>
+        (from + Heading(yaw) * ahead + Heading(yaw + 90) * side * Kerbside + Up * Roads.KerbHeight, yaw - side * 90);
+
+    private static void Furnish(Scenery scenery, Prop prop, (Vector3 At, float Facing) place) =>
+        scenery.Place(prop with { SeenWithin = FurnitureSeenWithin }, place.At, place.Facing);
 
     private float Beyond(float x, float z) => Shapes.Box(V(x, z) - Centre, (V(Columns, Rows) * Pitch + new Vector2(Roads.Tile)) / 2);
 
@@ -77,9 +83,7 @@ public sealed record Town(int Columns, int Rows)
         int count = ways.Count(way => way);
         int turn = Array.Find([0, 90, 180, 270], yaw => Leaves(yaw + 90) && Leaves(yaw + 180) && (count == 2 || Leaves(yaw)));
         scenery.Place(count == 2 ? Roads.Corner : count == 3 ? Roads.Fork : Roads.Crossing, at, turn);
-        for (int yaw = 0; yaw < 360 && count == 4; yaw += 180)
-            scenery.Place(StreetProps.TrafficLight with { SeenWithin = FurnitureSeenWithin },
-                at + (Heading(yaw) + Heading(yaw - 90)) * Kerbside + Up * Roads.KerbHeight, yaw);
+        for (int yaw = 0; yaw < 360 && count == 4; yaw += 180) Furnish(scenery, StreetProps.TrafficLight, Kerb(at, yaw, Kerbside, 1));
     }
 
     // Each of a block's four buildings faces another street.

@@ -10,6 +10,9 @@ internal sealed class Wilds : Behaviour
     // The camera trails the hero by about so much.
     private const float CameraLead = 6;
 
+    // They stand nearer than those round a closed land.
+    private const float MountainHeight = .72f;
+
     private InfiniteTerrain tiles = null!;
     private SceneObject mountains = null!;
 
@@ -41,6 +44,7 @@ internal sealed class Wilds : Behaviour
         wilds.tiles = ground.Self.Add(new InfiniteTerrain { PlayerObject = wilds.Self });
         wilds.tiles.Arranged += wilds.Dress;
         wilds.mountains = scene.Create("Mountains").Add(new ModelView(Backdrop(Skyline.Mountains(home.Biome, size - CameraLead * 2)))).Self;
+        wilds.mountains.LocalScale = V(1, MountainHeight, 1);
         scene.Atmosphere.HazeDensity = Max(scene.Atmosphere.HazeDensity, Haze);
 
         // Whatever is left behind on a tile that moves on waits here until the tile is back.

@@ -38,7 +38,7 @@ public static class Homestead
 
     private static void Offer(HeroLevel level, HomePopUp home)
     {
-        Image popUp = level.Shell.Hud.Image("HomePopUp", HudPictures.Card, At.Bottom(0, 120, 380, 112));
+        Image popUp = level.Shell.Hud.Image("HomePopUp", HudPictures.Card, At.Top(0, 104, 380, 112));
         popUp.Self.Add<PopIn>().Self.Label("HOME", At.Top(0, 10, 200, 20), Styles.Legend with { Colour = Palette.Gold });
         home.sleepWakeUpButton = popUp.Self.Button("Sleep", At.Bottom(-90, 18, 164, 54), home.SleepWakeUp, Tone.Blue, null, SleepKey);
         home.leaveCallButton = popUp.Self.Button("Call", At.Bottom(90, 18, 164, 54), home.LeaveCallMate, Tone.Green, null, CallKey);
@@ -54,6 +54,7 @@ public static class Homestead
         // The long night takes the jump away, and nothing else gives it back.
         day.Add(new Levels.WhenShown(() => level.Hero.Get<MovementMotor>().canControl = true));
         level.Shell.Self.Add(new DayNight { Day = day, Night = night, Cams = [level.Camera.Self], NightCam = nightCamera });
-        level.Shell.Self.Add(new Daytime(level.Land.Biome.Daylight) { Asleep = night, GoesRound = daysGoRound });
+        Daytime daytime = level.Shell.Self.Add(new Daytime(level.Land.Biome.Daylight) { Asleep = night, GoesRound = daysGoRound });
+        level.Town?.LightUp(daytime);
     }
 }

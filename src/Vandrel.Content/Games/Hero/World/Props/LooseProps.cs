@@ -67,11 +67,8 @@ public static class LooseProps
         return prop;
     }
 
-    private static SceneObject Breakable(this HeroLevel level, Prop look, float x, float z, Template remains)
-    {
-        Vector3 at = level.Ground(x, z);
-        return level.Scene.Breakable(look, at, () => level.Scene.Spawn(remains, at));
-    }
+    private static SceneObject Breakable(this HeroLevel level, Prop look, float x, float z, Template remains) =>
+        level.Scene.Breakable(look, level.Ground(x, z), remains);
 
     private sealed class Tinder : Behaviour
     {

@@ -1,0 +1,125 @@
+using Vandrel.Content.Art;
+using Vandrel.Content.Games.Hero;
+using Vandrel.Rules.Framework;
+using Vandrel.Rules.HeroKit;
+using Vandrel.Rules.OpenWorld;
+
+namespace Vandrel.Tests.Playthroughs;
+
+public sealed class FreeModeTests
+{
+    private const float Tile = Gorvax.Size;
+
+    [Theory]
+    [InlineData(0), InlineData(90), InlineData(180), InlineData(270)]
+    public void The_land_goes_on_without_a_gap(float heading)
+    {
+        using Playthrough play = Enter(out Rambler hero);
+        void KeepsFooting()
+        {
+            Assert.True(hero.Body.Position.Y > -.1f, $"Sank at {hero.Body.Position}.");
+            for (int yaw = 0; yaw < 360; yaw += 45)
+                Assert.True(GroundAt(play, hero.Body.Position + Heading(yaw) * Tile * .9f) > -4, $"No land near {hero.Body.Position}.");
+        }
+
+        // Out along a track over two borders, then aside over a third.
+        hero.WalkTo(Vector3.Zero);
+        play.Press("Sprint");
+        hero.WalkTo(Heading(heading) * Tile * 2, KeepsFooting);
+        hero.WalkTo(Heading(heading) * Tile * 2 + Heading(heading + 90) * Tile * .7f, KeepsFooting);
+
+        Fixtures.Near((Heading(heading) * 2 + Heading(heading + 90)) * Tile, play.The<InfiniteTerrain>()._terrainGrid[1, 1].Self.Position, .1f);
+        for (float along = -Tile / 2 + 1; along < Tile / 2; along += 7)
+        {
+            Vector3 border = Heading(heading) * Tile * 1.5f + Heading(heading + 90) * (Tile + along), step = Heading(heading) * .05f;
+            Assert.Equal(GroundAt(play, border - step), GroundAt(play, border + step), .05f);
+        }
+    }
+
+    [Fact]
+    public void After_a_pause_the_controls_are_as_they_were()
+    {
+        using Playthrough play = Enter(out Rambler hero);
+        string[] Controls() => [.. play.App.Controls().Select(control => control.Name).Order()];
+        string[] before = Controls();
+
+        play.Key(Key.Tab);
+        Vector3 paused = hero.Body.Position;
+        play.Key(Key.W, 1);
+        Assert.Equal(paused, hero.Body.Position);
+        play.Press("Resume");
+        play.Key(Key.W, 1);
+
+        Assert.Equal(before, Controls());
+        Assert.True(play.Shows("HEALTH"));
+        Assert.True(Vector3.Distance(paused, hero.Body.Position) > 3);
+    }
+
+    [Fact]
+    public void Ten_minutes_leave_the_number_of_objects_level()
+    {
+        using Playthrough play = Enter(out Rambler hero);
+        List<int> counts = [];
+
+        // Each round leads to the northern camp for a fight, and back into town until the dust has settled.
+        while (play.App.Clock.TimeInScene < 600)
+        {
+            hero.WalkTo(V(-6.3f, 0, 60));
+            hero.WalkTo(V(10, 0, 72));
+            hero.Clear(V(Gorvax.NorthCamp.X, 0, Gorvax.NorthCamp.Y));
+            hero.WalkTo(V(-6.3f, 0, 60));
+            hero.WalkTo(V(-6.3f, 0, 12));
+            play.Wait(50);
+            counts.Add(play.Scene.Objects.Count);
+        }
+
+        Assert.True(play.The<QuestManager>().TotalScore > 200, "The gang came back to be beaten again.");
+        Assert.True(counts[^3..].Min() <= counts[..3].Max() * 1.02f, string.Join(", ", counts));
+    }
+
+    [Fact]
+    public void At_home_the_hero_sleeps_a_night_and_calls_the_family_and_the_farm_animals_flee_from_them()
+    {
+        using Playthrough play = Enter(out Rambler hero);
+        // The night of this quest wins its mission, and must not end free mode.
+        play.Store.SetInt("Quest", 15);
+        Picture? daySky = play.Scene.Atmosphere.Sky;
+        hero.WalkTo(V(-6, 0, 6.5f), V(-62, 0, 6.5f), V(-65, 0, 18));
+
+        play.Press("Call", "Sleep");
+        play.Until(() => play.Scene.Atmosphere.Sky is Sky { IsStarry: true });
+        play.Until(() => play.Scene.Atmosphere.Sky == daySky);
+        Assert.Null(play.Scene.Find("Sheep"));
+        hero.WalkTo(V(-58, 0, 4), V(-58, 0, -26), V(-72, 0, -26));
+
+        play.Until(() => play.Scene.All<WeakAI>().Any(animal => animal.RunningInRange));
+        Assert.InRange(play.Object("Mate").DistanceTo(hero.Body), 0, 20);
+        Assert.True(play.The<QuestManager>().startQuest);
+        Assert.All(play.Scene.All<WeakAI>(), animal => Assert.Equal(50, animal.Self.Get<StatusC>().health));
+    }
+
+    [Fact]
+    public void A_portal_leads_to_another_land()
+    {
+        using Playthrough play = Enter(out Rambler hero);
+        Vector3 portal = play.Object("Portal SNOW").Position;
+        hero.WalkTo(V(-6.3f, 0, 16), V(-12, 0, 20), portal + V(3, 0, -2));
+
+        while (hero.Body) hero.StepTowards(portal);
+        play.Press("Skip", "Start");
+
+        Assert.Equal(1, play.The<QuestManager>().levelno);
+        Assert.True(play.The<Enter>().SnowParticles!.IsActive);
+    }
+
+    private static Playthrough Enter(out Rambler hero)
+    {
+        var play = Playthrough.Start("hero", "GorvaxMainScene");
+        play.Press("Skip", "Start");
+        hero = new(play);
+        return play;
+    }
+
+    private static float GroundAt(Playthrough play, Vector3 place) =>
+        play.App.Physics.Cast(new(place with { Y = 30 }, -Up), out Hit ground, mask: Layers.Ground) ? ground.Point.Y : float.MinValue;
+}
