@@ -10,9 +10,9 @@ internal static class Park
 {
     private const float PlazaRadius = 9, PortalRadius = 7, StrollingSpeed = 1.4f, Pavement = 6.8f;
 
-    /// <summary>Each portal leads on through the levels of its biome, so that all their powers can be tried.</summary>
-    private static readonly (string Name, Tint Colour, int[] Levels)[] Lands =
-        [("JUNGLE", 0x5fe070, [0, 3, 6]), ("SNOW", 0xbfe6ff, [1, 9]), ("DESERT", 0xffb040, [2, 7]), ("COAST", 0x35b0ff, [4, 5, 8])];
+    /// <summary>The portals, each with a level that has its biome.</summary>
+    private static readonly (string Name, Tint Colour, int Level)[] Lands =
+        [("JUNGLE", 0x5fe070, 0), ("SNOW", 0xbfe6ff, 1), ("DESERT", 0xffb040, 2), ("COAST", 0x35b0ff, 4)];
 
     public static void Lay(HeroLevel level)
     {
@@ -41,20 +41,20 @@ internal static class Park
         level.Scene.Stroller<NPCPatrollingC>(Guise.Of(person), person.Name, StrollingSpeed, corners).randomWaypoints = false;
     }
 
-    private static void Portal(HeroLevel level, (string Name, Tint Colour, int[] Levels) land, Vector3 at, float facing)
+    private static void Portal(HeroLevel level, (string Name, Tint Colour, int Level) land, Vector3 at, float facing)
     {
         level.Scenery.Place(VillageProps.Signpost(land.Name), at - Heading(facing) * 1.8f, facing);
         SceneObject portal = level.Zone($"Portal {land.Name}", at, V(1.4f, 2, 1.4f));
         portal.AddPortal(land.Colour, 1.1f).LocalPosition = Up * .04f;
-        portal.Add(new Gateway(land.Levels));
+        portal.Add(new Gateway(land.Level));
     }
 
-    private sealed class Gateway(int[] levels) : Behaviour
+    private sealed class Gateway(int level) : Behaviour
     {
         protected override void OnTriggerEnter(Collider other)
         {
             if (other.Tag != Sides.Player) return;
-            GorvaxMainScene.Level[App] = levels[(Array.IndexOf(levels, GorvaxMainScene.Level[App]) + 1) % levels.Length];
+            GorvaxMainScene.Level[App] = level;
             App.Audio.Play(WorldSounds.Teleport);
             Scene.Load(Scene.Name);
         }
