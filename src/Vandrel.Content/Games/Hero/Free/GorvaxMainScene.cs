@@ -41,6 +41,7 @@ public static class GorvaxMainScene
         level.Camp(NorthCamp.X, NorthCamp.Y);
         level.Gang(NorthCamp.X, NorthCamp.Y, 2, Gangsters.Thug, comeBack: true);
         level.Gang(NorthCamp.X, NorthCamp.Y, 2, Gangsters.Gunman, comeBack: true);
+        level.MountedGun(NorthCamp.X - 16, NorthCamp.Y - 12, 53);
 
         level.Camp(EastCamp.X, EastCamp.Y);
         level.Gang(EastCamp.X, EastCamp.Y, 2, Gangsters.Biker, comeBack: true);

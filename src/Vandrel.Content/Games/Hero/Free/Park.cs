@@ -30,6 +30,8 @@ internal static class Park
         for (int i = 0; i < 3; i++) level.Pushable(-10.5f, 19 + i * 2);
         level.Pushable(-10.5f, 27, StreetProps.Bin);
         level.Crate(-11, 31);
+        level.Boulders(-14, 12);
+        level.Scrap(-21, 37.5f, 75);
         level.Barrel(-10.4f, 32.4f);
         foreach (var (i, person) in new[] { Townsfolk.Baker, Townsfolk.Merchant, Townsfolk.Girl }.Index()) Stroll(level, person, i);
     }

@@ -83,6 +83,17 @@ public sealed class ChampionRig
     /// <summary>A zone of the pad; it is made below this object when first asked for.</summary>
     public SceneObject Zone(int index, SceneObject parent) => Pad.Get<TouchController>().Zones[index] ??= parent.Group($"Zone {index}");
 
+    /// <summary>Takes the hero's legs, powers and buttons away while its hands are on something else, and gives them back.</summary>
+    public void Occupy(bool occupied)
+    {
+        Pad.Get<Canvas>().Enabled = Aim.Enabled = Hero.Get<HeroDrive>().Enabled = Hero.Get<ShootingMode>().Enabled = !occupied;
+        Belt.Carried.Carry(!occupied);
+        Stick.Target = null;
+        Animator.Reset();
+        Animator.SetBool(HeroRig.Firing, occupied);
+        Animator.SetLayerWeight("Arms", occupied ? 1 : 0);
+    }
+
     public void Say(Sound sound) => Hero.Get<AudioSource>().PlayOnce(sound);
 
     /// <summary>Shows a move's power in the hero's hand while it winds up.</summary>

@@ -10,7 +10,7 @@ public sealed class HeroAim(ChampionRig rig) : Behaviour
 
     public static readonly Icon Ring = new("aim ring", p => Max(Interface.Shapes.Ring(p, 0, 0, .8f, .17f), .2f - Min(Abs(p.X), Abs(p.Y))));
 
-    public Collider? Mark { get => field is { IsRunning: true } ? field : null; private set; }
+    public Collider? Mark { get => Enabled && field is { IsRunning: true } ? field : null; private set; }
 
     /// <summary>Stands on the mark, or far along the line of fire.</summary>
     public SceneObject Point { get; private set; } = null!;

@@ -28,6 +28,9 @@ public sealed class ShootingMode(ChampionRig rig) : Behaviour
         });
     }
 
+    protected override void OnDisable() => chest.Enabled = hands.ikActive = pivot.Enabled = false;
+    protected override void OnEnable() => pivot.Enabled = true;
+
     protected override void OnFrame()
     {
         bool shoots = rig.Hub.ShootingMode = rig.Belt.Carried.Shoots();

@@ -22,9 +22,9 @@ public sealed class Footfalls : Behaviour
     protected override void OnLateFrame()
     {
         var body = Get<CharacterController>();
-        bool swims = !Get<MovementMotor>().Enabled;
+        bool swims = Self.Find<Rules.Kit.Swimmer>() is { Enabled: true };
         if (!swims && !body.IsGrounded) return;
-        travelled += (swims ? body.Velocity : Get<MovementMotor>().Velocity.Flat()).Length() * Clock.Delta;
+        travelled += (swims ? body.Velocity : body.Velocity.Flat()).Length() * Clock.Delta;
         if (travelled < (swims ? SwimmingStride : Stride)) return;
         travelled = 0;
         Get<AudioSource>().PlayOnce(swims ? WorldSounds.Stroke : Scene.Find<Underfoot>()?.StepAt(Self.Position) ?? Footsteps.Grass);
