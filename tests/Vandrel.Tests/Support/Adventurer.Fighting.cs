@@ -15,7 +15,11 @@ public partial class Adventurer
     /// <summary>Goes to the nearest monster of that name, waiting for one if need be, kills it and picks up what it drops.</summary>
     public void Hunt(string name)
     {
-        play.Until(() => play.Scene.Find(name), 60);
+        Keep(() => !play.Scene.Find(name), $"waiting for a {name}", () =>
+        {
+            if (Attacker() is { } foe) Fight(foe);
+            else play.Frame();
+        });
         SceneObject prey = play.Scene.All<Hostile>().Select(foe => foe.Self).Where(foe => foe.Name == name).MinBy(Body.DistanceTo)!;
         WalkTo(prey.Position, Threatened);
         Fight(prey);
