@@ -25,16 +25,15 @@ public class AdventurePlayTests
         Assert.True(play.App.CursorIsCaptured);
         hero.TalkTo("Innkeeper");
 
-        Cast(play, Key.Digit3);
-        SceneObject fox = hero.Body.Get<AttackTrigger>().pet!;
-        Assert.Equal(Sides.Ally, fox.Tag);
-        hero.WalkTo("Spikes", .3f, fights: false);
+        hero.WalkTo(Vale.At(Vale.SlimeMeadow), 4, fights: false);
+        play.Until(() => hero.Status.health < hero.Status.maxHealth);
         hero.WalkTo("Elder Rowan", fights: false);
         (int health, int mana) = (hero.Status.health, hero.Status.mana);
-        Assert.InRange(health, 1, hero.Status.maxHealth - 1);
         Cast(play, Key.Digit2);
         Assert.InRange(hero.Status.health, health + 1, hero.Status.maxHealth);
         Assert.InRange(hero.Status.mana, 0, mana - 1);
+        Cast(play, Key.Digit3);
+        Assert.Equal(Sides.Ally, hero.Body.Get<AttackTrigger>().pet?.Tag);
     }
 
     [Theory, InlineData(Knight), InlineData(Ranger)]

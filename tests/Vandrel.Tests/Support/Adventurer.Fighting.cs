@@ -30,7 +30,10 @@ public partial class Adventurer
     public void Fight(SceneObject foe) => Keep(() => foe, $"fighting {foe}", () =>
     {
         if (Status.health < Status.maxHealth * .4f && Array.Find(Remedies, item => Bag.CheckItem((int)item, 0, 1)) is > 0 and var remedy)
+        {
             Use(remedy);
+            return;
+        }
         var combat = Body.Get<AttackHub>();
         float reach = combat.whileAttack == whileAtk.MeleeFwd ? ArmsLength + foe.Get<CharacterController>().Radius : Bowshot;
         bool inReach = Away(foe.Position) < reach && !play.App.Physics.CastLine(Body.Position + Up, foe.Position + Up, out _, Layers.Wall);

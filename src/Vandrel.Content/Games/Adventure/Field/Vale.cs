@@ -13,7 +13,18 @@ public static class Vale
 
     public static readonly Lake Mere = new(-31, 3, Radius: 15, Depth: 5.5f);
 
-    public static readonly Landscape Land = new(Biome.Meadow with { Lushness = .7f }, Size)
+    // Thinner than the wild meadow, since the village and its people must be drawn too. Pines cost least.
+    private static readonly Biome Pasture = Biome.Meadow with
+    {
+        Lushness = .7f,
+        Flora =
+        [
+            new(Trees.Oaks, 13, InGroves: true), new(Trees.Pines, 30, InGroves: true), new([Trees.Birch, Trees.Cherry, Trees.Maple], 8),
+            new(Plants.Bushes, 26), new(Rocks.Mossy, 30, .3f, 1.1f), new(Plants.Mushrooms, 25, InGroves: true),
+        ],
+    };
+
+    public static readonly Landscape Land = new(Pasture, Size)
     {
         Seed = 4,
         WaterLevel = WaterLevel,
