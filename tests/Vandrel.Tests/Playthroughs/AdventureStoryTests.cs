@@ -86,7 +86,8 @@ public class AdventureStoryTests
         Assert.True(play.Shows("The gate has two locks."));
 
         hero.WalkTo(Greyhold.GalleryDoor + Right * 4);
-        while (play.Scene.Find("Dusk Bat")) hero.Hunt("Dusk Bat");
+        foreach (string guard in (string[])["Dusk Bat", "Warlock"])
+            while (play.Scene.Find(guard)) hero.Hunt(guard);
         hero.WalkTo(Greyhold.StairsFoot - Forward * 2);
         hero.Head(Greyhold.Landing);
         SceneObject ferry = play.The<UpDownObject>().Self;

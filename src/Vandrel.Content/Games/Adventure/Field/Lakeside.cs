@@ -12,11 +12,20 @@ internal static class Lakeside
     public static readonly Vector3 Locket = Vale.At(Vale.Mere.X + 1, Vale.Mere.Z);
     private static readonly Vector3 Jetty = V(-14.8f, Vale.WaterLevel + .36f, -2.8f);
 
+    private static readonly (Prop Tree, float Bearing)[] FarShore =
+        [(Trees.Birch, 232), (Trees.Maple, 262), (Trees.Oaks[1], 288), (Trees.Cherry, 318), (Trees.Birch, 345)];
+
     public static void Build(Scene scene, Scenery scenery)
     {
         scenery.Place(Buildings.Jetty, Jetty, JettyFacing);
-        scenery.Place(Fleet.RowingBoat.Parked, V(-21, Vale.WaterLevel - .12f, 2.2f), JettyFacing + 14);
+        scenery.Place(Fleet.RowingBoat.Parked, V(-21, Vale.WaterLevel + .04f, 2.2f), JettyFacing + 14);
         scenery.Place(VillageProps.Barrel, Vale.At(-12.8f, -.6f));
+
+        foreach (var (tree, bearing) in FarShore)
+        {
+            Vector3 bank = V(Vale.Mere.X, 0, Vale.Mere.Z) + Heading(bearing) * (Vale.Mere.Radius + 4.5f);
+            scenery.Place(tree, Vale.At(bank.X, bank.Z), bearing, 1.25f);
+        }
 
         Set.QuestFind(scene, QuestId.Locket, Pickups.Pearl, Locket);
         scene.Create("Spring", Locket).AddBubbles().Parent!.AddBeacon(Palette.Gold);
