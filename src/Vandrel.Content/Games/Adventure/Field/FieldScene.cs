@@ -24,6 +24,7 @@ internal static class FieldScene
         (scenery.Cell, scenery.CoarseBeyond) = (13, 22);
         scene.Playable(Vale.At(Vale.Arrival), Tip, Vale.Chart, Vale.Holds, Story.InTheVale);
         scene.Loop(Music.Adventure, .5f);
+        scenery.Scatter(Vale.Woods, new(-Vale.Size / 2, -Vale.Size / 2, Vale.Size, Vale.Size), Vale.IsTreeless, seed: 4);
         Village.Build(scenery);
         Villagers.Place(scene, scenery);
         Edge(scenery);
@@ -50,7 +51,7 @@ internal static class FieldScene
             if (i % 3 == 0) Set.Lay(scene, Set.Item(ItemId.RedCap), Vale.At(Vale.CapGrove, ring.Z * .6f, ring.X * .6f));
         }
         Set.Lay(scene, Set.Item(ItemId.IronOre, 2), Vale.At(Vale.WolfHollow, 6, 2));
-        Set.Lay(scene, Set.Item(ItemId.Apple, 2), Vale.At(-1, -6.5f));
+        Set.Lay(scene, Set.Item(ItemId.Apple, 2), Vale.At(1, -9.5f));
         Set.Lay(scene, Set.Item(ItemId.ManaPotion), Vale.At(Vale.Crossroads, 1.5f, -3));
         Set.SkillScroll(scene, (int)SkillId.FoxFriend, Vale.At(Vale.Mill, -2, -4.2f));
     }

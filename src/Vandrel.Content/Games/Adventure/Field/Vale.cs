@@ -13,15 +13,16 @@ public static class Vale
 
     public static readonly Lake Mere = new(-31, 3, Radius: 15, Depth: 5.5f);
 
-    // Thinner than the wild meadow, since the village and its people must be drawn too. Pines cost least.
+    public static readonly Biome Woods = Biome.Meadow with
+    {
+        Flora = [new(Trees.Oaks, 22, InGroves: true), new(Trees.Pines, 30, InGroves: true), new([Trees.Birch, Trees.Cherry, Trees.Maple], 18)],
+    };
+
+    // Thinner than the wild meadow, since the village and its people must be drawn too.
     private static readonly Biome Pasture = Biome.Meadow with
     {
         Lushness = .7f,
-        Flora =
-        [
-            new(Trees.Oaks, 13, InGroves: true), new(Trees.Pines, 30, InGroves: true), new([Trees.Birch, Trees.Cherry, Trees.Maple], 8),
-            new(Plants.Bushes, 26), new(Rocks.Mossy, 30, .3f, 1.1f), new(Plants.Mushrooms, 25, InGroves: true),
-        ],
+        Flora = [new(Plants.Bushes, 30), new(Rocks.Mossy, 30, .3f, 1.1f), new(Plants.Mushrooms, 25, InGroves: true)],
     };
 
     public static readonly Landscape Land = new(Pasture, Size)
@@ -41,7 +42,7 @@ public static class Vale
         Clearings =
         [
             Level(SlimeMeadow, 8, .7f), Level(WolfHollow, 8, 1), Level(CapGrove, 6, 2.6f), Level(GoblinCamp, 6, 2.2f),
-            Level(Crossroads, 5, 1.1f), Level(V(3, 36), 4, 3.6f),
+            Level(Crossroads, 5, 1.1f),
             Level(Mill, 5, 4.8f), Level(Portal, 7, 5), Level(Fold, 9, .5f), Level(Shore, 5, .3f), Level(V(0, -33), 21, .3f),
             Level(Square, 6.5f, .3f) with { Bare = true },
         ],
@@ -52,6 +53,11 @@ public static class Vale
     public static Vector3 At(Vector2 place, float east, float north) => At(place + V(east, north));
 
     public static bool Holds(Vector3 place) => place.Flat().Length() < Reach + 1 && place.Y > WaterLevel - Mere.Depth - 2;
+
+    /// <summary>Trees stand back from the ways and the fighting grounds, or their crowns would be between the camera and the player.</summary>
+    public static bool IsTreeless(float x, float z) => Mere.Beyond(x, z) < 3
+        || Array.Exists(Land.Tracks, track => track.Beyond(x, z) < 5)
+        || Array.Exists(Land.Clearings, clearing => clearing.Beyond(x, z) < (clearing.Radius < 10 ? 7 : 0));
 
     /// <summary>The land as the map shows it.</summary>
     public static Tint Chart(float x, float z)

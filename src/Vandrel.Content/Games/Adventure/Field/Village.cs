@@ -1,6 +1,6 @@
 namespace Vandrel.Content.Games.Adventure;
 
-/// <summary>Willowmere without its people: houses round a square, their gardens, and the fold.</summary>
+/// <summary>Willowmere without its people: houses round a square, their gardens, the fold, and the trees that stand alone.</summary>
 internal static class Village
 {
     public static readonly Vector2 Smithy = V(-11.5f, -27), Stall = V(6.6f, -23);
@@ -26,12 +26,14 @@ internal static class Village
         (VillageProps.Hay, 18.5f, 32, 0), (VillageProps.Crate, 25, 27, 20),
     ];
 
-    private static readonly (Prop Tree, float X, float Z, float Scale)[] Orchard =
+    private static readonly (Prop Tree, float X, float Z, float Scale)[] Landmarks =
     [
         (Trees.Cherry, -6.4f, -31.8f, .85f), (Trees.Maple, 7.6f, -14, 1), (Trees.Oaks[0], 18.5f, -39, 1.3f),
         (Trees.Birch, -15.5f, -20.5f, 1.2f),
         (Trees.Oaks[1], -18, -32, 1.35f), (Trees.Cherry, 17.5f, -44, 1), (Trees.Pines[0], -17, -42, 1.3f), (Trees.Pines[1], 20, -15.5f, 1.2f),
         (Trees.Birch, 5.5f, -51.5f, 1), (Trees.Maple, -5.5f, -52.5f, 1), (Trees.Cherry, -12, -10.5f, 1.05f),
+        (Trees.Oaks[0], -7, 16, 1.5f), (Trees.Cherry, 16, 17.5f, 1.3f), (Trees.Oaks[2], 29, 1, 1.5f), (Trees.Maple, 14, 38, 1.3f),
+        (Trees.Pines[2], -13, 28, 1.5f), (Trees.Birch, -4, 42, 1.3f), (Trees.Dead[0], 46, 21, 1.3f), (Trees.Oaks[1], 29, -11, 1.4f),
     ];
 
     private static readonly Vector2[] Shrubs =
@@ -49,7 +51,7 @@ internal static class Village
     {
         foreach (var (house, at, facing) in Houses) scenery.Place(house, Vale.At(at), facing)!.Tag = "Wall";
         foreach (var (thing, x, z, facing) in Clutter) scenery.Place(thing, Vale.At(x, z), facing);
-        foreach (var (tree, x, z, scale) in Orchard) scenery.Place(tree, Vale.At(x, z), x * 40, scale);
+        foreach (var (tree, x, z, scale) in Landmarks) scenery.Place(tree, Vale.At(x, z), x * 40, scale);
         for (int i = 0; i < Shrubs.Length; i++) scenery.Place(Plants.Bushes[i % Plants.Bushes.Length], Vale.At(Shrubs[i]), i * 70);
         foreach (Vector2[] fence in Fences) scenery.Fence(fence);
     }

@@ -9,7 +9,7 @@ public readonly record struct Aim(string Text, Vector3? Place = null);
 /// <param name="choose">Is given the player.</param>
 public sealed class Guide(Func<SceneObject, Aim> choose) : Behaviour
 {
-    private const float PinHeight = 3.6f, Arrived = 6, Nowhere = 1000;
+    private const float PinHeight = 4.4f, Arrived = 6, Nowhere = 1000;
     private static readonly Vector2 Margin = V(340, 110);
     private static readonly string[] Distances = [.. Enumerable.Range(0, 200).Select(metres => $"{metres} m")];
     private static readonly TextStyle DistanceStyle = Styles.Floating with { Size = 14 };
