@@ -90,9 +90,9 @@ public class AdventureStoryTests
             while (play.Scene.Find(guard)) hero.Hunt(guard);
         hero.WalkTo(Greyhold.StairsFoot - Forward * 2);
         hero.Head(Greyhold.Landing);
-        SceneObject ferry = play.The<UpDownObject>().Self;
-        play.Until(() => ferry.Position.X < Greyhold.Landing.X + 3.5f);
-        hero.Head(ferry.Position);
+        var ferry = play.The<UpDownObject>();
+        play.Until(() => ferry.moveX < 0 && ferry.Self.Position.X - Greyhold.Landing.X is > 3.8f and < 4);
+        hero.Head(ferry.Self.Position);
         play.Until(() => hero.Body.Position.X > Greyhold.Plinth.X - 3);
         hero.Head(Greyhold.Plinth);
         Assert.Equal(Gate.KeysNeeded, play.The<Gate>().key);

@@ -33,7 +33,7 @@ public static class Vale
         Lakes = [Mere],
         Tracks =
         [
-            new(2.7f, V(0, -56), V(-.3f, -42), Square, V(1, -16), V(-1.5f, -4), Crossroads, V(8, 20), V(7.5f, 31), V(4.5f, 40), Portal),
+            new(2.7f, V(0, -52), V(-.3f, -42), Square, V(1, -16), V(-1.5f, -4), Crossroads, V(8, 20), V(7.5f, 31), V(4.5f, 40), Portal),
             new(2.1f, Crossroads, V(13, 11), V(23, 10), V(32, 12)),
             new(2, V(0, -10), V(-6, -9), Shore, V(-17, -2)),
             new(2, Square, V(12, -28.5f), V(20, -26), V(26, -22)),

@@ -34,11 +34,12 @@ internal static class Village
         (Trees.Birch, 5.5f, -51.5f, 1), (Trees.Maple, -5.5f, -52.5f, 1), (Trees.Cherry, -12, -10.5f, 1.05f),
         (Trees.Oaks[0], -7, 16, 1.5f), (Trees.Cherry, 16, 17.5f, 1.3f), (Trees.Oaks[2], 29, 1, 1.5f), (Trees.Maple, 14, 38, 1.3f),
         (Trees.Pines[2], -13, 28, 1.5f), (Trees.Birch, -4, 42, 1.3f), (Trees.Dead[0], 46, 21, 1.3f), (Trees.Oaks[1], 29, -11, 1.4f),
+        (Trees.Oaks[0], -1.5f, -55.5f, 1.4f), (Trees.Pines[0], 3.5f, -55.5f, 1.5f), (Trees.Pines[1], -8, -55, 1.4f),
     ];
 
     private static readonly Vector2[] Shrubs =
         [V(6.8f, -42), V(-6.6f, -40.4f), V(-5, -42.6f), V(-4.6f, -16), V(9.6f, -16.4f), V(8.4f, -30.6f), V(-7, -49), V(16, -22.6f),
-            V(-12.6f, -21)];
+            V(-12.6f, -21), V(1, -54), V(-3.5f, -54)];
 
     private static readonly Vector2[][] Fences =
     [
