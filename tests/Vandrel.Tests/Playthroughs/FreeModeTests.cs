@@ -88,6 +88,8 @@ public sealed class FreeModeTests
 
         play.Press("Call", "Sleep");
         play.Until(() => play.Scene.Atmosphere.Sky is Sky { IsStarry: true });
+        play.Frame();
+        Assert.Equal(Daylight.Night.SunColour.G, play.The<Light>().Colour.G, .01f);
         play.Until(() => play.Scene.Atmosphere.Sky == daySky);
         Assert.Null(play.Scene.Find("Sheep"));
         hero.WalkTo(V(-58, 0, 4), V(-58, 0, -26), V(-72, 0, -26));

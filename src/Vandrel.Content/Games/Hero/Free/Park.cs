@@ -23,12 +23,12 @@ internal static class Park
         Prop[] trees = level.Land.Biome.Lushness > 0 && level.Land.Biome.Petals.Length > 0 ? [Trees.Cherry, Trees.Maple] : level.Land.Biome.Flora[0].Variants;
         for (int i = 0; i < Lands.Length; i++)
         {
-            scenery.Place(trees[i % trees.Length], middle + Heading(i * 90 + 45) * 17, i * 70, 1.2f);
+            scenery.Place(trees[i % trees.Length], middle + Heading(i * 90 + 75) * 13.5f, i * 70, 1.1f);
             scenery.Place(StreetProps.Bench, middle + Heading(i * 90 + 45) * 10.5f, i * 90 + 225);
             Portal(level, Lands[i], middle + Heading(215 + i * 50) * PortalRadius, 35 + i * 50);
         }
-        for (int i = 0; i < 3; i++) level.Pushable(-10.5f, 19 + i * 2);
-        level.Pushable(-10.5f, 27, StreetProps.Bin);
+        for (int i = 0; i < 3; i++) level.Pushable(-10.5f, 17 + i * 2);
+        level.Pushable(-10.5f, 23.5f, StreetProps.Bin);
         level.Crate(-11, 31);
         level.Boulders(-14, 12);
         level.Scrap(-21, 37.5f, 75);

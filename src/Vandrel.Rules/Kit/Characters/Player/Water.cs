@@ -26,7 +26,7 @@ public abstract class Water : Behaviour
     public bool defaultFog { get; private set; }
     public Tint defaultFogColor { get; private set; }
     public float defaultFogDensity { get; private set; }
-    public Tint defaultLightColor { get; private set; }
+    public Tint defaultLightColor { get; set; }
     public float defaultLightIntensity { get; private set; }
 
     /// <summary>A switch between walking and swimming is running.</summary>

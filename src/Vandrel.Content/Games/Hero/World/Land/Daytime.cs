@@ -33,7 +33,9 @@ internal sealed class Daytime(Daylight day) : Behaviour
     {
         var (from, to, share) = dark < .5f ? (day, Daylight.Dusk, dark * 2) : (Daylight.Dusk, Daylight.Night, dark * 2 - 1);
         Atmosphere air = Scene.Atmosphere;
-        Scene.Get<Light>().Colour = Mix(from.SunColour, to.SunColour, share);
+        Tint sun = Scene.Get<Light>().Colour = Mix(from.SunColour, to.SunColour, share);
+        // Water sets the light anew in every frame, for a camera above it or below.
+        Scene.Find<Rules.Kit.Water>()?.defaultLightColor = sun;
         (air.SkyLight, air.GroundLight) = (Vector3.Lerp(from.SkyLight, to.SkyLight, share), Vector3.Lerp(from.GroundLight, to.GroundLight, share));
         Sky sky = dark < 1 ? day.Sky : Daylight.Night.Sky;
         (air.Sky, air.Haze) = (sky, sky.Horizon);
