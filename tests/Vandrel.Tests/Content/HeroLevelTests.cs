@@ -53,12 +53,14 @@ public sealed class HeroLevelTests
     }
 
     [Theory]
-    [InlineData("Crate", "Triangle 11"), InlineData("Barrel", "PotionC(Clone)"), InlineData("Hay", "Fire"), InlineData("Keg", "Remains of Boss(Clone)")]
+    [InlineData("Crate", "Triangle 11"), InlineData("Barrel", "PotionC(Clone)"), InlineData("Hay", "Fire"),
+        InlineData("Keg", "Remains of Boss(Clone)")]
     public void A_blow_breaks_or_burns_a_prop_and_in_time_nothing_is_left_of_that(string prop, string outcome)
     {
         using Playthrough play = Open(level =>
         {
-            Func<float, float, SceneObject> put = prop switch { "Crate" => level.Crate, "Barrel" => level.Barrel, "Hay" => level.Haystack, _ => level.Keg };
+            Func<float, float, SceneObject> put =
+                prop switch { "Crate" => level.Crate, "Barrel" => level.Barrel, "Hay" => level.Haystack, _ => level.Keg };
             put(0, 1.9f);
             if (prop == "Keg") level.Scene.Spawn(Gangsters.Boss.Template(sight: 0), V(3.5f, 0, 3));
         });
@@ -126,7 +128,7 @@ public sealed class HeroLevelTests
 
         play.Key(Key.W, 2);
 
-        Assert.False(hero.IsActive || play.CanPress("Pause"));
+        Assert.False(hero.IsActive || play.CanPress("Pause") || play.CanPress("Jump"));
         Assert.Equal([false, false, true], play.The<BikeCutscene>().Playeron[7]!.playeronbikea.Select(rider => rider.IsActive));
         play.Until(() => play.CanPress("Next"), 6);
         Assert.InRange(play.Scene.MainCamera!.Self.DistanceTo(play.Object("Ridden bike")), 13, 17);

@@ -28,7 +28,8 @@ public sealed class FreeModeTests
         hero.WalkTo(Heading(heading) * Tile * 2, KeepsFooting);
         hero.WalkTo(Heading(heading) * Tile * 2 + Heading(heading + 90) * Tile * .7f, KeepsFooting);
 
-        Fixtures.Near((Heading(heading) * 2 + Heading(heading + 90)) * Tile, play.The<InfiniteTerrain>()._terrainGrid[1, 1].Self.Position, .1f);
+        Terrain middle = play.The<InfiniteTerrain>()._terrainGrid[1, 1];
+        Fixtures.Near((Heading(heading) * 2 + Heading(heading + 90)) * Tile, middle.Self.Position, .1f);
         for (float along = -Tile / 2 + 1; along < Tile / 2; along += 7)
         {
             Vector3 border = Heading(heading) * Tile * 1.5f + Heading(heading + 90) * (Tile + along), step = Heading(heading) * .05f;
@@ -112,6 +113,23 @@ public sealed class FreeModeTests
 
         Assert.Equal(1, play.The<QuestManager>().levelno);
         Assert.True(play.The<Enter>().SnowParticles!.IsActive);
+    }
+
+    [Fact]
+    public void In_the_other_views_a_drag_turns_the_camera_or_draws_and_leaves_the_hero_alone()
+    {
+        using Playthrough play = Enter(out Rambler hero);
+
+        play.Press("View", "View");
+        play.Drag(V(500, 400), V(590, 400));
+        Fixtures.Near(Right, Camera.Showing(play.Scene)!.Self.Forward);
+        play.Press("View");
+        play.Drag(V(500, 400), V(590, 400));
+        Assert.NotEmpty(play.The<DrawLinee>().pointsList);
+        play.Press("View");
+
+        Assert.Same(play.Scene.MainCamera, Camera.Showing(play.Scene));
+        Fixtures.Near(Forward, hero.Body.Forward);
     }
 
     private static Playthrough Enter(out Rambler hero)

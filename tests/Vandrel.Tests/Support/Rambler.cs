@@ -29,7 +29,8 @@ public sealed class Rambler(Playthrough play)
     public void StepTowards(Vector3 place)
     {
         float miss = SignedAngle(YawOf(place - Body.Position) - Body.Angles.Y) - play.App.Input.Axis("Horizontal") * Coasting;
-        foreach (var (key, held) in (ReadOnlySpan<(Key, bool)>)[(Key.D, miss > Aligned), (Key.A, miss < -Aligned), (Key.W, MathF.Abs(miss) < WalksWithin)])
+        foreach (var (key, held) in (ReadOnlySpan<(Key, bool)>)[(Key.D, miss > Aligned), (Key.A, miss < -Aligned),
+            (Key.W, MathF.Abs(miss) < WalksWithin)])
             if (held) play.Down(key);
             else play.Up(key);
         play.Frame();

@@ -1,6 +1,8 @@
 namespace Vandrel.Rules.OpenWorld;
 
-/// <summary>Follows the player in a side view: it runs ahead until the player is at the edge of a window, and may keep within limits.</summary>
+/// <summary>
+/// Follows the player in a side view: it runs ahead until the player is at the edge of a window, and may keep within limits.
+/// </summary>
 public sealed partial class WindowFollowCamera : Behaviour
 {
     public SceneObject? player { get; set; }

@@ -52,8 +52,8 @@ public sealed class BikeCutscene : Behaviour
     protected override void OnFrame()
     {
         if (!controlsoff) return;
-        foreach (SceneObject? control in (ReadOnlySpan<SceneObject?>)[Joystick, PlayerCfpp, Singlefire, Multiplefire, Canvas, MiniMap, Pause, info])
-            control?.Hide();
+        ReadOnlySpan<SceneObject?> controls = [Joystick, PlayerCfpp, Singlefire, Multiplefire, Canvas, MiniMap, Pause, info];
+        foreach (SceneObject? control in controls) control?.Hide();
     }
 
     protected override void OnTriggerEnter(Collider other)

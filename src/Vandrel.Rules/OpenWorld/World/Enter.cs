@@ -2,7 +2,9 @@ using Vandrel.Rules.Framework;
 
 namespace Vandrel.Rules.OpenWorld;
 
-/// <summary>Chooses the biome by the level's number, sends out that biome's ground planes, and removes those that reach its trigger.</summary>
+/// <summary>
+/// Chooses the biome by the level's number, sends out that biome's ground planes, and removes those that reach its trigger.
+/// </summary>
 public sealed class Enter : Behaviour
 {
     public const int Jungle = 0, Snow = 1, Desert = 2, Water = 3;

@@ -8,7 +8,8 @@ public sealed class RadarAndCameraTests
     [Theory]
     [InlineData(5, 0, 48.375f, 0, 1), InlineData(0, 10, 0, 96.75f, 1), InlineData(0, 0, 0, 0, 1)]
     [InlineData(-15, 0, -96.75f, 0, .5f), InlineData(0, -19, 0, -96.75f, .3f), InlineData(21, 0, 0, 0, 0)]
-    public void A_marker_shows_at_its_bearing_fades_on_the_rim_and_goes_with_its_object(float x, float z, float right, float up, float opacity)
+    public void A_marker_shows_at_its_bearing_fades_on_the_rim_and_goes_with_its_object(float x, float z, float right, float up,
+        float opacity)
     {
         using Playthrough play = Radar(V(x, 7, z));
         var marker = play.The<MapMarker>();
@@ -39,7 +40,8 @@ public sealed class RadarAndCameraTests
     [Fact]
     public void The_side_camera_runs_ahead_to_the_window_keeps_mended_limits_and_glides_in_its_plane()
     {
-        using var play = Playthrough.Of(scene => scene.Create("Eye", Forward * -9).Add(new WindowFollowCamera { player = scene.Create("Player") }));
+        using var play = Playthrough.Of(scene =>
+            scene.Create("Eye", Forward * -9).Add(new WindowFollowCamera { player = scene.Create("Player") }));
         var camera = play.The<WindowFollowCamera>();
         float AfterStepTo(float x)
         {

@@ -10,8 +10,8 @@ internal static class Countryside
 
     private static readonly Prop Buoy = new("Buoy", m =>
     {
-        m.Paint(p => p.Y is > .25f and < .55f ? Materials.Linen : 0xe0362c, .5f).Lathe(default, 12, 0, -.3f, .45f, -.1f, .4f, .24f, .3f, .26f, .2f, .54f,
-            .19f, .56f, .05f, 1, 0, 1);
+        m.Paint(p => p.Y is > .25f and < .55f ? Materials.Linen : 0xe0362c, .5f)
+            .Lathe(default, 12, 0, -.3f, .45f, -.1f, .4f, .24f, .3f, .26f, .2f, .54f, .19f, .56f, .05f, 1, 0, 1);
     });
 
     private static readonly Prop Windwheel = new("Wind wheel", m =>
@@ -50,7 +50,8 @@ internal static class Countryside
     private static void Farmyard(HeroLevel level)
     {
         // The pen is open towards the town.
-        level.Scenery.Fence([.. new[] { V(1, .4f), V(1, 1), V(-1, 1), V(-1, -1), V(1, -1), V(1, -.4f) }.Select(corner => Farm + corner * PenHalf)]);
+        Vector2[] pen = [V(1, .4f), V(1, 1), V(-1, 1), V(-1, -1), V(1, -1), V(1, -.4f)];
+        level.Scenery.Fence([.. pen.Select(corner => Farm + corner * PenHalf)]);
         level.Scenery.Place(Buildings.Mill, level.Ground(Mill.X, Mill.Y), 70);
         for (int i = 0; i < 3; i++) level.Haystack(Farm.X + PenHalf + 2.5f - i % 2 * .6f, Farm.Y + 6 + i * 2.6f);
 

@@ -13,7 +13,8 @@ public static class Gorvax
     public static readonly Town Streets = new(2, 2) { Open = [(0, 1)], Gates = [(1, 0), (0, 1), (2, 1), (1, 2)] };
 
     public static readonly Vector2 Start = V(-6.3f, 11), ParkMiddle = V(-24, 24), Home = V(-73, 18), Farm = V(-73, -26), Mill = V(-74, -48),
-        Pond = V(26, -76), Hill = V(-44, 75), Grove = V(-30, -74), Thicket = V(74, -34), NorthCamp = V(22, 75), EastCamp = V(75, 26), Board = V(-78, .35f);
+        Pond = V(26, -76), Hill = V(-44, 75), Grove = V(-30, -74), Thicket = V(74, -34), NorthCamp = V(22, 75), EastCamp = V(75, 26),
+        Board = V(-78, .35f);
 
     public static readonly Shot[] Views =
     [
@@ -26,7 +27,8 @@ public static class Gorvax
         Rim = 0,
         Hills = 2.5f,
         TreelessEdge = 3,
-        Tracks = [Wilds.Highway(Size, 0, 0), Wilds.Highway(Size, 90, 0), Path(V(0, 66), NorthCamp), Path(V(66, 0), EastCamp), Path(V(-64, 0), Home + V(7, 0))],
+        Tracks = [Wilds.Highway(Size, 0, 0), Wilds.Highway(Size, 90, 0), Path(V(0, 66), NorthCamp), Path(V(66, 0), EastCamp),
+            Path(V(-64, 0), Home + V(7, 0))],
         Clearings =
         [
             new(Home.X + 2, Home.Y, 9), new(Farm.X, Farm.Y, 17), new(Board.X, Board.Y - 4, 9), new(Mill.X, Mill.Y, 6),

@@ -20,7 +20,7 @@ internal static class Park
         Vector3 middle = level.Ground(ParkMiddle.X, ParkMiddle.Y);
         scenery.Patch(new Rect(middle.X, middle.Z, 0, 0).Inset(-PlazaRadius, -PlazaRadius), .02f, Ruins.Flagstones, 14);
         scenery.Place(Ruins.Statue, middle, 120);
-        Prop[] trees = level.Land.Biome.Lushness > 0 && level.Land.Biome.Petals.Length > 0 ? [Trees.Cherry, Trees.Maple] : level.Land.Biome.Flora[0].Variants;
+        Prop[] trees = level.Land.Biome.Lushness > .1f ? [Trees.Cherry, Trees.Maple] : level.Land.Biome.Flora[0].Variants;
         for (int i = 0; i < Lands.Length; i++)
         {
             scenery.Place(trees[i % trees.Length], middle + Heading(i * 90 + 75) * 13.5f, i * 70, 1.1f);
@@ -39,7 +39,8 @@ internal static class Park
     private static void Stroll(HeroLevel level, Person person, int number)
     {
         Vector3 block = Streets.Block(number % 2, 1 - number / 2) + Up * Roads.KerbHeight;
-        Vector3[] corners = [.. Enumerable.Range(number + 1, 4).Select(i => block + Vector3.Round(Heading(i * 90 + 45)) * (Town.Pitch / 2 - Pavement))];
+        Vector3[] corners = [.. Enumerable.Range(number + 1, 4)
+            .Select(i => block + Vector3.Round(Heading(i * 90 + 45)) * (Town.Pitch / 2 - Pavement))];
         level.Scene.Stroller<NPCPatrollingC>(Guise.Of(person), person.Name, StrollingSpeed, corners).randomWaypoints = false;
     }
 

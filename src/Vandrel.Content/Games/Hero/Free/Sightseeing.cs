@@ -36,14 +36,23 @@ internal static class Sightseeing
         SceneObject free = View("Free camera", Up, default, "Drag to look round. The right mouse button moves ahead, the middle one back.");
         FreeCam handle = free.Add<FreeCam>();
         WhenChosen(free, V(0, 2.5f, -4));
-        free.Add(new WhenShown(() => free.Angles = Up * ((handle.rotationX, handle.rotationY) = (level.Camera.Self.Angles.Y, 0)).rotationX));
+        free.Add(new WhenShown(() =>
+        {
+            (handle.rotationX, handle.rotationY) = (level.Camera.Self.Angles.Y, 0);
+            free.Angles = Up * handle.rotationX;
+        }));
 
         level.Scenery.Place(Hoarding, WallAt);
-        SceneObject board = View("Chalkboard", WallAt + V(0, 7, -7), WallAt + Up * 7, "Draw on the board with the mouse, and never cross your line.");
+        SceneObject board = View("Chalkboard", WallAt + V(0, 7, -7), WallAt + Up * 7,
+            "Draw on the board with the mouse, and never cross your line.");
         board.Add<DrawLinee>();
         board.Add<DrawLine>();
 
-        NextCamera views = level.Shell.Self.Add(new NextCamera { Cameras = [scene.Create("Hero's own view"), drone, free, board] });
+        SceneObject own = scene.Create("Hero's own view");
+        NextCamera views = level.Shell.Self.Add(new NextCamera { Cameras = [own, drone, free, board] });
+        // In the other views a drag must not turn the hero.
+        LookPad pad = level.Buttons.FindBelow<LookPad>()!;
+        level.Shell.Self.Add(new EachFrame(() => pad.Self.SetActive(own.IsActive)));
         level.Shell.Hud.RoundButton("View", Icons.Video, At.TopRight(20, 96, 56, 56), views.Next, Tone.Dark, keys: Key.V);
     }
 }

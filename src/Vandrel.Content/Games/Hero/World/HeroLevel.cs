@@ -56,6 +56,9 @@ public sealed partial class HeroLevel
     /// <summary>The point of the land at an x and a z.</summary>
     public Vector3 Ground(float x, float z) => Scenery.OnGround(x, z);
 
+    /// <summary>The point of the land straight below or above a place.</summary>
+    public Vector3 Ground(Vector3 place) => Ground(place.X, place.Z);
+
     /// <summary>Makes an object the goal: it gets a pin so high above it, a blip, and the guide arrow once the level has started.</summary>
     public SceneObject Goal(SceneObject thing, float height = 2.6f)
     {

@@ -6,7 +6,9 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>Puts those into a level who go with the hero. The level is lost when one of them dies, so they are tough and soon recover.</summary>
+/// <summary>
+/// Puts those into a level who go with the hero. The level is lost when one of them dies, so they are tough and soon recover.
+/// </summary>
 public static class Companions
 {
     private const int Health = 600, Strength = 6, HealthASecond = 6;
@@ -56,7 +58,7 @@ public static class Companions
     private static (SceneObject Friend, SceneObject[] Models, Animator[] Animators) Friend(HeroLevel level, int side, bool punching)
     {
         Vector3 spot = level.Hero.ToWorld(V(side * 3, 0, 1.5f));
-        SceneObject friend = level.Scene.Create("Friend", level.Ground(spot.X, spot.Z) + Up * .2f, level.Hero.Angles);
+        SceneObject friend = level.Scene.Create("Friend", level.Ground(spot) + Up * .2f, level.Hero.Angles);
         (friend.Tag, friend.Layer) = (Sides.Ally, Layers.Character);
         friend.Add<CharacterController>().Ignore(level.Hero.Get<CharacterController>());
         friend.Add<MovementMotor>();

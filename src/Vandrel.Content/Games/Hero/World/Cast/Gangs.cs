@@ -12,7 +12,8 @@ public static class Gangs
     private const int Points = 20, PotionChance = 25;
 
     /// <summary>So many of a kind who loiter round a point. Each is named after the kind, or as given.</summary>
-    public static SceneObject[] Gang(this HeroLevel level, float x, float z, int count, Gangster kind, string? name = null, bool comeBack = false)
+    public static SceneObject[] Gang(this HeroLevel level, float x, float z, int count, Gangster kind, string? name = null,
+        bool comeBack = false)
     {
         kind = kind.Named(name ?? kind.Breed.Name);
         string? lair = comeBack ? $"Turf of {kind.Breed.Name} {x} {z}" : null;
@@ -20,7 +21,7 @@ public static class Gangs
         return [.. Enumerable.Range(0, count).Select(i =>
         {
             Vector3 spot = V(x, 0, z) + Heading(i * 360f / count + kind.Breed.Health) * (count > 1 ? Turf * .6f : 0);
-            spot = level.Ground(spot.X, spot.Z) + Up * .2f;
+            spot = level.Ground(spot) + Up * .2f;
             if (lair is not null) level.Scene.Create("Spawn point", spot).Tag = lair;
             SceneObject gangster = level.Scene.Spawn(member, spot, Rotations.Yaw(i * 137 + 180));
             gangster.Name = member.Name;
@@ -52,7 +53,7 @@ public static class Gangs
     /// <summary>Tents round a fire, with barrels, crates and a powder keg. It needs a clearing of twelve metres.</summary>
     public static void Camp(this HeroLevel level, float x, float z)
     {
-        Vector3 At(float yaw, float away) => V(x, 0, z) + Heading(yaw) * away is var spot ? level.Ground(spot.X, spot.Z) : default;
+        Vector3 At(float yaw, float away) => level.Ground(V(x, 0, z) + Heading(yaw) * away);
         level.Scenery.Place(VillageProps.CampFire, At(0, 0));
         foreach (var (yaw, canvas) in new (float, Tint)[] { (45, 0x8a3a32), (135, 0x4a505c), (310, 0x7a6a3c) })
             level.Scenery.Place(Buildings.Tent(canvas), At(yaw, 9.5f), yaw + 180)?.Tag = "building";
@@ -69,7 +70,8 @@ public static class Gangs
             ? new DestroyObjectC { duration = RemainsSeconds }
             : new RespawnMonsterC { enemy = Loitering(kind, home, lair), pointName = lair, delay = ComebackSeconds, randomPoint = 1 }));
         Chance whim = gangster.Scene.App.Chance;
-        gangster.Add(new PatrollingAiC { speed = kind.Breed.Speed * .55f, idleDuration = whim.Range(3f, 7), moveDuration = whim.Range(.8f, 1.4f) });
+        var (rest, stroll) = (whim.Range(3f, 7), whim.Range(.8f, 1.4f));
+        gangster.Add(new PatrollingAiC { speed = kind.Breed.Speed * .55f, idleDuration = rest, moveDuration = stroll });
         gangster.Add(new Menagerie.Homing(home, Turf));
     });
 

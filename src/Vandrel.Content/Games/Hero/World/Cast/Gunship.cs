@@ -30,7 +30,9 @@ public static class Gunship
         wreck.Add<DestroyMovingObject>().Self.AddFire(2).LocalPosition = Up * 1.6f;
     });
 
-    /// <summary>A helicopter that circles over a point and, once the level has started, fires at the hero's allies. It can be shot down.</summary>
+    /// <summary>
+    /// A helicopter that circles over a point and, once the level has started, fires at the hero's allies. It can be shot down.
+    /// </summary>
     /// <param name="guides">The guide arrow then shows whom it is after.</param>
     public static SceneObject Helicopter(this HeroLevel level, float x, float z, bool guides = false)
     {

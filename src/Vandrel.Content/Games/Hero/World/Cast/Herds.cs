@@ -18,7 +18,7 @@ public static class Herds
         for (int i = 0; i < count; i++)
         {
             Vector3 spot = V(x, 0, z) + Heading(i * 137) * Pasture * Sqrt((i + .5f) / count);
-            Dress(group.Create(creature.Name, level.Ground(spot.X, spot.Z) + Up * .2f, Up * i * 83), creature, V(x, 0, z));
+            Dress(group.Create(creature.Name, level.Ground(spot) + Up * .2f, Up * i * 83), creature, V(x, 0, z));
         }
         return group;
     }
@@ -52,7 +52,9 @@ public static class Herds
         animal.OnRadar(Blips.Animal);
     }
 
-    /// <summary>A creature bolts backwards or aside, so this turns it to face the hero first. Calm, it ambles, and keeps to its pasture.</summary>
+    /// <summary>
+    /// A creature bolts backwards or aside, so this turns it to face the hero first. Calm, it ambles, and keeps to its pasture.
+    /// </summary>
     private sealed class Wary(Vector3 home, Clip amble) : Behaviour
     {
         protected override void OnFrame()
@@ -60,7 +62,8 @@ public static class Herds
             var (ai, patrol) = (Get<WeakAI>(), Get<WeakPatrollingAI>());
             patrol.movingAnimation = amble;
             if (ai.RunningInRange) return;
-            if (Self.Nearest(Sides.Player) is { } hero && Self.DistanceTo(hero) <= ai.Sight) Self.LookAt(hero.Position with { Y = Self.Position.Y });
+            if (Self.Nearest(Sides.Player) is { } hero && Self.DistanceTo(hero) <= ai.Sight)
+                Self.LookAt(hero.Position with { Y = Self.Position.Y });
             else if (patrol.state != 0 && (home - Self.Position).Flat().Length() > Pasture) Self.LookAt(home with { Y = Self.Position.Y });
         }
     }

@@ -7,7 +7,8 @@ public sealed record Blip(Picture Picture, float Size);
 
 public static class Blips
 {
-    public static readonly Blip Foe = new(Kit.MapDressing.Foe, 12), Friend = new(Kit.MapDressing.Friend, 12), Goal = new(Kit.MapDressing.Errand, 22),
+    public static readonly Blip Foe = new(Kit.MapDressing.Foe, 12), Friend = new(Kit.MapDressing.Friend, 12),
+        Goal = new(Kit.MapDressing.Errand, 22),
         Place = new(Kit.MapDressing.Gateway, 14), Vehicle = new(Kit.MapDressing.Pin("vehicle", Palette.White), 11),
         Animal = new(Kit.MapDressing.Pin("animal", 0x8fe06a), 9), Home = new(Kit.MapDressing.Pin("home", Palette.White, Icons.Home), 22);
 
@@ -23,7 +24,8 @@ public static class Blips
     private static readonly Picture View = new Painting("radar view", (u, v) =>
         Palette.White.Faded(Smooth(0, .03f, .5f - v - Abs(u - .5f) * 1.1f) * Smooth(.5f, .05f, Hypot(u - .5f, v - .5f)) * .28f));
 
-    public static MapMarker OnRadar(this SceneObject thing, Blip blip) => thing.Add(new MapMarker { markerSprite = blip.Picture, markerSize = blip.Size });
+    public static MapMarker OnRadar(this SceneObject thing, Blip blip) =>
+        thing.Add(new MapMarker { markerSprite = blip.Picture, markerSize = blip.Size });
 
     /// <summary>The radar, which turns with the hero. What is beyond its reach keeps to the rim.</summary>
     internal static MapCanvasController Radar(this SceneObject hud, SceneObject hero)
@@ -36,7 +38,8 @@ public static class Blips
         inner.Add<InnerMap>().InnerMapRect.Size = new(Diameter - Rim * 2);
         inner.Group("Markers").Add<MarkerGroup>();
         map.Image("You", Kit.MapDressing.You, At.Centre(0, 0, 22, 22)).Self.Add<MapArrow>();
-        SceneObject north = map.Image("North", new Plate(Tone.Light, Shadow: 0), At.Centre(0, Diameter / 2 - 1, 18, 18)).Self.Add<FreezeRotation>().Self;
+        SceneObject north = map.Image("North", new Plate(Tone.Light, Shadow: 0), At.Centre(0, Diameter / 2 - 1, 18, 18))
+            .Self.Add<FreezeRotation>().Self;
         north.Label("N", At.Fill(), new(11, Palette.Navy));
         return map.Add(new MapCanvasController
         {

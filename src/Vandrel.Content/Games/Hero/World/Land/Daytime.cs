@@ -36,7 +36,8 @@ internal sealed class Daytime(Daylight day) : Behaviour
         Tint sun = Scene.Get<Light>().Colour = Mix(from.SunColour, to.SunColour, share);
         // Water sets the light anew in every frame, for a camera above it or below.
         Scene.Find<Rules.Kit.Water>()?.defaultLightColor = sun;
-        (air.SkyLight, air.GroundLight) = (Vector3.Lerp(from.SkyLight, to.SkyLight, share), Vector3.Lerp(from.GroundLight, to.GroundLight, share));
+        (air.SkyLight, air.GroundLight) =
+            (Vector3.Lerp(from.SkyLight, to.SkyLight, share), Vector3.Lerp(from.GroundLight, to.GroundLight, share));
         Sky sky = dark < 1 ? day.Sky : Daylight.Night.Sky;
         (air.Sky, air.Haze) = (sky, sky.Horizon);
         air.SkyTint = dark == 1 ? Tint.White : dark < .5f ? Mix(Tint.White, Sunset, share) : Mix(Sunset, Gloom, share);

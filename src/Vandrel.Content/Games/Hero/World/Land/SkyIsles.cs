@@ -25,10 +25,11 @@ internal static class SkyIsles
     private static Model Look(Biome biome) => new Prop($"Sky isle {biome.Name}", m =>
     {
         m.Detail = .3f;
-        Vector3 Rock(float u, float v) => Heading(u * 360) * Radius * Ramp(v, 1, .92f, .6f, .35f, 0) * (1 + Hash((int)(u % 1 * 11.5f), (int)(v * 4)) * .25f)
+        Vector3 Rock(float u, float v) =>
+            Heading(u * 360) * Radius * Ramp(v, 1, .92f, .6f, .35f, 0) * (1 + Hash((int)(u % 1 * 11.5f), (int)(v * 4)) * .25f)
             - Up * Ramp(v, 0, 1.2f, 4, 7, 10);
         m.Paint(p => Mix(biome.Turf.Dark, Mix(biome.Track.Dark, biome.Cliff, -p.Y / 8), Smooth(0, -1, p.Y)), 0, .15f);
-        m.Surface(11, 4, (u, v) => Rock(-u + 1, v), faceted: true, twoSided: true);
+        m.Surface(11, 4, (u, v) => Rock(u, v), faceted: true, twoSided: true);
         m.Paint(biome.Turf.Light).Surface(11, 1, (u, v) => Rock(u, 0) * v, Up);
         Prop[] trees = biome.Flora[0].Variants;
         for (int i = 0; i < 3; i++)
@@ -38,7 +39,8 @@ internal static class SkyIsles
     /// <summary>An isle grows out of the distance and shrinks back into it.</summary>
     private sealed class Looming : Behaviour
     {
-        protected override void OnFrame() => Self.LocalScale = new(Lerp(.02f, 1, Smooth(Crossing / 2, Crossing / 2 - 50, Abs(Self.Position.X))));
+        protected override void OnFrame() =>
+            Self.LocalScale = new(Lerp(.02f, 1, Smooth(Crossing / 2, Crossing / 2 - 50, Abs(Self.Position.X))));
     }
 }
 

@@ -96,7 +96,8 @@ public sealed record Town(int Columns, int Rows)
         {
             Prop building = quarter[(number + side) % quarter.Length] with { SeenWithin = SeenWithin };
             scenery.Place(building, middle + (Heading(side * 90) + Heading(side * 90 + 90)) * Frontage, side * 90)?.Tag = "building";
-            scenery.Place(biome.Flora[0].Variants[side % biome.Flora[0].Variants.Length], middle + Heading(side * 90) * (Frontage + 2), side * 70);
+            scenery.Place(biome.Flora[0].Variants[side % biome.Flora[0].Variants.Length], middle + Heading(side * 90) * (Frontage + 2),
+                side * 70);
         }
     }
 }

@@ -14,9 +14,11 @@ public static class Treadmill
     {
         Biome snow = Biome.Snow;
         // Both ends are level and of one colour, so that the planes meet without a seam.
-        float Height(float x, float z) => Noise(x * .06f + 9, z * .06f + 9) * 6 * Smooth(Lane, 30, Abs(x)) * Smooth(Length / 2, Length / 3, Abs(z));
+        float Height(float x, float z) =>
+            Noise(x * .06f + 9, z * .06f + 9) * 6 * Smooth(Lane, 30, Abs(x)) * Smooth(Length / 2, Length / 3, Abs(z));
         m.Paint(p => Mix(snow.Track.Light, snow.TurfAt(p.X, Abs(p.Z)), Smooth(1, 3, Abs(p.X))));
-        m.Surface(30, 24, (u, v) => V(SignedPow(u * 2 - 1, 2) * Width / 2, 0, (v - .5f) * (Length + .6f)) is var p ? p + Up * Height(p.X, p.Z) : p, Up);
+        m.Surface(30, 24, (u, v) =>
+            V(SignedPow(u * 2 - 1, 2) * Width / 2, 0, (v - .5f) * (Length + .6f)) is var p ? p + Up * Height(p.X, p.Z) : p, Up);
         var random = new Random(4);
         m.Detail /= 2;
         for (int i = 0; i < 70; i++)

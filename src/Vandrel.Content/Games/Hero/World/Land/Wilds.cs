@@ -36,7 +36,8 @@ internal sealed class Wilds : Behaviour
             Tracks = [Highway(size, 0, 1.2f), Highway(size, 90, 1.2f)],
         };
         SceneObject thickets = scene.Create("Thickets");
-        Terrain ground = tile.Lay(new(thickets, $"Wild {home.Biome.Name} {size}", home.Biome.Daylight.ToSun, size * .72f) { Cell = SceneryCell });
+        var scenery = new Scenery(thickets, $"Wild {home.Biome.Name} {size}", home.Biome.Daylight.ToSun, size * .72f) { Cell = SceneryCell };
+        Terrain ground = tile.Lay(scenery);
         ground.Self.SetParent(null);
         thickets.Get<ModelView>().Enabled = false;
 

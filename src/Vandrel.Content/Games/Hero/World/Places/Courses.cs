@@ -13,7 +13,8 @@ public static class Courses
     {
         m.Paint(Materials.Iron, .4f).Block(default, PadSide, PadHeight * .8f, PadSide, .05f);
         m.Paint(0x35d0ff, .4f, .7f);
-        for (int i = -1; i <= 1; i++) m.BothSides(_ => m.Beam(V(0, PadHeight * .8f, i * .6f + .3f), V(.7f, PadHeight * .8f, i * .6f - .2f), .14f));
+        for (int i = -1; i <= 1; i++)
+            m.BothSides(_ => m.Beam(V(0, PadHeight * .8f, i * .6f + .3f), V(.7f, PadHeight * .8f, i * .6f - .2f), .14f));
     });
 
     /// <summary>Shows the hero from the south, between two values of x, and makes the joystick run left and right along z = 0.</summary>

@@ -16,8 +16,7 @@ public static class Homestead
     /// <returns>The yard, which carries the <see cref="HomePopUp"/>.</returns>
     public static SceneObject Home(this HeroLevel level, float x, float z, float facing, bool daysGoRound = false)
     {
-        Vector3 Before(float aside, float ahead) =>
-            V(x, 0, z) + Rotations.Yaw(facing).Turn(V(aside, 0, ahead)) is var spot ? level.Ground(spot.X, spot.Z) : default;
+        Vector3 Before(float aside, float ahead) => level.Ground(V(x, 0, z) + Rotations.Yaw(facing).Turn(V(aside, 0, ahead)));
         level.Scenery.Place(Buildings.Cottages[0], Before(0, 0), facing);
         level.Scenery.Place(VillageProps.Lamp, Before(3.6f, 4.2f), facing);
         level.Scenery.Place(VillageProps.Signpost("HOME"), Before(-4, 5), facing);
@@ -44,7 +43,8 @@ public static class Homestead
         home.leaveCallButton = popUp.Self.Button("Call", At.Bottom(90, 18, 164, 54), home.LeaveCallMate, Tone.Green, null, CallKey);
         var input = level.Hero.Get<PlayerInputControllerC>();
         input.HomePopUp = popUp;
-        home.Self.Add(new EachFrame(() => popUp.Self.SetActive(input.showHomePopUp && level.Hero.IsActive)));
+        // A hero who drives off is never seen to leave the yard.
+        home.Self.Add(new EachFrame(() => popUp.Self.SetActive(input.showHomePopUp &= level.Hero.IsActive)));
     }
 
     private static void Nights(HeroLevel level, SceneObject nightCamera, bool daysGoRound)

@@ -17,7 +17,8 @@ public static class Supplies
         Dress(potion).Hover(Pickups.Potion(0xe8384f));
         potion.Add(new DieTimer { dieTime = PotionSeconds });
         if (!potion.Scene.App.Physics.Cast(new(potion.Position + Up, -Up), out Hit floor, mask: Layers.Ground)) return;
-        potion.Add(new EachFrame(() => potion.Position = MoveTowards(potion.Position, floor.Point, FallSpeed * potion.Scene.App.Clock.Delta)));
+        potion.Add(new EachFrame(() =>
+            potion.Position = MoveTowards(potion.Position, floor.Point, FallSpeed * potion.Scene.App.Clock.Delta)));
     });
 
     private static readonly Template Mushroom = new("Mushroom", mushroom =>
@@ -41,7 +42,7 @@ public static class Supplies
         const int Count = 7;
         SceneObject points = level.Scene.Create("Food points");
         foreach (Vector3 spot in Enumerable.Range(0, Count).Select(i => V(x, 0, z) + Heading(i * 360f / Count) * radius))
-            points.Create("Food point", level.Ground(spot.X, spot.Z), Up * spot.X * 50);
+            points.Create("Food point", level.Ground(spot), Up * spot.X * 50);
         points.Add(new StarterSettings { Mushrooms = [Mushroom], FoodPoints = points });
     }
 
