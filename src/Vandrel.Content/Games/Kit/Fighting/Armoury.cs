@@ -32,7 +32,8 @@ public abstract class Armoury
 
     public Template Summons(Template pet) => new($"Summon {pet.Name}", spell =>
     {
-        spell.Position += spell.Forward.Flat() * .6f - Up * Strike.Height / 2;
+        // Beside its master, who would otherwise hide it.
+        spell.Position += spell.Right.Flat() * 1.2f - Up * Strike.Height / 2;
         spell.Add(Carrier());
         spell.Add(new Flourish { Effect = Bursts.Poof, Sound = WorldSounds.Transform });
         spell.Add(PetSummon(pet));
