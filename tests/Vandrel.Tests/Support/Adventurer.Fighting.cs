@@ -27,7 +27,7 @@ public partial class Adventurer
     }
 
     /// <summary>Attacks until the foe is dead, casting the chosen skill while mana lasts and drinking when health runs low.</summary>
-    public void Fight(SceneObject foe) => Keep(() => foe, $"fighting {foe}", () =>
+    public virtual void Fight(SceneObject foe) => Keep(() => foe, $"fighting {foe}", () =>
     {
         if (Status.health < Status.maxHealth * .4f && Array.Find(Remedies, item => Bag.CheckItem((int)item, 0, 1)) is > 0 and var remedy)
         {

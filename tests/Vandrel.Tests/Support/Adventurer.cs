@@ -101,7 +101,7 @@ public partial class Adventurer(Playthrough play)
         if (isHeldUp && Body.Get<MovementMotor>().Enabled) play.Key(Key.D, .45f);
     }
 
-    private void Keep(Func<bool> going, string what, Action step)
+    protected void Keep(Func<bool> going, string what, Action step)
     {
         long last = play.App.Clock.Frame + (long)(Patience * Clock.FramesPerSecond);
         while (IsAlive && going())

@@ -3,7 +3,7 @@ using Vandrel.Rules.HeroKit;
 namespace Vandrel.Tests.Support;
 
 /// <summary>Plays the hero of the camp and the keep, who is turned by the keys and not by the mouse.</summary>
-public sealed class Trooper(Playthrough play) : Adventurer(play)
+public class Trooper(Playthrough play) : Adventurer(play)
 {
     private const float Aligned = 4, Coasting = 10, WalksWithin = 25;
 
@@ -54,5 +54,5 @@ public sealed class Trooper(Playthrough play) : Adventurer(play)
         Play.Key(Key.D, .6f);
     }
 
-    private float Miss(Vector3 point) => SignedAngle(YawOf(point - Body.Position) - Body.Angles.Y);
+    protected float Miss(Vector3 point) => SignedAngle(YawOf(point - Body.Position) - Body.Angles.Y);
 }

@@ -1,14 +1,21 @@
 using Vandrel.Content.Games.Kit;
+using Vandrel.Content.Games.Levels;
 
 namespace Vandrel.Content.Games.Hero;
 
 public static class HeroGame
 {
-    public static readonly Game Game = new("hero", new()
-    {
-        ["Title"] = scene => TitleScene.Hero(scene, HeroRoster.Set),
-        ["Field1"] = CampScene.Build,
-        ["Level1"] = KeepScene.Build,
-        ["GorvaxMainScene"] = GorvaxMainScene.Build,
-    });
+    public static readonly Game Game = new("hero", new(
+    [
+        .. new OrderedDictionary<string, Action<Scene>>
+        {
+            ["GorvaxMainScene"] = GorvaxMainScene.Build,
+            ["Loading"] = HeroLoadingScene.Build,
+            ["CrazyLevelScene"] = CrazyLevelScene.Build,
+            ["Title"] = scene => TitleScene.Hero(scene, HeroRoster.Set),
+            ["Field1"] = CampScene.Build,
+            ["Level1"] = KeepScene.Build,
+        },
+        .. Career.Scenes,
+    ]));
 }

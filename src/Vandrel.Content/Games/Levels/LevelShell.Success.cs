@@ -56,12 +56,13 @@ public sealed partial class LevelShell
             medal.Image("Sign", Icons.Star, At.Fill(16, 16), Palette.Navy);
         }
         box.Remark(briefing.Title + ": passed", 36);
-        box.Figure("POINTS", $"+{QuestManager.QuestPoints}", At.Top(0, 158, 420, 104), Palette.Gold);
+        Text points = box.Figure("POINTS", "", At.Top(0, 158, 420, 104), Palette.Gold);
         box.Button("Home", At.Bottom(-129, 32, 162, 62), () => Leave(Manager.HomeSuccess), Tone.Quiet, Icons.Home);
         box.Button("Next", At.Bottom(89, 32, 242, 62), Next, Tone.Gold, Icons.Right, Key.Enter);
         whole.Self.Add(new WhenShown(() =>
         {
             cheer.Play("Cheer_Close");
+            points.Value = $"+{(Manager.VehicleScore > 0 ? Manager.VehicleScore : QuestManager.QuestPoints)}";
             passed?.Invoke();
         }));
         return (whole, box);

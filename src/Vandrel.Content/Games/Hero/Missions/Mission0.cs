@@ -1,0 +1,53 @@
+using Vandrel.Content.Games.Levels;
+
+namespace Vandrel.Content.Games.Hero;
+
+/// <summary>The first-run tutorial, then along a jungle track past the gang's lookouts and into its camp.</summary>
+internal static class Mission0
+{
+    private static readonly Vector2 Start = V(-14, -44), Lookout = V(6, -6), Camp = V(-4, 34);
+
+    public static void Build(Scene scene, Mission mission)
+    {
+        var land = new Landscape(mission.Biome with { Lushness = .7f }, 140)
+        {
+            Seed = 3,
+            Hills = 3,
+            Tracks = [new(4, V(-18, -56), Start, V(-8, -26), Lookout, V(6, 12), Camp)],
+            Clearings = [new(Start.X, Start.Y, 7), new(Lookout.X, Lookout.Y, 9, .6f), new(Camp.X, Camp.Y, 13, 1, Bare: true)],
+            Lakes = [new(-20, -4, 11, 2)],
+        };
+        HeroLevel level = mission.Level(scene, mission.Briefing(
+            "A gang has made camp in the jungle. Follow the track, deal with its lookouts, and leave no thug or gunman standing.",
+            ("W A S D", "Run and turn"), ("Shift", "Sprint"), ("F", "Strike or shoot"), ("X", "Swap sword and gun")), land, Start, facing: 18);
+        level.Shell.Goals(Gangsters.Thug.Goal(6), Gangsters.Gunman.Goal(2)).Intro(
+            new Shot(V(-24, 9, -26), V(-8, 1, 4)), new Shot(V(2, 2.6f, -17), V(7, 2, -4)),
+            new Shot(V(4, 5.5f, 20), V(-5, 1.5f, 35)), new Shot(V(-11.5f, 1.5f, -39.5f), V(-14, 1.2f, -44), 40));
+
+        Furnish(level);
+        SceneObject[] gang =
+        [
+            .. level.Gang(Lookout.X, Lookout.Y, 2, Gangsters.Thug),
+            .. level.Gang(Camp.X, Camp.Y, 4, Gangsters.Thug), .. level.Gang(Camp.X + 1, Camp.Y + 2, 2, Gangsters.Gunman),
+        ];
+        level.GuideToNearest(gang);
+        // The tutorial's end sets the quest up afresh, so whoever fell before it would never be counted.
+        level.Shell.Started += () => Array.ForEach(gang, gangster => gangster.Hide());
+        level.TutorialBefore(() => Array.ForEach(gang, gangster => gangster.Show()));
+        level.Zone("Camp ahead", level.Ground(6, 12), V(60, 8, 4))
+            .Add(new Visit(() => level.Notify("Gunmen ahead! Press X for your own gun, and shoot the red keg.")));
+    }
+
+    private static void Furnish(HeroLevel level)
+    {
+        level.Camp(Camp.X, Camp.Y);
+        level.Scenery.Place(VillageProps.Signpost("CAMP"), level.Ground(-9, -37), -70);
+        level.Scenery.Place(Ruins.Tower, level.Ground(14, -3));
+        level.Scenery.Place(Ruins.BrokenPillar, level.Ground(10, -13));
+        level.Scenery.Place(Ruins.Arch, level.Ground(6.5f, 8));
+        level.Scenery.Place(Fleet.Pickup(0x3a4a34).Parked, level.Ground(-1, -2), 25);
+        level.Barrel(10.5f, 1);
+        level.Crate(11, -8.5f);
+        level.Potion(6, 13);
+    }
+}
