@@ -2,7 +2,9 @@ using Vandrel.Rules.Framework;
 
 namespace Vandrel.Rules.Cricket;
 
-/// <summary>Turns the menu's choices into the match that is played. In the hero game it only holds the player, joystick and camera.</summary>
+/// <summary>
+/// Turns the menu's choices into the match that is played. In the hero game it only holds the player, joystick and camera.
+/// </summary>
 public sealed class dogsactive : Behaviour
 {
     private const int Countries = 4;

@@ -1,16 +1,14 @@
 namespace Vandrel.Rules.Framework;
 
 /// <summary>The rewarded video that skips the level of the manager on the same object.</summary>
-public sealed class watchvideo : Behaviour
+public sealed class watchvideo : RewardedVideo
 {
     /// <summary>Called after the level has been skipped, so that the scene can lead on.</summary>
     public Action? Skipped { get; set; }
 
     private Advertising Ads => App.Services.Ads;
 
-    public void watchVideo() => ShowAd(Advertising.RewardedVideo);
-
-    public void ShowAd(string zone)
+    public override void ShowAd(string zone)
     {
         if (Ads.Service.IsReady(zone)) Ads.Service.Show(zone, AdCallbackhanler);
         else if (Ads.Preloading.IsReady())
@@ -20,25 +18,14 @@ public sealed class watchvideo : Behaviour
         }
     }
 
-    public void AdCallbackhanler(AdResult result)
-    {
-        if (result == AdResult.Finished)
-        {
-            ifVideoWatched();
-            return;
-        }
-        Log(result == AdResult.Failed ? "Ad failed" : "Ad Skipped");
-        ifVideoNotWatched();
-    }
-
-    public void ifVideoWatched()
+    public override void ifVideoWatched()
     {
         if (Self.Find<QuestManager>() is not { } level) return;
         level.SkipLevel();
         Skipped?.Invoke();
     }
 
-    public void ifVideoNotWatched() => Scene.Load("CrazyLevelScene");
+    public override void ifVideoNotWatched() => Scene.Load("CrazyLevelScene");
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Vandrel.Rules.Framework;
 
 /// <summary>The school's class panel. A class opens when the one before is passed, or for points, or for a watched video.</summary>
-public sealed class ClassSelection : Behaviour
+public sealed class ClassSelection : RewardedVideo
 {
     public const string PointsKey = "LevelScore";
 
@@ -106,33 +106,20 @@ public sealed class ClassSelection : Behaviour
 
     public void PlayHighest() => PlayLevel(Enumerable.Range(1, TotalLevel).LastOrDefault(number => Store.GetInt(KeyOf(number)) == 1, 1));
 
-    public void watchVideo() => ShowAd(Advertising.RewardedVideo);
-
-    public void ShowAd(string zone)
+    public override void ShowAd(string zone)
     {
         IAdNetwork service = App.Services.Ads.Service;
         if (service.IsReady(zone)) service.Show(zone, AdCallbackhanler);
         else ifVideoNotWatched();
     }
 
-    public void AdCallbackhanler(AdResult result)
-    {
-        if (result == AdResult.Finished)
-        {
-            ifVideoWatched();
-            return;
-        }
-        Log(result == AdResult.Failed ? "Ad failed" : "Ad Skipped");
-        ifVideoNotWatched();
-    }
-
-    public void ifVideoWatched()
+    public override void ifVideoWatched()
     {
         Unlock(checkvalue[App]);
         CanvasWatchvideo?.Hide();
     }
 
-    public void ifVideoNotWatched()
+    public override void ifVideoNotWatched()
     {
         CanvasWatchvideo?.Hide();
         CanvasVideoNot?.Show();
