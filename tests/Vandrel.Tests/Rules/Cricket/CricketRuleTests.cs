@@ -25,6 +25,25 @@ public class CricketRuleTests
     }
 
     [Fact]
+    public void A_ball_that_strays_into_the_near_stumps_scatters_them_and_costs_a_chance()
+    {
+        using var keeper = Playthroughs.Wicketkeeper.InMatch("Easy");
+        SceneObject stump = keeper.Innings.KeepersWicket.Get<CarBlast>().DetachableObjects[1];
+        Vector3 home = stump.Position;
+        keeper.Face();
+        keeper.AwaitBounce();
+        keeper.Play.Frame();
+
+        // Every type is bowled to reach the gloves, so this one is sent astray.
+        (keeper.Ball!.Self.Position, keeper.Ball.Self.Get<Body>().Velocity) = (home + Forward * .6f, Forward * -9);
+
+        keeper.Play.Until(() => keeper.Innings.Chances == 2);
+        Assert.NotEqual(home, stump.Position);
+        keeper.Catch();
+        Fixtures.Near(home, stump.Position);
+    }
+
+    [Fact]
     public void A_shake_settles_exactly_where_it_began()
     {
         using var play = Playthrough.Of(scene => scene.Create("Camera", Up).Add(new CameraShake { shakeDuration = .3f }));
