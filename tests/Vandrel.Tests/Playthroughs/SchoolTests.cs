@@ -67,6 +67,18 @@ public class SchoolTests
     }
 
     [Fact]
+    public void The_cupboard_and_the_chart_answer_a_tap_and_do_not_disturb_the_practical()
+    {
+        using var play = Pupil.InClass(3);
+        play.Press("Cupboard", "Read the chart");
+        play.Until(() => play.Shows("Zn is zinc"), 1);
+        Assert.True(play.Object("MainDoor").Get<Animator>().Enabled);
+
+        play.Attend(well: true);
+        play.Until(() => play.Shows("Success!"));
+    }
+
+    [Fact]
     public void A_class_that_is_lost_twice_can_be_skipped_for_a_video()
     {
         using var play = Pupil.InClass(4);

@@ -24,7 +24,8 @@ public static class CricketSounds
 
     public static readonly Sound Stumps = Synth.Make("stumps", 1.1f, .8f, s =>
     {
-        foreach (var (at, gain, pitch) in new[] { (0, 1, 720), (.035f, .8f, 940), (.09f, .5f, 1500), (.17f, .35f, 1750), (.85f, .25f, 620) })
+        (float, float, int)[] knocks = [(0, 1, 720), (.035f, .8f, 940), (.09f, .5f, 1500), (.17f, .35f, 1750), (.85f, .25f, 620)];
+        foreach (var (at, gain, pitch) in knocks)
             Knock(s, at, gain, pitch);
     });
 

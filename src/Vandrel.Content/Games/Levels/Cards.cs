@@ -21,7 +21,8 @@ public static class Cards
     public static readonly Icon Flag = new("flag", p =>
         Min(Stroke(p, .2f, -.58f, -.78f, -.58f, .8f), Polygon(p, -.5f, -.7f, .72f, -.7f, .42f, -.3f, .72f, .1f, -.5f, .1f) - .04f));
 
-    private static readonly Picture Glow = new Painting("card glow", (u, v) => Tint.White.Faded(Pow(Smooth(1, 0, Hypot(u * 2 - 1, v)), 1.3f)))
+    private static readonly Picture Glow =
+        new Painting("card glow", (u, v) => Tint.White.Faded(Pow(Smooth(1, 0, Hypot(u * 2 - 1, v)), 1.3f)))
     {
         FixedSize = V(160, 60),
     };

@@ -34,11 +34,14 @@ public sealed partial class LevelShell
 
         SceneObject Selected() => heroes[Math.Min(gameplay.count[scene.App], heroes.Length - 1)];
         Button revive = gameOverBox.Button("Revive", At.Bottom(0, -84, 300, 62), () => Revive(Selected()), Tone.Green, Cards.Heart, Key.R);
-        gameOverBox.Add(new WhenShown(() => revive.Self.SetActive(Manager.Timeleft > 0 && Selected().Find<IRevivable>() is { dead: true })));
+        gameOverBox.Add(new WhenShown(() =>
+            revive.Self.SetActive(Manager.Timeleft > 0 && Selected().Find<IRevivable>() is { dead: true })));
         return this;
     }
 
-    /// <summary>Shows the selected hero's arrow and points it at a goal. Setting up a quest hides it, so call this after the start.</summary>
+    /// <summary>
+    /// Shows the selected hero's arrow and points it at a goal. Setting up a quest hides it, so call this after the start.
+    /// </summary>
     public void Guide(SceneObject goal)
     {
         Manager.setArrowDirection(goal);

@@ -34,7 +34,8 @@ public sealed partial class LevelShell
     {
         SceneObject card = Manager.panel!.Self.Image("Task", HudPlate, At.Left(20, 194, ColumnWidth, 84)).Self;
         card.Image("Sign", Cards.Flag, At.TopLeft(14, 11, 16, 16), Palette.Gold);
-        card.Label(briefing.Heading, At.TopLeft(36, 10, ColumnWidth - 50, 18), Styles.Legend with { Colour = Palette.Gold, Align = Align.Left });
+        card.Label(briefing.Heading, At.TopLeft(36, 10, ColumnWidth - 50, 18),
+            Styles.Legend with { Colour = Palette.Gold, Align = Align.Left });
         card.Label(line, At.Bottom(0, 8, ColumnWidth - 28, 46), Styles.Body with { Size = 17, Align = Align.Left });
         return this;
     }

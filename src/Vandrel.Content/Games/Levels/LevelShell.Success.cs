@@ -11,13 +11,13 @@ public sealed partial class LevelShell
     private void BuildSuccess()
     {
         PanelAnimation cheer = Banner("Cheer", 360);
-        SceneObject sky = Screens.Group("Stars");
+        SceneObject stars = Stars();
         wiring.Won += () =>
         {
             scene.App.Audio.Play(Stings.QuestDone, .6f);
             cheer.Self.FindBelow<Text>()!.Value = "Well done!";
             cheer.Play("Cheer_Open");
-            ReleaseStars(sky);
+            stars.Show();
         };
         Manager.gameOverPanel = Banner("gameOverPanel", 680).Self.Get<Image>();
 
@@ -34,17 +34,21 @@ public sealed partial class LevelShell
         return ribbon.Add<PanelAnimation>();
     }
 
-    private void ReleaseStars(SceneObject sky)
+    /// <summary>They wait below the screen's edge, and rise once they are shown.</summary>
+    private SceneObject Stars()
     {
+        SceneObject sky = Screens.Group("Stars").Hidden();
         Chance chance = scene.App.Decoration;
         for (int i = 0; i < RisingStars; i++)
         {
             float size = chance.Pick(20, 30, 44);
             At below = At.Bottom(chance.Range(-620f, 620), chance.Range(-220f, -30), size, size);
-            SceneObject star = sky.Image("Star", Icons.Star, below, chance.Pick(Palette.Gold, Palette.Gold, Palette.White, Palette.Good)).Self;
+            Tint colour = chance.Pick(Palette.Gold, Palette.Gold, Palette.White, Palette.Good);
+            SceneObject star = sky.Image("Star", Icons.Star, below, colour).Self;
             star.LocalAngles = Forward * chance.Range(-12f, 12);
             star.Add<ImageUpffect>();
         }
+        return sky;
     }
 
     private (Image Whole, SceneObject Box) SuccessCard(string name, float height, PanelAnimation cheer)
@@ -52,7 +56,8 @@ public sealed partial class LevelShell
         var (whole, box) = Screens.Card(name, "Success!", Icons.Star, Tone.Gold, 500, height);
         foreach (int side in (int[])[-1, 1])
         {
-            SceneObject medal = box.Image("Side medal", new Plate(Tone.Gold) { Border = (4, 0xeef2f9) }, At.Top(side * 92, -30, 64, 64)).Self;
+            SceneObject medal = box.Image("Side medal", new Plate(Tone.Gold) { Border = (4, 0xeef2f9) },
+                At.Top(side * 92, -30, 64, 64)).Self;
             medal.Image("Sign", Icons.Star, At.Fill(16, 16), Palette.Navy);
         }
         box.Remark(briefing.Title + ": passed", 36);

@@ -30,7 +30,8 @@ public sealed partial class LevelShell
         int rows = (briefing.Controls.Length + 1) / 2;
         float controlsHeight = rows == 0 ? 0 : rows * RowHeight + 20;
         var (whole, box) = Screens.Card(name, briefing.Title, sign, briefing.Tone, BriefingWidth, ControlsTop + controlsHeight + 116);
-        box.Label(briefing.Statement, At.Top(0, StatementTop, BriefingWidth - 90, StatementHeight), Styles.Body with { Size = 21 }, "Statement");
+        box.Label(briefing.Statement, At.Top(0, StatementTop, BriefingWidth - 90, StatementHeight),
+            Styles.Body with { Size = 21 }, "Statement");
         box.Label(briefing.Heading, At.Top(0, 56, BriefingWidth - 60, 18), HeadingStyle);
         // The manager writes the statement into the box's first text, so the title moves behind it.
         SceneObject title = box.Below("Title")!;
@@ -47,7 +48,8 @@ public sealed partial class LevelShell
         foreach (var (i, (keys, action)) in briefing.Controls.Index())
         {
             bool alone = briefing.Controls.Length == 1;
-            SceneObject row = well.Group("Control", At.TopLeft(alone ? 172 : 18 + i % 2 * Column, 10 + i / 2 * RowHeight, Column - 10, RowHeight));
+            SceneObject row =
+                well.Group("Control", At.TopLeft(alone ? 172 : 18 + i % 2 * Column, 10 + i / 2 * RowHeight, Column - 10, RowHeight));
             float x = 0;
             foreach (string key in keys.Split(' ')) x += row.KeyHint(key, At.Left(x, 0, 0, 0)).Get<Area>().Size.X + 4;
             x = Max(x + 6, 60);

@@ -50,9 +50,9 @@ public class ClassPanelTests
         var panel = play.The<ClassSelection>();
         int Locks() => panel.LockButton.Count(padlock => padlock!.ActiveSelf);
 
-        panel.AllUnlock();
+        play.Press("Options", "Open all");
         Assert.Equal(0, Locks());
-        panel.Reset();
+        play.Press("Options", "Reset");
         Assert.Equal((7, 1), (Locks(), play.Store.GetInt("Class1")));
     }
 

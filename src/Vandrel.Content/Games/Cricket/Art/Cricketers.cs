@@ -113,6 +113,7 @@ internal static class Cricketers
         }
         for (int i = 0; i < 2; i++)
             m.Tube([.. Enumerable.Range(-2, 5).Select(k => Heading(k * 42) * .09f + Up * (.022f - i * .045f))], [.025f], 6);
-        foreach (float y in new[] { -.12f, -.31f }) m.Paint(0xe4e1d8).Lathe(Up * y, 12, .079f + y * .045f, -.018f, .079f + y * .045f, .018f);
+        foreach (float y in new[] { -.12f, -.31f })
+            m.Paint(0xe4e1d8).Lathe(Up * y, 12, .079f + y * .045f, -.018f, .079f + y * .045f, .018f);
     });
 }

@@ -51,7 +51,8 @@ internal static class Crowd
     {
         Tint shirt = random.NextSingle() < .4f ? favourite
             : random.Pick(0xffffff, 0xf2f2ea, 0xffc93c, 0xe2432f, 0x2f86e8, 0x27b07a, 0xf58a2e, 0x26324f, 0xf07aa8, 0x8fd0f5);
-        Tint skin = random.Pick(0xf2c3a0, 0xe0a67c, 0xb97a50, 0x8a5636), hair = random.Pick(0x231a16, 0x231a16, 0x5a3820, 0xd9b060, 0xffffff);
+        Tint skin = random.Pick(0xf2c3a0, 0xe0a67c, 0xb97a50, 0x8a5636);
+        Tint hair = random.Pick(0x231a16, 0x231a16, 0x5a3820, 0xd9b060, 0xffffff);
         float neck = cheering ? .72f : .56f;
 
         // A shape that is alike on both sides, from rows of (half width, height above the neck).

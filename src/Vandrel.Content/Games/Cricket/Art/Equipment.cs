@@ -53,7 +53,8 @@ internal static class Equipment
             m.Paint(0xf5f7fa, .5f).Hoop(default, .15f, .04f);
             m.Paint(0x0a1020).Lathe(default, 14, 0, .02f, .15f, .02f, .15f, .06f);
         }
-        foreach (float z in (float[])[-.05f, .05f]) m.Paint(0xdfe4ec, .6f).Rod(ChuteTop + V(.2f, .1f, z), ChuteFoot + V(0, -.06f, z), .014f);
+        foreach (float z in (float[])[-.05f, .05f])
+            m.Paint(0xdfe4ec, .6f).Rod(ChuteTop + V(.2f, .1f, z), ChuteFoot + V(0, -.06f, z), .014f);
         for (int i = 1; i < 3; i++)
             using (m.At(ChuteTop + V(.1f, .08f, 0) * i)) Ball.Build(m);
     });

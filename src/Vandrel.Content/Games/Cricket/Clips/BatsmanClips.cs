@@ -39,7 +39,8 @@ internal static class BatsmanClips
 
     public static readonly Clip Run = Motion.Cycle("Run with bat", .7f, share => Gaits.Running(share) with
     {
-        Right = new(V(.3f, 1 + Cos(share * Tau) * .05f, .16f + Cos(share * Tau) * .14f), V(.4f, -.3f, -1), Grip: V(.15f, -.45f, 1), Face: Up),
+        Right = new(V(.3f, 1 + Cos(share * Tau) * .05f, .16f + Cos(share * Tau) * .14f),
+            V(.4f, -.3f, -1), Grip: V(.15f, -.45f, 1), Face: Up),
     });
 
     /// <summary>The stroke for each delivery type, timed to its ball.</summary>

@@ -25,7 +25,8 @@ public sealed class BallInFlight : Behaviour
     protected override void OnLateFrame()
     {
         bool held = Get<Body>().IsKinematic;
-        float distance = Camera.Showing(Scene)?.Self.DistanceTo(Self) ?? 0, size = Pow(Max(distance / LifeSizeWithin, 1), GrowthWithDistance);
+        float distance = Camera.Showing(Scene)?.Self.DistanceTo(Self) ?? 0;
+        float size = Pow(Max(distance / LifeSizeWithin, 1), GrowthWithDistance);
         leather.LocalScale = new(size);
         halo.Enabled = !held;
         leather.Rotate(Right * (held ? 0 : Get<Body>().Velocity.Z * 70 * Clock.Delta));

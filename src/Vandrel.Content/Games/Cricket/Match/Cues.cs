@@ -5,7 +5,7 @@ namespace Vandrel.Content.Games.Cricket;
 /// <summary>Watches the innings, and has the fielding side, the crowd and the bowling machine answer what happens.</summary>
 public sealed class Cues : CricketBehaviour
 {
-    private static readonly Template FedBall = new("Ball in the chute", ball => ball.Wear(Equipment.Ball).Add(new MoveToBackLerpSlerp
+    private readonly Template fedBall = new("Ball in the chute", ball => ball.Wear(Equipment.Ball).Add(new MoveToBackLerpSlerp
     {
         startposition = Field.Release(left: false) + Equipment.ChuteFoot,
         startrotation = Rotations.Euler(0, 0, 170),
@@ -54,7 +54,7 @@ public sealed class Cues : CricketBehaviour
         if (wasRunningUp && !runningUp) Play(IsPractice ? CricketSounds.MachineShot : CricketSounds.Release);
         if (!Began(runningUp, ref wasRunningUp) || !IsPractice) return;
         Play(CricketSounds.MachineWhirr);
-        Scene.Spawn(FedBall, Field.Release(left: false) + Equipment.ChuteTop);
+        Scene.Spawn(fedBall, Field.Release(left: false) + Equipment.ChuteTop);
     }
 
     private void FollowThrow()

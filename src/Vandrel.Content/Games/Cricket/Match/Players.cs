@@ -77,7 +77,8 @@ internal sealed class Players(Scene scene, BallGenerate innings, dogsactive ward
         (innings.BatsMan, wardrobe.BatsManCharacter, SceneObject striker) =
             Batter("Striker", crease, 0, Animators.Striker(() => deliveries.Value));
         (wardrobe.BatsMan, wardrobe.BatsManHelmet) = (Kits(striker, Cricketers.Batsman), Helmets(striker));
-        striker.Joint(Bone.PropR).Create(BallHitWicket.BatName, Up * .46f).Add(new BoxCollider { Size = V(.12f, .62f, .06f), Friction = 0 });
+        striker.Joint(Bone.PropR).Create(BallHitWicket.BatName, Up * .46f)
+            .Add(new BoxCollider { Size = V(.12f, .62f, .06f), Friction = 0 });
         innings.BatsMan.Add(new Batting
         {
             Character = wardrobe.BatsManCharacter,

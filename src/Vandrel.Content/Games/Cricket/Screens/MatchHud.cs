@@ -119,7 +119,8 @@ internal static class MatchHud
             Button likeness = resting.RoundButton("Likeness", take.Sign, take.Place, null, Tone.Quiet, take.Label, take.Keys);
             likeness.Self.Get<Area>().Opacity = .6f;
             likeness.Remove();
-            Button button = hud.RoundButton(control.AnimName[(int)take.Action], take.Sign, take.Place, null, Tone.Blue, take.Label, take.Keys);
+            Button button = hud.RoundButton(control.AnimName[(int)take.Action], take.Sign, take.Place,
+                null, Tone.Blue, take.Label, take.Keys);
             // A click would count only when the mouse is let go, which is too late for a dive.
             button.Silent().Pressed = () => control.playAnimation((int)take.Action);
             return button.Self;

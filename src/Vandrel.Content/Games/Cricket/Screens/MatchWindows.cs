@@ -26,7 +26,8 @@ internal static class MatchWindows
         string rule =
             difficulty == BallGenerate.Easy ? "Each miss costs a chance, and every third catch wins one." : "Each miss costs a chance.";
         Briefing briefing = mainmenu.Mode[app] == mainmenu.PracticeMode
-            ? new("PRACTICE", "The bowling machine", "Catch two of six balls. Watch each one off the pitch, and move when time slows down.")
+            ? new("PRACTICE", "The bowling machine",
+                "Catch two of six balls. Watch each one off the pitch, and move when time slows down. Each miss costs a chance.")
             : new($"MAIN MATCH · {Levels.ElementAtOrDefault(difficulty)}", $"{Team.All[country].Country} v {Team.Against(country).Country}",
                 $"Catch all you can. Watch the ball off the pitch, and move when time slows down. {rule}");
         return briefing with

@@ -28,7 +28,8 @@ internal static class Displays
 
     public static readonly Prop WorldMap = Poster("OUR WORLD", Blue, 1.4f, 1, m =>
     {
-        static Tint Earth(Vector3 p) => Fractal(p.X * 4 + 11, p.Y * 5 + 3) is var land && land < .52f ? 0x7cc8f0 : land < .66f ? Green : Yellow;
+        static Tint Earth(Vector3 p) =>
+            Fractal(p.X * 4 + 11, p.Y * 5 + 3) is var land && land < .52f ? 0x7cc8f0 : land < .66f ? Green : Yellow;
         m.Paint(Earth, 0, .15f).Surface(m.Steps(36), m.Steps(20), (u, v) => V(u * 1.26f - .63f, v * .68f - .34f, 0), -Forward);
     });
 

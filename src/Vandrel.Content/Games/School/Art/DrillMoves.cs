@@ -12,7 +12,8 @@ internal static class DrillMoves
     private static readonly Pose Apart = Stances.AtEase.Feet(Step.Planted(.2f, 0, 14));
     private static readonly Reach Overhead = new(V(.3f, 1.88f, .04f), V(1, 0, 0)), Ahead = new(V(.2f, 1.42f, .52f), V(1, -1, 0));
 
-    public static readonly DrillMove Jump = new("Jump", Stick("jump", 0, [-.75f, -.7f, 0, -.25f, .75f, -.7f], [-.6f, .8f, 0, .2f, .6f, .8f]),
+    public static readonly DrillMove Jump =
+        new("Jump", Stick("jump", 0, [-.75f, -.7f, 0, -.25f, .75f, -.7f], [-.6f, .8f, 0, .2f, .6f, .8f]),
         Apart.Body(1.22f).Feet(new(V(.5f, .44f, 0), 20, 30)).Arms(new(V(.58f, 1.72f, 0), V(1, -1, 0))),
             Apart.Body(.82f, lean: 12).Arms(Stances.Flung));
 
@@ -29,7 +30,8 @@ internal static class DrillMoves
 
     public static readonly DrillMove Clap = new("Clap",
         Stick("clap", .05f, [-.08f, -.95f, -.52f, -.5f, 0, -.15f, .52f, -.5f, .08f, -.95f], [-.35f, .9f, 0, .25f, .35f, .9f]),
-        Apart.Body(.88f).Arms(new(V(.62f, 1.45f, .2f), V(1, -1, 0))), Apart.Arms(new(V(.04f, 1.42f, .4f), V(1, -1, 0), Fingers: V(0, 1, .5f))));
+        Apart.Body(.88f).Arms(new(V(.62f, 1.45f, .2f), V(1, -1, 0))),
+            Apart.Arms(new(V(.04f, 1.42f, .4f), V(1, -1, 0), Fingers: V(0, 1, .5f))));
 
     public static readonly DrillMove Kick = new("Kick", Stick("kick", 0, [-.6f, 0, 0, -.28f, .5f, -.45f], [-.08f, .9f, 0, .2f, .85f, .05f]),
         Kicking(V(.45f, .75f, .7f)), Kicking(V(.24f, .42f, .25f)));

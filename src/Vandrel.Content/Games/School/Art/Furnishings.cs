@@ -34,7 +34,8 @@ internal static class Furnishings
     {
         float height = Lerp(.22f, .33f, Hash(place, 5));
         for (int i = 0; i < 2; i++)
-            m.Paint(Crayon((int)(Hash(place, i) * 8))).Box(V(i * .085f - .04f, height / 2 - i * .015f, 0), V(.075f, height - i * .03f, .22f));
+            m.Paint(Crayon((int)(Hash(place, i) * 8))).Box(V(i * .085f - .04f, height / 2 - i * .015f, 0),
+                V(.075f, height - i * .03f, .22f));
     });
 
     public static readonly Prop Lockers = new("Lockers", m =>

@@ -12,6 +12,9 @@ internal static class Laboratory
     /// <summary>The foot of the hinge of the cupboard on the front wall.</summary>
     public static readonly Vector3 CupboardHinge = V(4.12f, .04f, 3.8f);
 
+    /// <summary>The middle of the periodic table on the front wall.</summary>
+    public static readonly Vector3 Chart = V(-3.2f, 2.45f, 4.1f);
+
     public static readonly Prop CupboardDoor = new("Cupboard door", m =>
     {
         m.Paint(Glass, 1, .3f).Sheet(V(-.67f, .85f, 0), 1.3f, 1.66f);
@@ -68,7 +71,7 @@ internal static class Laboratory
         room.Stand(Mat, 0, .05f, 0, BenchHeight);
         room.Hang(Displays.Board(3.6f, 1.4f), Wall.Front, 0, 2.15f);
         room.Hang(Displays.Chalked("CHEMISTRY", "Look, think, then pour!"), Wall.Front, 0, 2.15f);
-        room.Hang(Displays.PeriodicTable, Wall.Front, -3.2f, 2.45f);
+        room.Hang(Displays.PeriodicTable, Wall.Front, Chart.X, Chart.Y);
         room.Hang(Safety, Wall.Front, 3.45f, 2.55f);
         room.Hang(Displays.Clock, Wall.Front, 2.33f, 2.9f);
         room.Hang(Displays.Bunting(Size.X, .22f), Wall.Front, 0, 3.5f);

@@ -27,7 +27,8 @@ internal static class Paints
         return ((column + row & 1) == 0 ? first : second) * (.97f + .05f * Hash(column, row)) * Lerp(.84f, 1, grout);
     }
 
-    public static Tint Lawn(float x, float z) => Mix(0x4f9a35, 0x7ab843, Fractal(x * .16f, z * .16f)) * (.95f + .1f * Fractal(x * 2, z * 2));
+    public static Tint Lawn(float x, float z) =>
+        Mix(0x4f9a35, 0x7ab843, Fractal(x * .16f, z * .16f)) * (.95f + .1f * Fractal(x * 2, z * 2));
 
     /// <summary>Lays a painted line of this half width over a colour.</summary>
     public static Tint Lined(this Tint ground, float distance, float half, Tint paint) =>

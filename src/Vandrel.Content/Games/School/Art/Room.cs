@@ -32,7 +32,9 @@ internal sealed record Room(Scenery Scenery, Vector3 Size, Tint Plaster, Tint Da
         return new(scenery, size, plaster, dado);
     }
 
-    /// <summary>Builds the floor, the ceiling with its lamps, and the walls: windows at the sides, and a doorway at the back if asked.</summary>
+    /// <summary>
+    /// Builds the floor, the ceiling with its lamps, and the walls: windows at the sides, and a doorway at the back if asked.
+    /// </summary>
     public void Enclose(GroundPaint floor, bool doorway = false, float sill = 1.15f)
     {
         Scenery.Patch(new(Middle.X - Size.X / 2, Middle.Z - Size.Z / 2, Size.X, Size.Z), Middle.Y, (x, z) =>

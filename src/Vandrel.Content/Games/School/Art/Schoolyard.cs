@@ -22,7 +22,8 @@ internal static class Schoolyard
         scenery.Place(Schoolhouse.Building);
         Hall(scenery);
         Classroom.Furnish(new(scenery, Classroom.Size, Plaster, Dado, ClassroomMiddle), Red, doorway: true);
-        scenery.Place(Displays.Chalked("WELCOME!", "Eight classes are waiting.", "Which one will it be?"), ClassroomMiddle + Classroom.Board);
+        scenery.Place(Displays.Chalked("WELCOME!", "Eight classes are waiting.", "Which one will it be?"),
+            ClassroomMiddle + Classroom.Board);
         scenery.Place(Grounds.Flagpole, V(-5.2f, 0, -4.2f));
         scenery.Place(Grounds.Swings, V(-11.5f, 0, -7), -15);
         scenery.Place(Grounds.Slide, V(12, 0, -6.5f), -20);
@@ -33,7 +34,8 @@ internal static class Schoolyard
             scenery.Place(Displays.Bunting(11.4f, .42f), V(side * 9.2f, 3.7f, -.3f));
             for (int i = 0; i < 2; i++) scenery.Place(Grounds.FlowerBed, V(side * (7.8f + i * 4.8f), 0, -1.3f));
             for (int i = 0; i < 4; i++) scenery.Place(Grounds.Railing, V(side * (4.5f + i * 4), 0, -14));
-            for (int i = 0; i < 4; i++) scenery.Place(Grounds.Tree(i + side + 1), V(side * (19.5f + i % 2 * 4), 0, i * 7 - 8), i * 70, 1.15f);
+            for (int i = 0; i < 4; i++)
+                scenery.Place(Grounds.Tree(i + side + 1), V(side * (19.5f + i % 2 * 4), 0, i * 7 - 8), i * 70, 1.15f);
             scenery.Place(Grounds.Tree(side + 2), V(side * 10.5f, 0, 14));
         }
     }

@@ -27,7 +27,8 @@ internal static class SportsField
         scenery.Place(Arch("START", Green), Right * (Start - 3), 90);
         scenery.Place(Arch("FINISH", Red), Right * FinishLine, 90);
         scenery.Place(Schoolhouse.Building, V(4, 0, 27));
-        foreach (int side in (int[])[-1, 1]) scenery.Place(Schoolhouse.DoorLeaf, V(4 + side * Room.DoorWidth / 2, 0, 26.7f), 90 + side * 90);
+        foreach (int side in (int[])[-1, 1])
+            scenery.Place(Schoolhouse.DoorLeaf, V(4 + side * Room.DoorWidth / 2, 0, 26.7f), 90 + side * 90);
         for (int lane = -2; lane <= 2; lane++) scenery.Place(Blocks, V(Start - 1.2f, 0, lane * LaneWidth));
         foreach (var (i, x) in Stands.Index()) scenery.Place(Stand(i), V(x, 0, StandFront));
         for (int metres = 10; metres < FinishLine - Start; metres += 10)

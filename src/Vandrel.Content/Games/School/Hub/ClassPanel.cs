@@ -22,9 +22,11 @@ internal static class ClassPanel
         purse.Label("POINTS", At.Left(50, 0, 70, 20), Styles.Legend with { Align = Align.Left });
         classes.ShowScore = purse.Label("", At.Right(20, 0, 80, 40), Styles.Heading with { Colour = Palette.Gold, Align = Align.Right });
         classes.LockButton = [.. Lesson.All.Select(lesson => Card(box, classes, lesson))];
+        box.Watch(() => Locks(classes), _ => scene.App.Audio.Play(Stings.Unlock));
 
         box.Button("Back", At.BottomLeft(34, 30, 180, 60), () => scene.Load("InAppPurchase"), Tone.Quiet, Icons.Left)
             .Self.KeyHint("Esc", At.TopRight(-4, -7, 0, 0));
+        box.Button("Options", At.BottomLeft(226, 30, 160, 60), Options(canvas, classes).Show, Tone.Quiet, Icons.Gear);
         box.Button("Play", At.BottomRight(34, 30, 260, 60), classes.PlayHighest, Tone.Gold, Icons.Play, Key.Enter);
         SceneObject playLock = classes.PlayLockImage = box.Panel("Play lock", At.BottomRight(24, 18, 560, 84),
             Plate.Well with { Radius = 20, Opacity = 1 });
@@ -34,6 +36,13 @@ internal static class ClassPanel
             Styles.Body with { Size = 17, Align = Align.Left, Colour = Palette.Muted });
         Dialogs(canvas, classes);
         return canvas;
+    }
+
+    private static int Locks(ClassSelection classes)
+    {
+        int locks = 0;
+        foreach (SceneObject? padlock in classes.LockButton) locks += padlock!.ActiveSelf ? 1 : 0;
+        return locks;
     }
 
     /// <summary>Returns the card's lock.</summary>
@@ -51,15 +60,26 @@ internal static class ClassPanel
         SceneObject price = padlock.Image("Price", new Plate(Tone.Gold, Shadow: .2f), At.Top(0, 76, 104, 32)).Self;
         price.Image("Sign", Icons.Star, At.Left(14, 0, 20, 20), Palette.Navy);
         price.Label($"{ClassSelection.PriceOf(number)}", At.Right(12, 0, 56, 28), Styles.Heading with { Size = 20, Colour = Palette.Navy });
-        card.Label($"CLASS {number}", At.Bottom(0, 50, CardWidth, 18), Styles.Legend with { Size = 14, Colour = Palette.White, Spacing = 2 });
+        card.Label($"CLASS {number}", At.Bottom(0, 50, CardWidth, 18),
+            Styles.Legend with { Size = 14, Colour = Palette.White, Spacing = 2 });
         card.Label(lesson.Title, At.Bottom(0, 16, CardWidth - 20, 34), Styles.Heading);
-        card.When(() => !padlock.ActiveSelf, () => classes.App.Audio.Play(Stings.Unlock));
         card.Add(new ShownWithout(sign, padlock));
 
         ButtonDate data = card.Add(new ButtonDate { ButtonIntValue = number });
         button.Clicked = data.OnClick;
         button.Clicked += () => (padlock.ActiveSelf ? (Action<int>)classes.CheckPanel : classes.PlayLevel)(data.ButtonIntValue);
         return padlock;
+    }
+
+    /// <summary>Returns the window, hidden.</summary>
+    private static SceneObject Options(SceneObject canvas, ClassSelection classes)
+    {
+        var (whole, box) = canvas.Card("OptionsPanel", "The teacher's keys", Icons.Gear, Tone.Blue, 560, 360);
+        box.Remark("Open every class, or lock all but the first again. Your points stay as they are.");
+        box.Button("Open all", At.Bottom(-119, 112, 222, 62), classes.AllUnlock + (Action)whole.Hide, Tone.Green, Icons.Tick);
+        box.Button("Reset", At.Bottom(119, 112, 222, 62), classes.Reset + (Action)whole.Hide, Tone.Red, Icons.Lock);
+        box.Button("Close", At.Bottom(0, 34, 220, 56), whole.Hide, Tone.Quiet, keys: Key.Enter);
+        return whole.Self;
     }
 
     private static void Dialogs(SceneObject canvas, ClassSelection classes)

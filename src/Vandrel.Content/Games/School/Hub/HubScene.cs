@@ -38,12 +38,18 @@ internal static class HubScene
                 scene.Camera("Kids camera", V(.2f, 1.15f, -25.4f), V(-.6f, 1.6f, -18), 46, depth: 1).Self.Hidden(),
             ],
             Kids = [.. Enumerable.Range(0, 5).Select(i => Kid(scene, i))],
-            DoorInstruction = Instruction(canvas, "Click the door to open it, and click again to go in.", "Main door", door, Up * 2.45f, taps),
+            DoorInstruction =
+                Instruction(canvas, "Click the door to open it, and click again to go in.", "Main door", door, Up * 2.45f, taps),
             ClassInstruction = Instruction(canvas, "Click the board to choose a class.", "Choose a class", board, Up * -.95f, taps),
             ClassSelectionPanel = panel,
             Env = People(scene, hero, taps),
         });
         hub.Add(new Fadeinout { WhiteScreen = canvas.Image("WhiteScreen", Picture.Blank, At.Fill()).Self.Hidden().Get<Image>() });
+        // Until the bus has gone, the pupil is one of its passengers; and it hides the yard from the kids' camera.
+        ModelView pupil = figure.Self.Get<ModelView>();
+        arrival.BusModel.Add(new WhenShown(() => pupil.Enabled = false));
+        hub.When(() => !arrival.BusModel.ActiveSelf, () => pupil.Enabled = true);
+        hub.Watch(() => arrival.Cameras[1].ActiveSelf, atTheBus => arrival.Env.SetActive(!atTheBus));
         hub.When(() => taps.MainDoor > 0, () => scene.App.Audio.Play(WorldSounds.Door));
         hub.When(() => arrival.Kids[0].IsActive, () => scene.App.Audio.Play(CrowdSounds.Hooray));
         hub.When(() => arrival.DoorInstruction.IsActive, () => scene.App.Audio.Play(SchoolSounds.Bell));
@@ -53,7 +59,8 @@ internal static class HubScene
     {
         AnimatorLayer states = new AnimatorLayer().State("Idle", Gaits.Idle).While("run", Gaits.Run);
         var (hero, figure) = scene.Runner("Hero", Pupils.Player(Outfit.Satchel), Forward * -12, 0, states);
-        SceneObject atBoard = scene.Waypoint(Schoolyard.ClassroomMiddle + Forward * 1.4f, null), inHall = scene.Waypoint(Forward * 4, atBoard);
+        SceneObject atBoard = scene.Waypoint(Schoolyard.ClassroomMiddle + Forward * 1.4f, null),
+            inHall = scene.Waypoint(Forward * 4, atBoard);
         hero.Add(new MoveToClass
         {
             ClassSelectionObject = hub,
@@ -90,7 +97,8 @@ internal static class HubScene
 
     private static SceneObject People(Scene scene, SceneObject hero, TouchClassSelection taps)
     {
-        SceneObject people = scene.Create("Env"), outside = people.Create("In the yard"), inside = people.Create("In the classroom").Hidden();
+        SceneObject people = scene.Create("Env"), outside = people.Create("In the yard"),
+            inside = people.Create("In the classroom").Hidden();
         scene.Place(Teachers.Headmaster, V(-2.3f, 0, -3), 160, Gestures.Wave).SetParent(outside);
         scene.Place(Pupils.Classmate(0, Outfit.Satchel), V(4.2f, 0, -5.6f), 200, Gestures.Cheer).SetParent(outside);
         scene.Place(Pupils.Classmate(1, Outfit.Satchel), V(3, 0, -4.4f), 130, Gestures.Clap).SetParent(outside);
@@ -107,12 +115,15 @@ internal static class HubScene
         return people;
     }
 
-    private static SceneObject Instruction(SceneObject canvas, string words, string caption, SceneObject thing, Vector3 offset, TapReader taps)
+    private static SceneObject Instruction(SceneObject canvas, string words, string caption,
+        SceneObject thing, Vector3 offset, TapReader taps)
     {
         SceneObject whole = canvas.Group("Instruction").Hidden();
         SceneObject note = whole.Image("Note", Plate.Panel, At.Bottom(0, 24, 640, 64)).Self;
         note.Add<PopIn>();
-        note.Label(words, At.Fill(20, 4), Styles.Body with { Size = 22 });
+        Text line = note.Label("", At.Fill(20, 4), Styles.Body with { Size = 22 });
+        AnimatedDialog typist = note.Add(new AnimatedDialog { TextField = line });
+        note.Add(new WhenShown(() => typist.AnimateText(words)));
         whole.Caption(caption, thing, offset, taps, 200, Tone.Gold, Key.Enter);
         return whole;
     }

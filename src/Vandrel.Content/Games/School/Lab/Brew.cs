@@ -13,7 +13,8 @@ internal sealed class Brew : Behaviour
     private Particles bubbles = null!;
     private (float Depth, Tint Colour) goal = (Shallow, Clear);
 
-    public void Add(Tint colour) => goal = (Min(goal.Depth + PerPour, Full), goal.Depth > Shallow ? Mix(goal.Colour, colour, .85f) : colour);
+    public void Add(Tint colour) =>
+        goal = (Min(goal.Depth + PerPour, Full), goal.Depth > Shallow ? Mix(goal.Colour, colour, .85f) : colour);
     public void Empty() => goal = (Shallow, Clear);
 
     protected override void OnWake()

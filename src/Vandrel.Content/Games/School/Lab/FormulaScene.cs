@@ -11,7 +11,8 @@ internal static class FormulaScene
     [
         new("Hydrogen", "H", 0x7cd4f5), new("Oxygen", "O", Red), new("Nitrogen", "N", Blue),
         new("Chlorine", "Cl", 0x9ad63c), new("Helium", "He", Pink),
-        new("Fluorine", "F", Teal), new("Carbon", "C", 0x3a3a44, true), new("Sodium", "Na", 0xd9dee8, true), new("Sulfur", "S", Yellow, true),
+        new("Fluorine", "F", Teal), new("Carbon", "C", 0x3a3a44, true), new("Sodium", "Na", 0xd9dee8, true),
+        new("Sulfur", "S", Yellow, true),
         new("Iron", "Fe", 0xa8623c, true), new("Magnesium", "Mg", 0xb7c4d6, true), new("Calcium", "Ca", 0xf3e6c8, true),
         new("Potassium", "K", 0xb98cf0, true), new("Iodine", "I", 0x6a35a8, true), new("Silicon", "Si", 0x6f8299, true),
         new("Copper", "Cu", Orange, true),

@@ -1,3 +1,4 @@
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.School;
 using static Vandrel.Content.Games.School.Paints;
 
@@ -26,7 +27,7 @@ internal static class PracticalScene
                 LabBench.Controls);
         bench.Decorate();
         TouchObjects taps = Dispatcher(bench);
-        TableToTap(bench, taps);
+        ThingsToTap(bench, taps);
         Brew brew = bench.Beaker();
         brew.Self.Create("Chalk", Up * .03f).Wear(Glassware.Heap("Chalk", .07f, White));
         SceneObject table = scene.Create("TableObject"), dish = scene.Place(Glassware.Dish, LabBench.Middle);
@@ -85,28 +86,52 @@ internal static class PracticalScene
         bench.Level.Started += () => practical.Run(Introduce());
     }
 
-    /// <summary>It listens from the start button on, and also works the cupboard at the front.</summary>
+    /// <summary>It listens from the start button on.</summary>
     private static TouchObjects Dispatcher(LabBench bench)
     {
-        Scene scene = bench.Level.Self.Scene;
         TouchObjects taps = bench.Level.Self.Add(new TouchObjects { Enabled = false });
         bench.Level.Started += () => taps.Enabled = true;
+        return taps;
+    }
+
+    /// <summary>What the pupil can tap before stepping up to the table.</summary>
+    private static void ThingsToTap(LabBench bench, TouchObjects taps)
+    {
+        Scene scene = taps.Scene;
+        QuestManager manager = bench.Level.Manager;
+        SceneObject captions = bench.Level.Hud.Group("Room captions");
+        SceneObject table = scene.Create("Table", Laboratory.BenchMiddle);
+        // It ends just under the worktop, so that it never takes a tap from what stands there.
+        table.Add(new BoxCollider { Size = Laboratory.BenchSize, Centre = Up * (Laboratory.BenchHeight / 2 - .01f) })
+            .Self.Tag = TouchObjects.TableTag;
+        captions.Caption("Click the lab table", table, V(0, .5f, -.55f), taps, 270, Tone.Gold, Key.Enter);
 
         SceneObject door = scene.Create("MainDoor", Laboratory.CupboardHinge);
         door.Mechanism(1, share => [new(default, Rotations.Yaw(Smooth(0, 1, share) * -95))])[0].Wear(Laboratory.CupboardDoor);
         door.Add(new BoxCollider { Size = V(1.3f, 1.7f, .1f), Centre = V(-.67f, .85f, 0) }).Self.Tag = DoorTapReader.DoorTag;
-        door.When(() => taps.MainDoor > 0, () => scene.App.Audio.Play(WorldSounds.Door));
-        return taps;
-    }
+        SceneObject onDoor = captions.Caption("Cupboard", door, V(-.67f, 1.45f, 0), taps, 150, Tone.Quiet, Key.X).Self.Parent!;
+        door.When(() => taps.MainDoor > 0, () =>
+        {
+            onDoor.Hide();
+            scene.App.Audio.Play(WorldSounds.Door);
+        });
 
-    private static void TableToTap(LabBench bench, TouchObjects taps)
-    {
-        SceneObject table = taps.Scene.Create("Table", Laboratory.BenchMiddle);
-        // It ends just under the worktop, so that it never takes a tap from what stands there.
-        table.Add(new BoxCollider { Size = Laboratory.BenchSize, Centre = Up * (Laboratory.BenchHeight / 2 - .01f) })
-            .Self.Tag = TouchObjects.TableTag;
-        Button caption = bench.Level.Hud.Caption("Click the lab table", table, V(0, .5f, -.55f), taps, 270, Tone.Gold, Key.Enter);
-        table.When(() => taps.a > 0, caption.Self.Parent!.Hide);
-        table.Watch(() => bench.Level.Manager.NotifyText!.Value, notice => taps.App.Audio.Play(notice == "" ? null : Stings.Notice, .5f));
+        SceneObject chart = scene.Create("Chart", Laboratory.Chart);
+        chart.Add(new BoxCollider { Size = V(1.7f, 1.1f, .1f) }).Self.Tag = TouchObjects.ChoiceTag;
+        SceneObject onChart = captions.Caption("Read the chart", chart, Up * -.75f, taps, 190, Tone.Quiet, Key.Z).Self.Parent!;
+        chart.When(() => taps.b > 0, () =>
+        {
+            onChart.Hide();
+            manager.NotifyPanel!.Show();
+            manager.NotifyText!.Value = "Look for these today: Zn is zinc, and I is iodine.";
+        });
+
+        table.When(() => taps.a > 0, () =>
+        {
+            captions.Hide();
+            // From here on the notices are the practical's.
+            chart.Hide();
+        });
+        table.Watch(() => manager.NotifyText!.Value, notice => scene.App.Audio.Play(notice == "" ? null : Stings.Notice, .5f));
     }
 }

@@ -8,7 +8,8 @@ internal static class QuizScene
 {
     private const float OptionWidth = 284;
 
-    private sealed record Quiz(Lesson Lesson, MultipleChoice.Questions[] Questions, int Needed, int Asked, Tint Plaster, Tint Dado, Tint Rug);
+    private sealed record Quiz(Lesson Lesson, MultipleChoice.Questions[] Questions, int Needed,
+        int Asked, Tint Plaster, Tint Dado, Tint Rug);
 
     private static readonly Key[] Keys = [Key.A, Key.S, Key.D, Key.F];
     private static readonly Picture Tick = Mark("tick", Tone.Green, Icons.Tick), Cross = Mark("cross", Tone.Red, Icons.Close);
@@ -35,7 +36,8 @@ internal static class QuizScene
             SchoolClips.Listening, SchoolClips.Writing];
         for (int i = 0; i < 8; i++)
         {
-            Person pupil = i == 1 ? Pupils.Player(Outfit.Uniform) : Pupils.Classmate(Math.Max(i - 1, 0) + quiz.Lesson.Number, Outfit.Uniform);
+            Person pupil =
+                i == 1 ? Pupils.Player(Outfit.Uniform) : Pupils.Classmate(Math.Max(i - 1, 0) + quiz.Lesson.Number, Outfit.Uniform);
             level.Onlooker(pupil, Classroom.Seats[i], 0, habits[i % habits.Length], SchoolClips.SeatedCheer, SchoolClips.Slumped)
                 .Self.Shadowless();
         }
@@ -62,7 +64,8 @@ internal static class QuizScene
         Note("Right:", 76, 72);
         Note("of", 28, 28);
         Button[] options = [.. Keys.Select((key, i) => sheet.Clickable($"Option {(char)('A' + i)}",
-            At.Bottom((i - 1.5f) * (OptionWidth + 18), 26, OptionWidth, 84), new Plate(Tone.Blue, 20), new Button { Keys = [key] }).Silent())];
+            At.Bottom((i - 1.5f) * (OptionWidth + 18), 26, OptionWidth, 84), new Plate(Tone.Blue, 20),
+                new Button { Keys = [key] }).Silent())];
         var rules = new MultipleChoice
         {
             choice = quiz.Questions,
@@ -74,7 +77,8 @@ internal static class QuizScene
                 Note("", 56, 22),
                 Note("", 2, 22),
             ],
-            CheckImage = [.. options.Select(option => option.Hinted().Self.Image("Mark", null, At.Top(0, -52, 68, 68)).Self.Add<PopIn>().Self)],
+            CheckImage =
+                [.. options.Select(option => option.Hinted().Self.Image("Mark", null, At.Top(0, -52, 68, 68)).Self.Add<PopIn>().Self)],
             Correct = Tick,
             Wrong = Cross,
             SuccessSound = Stings.Right,

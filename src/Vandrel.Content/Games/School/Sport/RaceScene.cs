@@ -12,7 +12,9 @@ internal static class RaceScene
 
     private static readonly int[] RivalLanes = [-2, -1, 1, 2];
 
-    /// <summary>The places of the fixed views, and what each looks at, as the pupil sees them. The race is shown through the last.</summary>
+    /// <summary>
+    /// The places of the fixed views, and what each looks at, as the pupil sees them. The race is shown through the last.
+    /// </summary>
     private static readonly (Vector3 Eye, Vector3 Target)[] Views =
         [(V(0, 1.5f, 4.5f), Up * .9f), (V(1.5f, 7, -5), Forward * 2), (V(0, 1.3f, .4f), V(0, 1.1f, 9)), (V(5.7f, 2, 3), V(0, .95f, .2f))];
 
@@ -22,7 +24,8 @@ internal static class RaceScene
 
     public static void Final(Scene scene) =>
         Build(scene, Lesson.Of(8), Grounds.Evening, Gaits.Sprint, Gaits.SprintSpeed, 6.5f, [5.7f, 5.95f, 5.55f, 5.85f],
-            "The school's four fastest are in the final. Start the moment the countdown ends, press Right and Left in turn, and never let up.");
+            "The school's four fastest are in the final. "
+                + "Start the moment the countdown ends, press Right and Left in turn, and never let up.");
 
     private static void Build(Scene scene, Lesson lesson, Daylight day, Clip gait, float gaitSpeed,
         float speed, float[] rivalSpeeds, string statement)
