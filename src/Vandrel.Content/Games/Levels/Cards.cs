@@ -23,9 +23,9 @@ public static class Cards
 
     private static readonly Picture Glow =
         new Painting("card glow", (u, v) => Tint.White.Faded(Pow(Smooth(1, 0, Hypot(u * 2 - 1, v)), 1.3f)))
-    {
-        FixedSize = V(160, 60),
-    };
+        {
+            FixedSize = V(160, 60),
+        };
 
     /// <summary>A hidden window that frees the pointer when it opens. Show and hide the first of the two; fill the second.</summary>
     public static (Image Whole, SceneObject Box) Card(this SceneObject parent, string name, string title, Icon sign, Tone tone,
