@@ -59,7 +59,7 @@ public sealed partial class LevelShell
         Manager.NotifyPanel = notice.Add<PopIn>().Self;
         notice.Image("Badge", new Plate(Tone.Gold, Shadow: 0), At.Left(18, 0, 48, 48))
             .Self.Image("Sign", Icons.Info, At.Fill(12, 12), Palette.Navy);
-        Manager.NotifyText = notice.Label("", At.Left(82, 0, 618, 70), Styles.Body with { Size = 21, Align = Align.Left });
+        Manager.NotifyText = notice.Label("", At.Left(78, 0, 630, 70), Styles.Body with { Size = 19, Align = Align.Left });
     }
 
     private SceneObject Corner(string name, Icon icon, At at, Action clicked, Key key)
