@@ -8,7 +8,7 @@ public sealed partial class LevelShell
     private const float ArrowHeight = .3f, PortraitDepth = 5;
 
     // Two chevrons that circle the hero's feet: seen from behind, an arrow overhead shows only its tail.
-    private static readonly Prop GuideArrow = new("Guide arrow", m => m.BothSides(_ =>
+    public static readonly Prop GuideArrow = new("Guide arrow", m => m.BothSides(_ =>
     {
         foreach (var (ahead, size) in new[] { (2.1f, .6f), (3.3f, .9f) })
             m.Paint(Palette.Gold, .4f, .6f).Tube([V(0, 0, ahead), V(size, 0, ahead - size * 1.1f)], [size * .16f], 8, .6f, Up);

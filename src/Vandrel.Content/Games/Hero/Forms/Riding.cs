@@ -1,0 +1,172 @@
+using Vandrel.Content.Games.Kit;
+using Vandrel.Rules.HeroKit;
+using Vandrel.Rules.OpenWorld;
+
+namespace Vandrel.Content.Games.Hero;
+
+public static class Saddlery
+{
+    private const Key HorseKey = Key.Digit5;
+    private const float RunUp = 4;
+
+    private static readonly Strike Bullet = Strike.Missile("Revolver shot", 26, speed: 45) with
+    {
+        Seconds = .8f,
+        Look = bullet => bullet.AddTrail(0xffe9a0, .07f, .12f),
+        Impact = Bursts.HitSparks,
+        Sound = CombatSounds.Pistol,
+    };
+
+    /// <summary>The hero can become the cowboy on his horse, get off and on, and take his own shape again.</summary>
+    /// <param name="mounted">He is in the saddle from the start.</param>
+    public static void Riding(this HeroLevel level, bool mounted = false)
+    {
+        var mobility = Mobility.Of(level);
+        SceneObject hero = level.Hero, takeOff = HeroFlight.Of(level).TakeOff, pad = mobility.Row.Group("Riding").Hidden();
+        At place = mobility.NextPlace();
+        SceneObject Shoot() => pad.Held("Shoot", Rider.Trigger, HeroIcons.Aim, HeroControls.MainPlace, Tone.Red, Key.F).Self;
+        var zones = new SceneObject?[9];
+        zones[0] = pad.Held("Leap", "Jump", HeroIcons.Jump, HeroControls.Places[0], Tone.Blue, Key.Space).Self;
+        zones[1] = Shoot();
+        zones[6] = pad.Held("Dismount", "Fire4", FormIcons.Hat, place, Tone.Gold, HorseKey).Self;
+        zones[7] = pad.Held("Mount", "Fire3", FormIcons.Horseshoe, place, Tone.Gold, HorseKey).Self;
+        zones[8] = Shoot();
+        pad.Add(new TouchController { Zones = zones });
+
+        SceneObject horse = Horse(hero, "Horse"), cowboy = hero.Create("Cowboy").Hidden(), onFoot = Gunslinger(cowboy);
+        SceneObject saddled = Gunslinger(horse.Get<Rig>().Joint(Creature.SaddleJoint), Gestures.Ride);
+        SceneObject arriving = Horse(hero, "Horse coming"), leaving = Horse(hero, "Horse going");
+        SceneObject[] ForEachHero(SceneObject model) => [.. level.Heroes.Select(_ => model)];
+        SceneObject[] Dust(SceneObject runner) => ForEachHero(runner.AddDust(0xc9b48a, .6f).Hidden());
+        var change = hero.Add(new playerTransform
+        {
+            Enabled = false,
+            Hero = hero,
+            Horse = horse,
+            horseanim = horse.Get<Animator>(),
+            Cowboy = cowboy,
+            CowBoy = ForEachHero(onFoot),
+            cowboyanim = onFoot.Get<Animator>(),
+            playercfpp = pad,
+            joystick = level.Rig.Stick.Self,
+            flyingbutton = takeOff,
+            horseinmodel = arriving,
+            horseinselectmodel = Dust(arriving),
+            Horsein = hero.Create("Where the horse comes from", V(.9f, 0, -RunUp)),
+            horseoutmodel = leaving,
+            horseoutselectmodel = Dust(leaving),
+            Horseout = hero.Create("Where the horse goes from", Right * .9f),
+        });
+        Rider rider = null!;
+        rider = hero.Add(new Rider(level, change, saddled.Get<Animator>())
+        {
+            StartsMounted = mounted,
+            Gun = hero.Create("Revolver", V(.25f, 1.4f, .8f)).Hidden().Add(new Sidearm(hero, Rider.Trigger, Bullet, .4f)),
+            Call = mobility.Row.RoundButton("Horse", FormIcons.Horseshoe, place, () => rider.Begin(), Tone.Blue, "Horse", HorseKey),
+            Return = pad.RoundButton("Hero", HeroIcons.Figure, Mobility.RowPlace(0), () => rider.End(), Tone.Blue, "Hero", Mobility.RobotKey),
+        });
+    }
+
+    private static SceneObject Horse(SceneObject hero, string name)
+    {
+        Creature kind = Animals.Horse;
+        return hero.Create(name).Hidden().Wear(kind).Add(new Animator(Legs(kind.Idle, kind.Run, kind.Walk, kind.Fly))).Self;
+    }
+
+    private static SceneObject Gunslinger(SceneObject parent, Clip? seat = null)
+    {
+        SceneObject model = parent.Create("Gunslinger").Wear(Outlaws.Cowboy);
+        AnimatorLayer legs = seat is null ? Legs(Gaits.Idle, Gaits.Run, Gaits.Backpedal, Gaits.Jump) : new AnimatorLayer().State("Seated", seat);
+        model.Add(new Animator(legs, new AnimatorLayer("Aim", 1, Human.UpperBody).State("At rest", null).While("aim", Shooting.AimPistol, .05f)));
+        model.Joint(Bone.PropR).Create("Revolver").Wear(Weapons.Pistol);
+        return model;
+    }
+
+    // The hero's status plays its ailments by name, on whichever model he wears.
+    private static AnimatorLayer Legs(Clip idle, Clip run, Clip back, Clip leap) =>
+        new AnimatorLayer().State("Idle", idle).While("run", run).While("back", back).While("leap", leap)
+            .Once(Reactions.Stunned.Name, idle).Once(Reactions.Webbed.Name, idle);
+}
+
+/// <summary>Puts the hero's own shape and powers aside while he is the cowboy, and brings them back.</summary>
+public sealed class Rider(HeroLevel level, playerTransform change, Animator inSaddle) : Behaviour
+{
+    public const string Trigger = "Revolver";
+
+    private const float Gallop = 1.9f, HoofSpacing = 1.5f, GunOnFoot = 1.4f, GunInSaddle = 2.1f;
+
+    private float ridden;
+
+    public bool StartsMounted { get; init; }
+    public required Sidearm Gun { get; init; }
+    public required Button Call { get; init; }
+    public required Button Return { get; init; }
+    public bool IsOn => change.Enabled;
+
+    private bool IsFlying => Get<flying>().Flying;
+
+    public void Begin()
+    {
+        Switch(true);
+        change.Cowboy.Show();
+        change.CowBoy[0].Show();
+        change.Run(change.HorseOn());
+    }
+
+    public void End()
+    {
+        Switch(false);
+        change.Horse.Hide();
+        change.Cowboy.Hide();
+        change.flyingbutton.Show();
+        Get<AttackTriggerC>().mainModel = level.Rig.Model;
+        Get<PlayerAnimatorAnimationC>().animator = level.Rig.Model.Get<Animator>();
+    }
+
+    protected override void OnStart()
+    {
+        if (StartsMounted) level.Shell.Started += Begin;
+    }
+
+    protected override void OnLateFrame()
+    {
+        Call.Self.SetActive(!IsOn && !IsFlying);
+        Call.Interactable = !Mobility.Of(level).IsOccupied && !Get<HeroDrive>().Swims;
+        if (!IsOn) return;
+        Return.Self.SetActive(!change.Animate && !IsFlying);
+        // The powers listen to the same buttons as the change of form, so their lock stays taken.
+        Get<AttackTriggerC>().Fireball = false;
+        level.Rig.Pad.Hide();
+        level.Rig.Model.Hide();
+
+        Joystick stick = level.Rig.Stick;
+        bool onHorse = change.Horse.ActiveSelf, inAir = IsFlying || Abs(Get<MovementMotor>().Velocity.Y) > 2;
+        Animator legs = onHorse ? change.horseanim : change.cowboyanim;
+        legs.SetBool("leap", inAir);
+        legs.SetBool("run", !inAir && stick.Axis.Y > .1f);
+        legs.SetBool("back", !inAir && stick.Axis.Y < -.1f);
+        (onHorse ? inSaddle : change.cowboyanim).SetBool("aim", Gun.IsHot);
+        Gun.Self.LocalPosition = Gun.Self.LocalPosition with { Y = onHorse ? GunInSaddle : GunOnFoot };
+        if (onHorse && !IsFlying) Canter(stick, inAir);
+    }
+
+    private void Canter(Joystick stick, bool inAir)
+    {
+        stick.Gearing *= V(1, Gallop);
+        ridden += inAir ? 0 : Abs(stick.Axis.Y * stick.Speed.Y * stick.Gearing.Y) * Clock.Delta;
+        if (ridden < HoofSpacing) return;
+        ridden = 0;
+        App.Audio.Play(Footsteps.Hoof);
+    }
+
+    private void Switch(bool on)
+    {
+        (change.Enabled, Get<AttackTriggerC>().Fireball) = (on, !on);
+        change.playercfpp.SetActive(on);
+        Gun.Self.SetActive(on);
+        level.Rig.Pad.SetActive(!on);
+        level.Rig.Model.SetActive(!on);
+        Scene.Spawn(Bursts.Poof, Self.Position + Up);
+        App.Audio.Play(WorldSounds.Transform);
+    }
+}
