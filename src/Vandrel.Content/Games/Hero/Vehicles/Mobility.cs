@@ -1,3 +1,4 @@
+using Vandrel.Content.Games.Levels;
 using Vandrel.Rules.Framework;
 using Vandrel.Rules.OpenWorld;
 
