@@ -37,7 +37,7 @@ public static class RobotForm
         robot.Add(new AudioSource { Clip = VehicleSounds.Turbine, Loop = true, PlayWhenEnabled = true });
         robot.Create("CamRot", V(0, 1.6f, 4), V(6, 180, 0)).Hidden().Add(new Camera { Depth = 5, FieldOfView = 45 });
         level.GuideOn(robot, "Arrow", 1);
-        var (climb, sink) = controls.ClimbButtons(HeroControls.Places[0], HeroControls.Places[1], Key.G);
+        var (climb, sink) = controls.ClimbButtons(HeroControls.Places[0], HeroControls.Places[3], Key.G);
         controls.Held("Fire", Sidearm.RobotButton, HeroIcons.Darts, HeroControls.MainPlace, Tone.Red, Key.F);
         robot.Add(new RobotPilot(level, mobility, Dress(level, robot))
         {
@@ -49,8 +49,8 @@ public static class RobotForm
         camera.Get<VehicleCamera>().target = robot;
         // All the heroes turn into the same robot.
         (forms.flyingRobo, forms.Cameras) = ([.. level.Heroes.Select(_ => robot)], [.. level.Heroes.Select(_ => camera)]);
-        forms.Fly.Clicked += () => Spark(level.Hero);
-        forms.Walk.Clicked += () => Spark(robot);
+        forms.Fly.Clicked += Cocoon(level.Hero).Show;
+        forms.Walk.Clicked += Cocoon(robot).Show;
     }
 
     /// <summary>Whoever steps on it takes off as the robot.</summary>
@@ -88,8 +88,8 @@ public static class RobotForm
         return model;
     }
 
-    // The change hides this again.
-    private static void Spark(SceneObject body) => (body.Below("Particle") ?? body.Create("Particle").AddBarrier(Lamp).Parent!).Show();
+    /// <summary>Shows round a body that is about to be left; the change hides it again.</summary>
+    private static SceneObject Cocoon(SceneObject body) => body.Create("Particle").Hidden().AddBarrier(Lamp).Parent!;
 }
 
 /// <summary>Flies the robot by its controls.</summary>

@@ -36,7 +36,7 @@ public sealed class HeroFlight : Behaviour
         At place = mobility.NextPlace();
         gift = mobility.Row.Group("Flight");
         TakeOff = gift.Group("Take-off");
-        (climb, sink) = mobility.Row.ClimbButtons(At.BottomLeft(228, 150, 64, 64), At.BottomLeft(316, 150, 64, 64), Mobility.RobotKey);
+        (climb, sink) = mobility.Row.ClimbButtons(Mobility.RowPlace(1, row: 1), Mobility.RowPlace(0, row: 1), Mobility.RobotKey);
         wings = level.Hero.Add(new flying
         {
             btn_flyin = TakeOff.RoundButton("Fly", FormIcons.Wings, place, () => wings!.flyingin(), Tone.Blue, "Fly", Key.Digit4).Silent(),

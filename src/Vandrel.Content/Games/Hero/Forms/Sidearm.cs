@@ -9,7 +9,7 @@ public sealed class Sidearm(SceneObject hero, string button, Strike strike, floa
 {
     public const string RobotButton = "Fire2";
 
-    private const float WidestMiss = 28, Range = 34;
+    private const float Cone = 30;
 
     public static readonly Strike Laser = Strike.Bolt("Laser", 12, Element.Lightning, .8f, speed: 42) with { Seconds = 1, Sound = CombatSounds.Laser };
 
@@ -25,20 +25,7 @@ public sealed class Sidearm(SceneObject hero, string button, Strike strike, floa
         nextShot = Clock.Time + interval;
         var status = hero.Get<StatusC>();
         Scene.Spawn(Bursts.MuzzleFlash, Self);
-        Scene.Spawn(shot, Self.Position, Rotations.Look(Aim())).Get<DamageCarrier>().Setting(status.addAtk, status.addMatk, Sides.Player, hero);
-    }
-
-    private Vector3 Aim()
-    {
-        Vector3 ahead = Self.Forward.Flat(), best = Self.Forward;
-        float leastMiss = WidestMiss;
-        foreach (string tag in (ReadOnlySpan<string>)[Rules.OpenWorld.Wreckable.Tag, Sides.Enemy])
-            foreach (SceneObject mark in Scene.AllTagged(tag))
-            {
-                Vector3 way = (mark.Find<Collider>()?.Middle ?? mark.Position) - Self.Position;
-                float miss = AngleBetween(ahead, way.Flat());
-                if (miss < leastMiss && way.Length() < Range) (leastMiss, best) = (miss, way);
-            }
-        return best;
+        Vector3 aim = HeroAim.Likeliest(Self, Cone)?.Middle - Self.Position ?? Self.Forward;
+        Scene.Spawn(shot, Self.Position, Rotations.Look(aim)).Get<DamageCarrier>().Setting(status.addAtk, status.addMatk, Sides.Player, hero);
     }
 }

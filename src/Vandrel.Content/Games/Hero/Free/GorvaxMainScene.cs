@@ -34,6 +34,21 @@ public static class GorvaxMainScene
         Park.Lay(level);
         Countryside.Lay(level);
         Outlaws(level);
+        GettingAbout(level);
+    }
+
+    private static void GettingAbout(HeroLevel level)
+    {
+        if (level.Rig.Champion.Own == PowerSets.Bow) level.Flight();
+        level.Riding();
+        level.LaunchPad(-24, 37);
+        level.Traffic();
+        level.Car(Cars.Hybrid, -18.5f, 10.5f, 180);
+        level.Car(Cars.Mafia, -29, 10.5f, 180);
+        level.Car(Cars.Saloon, -37.5f, 29, 270);
+        level.Car(Cars.Bike, -10, 36, 90);
+        level.Car(Cars.Pickup, Farm.X + 14, Farm.Y - 2);
+        level.Car(Cars.JetSki, Pond.X, Pond.Y + 7, 180);
     }
 
     private static void Outlaws(HeroLevel level)

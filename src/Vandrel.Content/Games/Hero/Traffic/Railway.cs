@@ -32,12 +32,16 @@ public static class Railway
             car.Add(new BoxCollider { Size = art.Size, Centre = Up * art.Size.Y / 2 });
             car.Add(new TrainMoving { Train = car, speed = speed });
             car.Add(new wheelRotate { Wheels = art.Dress(car), X = true, speed = Deg(speed / art.WheelRadius) / wheelRotate.DegreesPerSpeed });
-            // Each car is taken back while the tunnel hides it. Between the steps it is shown where it will have got to.
+            // Each car is taken back while the tunnel hides it.
             return car.Add(new EachFrame(() => car.Position = At(Vector2.Dot(V(car.Position.X, car.Position.Z) - from, way) % length))).Self;
         }
 
-        for (int i = 0; i < carriages; i++) RailCar(Fleet.Carriage, i + 1);
+        SceneObject last = RailCar(Fleet.Carriage, 1);
+        for (int i = 2; i <= carriages; i++) RailCar(Fleet.Carriage, i);
         SceneObject engine = RailCar(Fleet.Locomotive, carriages + 1);
+        SceneObject driver = engine.Create("Driver", V(1.05f, 1.3f, -.8f)).Hidden().Wear(Townsfolk.Smith).Playing(Gestures.Wave);
+        SceneObject bandit = last.Create("Bandit on the roof", Up * 3.8f).Hidden().Wear(Outlaws.Bandit).Playing(Gaits.Guard);
+        engine.Add(new OnoffObjectsLevel { InsideObjectEngine = driver, InsideObjectTrain1 = bandit });
         engine.Create("Funnel", Fleet.Funnel).AddSmoke(0xd8d8dc, 1.4f);
         return engine.Add(new AudioSource { Clip = VehicleSounds.Train, Loop = true, PlayWhenEnabled = true, Range = 70 }).Self;
     }

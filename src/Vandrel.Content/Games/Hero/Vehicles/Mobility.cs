@@ -81,7 +81,7 @@ public sealed class Mobility : Component
     public static Mobility Of(HeroLevel level) => level.Shell.Self.Find<Mobility>() ?? level.Shell.Self.Add(new Mobility(level));
 
     /// <summary>A place in the row below the radar, from the right. The first is for the robot and for the way back from any form.</summary>
-    public static At RowPlace(int index) => At.TopRight(28 + index * 88, 196, 58, 58);
+    public static At RowPlace(int index, int row = 0) => At.TopRight(28 + index * 88, 196 + row * 104, 58, 58);
 
     public At NextPlace() => RowPlace(++buttonsInRow);
 
