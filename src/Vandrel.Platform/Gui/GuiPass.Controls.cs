@@ -42,7 +42,7 @@ public sealed partial class GuiPass
         if (key is not { } shortcut) return clicked;
         string name = shortcut.Caption();
         float width = 12 + name.Length * 8;
-        Element(new(area.X + area.Width - width + 6, area.Y - 9, width, 20), name, Skin.KeyCap);
+        Element(new(area.X + area.Width - width + 6, area.Y - 12, width, 20), name, Skin.KeyCap);
         if (!app.Input.WentDown(shortcut) || keysTaken.Has(shortcut)) return clicked;
         keysTaken = keysTaken.With(shortcut);
         app.Audio.Play(Skin.ClickSound);

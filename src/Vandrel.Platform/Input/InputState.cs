@@ -17,7 +17,7 @@ public sealed class InputState
     /// <summary>The named buttons and axes of the on-screen touch controls.</summary>
     public OnScreenInput OnScreen { get; } = new();
 
-    public Gestures Gestures { get; } = new();
+    public TouchReports Gestures { get; } = new();
 
     /// <summary>In logical pixels from the bottom left.</summary>
     public Vector2 Pointer { get; private set; }

@@ -41,7 +41,6 @@ public sealed class ProgramTests : IDisposable
         Vector2 yes = map.Control("Yes")!.Value.Point;
         using var screen = new XServer();
         using Child game = screen.Start(Child.Game, "--scene", "MainMenu", "--data", folder.Path);
-        bool HasStored(string key) => File.Exists(folder["store.json"]) && File.ReadAllText(folder["store.json"]).Contains($"\"{key}\"");
 
         XServer.Repeat(() => screen.Do("mousemove 5 5 key Return"), until: () => HasStored("Quest"));
         XServer.Repeat(() =>
@@ -53,6 +52,27 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.Finish().Status);
         Assert.False(File.Exists(folder["crash.log"]));
     }
+
+    [WindowFact]
+    public void Real_keys_and_clicks_work_an_immediate_window_over_a_scene_with_mouse_look()
+    {
+        using var map = Playthrough.Start("adventure", "Field1");
+        map.Wait(1);
+        map.Key(Key.Escape);
+        Vector2 save = map.Control("Save Game")!.Value.Point;
+        using var screen = new XServer();
+        using Child game = screen.Start(Child.Game, "--game", "adventure", "--scene", "Field1", "--data", folder.Path);
+
+        XServer.Repeat(() =>
+        {
+            screen.Do("mousemove 640 360 key Escape sleep 0.5");
+            screen.Click(save);
+        }, until: () => HasStored("PreviousSave0"));
+
+        Assert.False(File.Exists(folder["crash.log"]));
+    }
+
+    private bool HasStored(string key) => File.Exists(folder["store.json"]) && File.ReadAllText(folder["store.json"]).Contains($"\"{key}\"");
 
     private static void AssertRefusal(Child program, int status, string words)
     {

@@ -3,7 +3,7 @@ namespace Vandrel.Content.Art;
 /// <summary>A thing without joints, modelled about its origin. Its name alone tells it from others.</summary>
 public sealed record Prop(string Name, Action<MeshBuilder> Build)
 {
-    /// <summary>Adds its colliders to the object on which it stands.</summary>
+    /// <summary>Adds its colliders, and whatever moves or burns on it, to the object on which it stands.</summary>
     public Action<SceneObject>? Solid { get; init; }
 
     /// <summary>As scenery: the distance beyond which it is left out, for grass and clutter.</summary>

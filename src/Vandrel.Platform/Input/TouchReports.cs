@@ -6,7 +6,7 @@ public readonly record struct Gesture(int Fingers, Vector2 Position, Vector2 Mov
 public readonly record struct JoystickMove(string Name, Vector2 Axis);
 
 /// <summary>Reports of touches on the scene and of every joystick. Whoever subscribes unsubscribes when disabled.</summary>
-public sealed class Gestures
+public sealed class TouchReports
 {
     /// <summary>In every frame of a touch. The right mouse button stands for two fingers and the middle one for three.</summary>
     public event Action<Gesture>? TouchDown;
