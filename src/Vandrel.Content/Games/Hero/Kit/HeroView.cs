@@ -9,15 +9,18 @@ public sealed class HeroView : Behaviour
 {
     private const float Easing = 7, WidestMiss = 9, AimRange = 45, ThickestPost = 1, WallGap = .35f;
 
-    private sealed record Framing(float Distance, float Height, float Pitch, float Aside = 0);
+    private sealed record Framing(float Distance, float Height, float Pitch, float Aside = 0, float Yaw = 0);
 
-    private static readonly Framing Behind = new(5.6f, 1.75f, 13), Shoulder = new(2.7f, 1.6f, 3, .75f), Diving = new(3.2f, 1, 34);
+    private static readonly Framing Behind = new(5.6f, 1.75f, 13), Shoulder = new(3, 1.6f, 3, 1.05f), Diving = new(3.2f, 1, 34);
 
     private SceneObject focus = null!;
     private VehicleCamera? camera;
-    private Framing behind = Behind;
+    private Framing behind = Behind, flank = Flanking(Behind);
 
     public bool Aims { get; set; }
+
+    /// <summary>The view swings a little to the side, or the hero's back would hide the fight.</summary>
+    public bool Flanks { get; set; }
 
     /// <summary>The degrees by which the player has lowered the aim.</summary>
     public float Tilt { get; set; }
@@ -25,7 +28,7 @@ public sealed class HeroView : Behaviour
     /// <summary>Changes the view from behind at once, for a hero of another size.</summary>
     public void Reframe(float distance, float height, float pitch)
     {
-        behind = new(distance, height, pitch);
+        flank = Flanking(behind = new(distance, height, pitch));
         if (camera) (camera.distance, camera.height, camera.Angle) = (distance, height, pitch);
     }
 
@@ -35,7 +38,7 @@ public sealed class HeroView : Behaviour
     {
         if (!camera && !TakeCamera()) return;
         var drive = Get<HeroDrive>();
-        Framing goal = drive.Dives ? Diving : Aims && !drive.Swims ? Shoulder : behind;
+        Framing goal = drive.Dives ? Diving : Aims && !drive.Swims ? Shoulder : Flanks ? flank : behind;
         float share = Sat(Easing * Clock.Delta);
         // Whoever hands the camera back knows only the hero.
         if (camera!.target == Self) camera.target = focus;
@@ -43,7 +46,10 @@ public sealed class HeroView : Behaviour
         camera.height = Lerp(camera.height, goal.Height, share);
         camera.Angle = Lerp(camera.Angle, goal == Shoulder ? PitchToEnemy() ?? goal.Pitch + Tilt : goal.Pitch, share);
         focus.LocalPosition = Right * Lerp(focus.LocalPosition.X, goal.Aside, share);
+        focus.LocalAngles = Up * Lerp(SignedAngle(focus.LocalAngles.Y), goal.Yaw, share / 2);
     }
+
+    private static Framing Flanking(Framing view) => view with { Aside = view.Distance * .16f, Yaw = -13 };
 
     private bool TakeCamera()
     {

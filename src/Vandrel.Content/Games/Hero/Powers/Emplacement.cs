@@ -63,7 +63,7 @@ public sealed class Emplacement(HeroLevel level) : Behaviour
     protected override void OnGui()
     {
         if (controls.Enabled && Clock.Scale != 0)
-            HeroAim.DrawRing(Gui, gun.GunCamera.Get<Camera>(), gun.CameraPoint.Position, mark ? Palette.Bad : Palette.White);
+            HeroAim.DrawRing(Gui, gun.GunCamera.Get<Camera>(), gun.CameraPoint.Position, mark ? HeroAim.Locked : Palette.White);
     }
 
     private void Swing(Vector2 by)

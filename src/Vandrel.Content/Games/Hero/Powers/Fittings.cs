@@ -9,7 +9,7 @@ internal static partial class Fittings
 {
     private const float ThunderRange = 12, ScatterRadius = 4;
 
-    private static readonly Template[] SpecialSigns = [Bursts.Magic(Element.Lightning), Bursts.Dust, Bursts.Shockwave(5)];
+    private static readonly Template[] SpecialSigns = [Bursts.Magic(Element.Lightning), Bursts.Magic(PowerEffects.Wind), Bursts.Magic(Element.Ice)];
 
     /// <summary>The first strikes where the hero aims, the second sets out from the hands, and the third bursts all round.</summary>
     public static void Specials(Loadout kit, Move[] moves)
@@ -35,14 +35,8 @@ internal static partial class Fittings
 
     public static void Smashing(Loadout kit, SmashEffect power)
     {
-        (power.attackPoint, power.SmashParticles, power.FireSound) = (kit.Rig.Centre, Crags.Eruption.And(Widen), WorldSounds.Break);
+        (power.attackPoint, power.SmashParticles, power.FireSound) = (kit.Rig.Centre, PowerEffects.Crater(ScatterRadius), WorldSounds.Break);
         kit.Rig.Hero.Add<PlayeraddForce>();
-
-        static void Widen(SceneObject crags)
-        {
-            crags.Add(new Flourish { Effect = Bursts.Shockwave(ScatterRadius) });
-            crags.Translate(Forward * 2);
-        }
     }
 
     /// <summary>The hero stands still to smash, so it is the shock that touches what lies about.</summary>

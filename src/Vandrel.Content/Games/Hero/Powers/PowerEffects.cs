@@ -15,7 +15,7 @@ public static class PowerEffects
         for (int i = 0; i < 6; i++)
         {
             SceneObject arc = whirl.Part("Arc", Up * (i % 2 * .4f - .3f), Up * i * 60);
-            arc.Add(new Billboard { Picture = Specks.Arc, Tint = i % 2 == 0 ? 0x7fd8ff : Tint.White, Size = new(7.5f - i % 2 * 2), LiesFlat = true });
+            arc.Add(new Billboard { Picture = Specks.Arc, Tint = (i % 2 == 0 ? 0x7fd8ff : Tint.White).Faded(.55f), Size = new(7.5f - i % 2 * 2), LiesFlat = true });
             arc.Add(new Swell { Seconds = .5f, From = .6f });
             arc.Add(new Twirl { Turn = Up * -900 });
         }
@@ -52,7 +52,19 @@ public static class PowerEffects
     /// <summary>A ring of crags round the point where an axe has struck.</summary>
     public static readonly Template CragRing = Brief("Ring of crags", .1f, ring =>
     {
-        for (int i = 0; i < 7; i++) ring.Add(new Flourish { Effect = Crags.Eruption, Offset = Heading(i * 45 + 45 - 180) * 3.6f });
+        for (int i = 0; i < 5; i++) ring.Add(new Flourish { Effect = Crags.Eruption, Offset = Heading(i * 55 - 110) * 4 });
+    });
+
+    /// <summary>Cracks and flying stones where the ground is struck. It leaves the hero in sight, as a cloud of dust would not.</summary>
+    public static Template Crater(float radius) => Brief($"Crater {radius}", 1.4f, crater =>
+    {
+        crater.Decal(Specks.Flash, new Tint(.2f, .13f, .08f, .75f), radius * 1.3f).Add(new Swell { Seconds = 1.3f, From = .9f });
+        crater.Wave(Tint.White, radius * 2.2f, .4f);
+        crater.Wave(Element.Holy.Edge, radius * 1.6f, .6f);
+        crater.Spray(Specks.Shard, 0xa88a62, 0x6a5238, new()
+        {
+            Burst = 46, Source = V(radius, 0, radius) * .45f, Spread = 35, Speed = (4, 9), Size = (.4f, .3f), Spin = 500, Pull = Up * -20,
+        });
     });
 
     /// <summary>A stream along +z that pours for a moment and is left to fade.</summary>

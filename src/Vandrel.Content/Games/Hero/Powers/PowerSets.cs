@@ -28,7 +28,7 @@ public static class PowerSets
     public static readonly PowerSet Axe = new("Axe", Signs.Axe, Combos.HeavyGuard,
         Single<AxeAttack>(new("Chop", Key.F, Signs.Axe, Tone.Red, Combos.Heavy[0].Landing("Chop", .5f), Chop.Hitbox().Hurling()), (kit, _) => kit.Hold(Weapons.GreatAxe)),
         Single<AxePower>(new("Earthquake", Key.G, SkillIcons.Quake.Sign, Earth, Combos.Heavy[2].Landing("Earthquake", 1, .55f), Earthquake.Hitbox()) { Charge = Element.Holy },
-            (kit, power) => (power.CenterattackPoint, power.GroundParticles, power.AroundParticle) = (kit.Rig.Centre, Bursts.Shockwave(5.5f), PowerEffects.CragRing)));
+            (kit, power) => (power.CenterattackPoint, power.GroundParticles, power.AroundParticle) = (kit.Rig.Centre, PowerEffects.Crater(5.5f), PowerEffects.CragRing)));
 
     public static readonly PowerSet Bow = new("Bow", Signs.Arrow, Gaits.Idle, new Grant(Fittings.Bow,
         new("Arrow", Key.F, Signs.Arrow, Tone.Red, Shooting.Bow.Landing("Loose", 1.3f, .2f).AboveTheWaist(), Arrow.Hitbox()),
@@ -52,7 +52,7 @@ public static class PowerSets
 
     public static readonly PowerSet Fists = new("Fists", Signs.Fist, Combos.FistsGuard,
         Manifold<PlayerEmptyHandedAttack>(Element.Holy,
-            new("Blazing punch", Key.F, Signs.Fist, Tone.Red, Combos.Fists[1].Landing("Blazing punch", .7f), Punch.Hitbox().Hurling()),
+            new("Haymaker", Key.F, Signs.Fist, Tone.Red, Combos.Fists[1].Landing("Haymaker", .7f), Punch.Hitbox().Hurling()),
             new("Kick", Key.G, Signs.Boot, Flame, Combos.Fists[2].Landing("Kick", .7f), Kick.Hitbox().Hurling()),
             new("Uppercut", Key.R, Signs.Uppercut, Violet, Clips.Uppercut.Landing("Uppercut", .7f, .5f), Uppercut.Hitbox())),
         Single<PickThroughObject>(new("Boulder", Key.T, Signs.Boulder, Earth, Shooting.Throw.Landing("Boulder", .1f, .45f), Rock.Hitbox().Hurling()), Fittings.Scrapping));

@@ -57,7 +57,7 @@ public static class PowerStrikes
     public static readonly Strike Pillars = new("Fire pillars", 36) { Kind = AtkType.Magic, Reach = (1.1f, 2), Echoes = 5, Eruption = Pillar, Sound = PowerSounds.Pillars };
     public static readonly Strike Fireball = Bolt("Fireball", 62, Element.Fire, 2, 24, CombatSounds.Fireball);
 
-    public static readonly Strike Punch = Bolt("Blazing punch", 50, Element.Holy, 1.8f, 22, PowerSounds.FirePunch) with { Kind = AtkType.Physic, Seconds = .4f };
+    public static readonly Strike Punch = Bolt("Haymaker", 50, Element.Holy, 1.8f, 22, PowerSounds.FirePunch) with { Kind = AtkType.Physic, Seconds = .4f };
     public static readonly Strike Kick = new("Kick", 55) { Reach = (2, 1.4f), Sweep = Bursts.SlashIn(0xffe08a, 70), Sound = PowerSounds.Kick };
 
     public static readonly Strike Uppercut = new("Uppercut", 62)

@@ -9,7 +9,7 @@ public sealed class ChampionMoves(ChampionRig rig) : Behaviour
     /// <summary>The flag that raises a firearm.</summary>
     public const string Levelled = "levelled";
 
-    private const float FacingSpeed = 480, FreeFrom = .88f;
+    private const float FacingSpeed = 480, FreeFrom = .88f, FightLingers = 2.5f;
 
     private static readonly Clip[] Own = [.. PowerSets.All.SelectMany(set => set.Moves).Select(move => move.Clip).OfType<Clip>(), .. Fury.Clips];
 
@@ -23,6 +23,7 @@ public sealed class ChampionMoves(ChampionRig rig) : Behaviour
     private static readonly Clip GunRaised = Shooting.AimRifle.AboveTheWaist();
 
     private Clip? last;
+    private float fightEndsAt;
 
     /// <summary>The whole body is in an attack.</summary>
     public bool IsBusy => rig.Animator.CurrentClip() is { } clip && Aloft.ContainsKey(clip) && rig.Animator.Progress() < FreeFrom;
@@ -51,6 +52,8 @@ public sealed class ChampionMoves(ChampionRig rig) : Behaviour
 
         bool attacks = IsBusy || animator.GetBool(HeroRig.Firing) || (Gesture is not null && Get<WeaponChange>().allowAttack);
         animator.SetBool("attacking", attacks);
+        if (attacks) fightEndsAt = Clock.Time + FightLingers;
+        Get<HeroView>().Flanks = Clock.Time < fightEndsAt;
         animator.SetFloat("weaponType", Array.IndexOf(Arms.Guards, rig.Belt.Carried.Set.Guard));
         Get<HeroDrive>().Rooted = IsBusy && !rig.IsFlying;
         if (attacks && rig.Stick.Axis.X == 0 && rig.Aim.Mark is { } mark)

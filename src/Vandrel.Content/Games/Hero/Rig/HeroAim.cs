@@ -8,7 +8,9 @@ public sealed class HeroAim(ChampionRig rig) : Behaviour
     private const float Cone = 30, ArmsLength = 4.5f, MetresPerDegree = .5f, Loyalty = 3, VehiclePenalty = 40, RingSize = 46;
     private const Layers Cover = Layers.Wall | Layers.Ground;
 
-    public static readonly Icon Ring = new("aim ring", p => Max(Interface.Shapes.Ring(p, 0, 0, .8f, .17f), .2f - Min(Abs(p.X), Abs(p.Y))));
+    public static readonly Tint Locked = 0xff3b30;
+
+    private static readonly Icon Ring = new("aim ring", p => Max(Interface.Shapes.Ring(p, 0, 0, .78f, .24f), .2f - Min(Abs(p.X), Abs(p.Y))));
 
     public Collider? Mark { get => Enabled && field is { IsRunning: true } ? field : null; private set; }
 
@@ -67,6 +69,6 @@ public sealed class HeroAim(ChampionRig rig) : Behaviour
     protected override void OnGui()
     {
         if (rig.Pad.IsActive && Clock.Scale != 0 && (Mark is not null || rig.Hub.ShootingMode))
-            DrawRing(Gui, rig.Camera, Point.Position, Mark is null ? Palette.White : Palette.Bad);
+            DrawRing(Gui, rig.Camera, Point.Position, Mark is null ? Palette.White : Locked);
     }
 }
