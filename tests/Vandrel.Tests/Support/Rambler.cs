@@ -52,14 +52,14 @@ public sealed class Rambler(Playthrough play)
         Halt();
     }
 
-    private void Revive()
+    public void Revive()
     {
         play.Until(() => play.CanPress("Revive") || play.CanPress("No thanks"));
         if (play.CanPress("No thanks")) play.Press("No thanks");
         play.Press("Revive");
     }
 
-    private void Halt()
+    public void Halt()
     {
         foreach (Key key in (Key[])[Key.W, Key.A, Key.D]) play.Up(key);
         play.Wait(.3f);

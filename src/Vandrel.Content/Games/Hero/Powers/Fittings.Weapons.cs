@@ -63,6 +63,7 @@ internal static partial class Fittings
     public static void Bow(Loadout kit, Move[] moves)
     {
         SceneObject bow = kit.Hold(Weapons.Bow, Bone.Prop), arrow = kit.Mount(Bone.PropR).Create("Nocked arrow").Wear(Weapons.Arrow).Hidden();
+        arrow.LocalScale = V(2, 1.15f, 2);
         arrow.Add(new EachFrame(() => arrow.Rotation = Rotations.Look(bow.Position - arrow.Position) * Rotations.Euler(90, 0, 0)));
         BowArrowAttack power = kit.Power(new BowArrowAttack
         {

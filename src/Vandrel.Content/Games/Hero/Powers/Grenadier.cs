@@ -11,11 +11,19 @@ public sealed class Grenadier(ChampionRig rig, Clip throwing) : Behaviour
 
     public bool IsReady => !held && rig.Hub.Fireball;
 
+    private SceneObject Hand => field ??= rig.Model.Joint(Bone.PropR);
+
     public void Throw()
     {
         if (!IsReady || Clock.Scale == 0) return;
         rig.Hub.Fireball = false;
-        After(Gernade.Fuse + Rest, rig.Hub.Attacktrue);
+        // The gun is in the hand that throws.
+        Hand.Hide();
+        After(Gernade.Fuse + Rest, () =>
+        {
+            Hand.Show();
+            rig.Hub.Attacktrue();
+        });
         rig.Animator.Play(throwing.Name);
         rig.Say(PowerSounds.Holster);
         SceneObject grenade = Scene.Create("Grenade", Self.Position), target = Scene.Create("Grenade's target");
@@ -37,6 +45,6 @@ public sealed class Grenadier(ChampionRig rig, Clip throwing) : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (held) (held.Self.Position, held.Target.Position) = (rig.Model.Joint(Bone.PropR).Position, rig.Aim.Spot(BlindRange));
+        if (held) (held.Self.Position, held.Target.Position) = (Hand.Position, rig.Aim.Spot(BlindRange));
     }
 }

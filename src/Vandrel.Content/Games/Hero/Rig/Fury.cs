@@ -7,7 +7,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The furious attack's button, markers, action camera and blows. Its key pressed again picks an enemy without the mouse.</summary>
 public sealed class Fury(ChampionRig rig) : Behaviour
 {
-    private const float Range = 42, TapSlack = 55, Closing = 11, Closest = 1.3f;
+    private const float Range = 42, TapSlack = 30, Closing = 11, Closest = 1.3f;
 
     private static readonly Vector3 CameraStart = V(5.5f, 2, 5.5f);
     private static readonly Clip[] Blows = [Combos.Twin[0].Landing("Fury 1", .1f, .2f), Combos.Twin[2].Landing("Fury 2", .2f)];
@@ -70,6 +70,14 @@ public sealed class Fury(ChampionRig rig) : Behaviour
             Get<CharacterController>().Move(Self.Forward * Closing * Clock.Delta);
     }
 
+    // The view cuts to another side rather than circle through a house.
+    protected override void OnLateFrame()
+    {
+        if (attack is not { rotate: true, ActionCamera: { } camera }) return;
+        for (int side = 0; side < 4 && Physics.CastLine(rig.Centre.Position, camera.Position, out _, Layers.Wall | Layers.Ground); side++)
+            camera.RotateAround(Self.Position, Up, 90);
+    }
+
     private void Press()
     {
         SceneObject? prey = rig.Aim.Mark?.Self is { Tag: Sides.Enemy } marked ? marked : Self.Nearest(Sides.Enemy);
@@ -102,7 +110,7 @@ public sealed class Fury(ChampionRig rig) : Behaviour
             if (enemy && (IsAtPointer(enemy.Position + Up) || IsAtPointer(MarkerPlace(enemy)))) attack.Choose(enemy);
     }
 
-    private bool IsAtPointer(Vector3 place) => rig.Camera.ToScreen(place) is { Z: > 0 } seen && Vector2.Distance(V(seen.X, seen.Y), Input.Pointer) < TapSlack / 2;
+    private bool IsAtPointer(Vector3 place) => rig.Camera.ToScreen(place) is { Z: > 0 } seen && Vector2.Distance(V(seen.X, seen.Y), Input.Pointer) < TapSlack;
 
     private void Strike(int number)
     {

@@ -68,7 +68,7 @@ public sealed class HeroAim(ChampionRig rig) : Behaviour
 
     protected override void OnGui()
     {
-        if (rig.Pad.IsActive && Clock.Scale != 0 && (Mark is not null || rig.Hub.ShootingMode))
-            DrawRing(Gui, rig.Camera, Point.Position, Mark is null ? Palette.White : Locked);
+        if (rig.Pad.IsActive && Clock.Scale != 0 && (Mark is not null || rig.Hub.ShootingMode) && Camera.Showing(Scene) is { } camera)
+            DrawRing(Gui, camera, Point.Position, Mark is null ? Palette.White : Locked);
     }
 }

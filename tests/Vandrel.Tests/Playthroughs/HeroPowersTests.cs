@@ -1,0 +1,167 @@
+using Vandrel.Content.Games.Hero;
+using Vandrel.Rules.Framework;
+using Vandrel.Rules.HeroKit;
+using Vandrel.Rules.OpenWorld;
+
+namespace Vandrel.Tests.Playthroughs;
+
+public sealed class HeroPowersTests
+{
+    private const float Near = 2.2f, Far = 9;
+
+    private static readonly Vector3 Camp = V(Gorvax.NorthCamp.X, 0, Gorvax.NorthCamp.Y), Gate = V(-6.3f, 0, 60);
+
+    /// <summary>The moves whose hitbox is not the one in their row, or not only that.</summary>
+    private static readonly Dictionary<string, string> Hitboxes = new()
+    {
+        ["Slash"] = "Slash", ["Punch"] = "Punch", ["Staff"] = "Thrust", ["Grenade"] = "Blast", ["Overload"] = "Overload",
+    };
+
+    private static readonly string[] CloseUp =
+        ["Slash", "Whirlwind", "Chop", "Earthquake", "Frost", "Fire ring", "Kick", "Uppercut", "Smash", "Punch", "Staff"];
+
+    public static IEnumerable<object[]> SetsByOwner => PowerSets.All.Select((set, i) => new object[] { i / 3, set.Name });
+
+    [Theory, MemberData(nameof(SetsByOwner))]
+    public void Every_attack_of_a_set_hurts_a_gangster(int champion, string name)
+    {
+        using Playthrough play = Enter(champion, out Rambler hero);
+        PowerSet set = PowerSets.All.Single(set => set.Name == name);
+        for (int i = 0; play.The<PowerBelt>().Carried.Set != set && i < PowerSets.All.Length; i++) play.Key(Key.Z, .1f);
+        hero.WalkTo(Gate);
+
+        foreach (Move move in set.Moves)
+            if ((Hitboxes.GetValueOrDefault(move.Label) ?? move.Hitbox?.Name) is { } hitbox)
+                Assert.True(Hurts(play, hero, move, hitbox), $"{move.Label} has hurt nobody.");
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_furious_attack_kills_and_leaves_the_controls_as_they_were(bool byMouse)
+    {
+        using Playthrough play = Enter(0, out Rambler hero);
+        hero.WalkTo(Gate);
+        while (play.The<HeroAim>().Mark is null) hero.StepTowards(Camp);
+        hero.Halt();
+        string[] before = Controls(play);
+        var fury = play.The<FuriousAttack>();
+
+        play.Key(Key.Y, .1f);
+        if (byMouse) play.Click(play.PointOf(play.The<HeroAim>().Mark!.Self));
+        else play.Press("Fury");
+        SceneObject prey = fury.PreyObject!;
+        Assert.Equal((.5f, "ActionCamera"), (play.App.Clock.Scale, Camera.Showing(play.Scene)!.Self.Name));
+        Assert.Empty(Controls(play));
+        play.Until(() => !fury.rotate, 8);
+        play.Wait(1.2f);
+
+        Assert.True(prey.IsDestroyed);
+        Assert.Equal((1, play.Scene.MainCamera), (play.App.Clock.Scale, Camera.Showing(play.Scene)));
+        Assert.Equal(before, Controls(play));
+        hero.WalkTo(Gate);
+        Assert.True(Hurts(play, hero, PowerSets.Swords.Moves.First(), "Slash"));
+    }
+
+    [Fact]
+    public void The_mounted_gun_hurts_a_gangster_and_lets_the_hero_go_again()
+    {
+        using Playthrough play = Enter(1, out Rambler hero);
+        string[] before = Controls(play);
+        hero.WalkTo(Gate, play.Object("Mounted gun").ToWorld(Forward * -1.5f));
+        play.Press("Man the gun");
+        play.Wait(.2f);
+
+        play.Down(Key.F);
+        Assert.True(Lands(play, "Round", 3));
+        play.Up(Key.F);
+        Assert.True(play.The<BowArrowAttack>().allowAttack, "The gun's key must not work the bow too.");
+
+        play.Press("Leave");
+        hero.WalkTo(V(0, 0, 50));
+        Assert.Equal(before, Controls(play));
+    }
+
+    [Fact]
+    public void The_giant_scatters_boulders_shrinks_and_is_whole_again_with_the_next_set()
+    {
+        using Playthrough play = Enter(2, out Rambler hero);
+        play.Press("Next set", "Next set");
+        SceneObject rock = play.Object("Boulder");
+        Vector3 lay = rock.Position;
+        while (hero.Body.DistanceTo(rock) > 3.5f) hero.StepTowards(lay);
+        hero.Halt();
+        play.Press("Smash");
+        play.Wait(2);
+        Assert.True(Vector3.Distance(lay, rock.Position) > 4);
+
+        var body = hero.Body.Get<CharacterController>();
+        play.Press("Shrink");
+        play.Until(() => play.CanPress("Grow"), 1);
+        play.Wait(.2f);
+        Assert.InRange(body.Height, .5f, .6f);
+        play.Press("Next set");
+        play.Wait(.2f);
+        Assert.Equal(1.8f, body.Height, .01f);
+    }
+
+    private static string[] Controls(Playthrough play) => [.. play.App.Controls().Select(control => control.Name).Order()];
+
+    private static Playthrough Enter(int champion, out Rambler hero)
+    {
+        var play = Playthrough.Start("hero", "Title");
+        gameplay.count[play.App] = champion;
+        play.Open("GorvaxMainScene");
+        play.Press("Skip", "Start");
+        play.Wait(.2f);
+        hero = new(play);
+        return play;
+    }
+
+    /// <summary>Goes for the nearest gangster and uses a move. The friends fight too, so it may take more than one try.</summary>
+    private static bool Hurts(Playthrough play, Rambler hero, Move move, string hitbox)
+    {
+        const int Tries = 5;
+        SceneObject? Foe() => play.Scene.All<AIsetC>().Select(enemy => enemy.Self)
+            .Where(enemy => Vector3.Distance(enemy.Position, Camp) < 30).MinBy(hero.Body.DistanceTo);
+        bool IsPlaced(SceneObject foe) => play.Scene.Find<HeroAim>()?.Mark?.Self == foe && hero.Body.Get<AttackTriggerC>().Fireball
+            && hero.Body.DistanceTo(foe) < (CloseUp.Contains(move.Label) ? Near : Far);
+
+        for (int i = 0; i < Tries; i++)
+        {
+            if (!play.CanPress(move.Label) && play.CanPress("Swap"))
+            {
+                play.Until(() => hero.Body.Get<AttackTriggerC>().Fireball);
+                play.Key(Key.X, .3f);
+                play.Wait(2);
+            }
+            play.Until(() =>
+            {
+                if (!hero.Body.IsActive) hero.Revive();
+                if (Foe() is not { } foe) hero.Halt();
+                else if (IsPlaced(foe)) return true;
+                else hero.StepTowards(foe.Position);
+                return false;
+            }, 90);
+            foreach (Key key in (Key[])[Key.W, Key.A, Key.D]) play.Up(key);
+            play.Down(move.Key);
+            play.Frame();
+            play.Up(move.Key);
+            if (Lands(play, hitbox, 4)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a hitbox of that name, made by the player, deals damage within so many seconds.</summary>
+    private static bool Lands(Playthrough play, string hitbox, int seconds)
+    {
+        HashSet<BulletStatusC> seen = [];
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            seen.UnionWith(play.Scene.All<BulletStatusC>().Where(carrier => carrier.Self.Root is var root
+                && root.Name == $"{hitbox}(Clone)" && root.Get<BulletStatusC>().shooter is { Tag: "Player" } or { Name: "Mounted gun" }));
+            play.Frame();
+            if (seen.Any(carrier => int.TryParse(carrier.popDamage, out int damage) && damage > 0)) return true;
+        }
+        return false;
+    }
+}
