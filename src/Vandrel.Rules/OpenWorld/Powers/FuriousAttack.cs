@@ -78,7 +78,8 @@ public sealed class FuriousAttack : Behaviour
         if (startFollow && Array.FindLastIndex(players, hero => hero.IsActive) is >= 0 and var index)
             (player, MainCam, ActionCamera) = (players[index], Cams[index], players[index].Below("ActionCamera"));
         if (enableAttack && Input.WentDown(Key.Mouse0) && Scene.MainCamera is { } camera
-            && Physics.Cast(camera.RayThrough(Input.Pointer), out Hit hit, ignoring: Self) && hit.Thing.Tag == Sides.Enemy) Choose(hit.Thing);
+            && Physics.Cast(camera.RayThrough(Input.Pointer), out Hit hit,
+                ignoring: Self) && hit.Thing.Tag == Sides.Enemy) Choose(hit.Thing);
         if (!rotate) return;
         Chase();
         ActionCamera?.LookAt(mainModel.Position + Up);

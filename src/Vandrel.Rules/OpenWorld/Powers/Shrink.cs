@@ -12,7 +12,8 @@ public sealed class Shrink : Behaviour
 
     public sealed record Size(float Scale, float Distance, float Height, float Angle, int Shows, int Hides);
 
-    public static readonly Size Small = new(3, 4, 1, 10, GrowZone, ShrinkZone), Normal = new(9.634594f, 8.5f, 3.5f, 20, ShrinkZone, GrowZone);
+    public static readonly Size Small = new(3, 4, 1, 10, GrowZone, ShrinkZone),
+        Normal = new(9.634594f, 8.5f, 3.5f, 20, ShrinkZone, GrowZone);
 
     /// <summary>The object that is scaled.</summary>
     public required SceneObject Hero { get; set; }
@@ -42,7 +43,8 @@ public sealed class Shrink : Behaviour
     public void Become(Size size)
     {
         Hero.LocalScale = new(size.Scale);
-        if (MainCam?.Find<VehicleCamera>() is { } camera) (camera.distance, camera.height, camera.Angle) = (size.Distance, size.Height, size.Angle);
+        if (MainCam?.Find<VehicleCamera>() is { } camera) (camera.distance, camera.height, camera.Angle) =
+            (size.Distance, size.Height, size.Angle);
         Cfpp?.Get<TouchController>().HideZones(size.Hides);
         Cfpp?.Get<TouchController>().ShowZones(size.Shows);
         Resized?.Invoke(size);

@@ -11,6 +11,7 @@ public sealed class Sprint : Behaviour
 
     public void OnSprint() => Switch(true);
     public void OffSprint() => Switch(false);
+    public void Sprintonoff() { }
 
     private void Switch(bool sprinting)
     {

@@ -25,7 +25,8 @@ public sealed class Emplacement(HeroLevel level) : Behaviour
     public Emplacement Assemble()
     {
         table = Self.Wear(PowerProps.Tripod).Create("Turntable");
-        pivot = table.Create("Pivot", Up * PivotHeight).Add(new TPSCameraC { Enabled = false, target = table, minX = -Traverse, maxX = Traverse, maxY = 15 });
+        pivot = table.Create("Pivot", Up * PivotHeight)
+            .Add(new TPSCameraC { Enabled = false, target = table, minX = -Traverse, maxX = Traverse, maxY = 15 });
         SceneObject barrel = table.Create("Gun", Up * PivotHeight).Wear(PowerProps.MachineGun);
         gun = Self.Add(new MachineGunAttack
         {
@@ -37,12 +38,14 @@ public sealed class Emplacement(HeroLevel level) : Behaviour
             CameraPoint = table.Create("Point of aim", Forward * PowerStrikes.Range),
         });
 
-        offer = Rig.Pad.Button("Man the gun", At.Bottom(0, 130, 230, 52), () => Man(true), Tone.Gold, PowerIcons.Bullets, Key.E).Self.Hidden();
+        offer = Rig.Pad.Button("Man the gun", At.Bottom(0, 130, 230, 52), () => Man(true), Tone.Gold, PowerIcons.Bullets, Key.E)
+            .Self.Hidden();
         SceneObject screen = Scene.Canvas("Gun controls", order: -1);
         (controls = screen.Get<Canvas>()).Enabled = false;
         screen.Group("Look").Add<LookPad>();
         screen.Held("Fire", FireButton, PowerIcons.Bullets, HeroControls.MainPlace, Tone.Red, Key.F);
-        screen.Held("Zoom", MachineGunAttack.ZoomButton, HeroIcons.Aim, HeroControls.Places[1], Tone.Dark, Key.G).ClickSound = InterfaceSounds.Click;
+        screen.Held("Zoom", MachineGunAttack.ZoomButton, HeroIcons.Aim, HeroControls.Places[1], Tone.Dark, Key.G).ClickSound =
+            InterfaceSounds.Click;
         screen.RoundButton("Leave", Icons.Close, HeroControls.Places[0], () => Man(false), Tone.Quiet, "Leave", Key.E);
         return this;
     }

@@ -9,7 +9,8 @@ internal static partial class Fittings
     private static readonly Prop[] Blades = [Weapons.Sword, Weapons.FrostSword, Weapons.FlameSword];
 
     private static readonly Template VolleyArrow = PowerStrikes.Splinter.Hitbox().OfFixedStrength(PowerStrikes.Splinter);
-    private static readonly Template Sparks = new("Sparks on the bow", sparks => sparks.Add(new Lifespan(1.4f)).Self.Add<OnTheBow>().Self.AddBolt(Element.Lightning, .6f));
+    private static readonly Template Sparks =
+        new("Sparks on the bow", sparks => sparks.Add(new Lifespan(1.4f)).Self.Add<OnTheBow>().Self.AddBolt(Element.Lightning, .6f));
 
     public static void SwordsAndGun(Loadout kit, Move[] moves)
     {
@@ -17,11 +18,13 @@ internal static partial class Fittings
         SceneObject[] Sword(Bone bone, Vector3 at = default, float roll = 0)
         {
             SceneObject place = kit.Mount(bone).Create("Sword", at, V(0, 0, roll));
-            place.Add(new WeaponOnOff { Weapons = [.. Blades.Select(blade => place.Create(blade.Name).Add(new ModelView(blade.Model)).Self)] });
+            place.Add(new WeaponOnOff { Weapons =
+                [.. Blades.Select(blade => place.Create(blade.Name).Add(new ModelView(blade.Model)).Self)] });
             if (bone == Bone.Chest) place.Rotate(Up * 90);
             return [place];
         }
-        SceneObject[] Gun(Bone bone, Vector3 at = default, Vector3 angles = default) => [kit.Mount(bone).Create("Gun", at, angles).Wear(Weapons.Rifle)];
+        SceneObject[] Gun(Bone bone, Vector3 at = default, Vector3 angles = default) =>
+            [kit.Mount(bone).Create("Gun", at, angles).Wear(Weapons.Rifle)];
 
         WeaponChange change = new()
         {
@@ -62,7 +65,8 @@ internal static partial class Fittings
 
     public static void Bow(Loadout kit, Move[] moves)
     {
-        SceneObject bow = kit.Hold(Weapons.Bow, Bone.Prop), arrow = kit.Mount(Bone.PropR).Create("Nocked arrow").Wear(Weapons.Arrow).Hidden();
+        SceneObject bow = kit.Hold(Weapons.Bow, Bone.Prop),
+            arrow = kit.Mount(Bone.PropR).Create("Nocked arrow").Wear(Weapons.Arrow).Hidden();
         arrow.LocalScale = V(2, 1.15f, 2);
         arrow.Add(new EachFrame(() => arrow.Rotation = Rotations.Look(bow.Position - arrow.Position) * Rotations.Euler(90, 0, 0)));
         BowArrowAttack power = kit.Power(new BowArrowAttack

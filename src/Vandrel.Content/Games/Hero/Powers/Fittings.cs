@@ -9,7 +9,8 @@ internal static partial class Fittings
 {
     private const float ThunderRange = 12, ScatterRadius = 4;
 
-    private static readonly Template[] SpecialSigns = [Bursts.Magic(Element.Lightning), Bursts.Magic(PowerEffects.Wind), Bursts.Magic(Element.Ice)];
+    private static readonly Template[] SpecialSigns =
+        [Bursts.Magic(Element.Lightning), Bursts.Magic(PowerEffects.Wind), Bursts.Magic(Element.Ice)];
 
     /// <summary>The first strikes where the hero aims, the second sets out from the hands, and the third bursts all round.</summary>
     public static void Specials(Loadout kit, Move[] moves)
@@ -32,6 +33,9 @@ internal static partial class Fittings
             launcher.launchAttack(type, points[type], SpecialSigns[type]);
         }
     }
+
+    public static void Quaking(Loadout kit, AxePower power) => (power.CenterattackPoint, power.GroundParticles, power.AroundParticle) =
+        (kit.Rig.Centre, PowerEffects.Crater(PowerStrikes.Earthquake.Reach.Radius), PowerEffects.CragRing);
 
     public static void Smashing(Loadout kit, SmashEffect power)
     {
@@ -64,7 +68,8 @@ internal static partial class Fittings
         kit.Held(moves[0], Shrink.ShrinkButton).Get<Button>().Pressed = () => Puff(PowerSounds.Shrink);
         kit.Held(moves[1], Shrink.GrowButton).Get<Button>().Pressed = () => Puff(PowerSounds.Grow);
         rig.Zone(Shrink.GrowZone, kit.Panel).Hide();
-        measure.Add(new EachFrame(() => rig.Stature = Math.Clamp(measure.LocalScale.X, Shrink.Small.Scale, Shrink.Normal.Scale) / Shrink.Normal.Scale));
+        measure.Add(new EachFrame(() => rig.Stature =
+            Math.Clamp(measure.LocalScale.X, Shrink.Small.Scale, Shrink.Normal.Scale) / Shrink.Normal.Scale));
         shrink.Resized += size => rig.Hero.Get<HeroView>().Reframe(size.Distance * Nearer, size.Height * Lower, size.Angle * Flatter);
         kit.Carried += carried =>
         {

@@ -2,12 +2,25 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>Pulls the pin of a grenade, keeps its target where the hero aims until it is thrown, and sets it off where it lands.</summary>
+/// <summary>Pulls the pin of a grenade, and keeps it in the hand and its target where the hero aims until it is thrown.</summary>
 public sealed class Grenadier(ChampionRig rig, Clip throwing) : Behaviour
 {
     private const float BlindRange = 13, Rest = .4f, Gravity = 26;
 
     private Gernade? held;
+
+    public Template Grenade { get; } = new("Grenade", whole =>
+    {
+        SceneObject shell = whole.Create("Shell"), target = whole.Create("Target of the grenade");
+        shell.Create("Body").Wear(Weapons.Grenade).Add(new Twirl { Turn = Right * 400 }).Self.LocalScale = new(2);
+        shell.Add<GernadeThrow>().Self.AddTrail(0xffe9a8, .1f, .35f);
+        target.Decal(Specks.Ring, Palette.Bad, PowerStrikes.Blast.Reach.Radius * 2).LocalPosition = Up * .25f;
+        whole.Add(new Gernade { Target = target, Projectile = shell, gravity = Gravity }).Landed += () =>
+        {
+            PowerStrikes.Explode(shell);
+            whole.Destroy();
+        };
+    });
 
     public bool IsReady => !held && rig.Hub.Fireball;
 
@@ -17,6 +30,8 @@ public sealed class Grenadier(ChampionRig rig, Clip throwing) : Behaviour
     {
         if (!IsReady || Clock.Scale == 0) return;
         rig.Hub.Fireball = false;
+        rig.Animator.Play(throwing.Name);
+        rig.Say(PowerSounds.Holster);
         // The gun is in the hand that throws.
         Hand.Hide();
         After(Gernade.Fuse + Rest, () =>
@@ -24,22 +39,11 @@ public sealed class Grenadier(ChampionRig rig, Clip throwing) : Behaviour
             Hand.Show();
             rig.Hub.Attacktrue();
         });
-        rig.Animator.Play(throwing.Name);
-        rig.Say(PowerSounds.Holster);
-        SceneObject grenade = Scene.Create("Grenade", Self.Position), target = Scene.Create("Grenade's target");
-        grenade.Create("Shell").Wear(Weapons.Grenade).Add(new Twirl { Turn = Right * 400 }).Self.LocalScale = new(2);
-        grenade.Add<GernadeThrow>().Self.AddTrail(0xffe9a8, .1f, .35f);
-        target.Decal(Specks.Ring, Palette.Bad, PowerStrikes.Blast.Reach.Radius * 2).LocalPosition = Up * .25f;
-        held = grenade.Add(new Gernade { Target = target, Projectile = grenade, gravity = Gravity });
+        held = Scene.Spawn(Grenade, Hand.Position).Get<Gernade>();
         held.Thrown += () =>
         {
             held = null;
             rig.Say(CombatSounds.Throw);
-        };
-        held.Landed += () =>
-        {
-            target.Destroy();
-            PowerStrikes.Explode(grenade);
         };
     }
 

@@ -55,7 +55,8 @@ public sealed class Loadout
     {
         (power.anim, power.Player, power.attackPoint, power.controls) = (Rig.Animator, Rig.Model, Rig.AttackPoint, Rig.Stick.Self);
         power.Begun += attack => Rig.Gather(moves[attack]);
-        SceneObject[] buttons = [.. moves.Zip(power.Shape.Buttons, (move, name) => Held(move, name, () => power.allowAttack && IsFree(power)))];
+        SceneObject[] buttons = [.. moves.Zip(power.Shape.Buttons,
+            (move, name) => Held(move, name, () => power.allowAttack && IsFree(power)))];
         return Switched(power, buttons[0]);
     }
 
@@ -76,7 +77,8 @@ public sealed class Loadout
     }
 
     /// <summary>A button that holds a named on-screen button down.</summary>
-    public SceneObject Held(Move move, string name, Func<bool>? isReady = null) => Button(move, new TouchButton { ButtonName = name }, isReady);
+    public SceneObject Held(Move move, string name, Func<bool>? isReady = null) =>
+        Button(move, new TouchButton { ButtonName = name }, isReady);
 
     /// <param name="isReady">While it is not, the button is shaded.</param>
     public SceneObject Button(Move move, Button button, Func<bool>? isReady = null)

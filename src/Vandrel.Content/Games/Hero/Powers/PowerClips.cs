@@ -5,28 +5,41 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The movements of the powers. Each is made at any pace; <see cref="Landing"/> fits it to the timing of its power.</summary>
 public static class PowerClips
 {
-    private static readonly Reach Skyward = new(V(.24f, 1.92f, .08f), Right), Palm = new(V(.14f, 1.3f, .62f), V(1, -1, 0), Thumb: -Right, Fingers: Up);
+    private static readonly Reach Skyward = new(V(.24f, 1.92f, .08f), Right),
+        Palm = new(V(.14f, 1.3f, .62f), V(1, -1, 0), Thumb: -Right, Fingers: Up);
     private static readonly Reach Wide = new(V(.68f, 1.32f, .08f), -Forward, Grip: V(1, .1f, .5f), Points: V(1, 0, .2f));
-    private static readonly Reach Tucked = new(V(.24f, 1.02f, -.02f), -Forward), OverShoulder = new(V(.2f, 1.56f, -.06f), V(.5f, .3f, 1), Grip: V(-.5f, -1, -.4f));
+    private static readonly Reach Tucked = new(V(.24f, 1.02f, -.02f), -Forward),
+        OverShoulder = new(V(.2f, 1.56f, -.06f), V(.5f, .3f, 1), Grip: V(-.5f, -1, -.4f));
     private static readonly Pose Coiled = Lunging(-.7f, 60, 8).Arms(Tucked), Pushing = Lunging(1.2f).Arms(Palm);
-    private static readonly Pose Grounding = Crouching.Body(.55f, 0, lean: 52) with { Right = new(V(.14f, .2f, .5f), Right), Left = new(V(-.14f, .2f, .5f), -Right) };
-    private static readonly Pose Leaping = AtEase.Body(.96f, lean: -14).Feet(new(V(.16f, .3f, -.25f), 10, 40)).Arms(Skyward) with { Shift = Up * .8f, Billow = 40 };
+    private static readonly Pose Grounding =
+        Crouching.Body(.55f, 0, lean: 52) with { Right = new(V(.14f, .2f, .5f), Right), Left = new(V(-.14f, .2f, .5f), -Right) };
+    private static readonly Pose Leaping =
+        AtEase.Body(.96f, lean: -14).Feet(new(V(.16f, .3f, -.25f), 10, 40)).Arms(Skyward) with { Shift = Up * .8f, Billow = 40 };
 
-    public static readonly Blow Whirl = Spinning(2, OnGuard.Body(.84f).Arms(Wide)), Twister = Spinning(1, AtEase.Arms(Skyward) with { Shift = Up * .25f });
-    public static readonly Blow Gust = Move(Lunging(-.2f, 30).Arms(Tucked, Fending.Mirrored()), Lunging(.9f, -35).Arms(Palm, Flung.Mirrored()));
-    public static readonly Blow Thunder = Move(Crouching, AtEase.Body(.97f, twist: -20, lean: -14).Arms(Skyward, Flung.Mirrored()) with { Billow = 30 });
+    public static readonly Blow Whirl = Spinning(2, OnGuard.Body(.84f).Arms(Wide)),
+        Twister = Spinning(1, AtEase.Arms(Skyward) with { Shift = Up * .25f });
+    public static readonly Blow Gust = Move(Lunging(-.2f, 30).Arms(Tucked, Fending.Mirrored()),
+        Lunging(.9f, -35).Arms(Palm, Flung.Mirrored()));
+    public static readonly Blow Thunder =
+        Move(Crouching, AtEase.Body(.97f, twist: -20, lean: -14).Arms(Skyward, Flung.Mirrored()) with { Billow = 30 });
     public static readonly Blow Frost = Move(OnGuard.Arms(Boxing), Grounding);
-    public static readonly Blow FlameJet = Move(Coiled, Pushing), WaterJet = Move(AtEase.Body(.95f, lean: -14).Arms(Skyward with { Grip = -Right }), Pushing);
-    public static readonly Blow FireRing = Move(Crouching.Arms(Boxing), AtEase.Body(.93f, lean: -16).Feet(Step.Planted(.3f, 0, 25)).Arms(Wide));
+    public static readonly Blow FlameJet = Move(Coiled, Pushing),
+        WaterJet = Move(AtEase.Body(.95f, lean: -14).Arms(Skyward with { Grip = -Right }), Pushing);
+    public static readonly Blow FireRing =
+        Move(Crouching.Arms(Boxing), AtEase.Body(.93f, lean: -16).Feet(Step.Planted(.3f, 0, 25)).Arms(Wide));
     public static readonly Blow Pillars = Move(Grounding, Lunging(.8f, 0, -24).Arms(Skyward));
-    public static readonly Blow Uppercut = Move(Crouching.Body(.62f, twist: 45, lean: 30).Arms(Tucked), Leaping.Arms(Skyward, Tucked.Mirrored()) with { Shift = V(0, .55f, .5f) });
+    public static readonly Blow Uppercut = Move(Crouching.Body(.62f, twist: 45, lean: 30).Arms(Tucked),
+        Leaping.Arms(Skyward, Tucked.Mirrored()) with { Shift = V(0, .55f, .5f) });
     public static readonly Blow Smash = Move(Leaping, Grounding);
     public static readonly Blow Swap = Move(AtEase.Arms(OverShoulder with { At = V(.26f, 1.5f, .1f) }), AtEase.Arms(OverShoulder));
 
-    public static readonly Blow SparkDraw = Shooting.Drawing("SparkDraw", pose => pose with { Shift = Up * .3f, Billow = 35, LeftFoot = new(V(-.12f, .36f, .25f), 0, 30) });
-    public static readonly Blow VolleyDraw = Shooting.Drawing("VolleyDraw", pose => pose with { Left = pose.Left with { Grip = V(1, .25f, 0) } });
+    public static readonly Blow SparkDraw =
+        Shooting.Drawing("SparkDraw", pose => pose with { Shift = Up * .3f, Billow = 35, LeftFoot = new(V(-.12f, .36f, .25f), 0, 30) });
+    public static readonly Blow VolleyDraw =
+        Shooting.Drawing("VolleyDraw", pose => pose with { Left = pose.Left with { Grip = V(1, .25f, 0) } });
 
-    public static readonly Blow KneelingDraw = Shooting.Drawing("KneelingDraw", pose => pose.Feet(Step.Planted(.2f, -.42f, 35, 40), Step.Planted(-.17f, .36f)) with
+    public static readonly Blow KneelingDraw =
+        Shooting.Drawing("KneelingDraw", pose => pose.Feet(Step.Planted(.2f, -.42f, 35, 40), Step.Planted(-.17f, .36f)) with
     {
         Hips = pose.Hips - Up * .26f,
         Left = pose.Left.Moved(Place(Up * -.26f)),
@@ -34,7 +47,8 @@ public static class PowerClips
     });
 
     /// <summary>The run of the furious attack, as long as any chase.</summary>
-    public static readonly Clip Rush = new("Rush", 3, Human.Skeleton, share => Gaits.Sprint.Pose(share * 3 / Gaits.Sprint.Seconds * 1.3f % 1));
+    public static readonly Clip Rush = new("Rush", 3, Human.Skeleton,
+        share => Gaits.Sprint.Pose(share * 3 / Gaits.Sprint.Seconds * 1.3f % 1));
 
     /// <summary>The same movement, landing so many seconds after its start and over so many seconds after that.</summary>
     public static Clip Landing(this Blow blow, string name, float after, float tail = .4f)

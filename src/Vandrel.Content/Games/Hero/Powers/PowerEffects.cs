@@ -5,9 +5,11 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>What the powers look like, beyond the common bolts and bursts.</summary>
 public static class PowerEffects
 {
-    public static readonly Element Wind = new("Wind", 0xffffff, 0x4fe0c8, Specks.Glint, 0), Crimson = new("Crimson", 0xffd8d0, 0xf0182c, Specks.Glint, 0);
+    public static readonly Element Wind = new("Wind", 0xffffff, 0x4fe0c8, Specks.Glint, 0),
+        Crimson = new("Crimson", 0xffd8d0, 0xf0182c, Specks.Glint, 0);
 
-    public static readonly Prop Boulder = new("Boulder", m => m.Paint(p => Mix(0x77706a, 0xb5aa9a, Sat(p.Y + .5f))).Lump(default, new(.5f), 9, .22f, 3));
+    public static readonly Prop Boulder =
+        new("Boulder", m => m.Paint(p => Mix(0x77706a, 0xb5aa9a, Sat(p.Y + .5f))).Lump(default, new(.5f), 9, .22f, 3));
 
     /// <summary>Blades all round the hero.</summary>
     public static readonly Template Whirl = Brief("Whirl", .6f, whirl =>
@@ -15,7 +17,8 @@ public static class PowerEffects
         for (int i = 0; i < 6; i++)
         {
             SceneObject arc = whirl.Part("Arc", Up * (i % 2 * .4f - .3f), Up * i * 60);
-            arc.Add(new Billboard { Picture = Specks.Arc, Tint = (i % 2 == 0 ? 0x7fd8ff : Tint.White).Faded(.55f), Size = new(7.5f - i % 2 * 2), LiesFlat = true });
+            arc.Add(new Billboard { Picture = Specks.Arc, Tint = (i % 2 == 0 ? 0x7fd8ff : Tint.White).Faded(.55f),
+                Size = new(7.5f - i % 2 * 2), LiesFlat = true });
             arc.Add(new Swell { Seconds = .5f, From = .6f });
             arc.Add(new Twirl { Turn = Up * -900 });
         }
@@ -42,7 +45,8 @@ public static class PowerEffects
         foreach (var (width, colour) in new[] { (.7f, Element.Lightning.Edge), (.28f, Tint.White) })
         {
             Line bolt = strike.Part("Bolt").Add(new Line { Width = (width * .6f, width * 1.6f), Colour = (colour, colour) });
-            bolt.Points.AddRange(Enumerable.Range(0, 12).Select(i => strike.Position + Up * i * 1.6f + Heading(i * 160) * Min(i * .4f, .7f)));
+            bolt.Points.AddRange(Enumerable.Range(0, 12)
+                .Select(i => strike.Position + Up * i * 1.6f + Heading(i * 160) * Min(i * .4f, .7f)));
             bolt.Self.Add(new Lifespan(.3f));
         }
         strike.Wave(Element.Lightning.Edge, 7, .5f);
@@ -70,7 +74,8 @@ public static class PowerEffects
     /// <summary>A stream along +z that pours for a moment and is left to fade.</summary>
     public static Template Jet(Element element, float reach, float seconds) => Brief($"{element.Name} jet", seconds + .6f, jet =>
     {
-        foreach (Particles spray in jet.AddJet(element, reach).AllBelow<Particles>()) (spray.Duration, spray.Rate) = (seconds, spray.Rate * 1.6f);
+        foreach (Particles spray in jet.AddJet(element, reach).AllBelow<Particles>()) (spray.Duration, spray.Rate) =
+            (seconds, spray.Rate * 1.6f);
     });
 
     /// <summary>A thick ray along +z.</summary>
@@ -79,7 +84,8 @@ public static class PowerEffects
         ray.Pop(Specks.Flash, element.Edge, 2, .3f);
         foreach (var (width, colour) in new[] { (.9f, element.Edge.Faded(.8f)), (.35f, element.Heart) })
         {
-            Line line = ray.Part("Ray").Add(new Line { Picture = Specks.Ribbon, Width = (width * .4f, width * 2), Colour = (colour, colour) });
+            Line line = ray.Part("Ray").Add(new Line { Picture = Specks.Ribbon, Width = (width * .4f, width * 2),
+                Colour = (colour, colour) });
             line.Points.AddRange(ray.ToWorld(Forward * .6f), ray.ToWorld(Forward * reach));
             line.Self.Add(new Lifespan(.4f));
         }
@@ -92,7 +98,8 @@ public static class PowerEffects
         for (int i = 0; i < 9; i++)
         {
             SceneObject band = thing.Part("Band", Up * (i * .45f - .9f), V(i % 2 * 16 - 8, i * 130, 0));
-            band.Add(new Billboard { Picture = Specks.Arc, Tint = Mix(Wind.Edge, Wind.Heart, i % 3 / 2f), Size = new(1.2f + i * .45f), LiesFlat = true });
+            band.Add(new Billboard { Picture = Specks.Arc, Tint = Mix(Wind.Edge, Wind.Heart, i % 3 / 2f), Size = new(1.2f + i * .45f),
+                LiesFlat = true });
             band.Add(new Twirl { Turn = Up * (1100 - i * 50) });
             band.Part("Rim", Forward * (.3f + i * .17f)).Spray(Specks.Puff, Wind.Heart.Faded(.7f), Wind.Edge.Faded(.3f),
                 new() { Rate = 40, Speed = (0, .4f), Life = (.15f, .25f), Size = (.5f + i * .06f, .7f), Spin = 200 });

@@ -25,7 +25,8 @@ public static class PowerProps
     public static readonly Prop MachineGun = new("Machine gun", m =>
     {
         m.Paint(Iron, .6f).Box(V(0, 0, -.1f), V(.2f, .22f, .75f), .025f);
-        for (int i = 0; i < 5; i++) m.Paint(Steel * .6f, .8f).Rod(V(SinD(i * 72), CosD(i * 72), 0) * .05f, GunMouth + V(SinD(i * 72), CosD(i * 72), 0) * .05f, .02f);
+        for (int i = 0; i < 5; i++) m.Paint(Steel * .6f, .8f)
+            .Rod(V(SinD(i * 72), CosD(i * 72), 0) * .05f, GunMouth + V(SinD(i * 72), CosD(i * 72), 0) * .05f, .02f);
         foreach (float along in new[] { .55f, 1.3f }) m.Paint(Soot, .5f).Rod(Forward * along, Forward * (along + .06f), .085f, 10);
         m.Paint(Olive, .3f).Box(V(.26f, -.1f, -.05f), V(.26f, .26f, .2f), .02f);
         m.Paint(Gold, .8f).Box(V(.17f, .06f, -.05f), V(.22f, .03f, .14f));

@@ -7,11 +7,13 @@ public static class PowerSounds
 {
     public static readonly Sound Whirl = Gusts("whirl", 4, .09f, 900, 3200), Tornado = Gusts("tornado", 9, .15f, 300, 1100);
     public static readonly Sound Gust = Gusts("gust", 1, .2f, 2400, 500);
-    public static readonly Sound Quake = Impact("quake", 1.4f, 48, 26), Smash = Impact("smash", .9f, 60, 12), FirePunch = Impact("fire punch", .5f, 95, 8);
+    public static readonly Sound Quake = Impact("quake", 1.4f, 48, 26), Smash = Impact("smash", .9f, 60, 12),
+        FirePunch = Impact("fire punch", .5f, 95, 8);
     public static readonly Sound Kick = Impact("power kick", .4f, 125, 0), Uppercut = Impact("uppercut", .6f, 160, 5);
     public static readonly Sound FlameJet = Rush("flame jet", 1.1f, 420, 700, 30), FireRing = Rush("fire ring", .9f, 1300, 200, 22);
     public static readonly Sound Pillars = Rush("fire pillars", 1, 160, 1500, 40), WaterJet = Rush("water jet", 1.3f, 2600, 1200, 0);
-    public static readonly Sound Charge = Glide("charge", .7f, 180, 760), Shrink = Glide("shrink", .4f, 500, 1900), Grow = Glide("grow", .45f, 900, 130);
+    public static readonly Sound Charge = Glide("charge", .7f, 180, 760), Shrink = Glide("shrink", .4f, 500, 1900),
+        Grow = Glide("grow", .45f, 900, 130);
 
     public static readonly Sound SparkArrow = Twang("spark arrow", 1, s => s.Scatter(14, 0, .3f, at => s.Noise(at, .03f, .8f, 5200)));
     public static readonly Sound FireArrow = Twang("fire arrow", 1, s => s.Noise(0, .55f, .7f, 300, 1000, 1, .05f));

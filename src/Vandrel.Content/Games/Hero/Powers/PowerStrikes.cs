@@ -14,11 +14,13 @@ public static class PowerStrikes
 
     private const int Shove = 14;
 
-    public static readonly Strike Slash = new("Slash", 12) { Reach = (1.4f, 1), Sweep = Bursts.SlashIn(0xbfeaff, -30), Sound = CombatSounds.Swing };
+    public static readonly Strike Slash =
+        new("Slash", 12) { Reach = (1.4f, 1), Sweep = Bursts.SlashIn(0xbfeaff, -30), Sound = CombatSounds.Swing };
     public static readonly Strike Whirlwind = Around("Whirlwind", 45, 3.8f, PowerSounds.Whirl) with { Sweep = Whirl };
     public static readonly Strike Shot = Bullet("Shot", 28, .14f, CombatSounds.Pistol);
     public static readonly Strike Burst = Bullet("Rapid fire", 0, .07f, CombatSounds.Rifle) with { Flinches = false };
-    public static readonly Strike Tracer = Bolt("Tracer", 8, Crimson, .6f, 45, CombatSounds.Laser) with { Ailment = (AbStat.Stun, 1.8f, 100) };
+    public static readonly Strike Tracer =
+        Bolt("Tracer", 8, Crimson, .6f, 45, CombatSounds.Laser) with { Ailment = (AbStat.Stun, 1.8f, 100) };
 
     public static readonly Strike Overload = Missile("Overload", 95, 110, PowerSounds.Beam) with
     {
@@ -29,12 +31,15 @@ public static class PowerStrikes
     };
 
     public static readonly Strike Blast = Around("Blast", 70, 4.5f, WorldSounds.Explosion) with { Sweep = Bursts.Explosion };
-    public static readonly Strike Chop = new("Chop", 48) { Reach = (2, 1.3f), Sweep = Bursts.SlashIn(0xffc27a, 10), Sound = CombatSounds.HeavySwing };
+    public static readonly Strike Chop = new("Chop",
+        48) { Reach = (2, 1.3f), Sweep = Bursts.SlashIn(0xffc27a, 10), Sound = CombatSounds.HeavySwing };
     public static readonly Strike Earthquake = Around("Earthquake", 60, 5.5f, PowerSounds.Quake) with { Ailment = (AbStat.Stun, 1.5f, 100) };
 
     public static readonly Strike Arrow = Shaft("Arrow", 42, Tint.White, CombatSounds.Bow);
-    public static readonly Strike Volley = Shaft("Volley", 30, Wind.Edge, PowerSounds.Volley), Splinter = Volley with { Name = "Volley arrow", Sound = null };
-    public static readonly Strike SparkArrow = Charged(Shaft("Spark arrow", 48, Element.Lightning.Edge, PowerSounds.SparkArrow), Element.Lightning) with
+    public static readonly Strike Volley = Shaft("Volley", 30, Wind.Edge, PowerSounds.Volley),
+        Splinter = Volley with { Name = "Volley arrow", Sound = null };
+    public static readonly Strike SparkArrow =
+        Charged(Shaft("Spark arrow", 48, Element.Lightning.Edge, PowerSounds.SparkArrow), Element.Lightning) with
     {
         Pierces = true,
         Ailment = (AbStat.Stun, 2.5f, 100),
@@ -44,7 +49,8 @@ public static class PowerStrikes
 
     public static readonly Strike Gust = Bolt("Gust", 24, Wind, 1.3f, 32, PowerSounds.Gust);
     public static readonly Strike Thunder = Around("Thunderbolt", 34, 2.2f, CombatSounds.Lightning) with { Eruption = Thunderbolt };
-    public static readonly Strike Tornado = Missile("Tornado", 30, 11, PowerSounds.Tornado) with { Seconds = 2.2f, Reach = (1.7f, 0), Pierces = true, Look = PowerEffects.AddFunnel };
+    public static readonly Strike Tornado = Missile("Tornado", 30, 11,
+        PowerSounds.Tornado) with { Seconds = 2.2f, Reach = (1.7f, 0), Pierces = true, Look = PowerEffects.AddFunnel };
 
     public static readonly Strike Frost = Around("Frost", 24, 5, CombatSounds.Ice) with
     {
@@ -53,12 +59,16 @@ public static class PowerStrikes
     };
 
     public static readonly Strike FlameJet = Stream("Flame jet", 52, Element.Fire, 11, PowerSounds.FlameJet);
-    public static readonly Strike FireRing = Around("Fire ring", 45, 5, PowerSounds.FireRing) with { Kind = AtkType.Magic, Eruption = Bursts.Nova(Element.Fire, 5) };
-    public static readonly Strike Pillars = new("Fire pillars", 36) { Kind = AtkType.Magic, Reach = (1.1f, 2), Echoes = 5, Eruption = Pillar, Sound = PowerSounds.Pillars };
+    public static readonly Strike FireRing =
+        Around("Fire ring", 45, 5, PowerSounds.FireRing) with { Kind = AtkType.Magic, Eruption = Bursts.Nova(Element.Fire, 5) };
+    public static readonly Strike Pillars =
+        new("Fire pillars", 36) { Kind = AtkType.Magic, Reach = (1.1f, 2), Echoes = 5, Eruption = Pillar, Sound = PowerSounds.Pillars };
     public static readonly Strike Fireball = Bolt("Fireball", 62, Element.Fire, 2, 24, CombatSounds.Fireball);
 
-    public static readonly Strike Punch = Bolt("Haymaker", 50, Element.Holy, 1.8f, 22, PowerSounds.FirePunch) with { Kind = AtkType.Physic, Seconds = .4f };
-    public static readonly Strike Kick = new("Kick", 55) { Reach = (2, 1.4f), Sweep = Bursts.SlashIn(0xffe08a, 70), Sound = PowerSounds.Kick };
+    public static readonly Strike Punch =
+        Bolt("Haymaker", 50, Element.Holy, 1.8f, 22, PowerSounds.FirePunch) with { Kind = AtkType.Physic, Seconds = .4f };
+    public static readonly Strike Kick = new("Kick",
+        55) { Reach = (2, 1.4f), Sweep = Bursts.SlashIn(0xffe08a, 70), Sound = PowerSounds.Kick };
 
     public static readonly Strike Uppercut = new("Uppercut", 62)
     {
@@ -76,14 +86,17 @@ public static class PowerStrikes
     };
 
     public static readonly Strike Smash = Around("Smash", 38, 4, PowerSounds.Smash);
-    public static readonly Strike WaterJet = Stream("Water jet", 90, Element.Water, 20, PowerSounds.WaterJet) with { Impact = Bursts.Splash };
-    public static readonly Strike Thrust = new("Thrust", 12) { Reach = (1.4f, 1.2f), Sweep = Bursts.SlashIn(Element.Water.Edge, 5), Sound = CombatSounds.Swing };
+    public static readonly Strike WaterJet =
+        Stream("Water jet", 90, Element.Water, 20, PowerSounds.WaterJet) with { Impact = Bursts.Splash };
+    public static readonly Strike Thrust =
+        new("Thrust", 12) { Reach = (1.4f, 1.2f), Sweep = Bursts.SlashIn(Element.Water.Edge, 5), Sound = CombatSounds.Swing };
 
     public static readonly Strike Rocket = Missile("Rocket", 20, 30, CombatSounds.Cannon) with
     {
         Reach = (.5f, 0),
         Sweep = Bursts.Smoke(0xd8d4cc, .5f),
-        Look = rocket => rocket.AddFlying(Weapons.Rocket, 1.8f).Add<Warhead>().Self.Part("Exhaust", Forward * -.6f).AddBolt(Element.Fire, .7f).AddDust(0xe8e4dc),
+        Look = rocket => rocket.AddFlying(Weapons.Rocket, 1.8f).Add<Warhead>().Self.Part("Exhaust", Forward * -.6f)
+            .AddBolt(Element.Fire, .7f).AddDust(0xe8e4dc),
     };
 
     private static readonly Template Explosion = Blast.Hitbox().OfFixedStrength(Blast);
@@ -117,10 +130,12 @@ public static class PowerStrikes
     private static Strike Bolt(string name, int damage, Element element, float size, float speed, Sound sound) =>
         Strike.Bolt(name, damage, element, size, speed) with { Seconds = Range / speed, Reach = (Max(size * .4f, .4f), 0), Sound = sound };
 
-    private static Strike Around(string name, int damage, float radius, Sound sound) => new(name, damage) { Reach = (radius, 0), Sound = sound };
+    private static Strike Around(string name, int damage, float radius, Sound sound) =>
+        new(name, damage) { Reach = (radius, 0), Sound = sound };
 
     /// <summary>The hitbox travels with the head of the stream.</summary>
-    private static Strike Stream(string name, int damage, Element element, float reach, Sound sound) => Missile(name, damage, reach * 2, sound) with
+    private static Strike Stream(string name, int damage, Element element, float reach, Sound sound) =>
+        Missile(name, damage, reach * 2, sound) with
     {
         Kind = AtkType.Magic,
         Seconds = .5f,

@@ -11,10 +11,12 @@ public sealed class ChampionMoves(ChampionRig rig) : Behaviour
 
     private const float FacingSpeed = 480, FreeFrom = .88f, FightLingers = 2.5f;
 
-    private static readonly Clip[] Own = [.. PowerSets.All.SelectMany(set => set.Moves).Select(move => move.Clip).OfType<Clip>(), .. Fury.Clips];
+    private static readonly Clip[] Own = [.. PowerSets.All.SelectMany(set => set.Moves).Select(move => move.Clip).OfType<Clip>(),
+        .. Fury.Clips];
 
     /// <summary>In flight only the upper body attacks.</summary>
-    private static readonly Dictionary<Clip, Clip> Aloft = Own.Concat(Combos.Twin.Concat(Combos.Fists).Concat(Combos.Spear).Select(blow => blow.Clip))
+    private static readonly Dictionary<Clip,
+        Clip> Aloft = Own.Concat(Combos.Twin.Concat(Combos.Fists).Concat(Combos.Spear).Select(blow => blow.Clip))
         .Where(clip => clip.Mask == Skeleton.Whole).Distinct().ToDictionary(clip => clip, clip => clip.AboveTheWaist());
 
     /// <summary>Every clip that a power plays by name.</summary>

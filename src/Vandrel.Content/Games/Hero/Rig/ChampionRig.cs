@@ -16,7 +16,8 @@ public sealed class ChampionRig
     {
         body.Add(new PlayerDeathModel
         {
-            models = [.. Champion.All.Select(hero => body.Create("Model").Wear(hero.Person).Add(new ClipAnimation { Default = Reactions.Die }).Self.Hidden())],
+            models = [.. Champion.All.Select(hero =>
+                body.Create("Model").Wear(hero.Person).Add(new ClipAnimation { Default = Reactions.Die }).Self.Hidden())],
         });
         body.Add(new Flourish { Sound = CombatSounds.Death });
     });
@@ -26,7 +27,8 @@ public sealed class ChampionRig
         (Hero, Champion, Camera) = (hero, champion, camera);
         Hub = Hero.AsHero(Champion.Person, Status(), ChampionMoves.Actions, ChampionMoves.Layers());
         (Model, AttackPoint, Centre) = (Hub.mainModel!, Hub.attackPoint!, Hero.Create("Centre", Up * Strike.Height));
-        (Hero.Get<MovementMotor>().Gravity, Hero.Get<MovementMotor>().JumpHeight, Hub.sound.hurtVoice) = (Gravity, Champion.Leap, Champion.Cry);
+        (Hero.Get<MovementMotor>().Gravity, Hero.Get<MovementMotor>().JumpHeight, Hub.sound.hurtVoice) =
+            (Gravity, Champion.Leap, Champion.Cry);
         Hero.Get<StatusC>().CalculateStatus();
 
         // Below the level's own canvas, since the pad that turns the hero covers the whole screen.

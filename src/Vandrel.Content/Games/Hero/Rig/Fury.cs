@@ -15,7 +15,8 @@ public sealed class Fury(ChampionRig rig) : Behaviour
     public static readonly Clip[] Clips = [PowerClips.Rush, .. Blows];
 
     private static readonly Picture Marker = new Painting("fury marker", (u, v) => V(u * 2 - 1, v * 2 - 1) is var p
-        ? Mix(0xe0202c, Tint.White, Smooth(.04f, -.04f, Min(PowerIcons.Fangs.Outline(p * 1.6f), .86f - p.Length()))).Faded(Smooth(1, .95f, p.Length()))
+        ? Mix(0xe0202c, Tint.White, Smooth(.04f, -.04f, Min(PowerIcons.Fangs.Outline(p * 1.6f), .86f - p.Length())))
+            .Faded(Smooth(1, .95f, p.Length()))
         : default)
     { FixedSize = V(96, 96) };
 
@@ -56,7 +57,8 @@ public sealed class Fury(ChampionRig rig) : Behaviour
         attack.Ended += Finish;
 
         SceneObject zone = rig.Zone(ChampionRig.FuryZone, rig.Pad);
-        zone.RoundButton("Fury", PowerIcons.Fangs, At.BottomRight(346, 160, 70, 70), Press, new(0x8c1f3a, 0x4a0c22, Palette.White), "Fury", Key.Y);
+        zone.RoundButton("Fury", PowerIcons.Fangs, At.BottomRight(346, 160, 70, 70), Press, new(0x8c1f3a, 0x4a0c22, Palette.White), "Fury",
+            Key.Y);
         prompt = zone.Image("Prompt", Kit.HudPictures.Card, At.Top(0, 150, 470, 44)).Self.Hidden();
         prompt.Label("Click a marked enemy, or press Y for the nearest", At.Fill(), Styles.Body);
     }
@@ -110,7 +112,8 @@ public sealed class Fury(ChampionRig rig) : Behaviour
             if (enemy && (IsAtPointer(enemy.Position + Up) || IsAtPointer(MarkerPlace(enemy)))) attack.Choose(enemy);
     }
 
-    private bool IsAtPointer(Vector3 place) => rig.Camera.ToScreen(place) is { Z: > 0 } seen && Vector2.Distance(V(seen.X, seen.Y), Input.Pointer) < TapSlack;
+    private bool IsAtPointer(Vector3 place) =>
+        rig.Camera.ToScreen(place) is { Z: > 0 } seen && Vector2.Distance(V(seen.X, seen.Y), Input.Pointer) < TapSlack;
 
     private void Strike(int number)
     {

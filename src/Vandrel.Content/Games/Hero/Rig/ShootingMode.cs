@@ -43,7 +43,8 @@ public sealed class ShootingMode(ChampionRig rig) : Behaviour
         (Get<HeroView>().Aims, Get<HeroView>().Tilt) = (shoots && !rig.IsFlying, pivot.euler.X);
 
         var moves = Get<ChampionMoves>();
-        bool soars = rig.IsFlying && rig.Animator.StateName(1) == "Fly", swaps = !Get<WeaponChange>().allowAttack && moves.Gesture is not null;
+        bool soars = rig.IsFlying && rig.Animator.StateName(1) == "Fly",
+            swaps = !Get<WeaponChange>().allowAttack && moves.Gesture is not null;
         bool levelled = shoots && !moves.IsBusy && !soars && !swaps && !Get<HeroDrive>().Swims;
         rig.Animator.SetBool(ChampionMoves.Levelled, levelled);
         chest.Enabled = levelled && !Get<PlayerInputControllerC>().alwJump;
