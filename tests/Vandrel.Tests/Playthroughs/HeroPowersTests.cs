@@ -14,7 +14,11 @@ public sealed class HeroPowersTests
     /// <summary>The moves whose hitbox is not the one in their row, or not only that.</summary>
     private static readonly Dictionary<string, string> Hitboxes = new()
     {
-        ["Slash"] = "Slash", ["Punch"] = "Punch", ["Staff"] = "Thrust", ["Grenade"] = "Blast", ["Overload"] = "Overload",
+        ["Slash"] = "Slash",
+        ["Punch"] = "Punch",
+        ["Staff"] = "Thrust",
+        ["Grenade"] = "Blast",
+        ["Overload"] = "Overload",
     };
 
     private static readonly string[] CloseUp =

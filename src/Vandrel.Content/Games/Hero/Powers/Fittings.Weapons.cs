@@ -18,8 +18,11 @@ internal static partial class Fittings
         SceneObject[] Sword(Bone bone, Vector3 at = default, float roll = 0)
         {
             SceneObject place = kit.Mount(bone).Create("Sword", at, V(0, 0, roll));
-            place.Add(new WeaponOnOff { Weapons =
-                [.. Blades.Select(blade => place.Create(blade.Name).Add(new ModelView(blade.Model)).Self)] });
+            place.Add(new WeaponOnOff
+            {
+                Weapons =
+                [.. Blades.Select(blade => place.Create(blade.Name).Add(new ModelView(blade.Model)).Self)]
+            });
             if (bone == Bone.Chest) place.Rotate(Up * 90);
             return [place];
         }

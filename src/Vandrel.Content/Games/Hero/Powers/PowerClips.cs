@@ -40,11 +40,11 @@ public static class PowerClips
 
     public static readonly Blow KneelingDraw =
         Shooting.Drawing("KneelingDraw", pose => pose.Feet(Step.Planted(.2f, -.42f, 35, 40), Step.Planted(-.17f, .36f)) with
-    {
-        Hips = pose.Hips - Up * .26f,
-        Left = pose.Left.Moved(Place(Up * -.26f)),
-        Right = pose.Right.Moved(Place(Up * -.26f)),
-    });
+        {
+            Hips = pose.Hips - Up * .26f,
+            Left = pose.Left.Moved(Place(Up * -.26f)),
+            Right = pose.Right.Moved(Place(Up * -.26f)),
+        });
 
     /// <summary>The run of the furious attack, as long as any chase.</summary>
     public static readonly Clip Rush = new("Rush", 3, Human.Skeleton,

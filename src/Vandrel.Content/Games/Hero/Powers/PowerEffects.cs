@@ -17,8 +17,13 @@ public static class PowerEffects
         for (int i = 0; i < 6; i++)
         {
             SceneObject arc = whirl.Part("Arc", Up * (i % 2 * .4f - .3f), Up * i * 60);
-            arc.Add(new Billboard { Picture = Specks.Arc, Tint = (i % 2 == 0 ? 0x7fd8ff : Tint.White).Faded(.55f),
-                Size = new(7.5f - i % 2 * 2), LiesFlat = true });
+            arc.Add(new Billboard
+            {
+                Picture = Specks.Arc,
+                Tint = (i % 2 == 0 ? 0x7fd8ff : Tint.White).Faded(.55f),
+                Size = new(7.5f - i % 2 * 2),
+                LiesFlat = true
+            });
             arc.Add(new Swell { Seconds = .5f, From = .6f });
             arc.Add(new Twirl { Turn = Up * -900 });
         }
@@ -67,7 +72,13 @@ public static class PowerEffects
         crater.Wave(Element.Holy.Edge, radius * 1.6f, .6f);
         crater.Spray(Specks.Shard, 0xa88a62, 0x6a5238, new()
         {
-            Burst = 46, Source = V(radius, 0, radius) * .45f, Spread = 35, Speed = (4, 9), Size = (.4f, .3f), Spin = 500, Pull = Up * -20,
+            Burst = 46,
+            Source = V(radius, 0, radius) * .45f,
+            Spread = 35,
+            Speed = (4, 9),
+            Size = (.4f, .3f),
+            Spin = 500,
+            Pull = Up * -20,
         });
     });
 
@@ -84,8 +95,12 @@ public static class PowerEffects
         ray.Pop(Specks.Flash, element.Edge, 2, .3f);
         foreach (var (width, colour) in new[] { (.9f, element.Edge.Faded(.8f)), (.35f, element.Heart) })
         {
-            Line line = ray.Part("Ray").Add(new Line { Picture = Specks.Ribbon, Width = (width * .4f, width * 2),
-                Colour = (colour, colour) });
+            Line line = ray.Part("Ray").Add(new Line
+            {
+                Picture = Specks.Ribbon,
+                Width = (width * .4f, width * 2),
+                Colour = (colour, colour)
+            });
             line.Points.AddRange(ray.ToWorld(Forward * .6f), ray.ToWorld(Forward * reach));
             line.Self.Add(new Lifespan(.4f));
         }
@@ -98,8 +113,13 @@ public static class PowerEffects
         for (int i = 0; i < 9; i++)
         {
             SceneObject band = thing.Part("Band", Up * (i * .45f - .9f), V(i % 2 * 16 - 8, i * 130, 0));
-            band.Add(new Billboard { Picture = Specks.Arc, Tint = Mix(Wind.Edge, Wind.Heart, i % 3 / 2f), Size = new(1.2f + i * .45f),
-                LiesFlat = true });
+            band.Add(new Billboard
+            {
+                Picture = Specks.Arc,
+                Tint = Mix(Wind.Edge, Wind.Heart, i % 3 / 2f),
+                Size = new(1.2f + i * .45f),
+                LiesFlat = true
+            });
             band.Add(new Twirl { Turn = Up * (1100 - i * 50) });
             band.Part("Rim", Forward * (.3f + i * .17f)).Spray(Specks.Puff, Wind.Heart.Faded(.7f), Wind.Edge.Faded(.3f),
                 new() { Rate = 40, Speed = (0, .4f), Life = (.15f, .25f), Size = (.5f + i * .06f, .7f), Spin = 200 });

@@ -32,7 +32,8 @@ public static class PowerStrikes
 
     public static readonly Strike Blast = Around("Blast", 70, 4.5f, WorldSounds.Explosion) with { Sweep = Bursts.Explosion };
     public static readonly Strike Chop = new("Chop",
-        48) { Reach = (2, 1.3f), Sweep = Bursts.SlashIn(0xffc27a, 10), Sound = CombatSounds.HeavySwing };
+        48)
+    { Reach = (2, 1.3f), Sweep = Bursts.SlashIn(0xffc27a, 10), Sound = CombatSounds.HeavySwing };
     public static readonly Strike Earthquake = Around("Earthquake", 60, 5.5f, PowerSounds.Quake) with { Ailment = (AbStat.Stun, 1.5f, 100) };
 
     public static readonly Strike Arrow = Shaft("Arrow", 42, Tint.White, CombatSounds.Bow);
@@ -40,17 +41,18 @@ public static class PowerStrikes
         Splinter = Volley with { Name = "Volley arrow", Sound = null };
     public static readonly Strike SparkArrow =
         Charged(Shaft("Spark arrow", 48, Element.Lightning.Edge, PowerSounds.SparkArrow), Element.Lightning) with
-    {
-        Pierces = true,
-        Ailment = (AbStat.Stun, 2.5f, 100),
-    };
+        {
+            Pierces = true,
+            Ailment = (AbStat.Stun, 2.5f, 100),
+        };
 
     public static readonly Strike FireArrow = Charged(Shaft("Fire arrow", 55, Element.Fire.Edge, PowerSounds.FireArrow), Element.Fire);
 
     public static readonly Strike Gust = Bolt("Gust", 24, Wind, 1.3f, 32, PowerSounds.Gust);
     public static readonly Strike Thunder = Around("Thunderbolt", 34, 2.2f, CombatSounds.Lightning) with { Eruption = Thunderbolt };
     public static readonly Strike Tornado = Missile("Tornado", 30, 11,
-        PowerSounds.Tornado) with { Seconds = 2.2f, Reach = (1.7f, 0), Pierces = true, Look = PowerEffects.AddFunnel };
+        PowerSounds.Tornado) with
+    { Seconds = 2.2f, Reach = (1.7f, 0), Pierces = true, Look = PowerEffects.AddFunnel };
 
     public static readonly Strike Frost = Around("Frost", 24, 5, CombatSounds.Ice) with
     {
@@ -68,7 +70,8 @@ public static class PowerStrikes
     public static readonly Strike Punch =
         Bolt("Haymaker", 50, Element.Holy, 1.8f, 22, PowerSounds.FirePunch) with { Kind = AtkType.Physic, Seconds = .4f };
     public static readonly Strike Kick = new("Kick",
-        55) { Reach = (2, 1.4f), Sweep = Bursts.SlashIn(0xffe08a, 70), Sound = PowerSounds.Kick };
+        55)
+    { Reach = (2, 1.4f), Sweep = Bursts.SlashIn(0xffe08a, 70), Sound = PowerSounds.Kick };
 
     public static readonly Strike Uppercut = new("Uppercut", 62)
     {
@@ -136,13 +139,13 @@ public static class PowerStrikes
     /// <summary>The hitbox travels with the head of the stream.</summary>
     private static Strike Stream(string name, int damage, Element element, float reach, Sound sound) =>
         Missile(name, damage, reach * 2, sound) with
-    {
-        Kind = AtkType.Magic,
-        Seconds = .5f,
-        Reach = (1.3f, .6f),
-        Pierces = true,
-        Sweep = Jet(element, reach, .6f),
-    };
+        {
+            Kind = AtkType.Magic,
+            Seconds = .5f,
+            Reach = (1.3f, .6f),
+            Pierces = true,
+            Sweep = Jet(element, reach, .6f),
+        };
 
     private static Strike Shaft(string name, int damage, Tint trail, Sound sound) => Missile(name, damage, 42, sound) with
     {
