@@ -46,7 +46,10 @@ public sealed unsafe class GameWindow : IDisposable
             (prepared, sceneIsReady) = ((app, app.Scene.Generation), false);
             wardrobe.Prepare(app.Scene);
         }
-        return sceneIsReady = sceneIsReady || !wardrobe.IsBusy;
+        if (sceneIsReady || wardrobe.IsBusy) return sceneIsReady;
+        // Making art leaves hundreds of megabytes behind, and play allocates too little ever to bring on a collection.
+        if (wardrobe.Wait()) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return sceneIsReady = true;
     }
 
     public void Present(App app)
@@ -68,12 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the present frame, waiting for any art that it lacks.</summary>
     public void Complete(App app)
     {
-        HasArtFor(app);
-        do
-        {
-            wardrobe.Wait();
-            Draw(app);
-        }
+        while (!HasArtFor(app)) Thread.Sleep(1);
+        do Draw(app);
         while (wardrobe.Wait());
     }
 

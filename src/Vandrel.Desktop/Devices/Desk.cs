@@ -33,18 +33,19 @@ internal sealed class Desk
             foreach (var (real, key) in Keys)
                 if (real == pressed) taps.Enqueue(key);
         }
-        string? typed = null;
+        string? typed = next.Typed;
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;) typed += char.ConvertFromUtf32(letter);
+        Vector2 move = Raylib.GetMouseDelta();
+        if (skipMove && move != default) (move, skipMove) = (default, false);
         next = new()
         {
             Held = held,
             Pointer = fit.ToLogical(Raylib.GetMousePosition()),
-            MouseMove = skipMove ? default : Raylib.GetMouseDelta(),
+            MouseMove = move,
             Wheel = Raylib.GetMouseWheelMove(),
             Typed = typed,
             ScreenWidth = fit.LogicalWidth,
         };
-        skipMove = false;
     }
 
     public InputFrame Take()
@@ -54,14 +55,16 @@ internal sealed class Desk
         if (taps.TryPeek(out Key tap)) frame.Held = lastHeld.Has(tap) ? frame.Held.Without(tap) : frame.Held.With(taps.Dequeue());
         foreach (Key waiting in taps)
             if (waiting != tap) frame.Held = frame.Held.Without(waiting);
-        (lastHeld, next) = (frame.Held, next with { MouseMove = default, Wheel = 0, Typed = null });
+        // Letters wait for the rubbing out that is still queued, or it would take them instead.
+        if (taps.Contains(Key.Backspace)) frame.Typed = null;
+        (lastHeld, next) = (frame.Held, next with { MouseMove = default, Wheel = 0, Typed = frame.Typed is null ? next.Typed : null });
         return frame;
     }
 
     public void Capture(bool wanted)
     {
         if (wanted == captured) return;
-        // The pointer jumps when it is caught or freed, which is no movement of the hand.
+        // The first movement after the pointer is caught or freed includes its jump to the middle of the window.
         (captured, skipMove) = (wanted, true);
         if (wanted) Raylib.DisableCursor();
         else Raylib.EnableCursor();
