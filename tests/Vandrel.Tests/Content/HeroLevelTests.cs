@@ -151,7 +151,7 @@ public sealed class HeroLevelTests
     private static bool IsInTheWorld(Playthrough play, string name) =>
         play.Scene.Objects.Any(thing => thing.Name == name && thing.Find<Area>() is null);
 
-    private static Playthrough Open(Action<HeroLevel> dress, int number = 0, int hero = 0)
+    internal static Playthrough Open(Action<HeroLevel> dress, int number = 0, int hero = 0)
     {
         var play = Playthrough.Of(scene =>
         {

@@ -1,5 +1,3 @@
-using Vandrel.Content.Games.Kit;
-using Vandrel.Rules.HeroKit;
 using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
@@ -85,8 +83,6 @@ public sealed class HeroFlight : Behaviour
 
     private void Change(bool aloft)
     {
-        // With its motor off, the hero would be heard swimming.
-        Self.Find<Footfalls>()?.Enabled = !aloft;
         streaks.SetActive(aloft);
         if (!aloft) return;
         Scene.Spawn(Bursts.Shockwave(2), Self.Position - Up);

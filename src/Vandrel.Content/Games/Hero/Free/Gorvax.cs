@@ -12,7 +12,7 @@ public static class Gorvax
 
     public static readonly Town Streets = new(2, 2) { Open = [(0, 1)], Gates = [(1, 0), (0, 1), (2, 1), (1, 2)] };
 
-    public static readonly Vector2 Start = V(-6.3f, 11), ParkMiddle = V(-24, 24), Home = V(-73, 18), Farm = V(-73, -26), Mill = V(-74, -48),
+    public static readonly Vector2 Start = V(-7.6f, 9), ParkMiddle = V(-24, 24), Home = V(-73, 18), Farm = V(-73, -26), Mill = V(-74, -48),
         Pond = V(26, -76), Hill = V(-44, 75), Grove = V(-30, -74), Thicket = V(74, -34), NorthCamp = V(22, 75), EastCamp = V(75, 26),
         Board = V(-78, .35f);
 

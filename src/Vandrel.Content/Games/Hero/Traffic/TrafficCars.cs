@@ -97,7 +97,7 @@ public static class TrafficCars
 /// <summary>Slows a car of the town's traffic for whatever is in its way, and sounds the horn at what stays there.</summary>
 public sealed class GiveWay : Behaviour
 {
-    private const float Girth = .8f, Gap = 1.6f, BrakingWay = 6, Patience = 3, Pull = 6, Brakes = 22;
+    private const float Girth = .8f, Gap = 1.6f, BrakingWay = 6, Creeping = 2, Patience = 3, Pull = 6, Brakes = 22;
 
     private float cruise, waited;
 
@@ -110,10 +110,10 @@ public sealed class GiveWay : Behaviour
         if (Physics.CastSphere(new(Self.Position + Up, Self.Forward), Girth, out Hit hit, nose + BrakingWay, Layers.Vehicle | Layers.Character,
             ignoring: Self))
         {
-            // Two cars that wait for each other at a crossing would stand there for ever.
+            // Two cars that wait for each other at a crossing would stand there for ever, and so would one behind an idler.
             bool crosses = hit.Thing.Find<GiveWay>() && Vector3.Dot(hit.Thing.Forward, Self.Forward) < .9f;
-            if (!crosses || waited < Patience) room = hit.Distance - nose;
-            bool wasPatient = waited < Patience;
+            bool idles = hit.Collider is CharacterController { Tag: not Rules.Kit.Sides.Player }, wasPatient = waited < Patience;
+            room = wasPatient || !(crosses || idles) ? hit.Distance - nose : Creeping;
             waited += driver.Speed < 1 ? Clock.Step : 0;
             if (wasPatient && waited >= Patience) Self.FindBelow<AudioSource>()!.PlayOnce(VehicleSounds.Horn, 1.5f);
         }

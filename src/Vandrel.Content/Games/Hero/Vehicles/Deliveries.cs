@@ -96,7 +96,7 @@ public static class Deliveries
             facing = Self.Angles.Y + (Vector3.Dot(Self.Forward, car.Self.Forward) < 0 ? 180 : 0);
             if (errand == Errands.Delivery) Scene.Get<Rules.Framework.QuestManager>().reached(car.Self.Name);
             Self.Below("Glow")!.Hide();
-            Self.Find<MapMarker>()?.Remove();
+            Get<MapMarker>().Enabled = false;
             foreach (Car another in Scene.All<Car>())
                 if (another != car) Bar(another);
         }

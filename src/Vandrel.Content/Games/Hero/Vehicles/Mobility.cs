@@ -35,6 +35,8 @@ public sealed class Mobility : Component
             driveCanvas = Dashboard.Panel,
             drivingCam = ChaseCamera("Driving camera", distance: 8.5f, height: 2.2f),
         });
+        SceneObject hatchet = level.Rig.Model.Joint(Bone.Hips).Create("Hatchet", V(-.22f, -.32f, -.04f), V(0, 180, 0)).Wear(Weapons.GreatAxe);
+        hatchet.LocalScale = new(.4f);
         Near = hero.Add(new PlayerToVehicle
         {
             Player = level.Shell.Self,
@@ -43,6 +45,7 @@ public sealed class Mobility : Component
             Handbutton = Offer("Pick up", FormIcons.Key, () => Seats!.HandButton()).Self,
             KeyButton = Offer("Unlock", FormIcons.Key, Unlock).Self,
             Hand2Button = Offer("Take", Icons.Star, () => Seats!.Hand2Button()).Self,
+            Axe = [.. level.Heroes.Select(_ => hatchet)],
             LockerText = offers.Label("It is locked. Find the key first.", At.Bottom(0, 130, 520, 40), Styles.Floating),
         });
         Seats = level.Shell.Self.Add(new EnterExitVehicle

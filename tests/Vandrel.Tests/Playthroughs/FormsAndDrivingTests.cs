@@ -1,0 +1,128 @@
+using Vandrel.Content.Games.Hero;
+using Vandrel.Rules.Framework;
+using Vandrel.Rules.HeroKit;
+using Vandrel.Rules.OpenWorld;
+
+namespace Vandrel.Tests.Playthroughs;
+
+/// <summary>Free mode, by keys and mouse.</summary>
+public sealed class FormsAndDrivingTests
+{
+    [Fact]
+    public void The_hero_takes_each_form_and_comes_back_to_walking()
+    {
+        using Playthrough play = FreeMode(hero: 1);
+        SceneObject hero = play.Object("Player");
+
+        play.Press("Fly");
+        new Pilot(play).FlyTo(V(-6, 12, 30));
+        PauseAndResume(play, "Land", "Climb");
+        play.Key(Key.Q, 2);
+        AssertWalks(play, hero);
+
+        play.Press("Robot");
+        play.Until(() => !hero.IsActive, 1);
+        new Pilot(play).FlyTo(V(0, 16, 0));
+        PauseAndResume(play, "Hero", "Fire");
+        Assert.True(Camera.Showing(play.Scene)!.CanSee(play.The<AircraftController>().Self.Position + Up));
+        play.Press("Hero");
+        AssertWalks(play, hero);
+
+        play.Press("Horse", "Fly");
+        new Pilot(play).FlyTo(V(-6, 5, -20));
+        play.Press("Land", "Dismount");
+        play.Until(() => play.The<playerTransform>().PlayerOnTank, 2);
+        PauseAndResume(play, "Shoot");
+        Assert.False(play.CanPress("Fly"));
+        play.Press("Mount", "Hero");
+        AssertWalks(play, hero);
+    }
+
+    [Theory]
+    [InlineData("Hybrid_1A"), InlineData("MafiaCar")]
+    public void The_hero_drives_a_lap_through_the_traffic_and_gets_out(string name)
+    {
+        using Playthrough play = FreeMode();
+        SceneObject hero = play.Object("Player");
+        new Rambler(play).WalkTo(V(-6, 0, 6.5f), play.Object(name).Position with { Z = 6.5f });
+        Motorist driver = new Motorist(play).Board(name);
+
+        driver.DriveTo(driver.Car.Self.Position with { Z = 3 }, V(-45, 0, 2.3f), V(-45.7f, 0, 45), V(-3, 0, 45.7f));
+        PauseAndResume(play, "Get out", "Handbrake");
+        driver.DriveTo(V(-2.3f, 0, 3), V(-20, 0, 2.3f));
+        Assert.True(Camera.Showing(play.Scene)!.CanSee(driver.Car.Self.Position + Up));
+        driver.GetOut();
+
+        Assert.InRange(hero.DistanceTo(play.Object(name)), 1, 8);
+        AssertWalks(play, hero);
+    }
+
+    [Fact]
+    public void The_settings_change_the_car_and_the_car_turns_into_a_robot_that_walks()
+    {
+        using Playthrough play = FreeMode();
+        new Rambler(play).WalkTo(V(-6, 0, 6.5f), V(-18, 0, 6.5f));
+        Motorist driver = new Motorist(play).Board("Hybrid_1A");
+        play.Press("Settings");
+        Assert.True(play.Shows("AUTO") && play.Shows("FWD") && play.Shows("79 km/h"));
+
+        play.Press("Gearbox", "Driven wheels", "Top speed", "Gear up");
+        Assert.True(play.Shows("MANUAL") && play.Shows("RWD") && play.Shows("85 km/h"));
+        Assert.Equal((GearType.Manual, DrivenWheels.Rear, 2), (driver.Car.Motor.GearType, driver.Car.Motor.DriveType, driver.Car.Motor.Gear));
+
+        play.Press("Robot", "Fire");
+        driver.DriveTo(V(-18, 0, 3), V(-30, 0, 3)).GetOut();
+        AssertWalks(play, play.Object("Player"));
+    }
+
+    [Fact]
+    public void The_traffic_keeps_moving_on_the_roads()
+    {
+        using Playthrough play = FreeMode();
+        static float OffRoad(float along) => MathF.Abs(along - MathF.Round(along / Town.Pitch) * Town.Pitch);
+        var cars = play.Scene.All<patrolling>().ToDictionary(car => car.Self, _ => 0f);
+
+        for (int second = 0; second < 120; second++)
+        {
+            Vector3[] before = [.. cars.Keys.Select(car => car.Position)];
+            play.Wait(1);
+            foreach (var (car, was) in cars.Keys.Zip(before).ToArray())
+            {
+                cars[car] += Vector3.Distance(car.Position, was);
+                Assert.InRange(MathF.Min(OffRoad(car.Position.X), OffRoad(car.Position.Z)), 0, 4);
+            }
+        }
+
+        Assert.Equal(6, cars.Count);
+        Assert.All(cars.Values, metres => Assert.InRange(metres, 700, 1000));
+    }
+
+    private static Playthrough FreeMode(int hero = 0)
+    {
+        var play = Playthrough.Of(scene =>
+        {
+            gameplay.count[scene.App] = hero;
+            GorvaxMainScene.Build(scene);
+        });
+        play.Press("Skip", "Start");
+        return play;
+    }
+
+    private static void PauseAndResume(Playthrough play, params string[] controls)
+    {
+        play.Press("Pause", "Resume");
+        play.Wait(.1f);
+        Assert.All(controls, control => Assert.True(play.CanPress(control), $"{control} is gone after the pause."));
+        Assert.False(play.CanPress("Jump"));
+    }
+
+    private static void AssertWalks(Playthrough play, SceneObject hero)
+    {
+        play.Until(() => hero.IsActive && hero.Get<CharacterController>().IsGrounded && play.CanPress("Jump") && hero.Get<AttackTriggerC>().Fireball, 4);
+        Vector3 before = hero.Position;
+        play.Key(Key.W, .6f);
+        Assert.True(Vector3.Distance(before, hero.Position) > 1);
+        Assert.Same(play.Scene.MainCamera, Camera.Showing(play.Scene));
+        Assert.True(play.Scene.MainCamera!.CanSee(hero.Position + Up));
+    }
+}
