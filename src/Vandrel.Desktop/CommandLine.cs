@@ -7,7 +7,8 @@ public sealed class CommandLine
 {
     private const int BadUsage = 2;
 
-    private readonly Option<string> game = new("--game") { Description = "cricket (the default), hero, school or adventure", HelpName = "NAME" };
+    private readonly Option<string> game =
+        new("--game") { Description = "cricket (the default), hero, school or adventure", HelpName = "NAME" };
     private readonly Option<string> scene = new("--scene") { Description = "Opens this scene of the game directly", HelpName = "NAME" };
     private readonly Option<int?> seed = new("--seed") { Description = "Fixes chance", HelpName = "N" };
     private readonly Option<string> data = new("--data") { Description = "The folder for saves and settings", HelpName = "DIR" };

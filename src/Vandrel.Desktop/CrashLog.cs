@@ -6,7 +6,8 @@ internal sealed class CrashLog(string folder, App app)
     public void Write(string headline, string details)
     {
         string path = Path.GetFullPath(Path.Combine(folder, "crash.log"));
-        string entry = $"{DateTime.Now:u} Vandrel {typeof(CrashLog).Assembly.GetName().Version}, {app.Scene.Game.Name}/{app.Scene.Name}\n{details}\n\n";
+        string entry =
+            $"{DateTime.Now:u} Vandrel {typeof(CrashLog).Assembly.GetName().Version}, {app.Scene.Game.Name}/{app.Scene.Name}\n{details}\n\n";
         try
         {
             File.AppendAllText(path, entry);

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Vandrel.Desktop;
 
-/// <summary>The window library carries on after a failed start and then crashes, so its warning is the last chance to leave in good order.</summary>
+/// <summary>
+/// The window library carries on after a failed start and then crashes, so its warning is the last chance to leave in good order.
+/// </summary>
 internal static unsafe class LibraryWarnings
 {
     private const string NoDisplay = "no display is reachable", NoOpenGl = "this computer does not offer OpenGL 3.3";

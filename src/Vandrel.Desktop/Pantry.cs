@@ -3,7 +3,8 @@ namespace Vandrel.Desktop;
 /// <summary>Makes things from recipes on other threads, and keeps them until some scenes have gone by without a use.</summary>
 /// <param name="make">Runs on another thread.</param>
 /// <param name="serve">Finishes a thing on the main thread.</param>
-internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make, Func<TMade, TServed> serve, Action<TServed>? discard = null)
+internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make, Func<TMade, TServed> serve,
+    Action<TServed>? discard = null)
     where TRecipe : notnull where TServed : class
 {
     // Two scenes that share their art often have a loading screen between them.

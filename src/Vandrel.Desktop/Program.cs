@@ -4,8 +4,10 @@ var commandLine = new CommandLine("Vandrel: keep wicket, and three more games.")
 return commandLine.Run(args, (launch, _) =>
 {
     string folder = launch.DataFolder
-        ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vandrel");
-    using App app = (launch with { DataFolder = folder, Seed = launch.Seed ?? Random.Shared.Next() }).Start(hasWindow: true, new DesktopHost());
+        ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify), "Vandrel");
+    using App app = (launch with { DataFolder = folder, Seed = launch.Seed ?? Random.Shared.Next() })
+        .Start(hasWindow: true, new DesktopHost());
     var crashLog = new CrashLog(folder, app);
     app.Log.FaultLogged += fault => crashLog.Write("A fault was passed over", fault);
     try

@@ -3,7 +3,8 @@ namespace Vandrel.Platform;
 /// <summary>Euler angles apply z, then x, then y; positive pitch looks down. In a product the right-hand turn comes first.</summary>
 public static class Rotations
 {
-    public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(Rad(yaw), Rad(pitch), Rad(roll));
+    public static Quaternion Euler(float pitch, float yaw, float roll) =>
+        Quaternion.CreateFromYawPitchRoll(Rad(yaw), Rad(pitch), Rad(roll));
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
     public static Quaternion Yaw(float degrees) => About(Up, degrees);
     public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(Unit(axis), Rad(degrees));
@@ -22,7 +23,8 @@ public static class Rotations
 
     public static float Angle(Quaternion a, Quaternion b) => Deg(2 * Acos(Min(Abs(Quaternion.Dot(a, b)), 1)));
 
-    public static Quaternion Towards(Quaternion from, Quaternion to, float degrees) => Blend(from, to, degrees / Max(Angle(from, to), 1e-4f));
+    public static Quaternion Towards(Quaternion from, Quaternion to, float degrees) =>
+        Blend(from, to, degrees / Max(Angle(from, to), 1e-4f));
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
     public static Quaternion Undone(this Quaternion rotation) => Quaternion.Conjugate(rotation);

@@ -53,7 +53,8 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
         driver.Wait(1);
         SceneObject player = driver.Object(Sides.Player);
         // A monster's recipe is held by what it leaves behind, which brings it back.
-        Template monster = driver.Scene.Inspect(driver.Object(Sides.Enemy).Get<CharacterStatus>().deathBody!).OfType<Respawner>().First().enemy!;
+        Template monster = driver.Scene.Inspect(driver.Object(Sides.Enemy).Get<CharacterStatus>().deathBody!).OfType<Respawner>()
+            .First().enemy!;
         for (int i = 0; i < count; i++)
         {
             Vector3 place = player.Position + Heading(i * 137.5f) * Lerp(Near, Far, i / (float)count) + Up * 8;

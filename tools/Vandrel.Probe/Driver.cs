@@ -67,7 +67,8 @@ public class Driver : IDisposable
 
     /// <summary>The active object with that name, or else that tag.</summary>
     public SceneObject Object(string nameOrTag) =>
-        Scene.Find(nameOrTag) ?? Scene.FindTagged(nameOrTag) ?? throw new ProbeException($"No active object is named or tagged '{nameOrTag}'.");
+        Scene.Find(nameOrTag) ?? Scene.FindTagged(nameOrTag)
+            ?? throw new ProbeException($"No active object is named or tagged '{nameOrTag}'.");
 
     public void PointAt(Vector2 point)
     {

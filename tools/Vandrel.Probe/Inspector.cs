@@ -30,7 +30,8 @@ public sealed class Inspector(Driver driver)
     public object? Call(string path, JsonElement[] arguments)
     {
         var (type, owner, names) = Resolve(path);
-        if (names.Length > 1) (owner, type) = Get(path[..path.LastIndexOf('.')]) is { } inner ? (inner, inner.GetType()) : throw Missing(path);
+        if (names.Length > 1)
+            (owner, type) = Get(path[..path.LastIndexOf('.')]) is { } inner ? (inner, inner.GetType()) : throw Missing(path);
         MethodInfo method = Members(type, names[^1]).OfType<MethodInfo>().FirstOrDefault(candidate => candidate.GetParameters() is var takes
             && takes.Count(parameter => !parameter.IsOptional) <= arguments.Length && arguments.Length <= takes.Length)
             ?? throw new ProbeException($"{type.Name} has no operation {names[^1]} with {arguments.Length} arguments.");
@@ -44,7 +45,8 @@ public sealed class Inspector(Driver driver)
 
     /// <summary>The active objects with a component of that type, or with that tag.</summary>
     public IEnumerable<SceneObject> Find(string typeOrTag) =>
-        Scene.Objects.Where(thing => thing.IsActive && (thing.Tag == typeOrTag || thing.Components.Any(component => Is(component, typeOrTag))));
+        Scene.Objects.Where(thing =>
+            thing.IsActive && (thing.Tag == typeOrTag || thing.Components.Any(component => Is(component, typeOrTag))));
 
     /// <summary>Of the components in the scene, and in the templates that they hold, however indirectly.</summary>
     public SortedSet<string> ComponentNames()
@@ -62,7 +64,8 @@ public sealed class Inspector(Driver driver)
                 // Recipes are often made afresh by each build, so one that spawns itself would never end.
                 Template template => built.Add((template.Name, template.Build.Method)) ? Scene.Inspect(template) : [],
                 ICollection collection => collection,
-                _ => Lineage(value.GetType()).Where(type => type.Assembly != typeof(App).Assembly && (Types[type.Name].Contains(type) || type.IsValueType))
+                _ => Lineage(value.GetType())
+                    .Where(type => type.Assembly != typeof(App).Assembly && (Types[type.Name].Contains(type) || type.IsValueType))
                     .SelectMany(type => type.GetFields(Any & ~BindingFlags.Static)).Select(field => field.GetValue(value)),
             };
             foreach (object? inner in held) open.Enqueue(inner);
@@ -78,11 +81,14 @@ public sealed class Inspector(Driver driver)
     private (Type Type, object? Owner, string[] Names) Resolve(string path)
     {
         int slash = path.LastIndexOf('/');
-        if (path[(slash + 1)..].Split('.') is not [var typeName, _, ..] names) throw new ProbeException($"'{path}' is not of the form Type.Member.");
-        IEnumerable<SceneObject> among = slash < 0 ? Scene.Objects.Where(thing => thing.IsActive) : [driver.Object(path[..slash].Trim('"'))];
+        if (path[(slash + 1)..].Split('.') is not [var typeName, _, ..] names)
+            throw new ProbeException($"'{path}' is not of the form Type.Member.");
+        IEnumerable<SceneObject> among = slash < 0 ? Scene.Objects.Where(thing => thing.IsActive)
+            : [driver.Object(path[..slash].Trim('"'))];
         object? owner = typeName == nameof(SceneObject) ? among.First()
             : among.SelectMany(thing => thing.Components).FirstOrDefault(component => Is(component, typeName));
-        return (owner?.GetType() ?? Types[typeName].FirstOrDefault() ?? throw new ProbeException($"There is no type named {typeName}."), owner, names[1..]);
+        return (owner?.GetType() ?? Types[typeName].FirstOrDefault() ?? throw new ProbeException($"There is no type named {typeName}."),
+            owner, names[1..]);
     }
 
     private Slot SlotAt(string path)
@@ -99,14 +105,17 @@ public sealed class Inspector(Driver driver)
             return new(list[index]?.GetType() ?? typeof(SceneObject), () => list[index], value => list[index] = value);
         (Slot slot, bool isStatic) = Members(type, name).FirstOrDefault(member => member is FieldInfo or PropertyInfo) switch
         {
-            FieldInfo field => (new Slot(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)), field.IsStatic),
-            PropertyInfo property => (new Slot(property.PropertyType, () => property.GetValue(owner), value => property.SetValue(owner, value)),
+            FieldInfo field =>
+                (new Slot(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)), field.IsStatic),
+            PropertyInfo property =>
+                (new Slot(property.PropertyType, () => property.GetValue(owner), value => property.SetValue(owner, value)),
                 property.GetAccessors(nonPublic: true)[0].IsStatic),
             _ => throw new ProbeException($"{type.Name} has no field {name}."),
         };
         if (owner is null && !isStatic) throw Missing(type.Name);
         if (!slot.Type.IsGenericType || slot.Type.GetGenericTypeDefinition() != typeof(AppValue<>)) return slot;
         PropertyInfo byApp = slot.Type.GetProperty("Item")!;
-        return new(byApp.PropertyType, () => byApp.GetValue(slot.Read(), [driver.App]), value => byApp.SetValue(slot.Read(), value, [driver.App]));
+        return new(byApp.PropertyType, () => byApp.GetValue(slot.Read(), [driver.App]), value =>
+            byApp.SetValue(slot.Read(), value, [driver.App]));
     }
 }

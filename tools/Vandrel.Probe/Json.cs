@@ -24,7 +24,8 @@ internal static class Json
         Vector3 v => new JsonArray(Of(v.X), Of(v.Y), Of(v.Z)),
         Quaternion rotation => Of(rotation.ToEuler()),
         _ when depth > Deepest => value.ToString(),
-        IDictionary table => new JsonObject(table.Keys.Cast<object>().Select(key => KeyValuePair.Create($"{key}", Of(table[key], depth + 1)))),
+        IDictionary table =>
+            new JsonObject(table.Keys.Cast<object>().Select(key => KeyValuePair.Create($"{key}", Of(table[key], depth + 1)))),
         IEnumerable list => new JsonArray([.. list.Cast<object?>().Select(item => Of(item, depth + 1))]),
         _ => new JsonObject(Parts(value).Select(part => KeyValuePair.Create(part.Name, Of(part.Value, depth + 1)))),
     };

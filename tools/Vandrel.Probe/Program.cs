@@ -4,7 +4,8 @@ using Vandrel.Probe;
 
 var windowOption = new Option<bool>("--window") { Description = "Opens a window, for shot and bench" };
 var benchmarkOption = new Option<bool>("--benchmark") { Description = "Prints a table of every scene's speed instead" };
-var fileArgument = new Argument<FileInfo>("FILE") { Description = "The commands; standard input otherwise", Arity = ArgumentArity.ZeroOrOne };
+var fileArgument =
+    new Argument<FileInfo>("FILE") { Description = "The commands; standard input otherwise", Arity = ArgumentArity.ZeroOrOne };
 var commandLine = new CommandLine("Drives Vandrel from a script, one command a line.");
 commandLine.Command.Add(windowOption);
 commandLine.Command.Add(benchmarkOption);

@@ -15,7 +15,8 @@ internal sealed partial class Words(string line)
     public JsonElement[] From(int index) => [.. Enumerable.Range(index, Math.Max(0, Count - index)).Select(Value)];
 
     public float Number(int index) =>
-        float.TryParse(Raw(index), out float number) && float.IsFinite(number) ? number : throw new ProbeException($"'{Raw(index)}' is not a number.");
+        float.TryParse(Raw(index), out float number) && float.IsFinite(number) ? number
+            : throw new ProbeException($"'{Raw(index)}' is not a number.");
 
     /// <summary>A word that is not JSON counts as a text.</summary>
     public JsonElement Value(int index)

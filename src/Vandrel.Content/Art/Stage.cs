@@ -9,7 +9,8 @@ public static class Stage
     public static Scenery Outdoors(this Scene scene, string place, Daylight day, float radius)
     {
         Atmosphere air = scene.Atmosphere;
-        (air.Sky, air.Haze, air.HazeDensity, air.SkyLight, air.GroundLight) = (day.Sky, day.Sky.Horizon, day.HazeDensity, day.SkyLight, day.GroundLight);
+        (air.Sky, air.Haze, air.HazeDensity, air.SkyLight, air.GroundLight) =
+            (day.Sky, day.Sky.Horizon, day.HazeDensity, day.SkyLight, day.GroundLight);
         scene.Create("Sun").Add(new Light { Colour = day.SunColour }).Self.Rotation = Rotations.Look(-day.ToSun);
         return new(scene.Create("Scenery"), place, day.ToSun, radius);
     }
@@ -30,7 +31,8 @@ public static class Stage
     }
 
     /// <summary>Puts a prop that is free to move into the scene. What never moves belongs to the scenery.</summary>
-    public static SceneObject Place(this Scene scene, Prop prop, Vector3 at, float facing = 0) => scene.Create(prop.Name, at, Up * facing).Wear(prop);
+    public static SceneObject Place(this Scene scene, Prop prop, Vector3 at, float facing = 0) =>
+        scene.Create(prop.Name, at, Up * facing).Wear(prop);
 
     /// <summary>Puts somebody into the scene, playing one clip over and over or waiting for an animator.</summary>
     public static SceneObject Place(this Scene scene, Person person, Vector3 at, float facing = 0, Clip? playing = null) =>

@@ -27,7 +27,8 @@ public static class Stills
         foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
         {
             var bend = Matrix4x4.Lerp(skin[vertex.Bones.First], skin[vertex.Bones.Second], vertex.Bones.Blend / (float)byte.MaxValue);
-            (vertex.Position, vertex.Normal) = (Vector3.Transform(vertex.Position, bend), Unit(Vector3.TransformNormal(vertex.Normal, bend)));
+            (vertex.Position, vertex.Normal) =
+                (Vector3.Transform(vertex.Position, bend), Unit(Vector3.TransformNormal(vertex.Normal, bend)));
         }
         mesh.Skin = null;
         return mesh;

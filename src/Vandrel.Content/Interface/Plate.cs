@@ -16,7 +16,8 @@ public sealed record Plate(Tone Tone, float Radius = 999, float Opacity = 1, flo
 
     public override Tint At(Vector2 point, Vector2 size, float scale)
     {
-        float radius = Min(Radius, Min(size.X, size.Y) / 2), distance = Shapes.Box(point, size / 2, radius), down = Sat(point.Y / size.Y + .5f);
+        float radius = Min(Radius, Min(size.X, size.Y) / 2), distance = Shapes.Box(point, size / 2, radius),
+            down = Sat(point.Y / size.Y + .5f);
         Tint fill = Mix(Mix(Tone.Top, Tone.Bottom, down), Palette.White, Sat(distance + Border.Width + 2.2f) * Rim * (1 - down * .75f));
         if (Border.Width > 0) fill = Mix(fill, Border.Colour, Sat((distance + Border.Width) * scale + .5f));
         float cover = Sat(.5f - distance * scale);

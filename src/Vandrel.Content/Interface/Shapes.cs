@@ -16,7 +16,8 @@ public static class Shapes
     public static float Stroke(Vector2 p, float width, params ReadOnlySpan<float> pairs)
     {
         float nearest = float.MaxValue;
-        for (int i = 2; i < pairs.Length; i += 2) nearest = Min(nearest, ToSegment(p, V(pairs[i - 2], pairs[i - 1]), V(pairs[i], pairs[i + 1])));
+        for (int i = 2; i < pairs.Length; i += 2)
+            nearest = Min(nearest, ToSegment(p, V(pairs[i - 2], pairs[i - 1]), V(pairs[i], pairs[i + 1])));
         return nearest - width / 2;
     }
 

@@ -3,7 +3,8 @@ namespace Vandrel.Content.Interface;
 /// <summary>The full-screen pictures between scenes: the program's name on deep blue.</summary>
 public static class Splash
 {
-    private static readonly Picture Backdrop = new Painting("splash", (u, v) => Mix(0x27509a, Palette.Night, Smooth(0, .75f, Hypot(u - .5f, (v - .42f) * .8f))))
+    private static readonly Picture Backdrop = new Painting("splash", (u, v) =>
+        Mix(0x27509a, Palette.Night, Smooth(0, .75f, Hypot(u - .5f, (v - .42f) * .8f))))
     {
         FixedSize = V(320, 180),
     };
@@ -22,11 +23,13 @@ public static class Splash
     {
         SceneObject mark = parent.Group("Wordmark", at);
         float height = at.Size.Y, ball = Round(height * .56f);
-        var name = new TextStyle(Round(height * .6f), Palette.White, Align.Left, Outline: Palette.Night.Faded(.6f), Spacing: height * .015f);
+        var name = new TextStyle(Round(height * .6f), Palette.White, Align.Left, Outline: Palette.Night.Faded(.6f),
+            Spacing: height * .015f);
         float width = Typeface.Width("VANDREL", name) + 4, left = (at.Size.X - width - ball * 1.2f) / 2;
         mark.Image("Ball", Ball, At.TopLeft(left, height * .08f, ball, ball));
         mark.Label("VANDREL", At.TopLeft(left + ball * 1.2f, 0, width, height * .72f), name);
-        mark.Label(line, At.Bottom(0, 0, at.Size.X, height * .26f), name with { Size = Round(height * .17f), Colour = Palette.Gold, Align = Align.Centre, Spacing = 4 });
+        mark.Label(line, At.Bottom(0, 0, at.Size.X, height * .26f),
+            name with { Size = Round(height * .17f), Colour = Palette.Gold, Align = Align.Centre, Spacing = 4 });
         return mark;
     }
 

@@ -3,23 +3,27 @@ namespace Vandrel.Content.Interface;
 public static partial class Widgets
 {
     /// <summary>A labelled button. The first of its keys is printed on it.</summary>
-    public static Button Button(this SceneObject parent, string label, At at, Action? clicked, Tone? tone = null, Icon? icon = null, params Key[] keys)
+    public static Button Button(this SceneObject parent, string label, At at, Action? clicked, Tone? tone = null, Icon? icon = null,
+        params Key[] keys)
     {
         tone ??= Tone.Blue;
         Button button = parent.Clickable(label, at, new Plate(tone), new Button { Clicked = clicked, Keys = keys });
         var style = new TextStyle(Round(Math.Clamp(at.Size.Y * .4f, 15, 30)), tone.Ink);
-        float sign = icon is null ? 0 : style.Size * 1.05f, gap = sign * .45f, width = Min(Typeface.Width(label, style), at.Size.X - sign - gap - 24);
+        float sign = icon is null ? 0 : style.Size * 1.05f, gap = sign * .45f,
+            width = Min(Typeface.Width(label, style), at.Size.X - sign - gap - 24);
         button.Self.Label(label, At.Centre((sign + gap) / 2, 0, at.Size.X - sign - gap - 24, at.Size.Y - 6), style);
         if (icon is not null) button.Self.Image("Icon", icon, At.Centre(-(width + gap) / 2, 0, sign, sign), tone.Ink);
         return button.Hinted();
     }
 
     /// <summary>A round button with a sign on it, and its label, if it is given one, below.</summary>
-    public static Button RoundButton(this SceneObject parent, string name, Picture icon, At at, Action? clicked, Tone? tone = null, string? label = null,
+    public static Button RoundButton(this SceneObject parent, string name, Picture icon, At at, Action? clicked, Tone? tone = null,
+        string? label = null,
         params Key[] keys) => parent.RoundButton(name, icon, at, new Button { Clicked = clicked, Keys = keys }, tone, label);
 
     /// <summary>The same look for a button of any kind, such as a <see cref="TouchButton"/>.</summary>
-    public static T RoundButton<T>(this SceneObject parent, string name, Picture icon, At at, T button, Tone? tone = null, string? label = null)
+    public static T RoundButton<T>(this SceneObject parent, string name, Picture icon, At at, T button, Tone? tone = null,
+        string? label = null)
         where T : Button
     {
         const float Large = 70;
@@ -30,7 +34,8 @@ public static partial class Widgets
         if (label is not null)
         {
             var style = new TextStyle(14, Palette.White);
-            button.Self.Image("Caption", new Plate(Tone.Dark, Opacity: .85f, Shadow: .15f, Rim: 0), At.Bottom(0, -31, Typeface.Width(label, style) + 22, 25))
+            button.Self.Image("Caption", new Plate(Tone.Dark, Opacity: .85f, Shadow: .15f, Rim: 0),
+                At.Bottom(0, -31, Typeface.Width(label, style) + 22, 25))
                 .Self.Label(label, At.Fill(), style);
         }
         return button.Hinted();
@@ -86,7 +91,8 @@ public static partial class Widgets
         SceneObject pad = parent.Image(name, new Plate(Tone.Dark, Opacity: .55f, Shadow: .2f) { Border = (3, 0xeef2f9) }, at).Self;
         foreach (var (key, way) in new[] { ("W", V(0, 1)), ("A", V(-1, 0)), ("S", V(0, -1)), ("D", V(1, 0)) })
             pad.KeyHint(key, At.Centre(way.X * (at.Size.X / 2 - 20), way.Y * (at.Size.Y / 2 - 20), 0, 0));
-        SceneObject knob = pad.Image("Knob", new Plate(Tone.Blue) { Border = (4, 0xeef2f9) }, At.Centre(0, 0, at.Size.X * .42f, at.Size.Y * .42f)).Self;
+        SceneObject knob =
+            pad.Image("Knob", new Plate(Tone.Blue) { Border = (4, 0xeef2f9) }, At.Centre(0, 0, at.Size.X * .42f, at.Size.Y * .42f)).Self;
         return pad.Add(new Joystick { Knob = knob, Label = name });
     }
 }

@@ -5,7 +5,8 @@ public static partial class Widgets
 {
     private const float Dimming = .55f;
 
-    public static SceneObject Canvas(this Scene scene, string name, int order = 0) => scene.Create(name).Add(new Canvas { Order = order }).Self;
+    public static SceneObject Canvas(this Scene scene, string name, int order = 0) =>
+        scene.Create(name).Add(new Canvas { Order = order }).Self;
 
     /// <summary>An empty area.</summary>
     public static SceneObject Group(this SceneObject parent, string name, At at) => parent.Create(name, new(at.Offset, 0))
@@ -43,7 +44,8 @@ public static partial class Widgets
     public static SceneObject KeyHint(this SceneObject parent, string key, At at)
     {
         var style = new TextStyle(12, Palette.Navy);
-        SceneObject cap = parent.Image("Key hint", Plate.KeyCap, at with { Size = V(Max(22, Round(Typeface.Width(key, style)) + 13), 22) }).Self;
+        SceneObject cap = parent.Image("Key hint", Plate.KeyCap, at with { Size = V(Max(22, Round(Typeface.Width(key, style)) + 13), 22) })
+            .Self;
         cap.Label(key, At.Fill(), style);
         return cap;
     }

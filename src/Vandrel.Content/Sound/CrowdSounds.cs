@@ -12,7 +12,8 @@ public static class CrowdSounds
     {
         s.Wash(.3f, 520, 1.5f);
         s.Wash(.1f, 1400, 1.5f);
-        s.Scatter(150, 0, s.Seconds, at => Shout(s, at, s.Chance.Range(.2f, .6f), s.Chance.Range(.85f, 1.1f), s.Chance.Pick(Ah, Eh, Oh), .3f));
+        s.Scatter(150, 0, s.Seconds, at =>
+            Shout(s, at, s.Chance.Range(.2f, .6f), s.Chance.Range(.85f, 1.1f), s.Chance.Pick(Ah, Eh, Oh), .3f));
         s.Echo(.21f, .45f);
     }, loops: true);
 
@@ -41,7 +42,8 @@ public static class CrowdSounds
     /// <summary>A class of children.</summary>
     public static readonly Sound Hooray = Make("hooray", 2, .6f, s =>
     {
-        s.Scatter(14, 0, .25f, at => s.Voice(at, s.Chance.Range(.8f, 1.4f), 1, s.Chance.Range(380f, 480), s.Chance.Range(480f, 620), (820, 2100), .12f));
+        s.Scatter(14, 0, .25f, at =>
+            s.Voice(at, s.Chance.Range(.8f, 1.4f), 1, s.Chance.Range(380f, 480), s.Chance.Range(480f, 620), (820, 2100), .12f));
         Clap(s, 70, .2f, 1.8f, .6f);
         s.Echo(.05f, .3f);
     });
@@ -53,5 +55,6 @@ public static class CrowdSounds
     }
 
     private static void Clap(Synth s, int count, float from, float to, float gain) => s.Scatter(count, from, to, at =>
-        s.Noise(at, .035f, gain * s.Chance.Range(.3f, 1) * Smooth(to + .1f, Lerp(from, to, .4f), at), s.Chance.Range(900f, 2600), sharpness: 2.5f, attack: .001f));
+        s.Noise(at, .035f, gain * s.Chance.Range(.3f, 1) * Smooth(to + .1f, Lerp(from, to, .4f), at), s.Chance.Range(900f, 2600),
+            sharpness: 2.5f, attack: .001f));
 }

@@ -26,13 +26,16 @@ public static class Instruments
 
     public static void Brass(Synth s, float at, float length, float gain, float pitch)
     {
-        foreach (float detune in (ReadOnlySpan<float>)[.998f, 1.003f]) s.Tone(at, length * 1.4f, gain * .3f, pitch * detune, null, .025f, .7f, .45f, .25f, .12f);
+        foreach (float detune in (ReadOnlySpan<float>)[.998f, 1.003f])
+            s.Tone(at, length * 1.4f, gain * .3f, pitch * detune, null, .025f, .7f, .45f, .25f, .12f);
     }
 
     public static void Strings(Synth s, float at, float length, float gain, float pitch)
     {
-        foreach (float detune in (ReadOnlySpan<float>)[.997f, 1.003f]) s.Tone(at, length * 1.9f, gain * .4f, pitch * detune, null, length * .35f, .3f, .15f);
+        foreach (float detune in (ReadOnlySpan<float>)[.997f, 1.003f])
+            s.Tone(at, length * 1.9f, gain * .4f, pitch * detune, null, length * .35f, .3f, .15f);
     }
 
-    public static void Bass(Synth s, float at, float length, float gain, float pitch) => s.Tone(at, length * 1.6f, gain, pitch, null, .008f, .45f, .15f);
+    public static void Bass(Synth s, float at, float length, float gain, float pitch) =>
+        s.Tone(at, length * 1.6f, gain, pitch, null, .008f, .45f, .15f);
 }

@@ -34,7 +34,8 @@ public static class Stings
     /// <summary>One beat of a countdown, and its end.</summary>
     public static readonly Sound Count = Tune("count", Instruments.Mallet, 0, 12), Go = Tune("go", Instruments.Brass, .01f, 12, 19, 24);
 
-    private static Sound Tune(string name, Instrument instrument, float gap, params int[] notes) => Make(name, notes.Length * gap + .8f, .5f, s =>
+    private static Sound Tune(string name, Instrument instrument, float gap, params int[] notes) =>
+        Make(name, notes.Length * gap + .8f, .5f, s =>
     {
         Run(s, instrument, gap, .5f, notes);
         s.Echo(.13f, .2f);

@@ -10,8 +10,11 @@ public sealed class Synth(float[] samples, bool loops)
     public float Seconds => samples.Length / Rate;
     public Chance Chance => chance;
 
-    /// <summary>A sound whose loudest sample is <paramref name="peak"/>. In one that loops, what runs past the end comes round to the start.</summary>
-    public static Sound Make(string name, float seconds, float peak, Action<Synth> play, bool loops = false) => new(name, seconds, samples =>
+    /// <summary>
+    /// A sound whose loudest sample is <paramref name="peak"/>. In one that loops, what runs past the end comes round to the start.
+    /// </summary>
+    public static Sound Make(string name, float seconds, float peak, Action<Synth> play, bool loops = false) =>
+        new(name, seconds, samples =>
     {
         const int FadeOut = 400;
         play(new(samples, loops));
@@ -88,7 +91,8 @@ public sealed class Synth(float[] samples, bool loops)
         for (int i = 0; i < Swells; i++)
         {
             float own = pitch * chance.Range(1 - variety, 1 + variety), length = Seconds * 5 / Swells;
-            Noise(Seconds * i / Swells, length, gain * chance.Range(1 - variety, 1 + variety), own, sharpness: sharpness, attack: length * .4f);
+            Noise(Seconds * i / Swells, length, gain * chance.Range(1 - variety, 1 + variety), own, sharpness: sharpness,
+                attack: length * .4f);
         }
     }
 

@@ -5,7 +5,8 @@ namespace Vandrel.Content.Sounds;
 /// <summary>Engines loop, and follow the throttle by the pitch of their source.</summary>
 public static class VehicleSounds
 {
-    public static readonly Sound Car = Engine("car engine", 46, 420), Bus = Engine("bus engine", 30, 260), Bike = Engine("bike engine", 68, 900);
+    public static readonly Sound Car = Engine("car engine", 46, 420), Bus = Engine("bus engine", 30, 260),
+        Bike = Engine("bike engine", 68, 900);
 
     public static readonly Sound Rotor = Make("rotor", 2, .5f, s =>
     {
@@ -53,7 +54,8 @@ public static class VehicleSounds
     /// <param name="firings">A whole number a second.</param>
     private static Sound Engine(string name, int firings, float rasp) => Make(name, 1, .4f, s =>
     {
-        s.Drone(.5f, time => time * Tau * firings is var turn ? Sin(turn) + Sin(turn * 2) * .7f + Sin(turn * 3) * .45f + Sin(turn * 1.5f) * .3f : 0);
+        s.Drone(.5f, time =>
+            time * Tau * firings is var turn ? Sin(turn) + Sin(turn * 2) * .7f + Sin(turn * 3) * .45f + Sin(turn * 1.5f) * .3f : 0);
         for (int i = 0; i < firings; i++) s.Noise(i / (float)firings, 1.4f / firings, s.Chance.Range(.5f, .8f), rasp, sharpness: 1.5f);
     }, loops: true);
 }

@@ -63,7 +63,8 @@ public static class WorldSounds
     });
 
     public static readonly Sound Spring = Make("spring", .5f, .5f, s => s.Tone(0, .45f, 1, 150, 720, .01f, .5f, .25f));
-    public static readonly Sound Bite = Make("bite", .45f, .5f, s => s.Scatter(14, 0, .3f, at => s.Noise(at, .06f, 1, s.Chance.Range(500f, 2400), sharpness: 2)));
+    public static readonly Sound Bite = Make("bite", .45f, .5f, s =>
+        s.Scatter(14, 0, .3f, at => s.Noise(at, .06f, 1, s.Chance.Range(500f, 2400), sharpness: 2)));
 
     public static readonly Sound Gulp = Make("gulp", .55f, .45f, s =>
     {
@@ -92,7 +93,8 @@ public static class WorldSounds
     }, loops: true);
 
     internal static void Crackle(Synth s, int count, float within, float gain) =>
-        s.Scatter(count, 0, within, at => s.Noise(at, .014f, gain * s.Chance.Range(.2f, 1), s.Chance.Range(1200f, 4500), sharpness: 2, attack: .0005f));
+        s.Scatter(count, 0, within, at =>
+            s.Noise(at, .014f, gain * s.Chance.Range(.2f, 1), s.Chance.Range(1200f, 4500), sharpness: 2, attack: .0005f));
 
     private static Sound Water(string name, float seconds, float peak) => Make(name, seconds, peak, s =>
     {

@@ -49,7 +49,8 @@ internal sealed unsafe class Film(Quality quality)
         }
         Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(finishing);
-        Raylib.DrawTexturePro(print.Texture, new(0, 0, Width, -Height), new(fit.Corner, fit.WindowWidth, fit.Height), default, 0, Color.White);
+        Raylib.DrawTexturePro(print.Texture, new(0, 0, Width, -Height), new(fit.Corner, fit.WindowWidth, fit.Height), default,
+            0, Color.White);
         Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
     }

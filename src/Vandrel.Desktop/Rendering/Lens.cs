@@ -23,8 +23,10 @@ internal readonly struct Lens
 
     public static Lens Of(Camera camera) => new(Matrix4x4.CreateLookToLeftHanded(camera.Self.Position, camera.Self.Forward, camera.Self.Up)
         * (camera.Orthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(camera.OrthographicSize * 2 * camera.Aspect, camera.OrthographicSize * 2, camera.Near, camera.Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Rad(Math.Clamp(camera.FieldOfView, 1, 170)), camera.Aspect, camera.Near, camera.Far)));
+            ? Matrix4x4.CreateOrthographicLeftHanded(camera.OrthographicSize * 2 * camera.Aspect, camera.OrthographicSize * 2,
+            camera.Near, camera.Far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Rad(Math.Clamp(camera.FieldOfView, 1, 170)), camera.Aspect,
+            camera.Near, camera.Far)));
 
     /// <summary>The sun's view of a ball. It moves by whole texels, so that shadows do not shimmer as the camera does.</summary>
     public static Lens OfSun(Vector3 toSun, Vector3 centre, float radius, int texels)

@@ -1,6 +1,8 @@
 namespace Vandrel.Desktop.Rendering;
 
-/// <summary>Draws the interface. Each picture and text is painted at its real size and laid on whole pixels, which keeps it sharp.</summary>
+/// <summary>
+/// Draws the interface. Each picture and text is painted at its real size and laid on whole pixels, which keeps it sharp.
+/// </summary>
 internal sealed class MarkRenderer(Wardrobe wardrobe)
 {
     public void Draw(List<Mark> marks, ScreenFit fit)
@@ -31,7 +33,8 @@ internal sealed class MarkRenderer(Wardrobe wardrobe)
         Vector2 margin = new(picture.FixedSize is null ? Ceiling(picture.Margin * fit.Scale) : 0);
         Vector2 size = picture.FixedSize is null ? texture.Size : Vector2.Round(mark.Area.Size * fit.Scale);
         // A part that reaches an edge of the picture takes the margin there with it.
-        Vector2 Share(Vector2 share) => Vector2.ConditionalSelect(Vector2.GreaterThan(share, default) & Vector2.LessThan(share, Vector2.One),
+        Vector2 Share(Vector2 share) =>
+            Vector2.ConditionalSelect(Vector2.GreaterThan(share, default) & Vector2.LessThan(share, Vector2.One),
             (margin + share * (size - margin * 2)) / size, share);
         Vector2 from = Share(mark.Part.Corner), to = Share(mark.Part.Corner + mark.Part.Size);
         Lay(mark, fit, texture, -margin, size, new(from.X, from.Y, to.X - from.X, to.Y - from.Y));
@@ -39,7 +42,8 @@ internal sealed class MarkRenderer(Wardrobe wardrobe)
 
     private static void Lay(in Mark mark, ScreenFit fit, Texture texture, Vector2 offset, Vector2 size, Rect part)
     {
-        Vector2 corner = Vector2.Round(mark.Area.Corner * fit.Scale + fit.Corner) + offset, middle = mark.Area.Centre * fit.Scale + fit.Corner;
+        Vector2 corner = Vector2.Round(mark.Area.Corner * fit.Scale + fit.Corner) + offset,
+            middle = mark.Area.Centre * fit.Scale + fit.Corner;
         Matrix3x2 turn = Matrix3x2.CreateScale(mark.Scale, middle) * Matrix3x2.CreateRotation(Rad(-mark.Angle), middle);
         Vector3 At(float u, float v) => new(Vector2.Transform(corner + (part.Corner + part.Size * V(u, v)) * size, turn), -.5f);
         Batch.Add(texture.Id, new(At(0, 0), At(1, 0), At(1, 1), At(0, 1), mark.Tint, mark.Tint), part);

@@ -5,7 +5,8 @@ namespace Vandrel.Desktop.Rendering;
 /// <param name="ShadowReach">Multiplies the scene's shadow radius.</param>
 /// <param name="LiveScenery">Redraws scenery into the shadow map in each frame; otherwise its shadows come from the bake.</param>
 /// <param name="MostLines">The world is drawn no taller than this and then enlarged; the interface is always sharp.</param>
-internal sealed record Quality(float Detail, bool PerPixel, int Samples, int ShadowSize, int ShadowTaps, float ShadowReach, bool LiveScenery,
+internal sealed record Quality(float Detail, bool PerPixel, int Samples, int ShadowSize, int ShadowTaps, float ShadowReach,
+    bool LiveScenery,
     int MostLines, bool Anisotropic)
 {
     private static readonly Quality Full = new(1, true, 4, 4096, 12, 1.8f, true, 2160, true);

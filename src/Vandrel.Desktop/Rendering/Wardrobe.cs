@@ -64,7 +64,8 @@ internal sealed class Wardrobe(Quality quality)
     {
         if (!quick.TryGetValue(print, out var kept))
         {
-            var (bitmap, offset) = print.Text is null ? (Paint(print), default) : Typeface.Set(print.Text, print.Style, print.Size, print.Scale);
+            var (bitmap, offset) = print.Text is null ? (Paint(print), default)
+                : Typeface.Set(print.Text, print.Style, print.Size, print.Scale);
             kept = (new(bitmap), offset, 0);
         }
         quick[print] = kept with { LastFrame = frame };

@@ -41,7 +41,8 @@ internal sealed unsafe partial class WorldRenderer
                 Piece about = piece.Piece;
                 bool casts = about.CastsShadow && (about.Finish == Finish.Solid || (about.Finish == Finish.Scenery && quality.LiveScenery));
                 if (forShadows && !casts) continue;
-                float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position), seen = distance * view.Zoom;
+                float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position),
+                    seen = distance * view.Zoom;
                 if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen * 2, CoarseShadowDistance);
                 if (seen >= about.Seen.From && seen < about.Seen.To && lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * room))
                     items.Add(new(model, piece, distance));

@@ -60,7 +60,8 @@ internal sealed unsafe partial class WorldRenderer
 
         Rect share = camera.Viewport;
         Rlgl.EnableFramebuffer(film.Target);
-        Open((int)(share.X * film.Width), (int)(share.Y * film.Height), (int)(share.Width * film.Width), (int)(share.Height * film.Height), view.Haze);
+        Open((int)(share.X * film.Width), (int)(share.Y * film.Height), (int)(share.Width * film.Width),
+            (int)(share.Height * film.Height), view.Haze);
         Gl.Bind(1, shadowMap);
         Gl.Bind(2, grain.Id);
         Gather(view, view.Lens, forShadows: false);

@@ -25,7 +25,8 @@ public sealed class AnimatorLayer(string name = "Base", float weight = 1, uint m
     }
 
     /// <summary>Goes on as soon as the condition holds. Of several ways that are open, the first one added is taken.</summary>
-    public AnimatorLayer Go(string from, string to, Func<Animator, bool> when, float fade = UsualFade) => Add(new(from, to, when, fade, false));
+    public AnimatorLayer Go(string from, string to, Func<Animator, bool> when, float fade = UsualFade) =>
+        Add(new(from, to, when, fade, false));
 
     /// <summary>Goes there from every other state as soon as the condition holds.</summary>
     public AnimatorLayer FromAny(string to, Func<Animator, bool> when, float fade = UsualFade) => Add(new(null, to, when, fade, false));

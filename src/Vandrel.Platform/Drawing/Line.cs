@@ -11,7 +11,8 @@ public class Line : Ornament
     {
         float Along(int i) => i / (Points.Count - 1f);
         Tint Shade(int i) => Mix(Colour.Start, Colour.End, Along(i));
-        Vector3 Side(int i) => Vector3.Cross(Points[Math.Min(i + 1, Points.Count - 1)] - Points[Math.Max(i - 1, 0)], eye.Position - Points[i])
+        Vector3 Side(int i) =>
+            Vector3.Cross(Points[Math.Min(i + 1, Points.Count - 1)] - Points[Math.Max(i - 1, 0)], eye.Position - Points[i])
             .Normalised() * Lerp(Width.Start, Width.End, Along(i)) / 2;
         for (int i = 1; i < Points.Count; i++)
         {

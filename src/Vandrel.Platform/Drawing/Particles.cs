@@ -7,7 +7,8 @@ public sealed class Particles : Ornament
 {
     private const int MostSpecks = 1500;
 
-    private record struct Speck(Vector3 Position, Vector3 Velocity, float Life, float Scale, float Angle, float Spin, Tint Tint, float Age = 0);
+    private record struct Speck(Vector3 Position, Vector3 Velocity, float Life, float Scale, float Angle, float Spin,
+        Tint Tint, float Age = 0);
 
     private readonly List<Speck> specks = [];
     private float owed, running;
@@ -89,7 +90,8 @@ public sealed class Particles : Ornament
     {
         float scale = Self.Scale.X;
         Vector3 direction = Heading(chance.Range(0f, 360), Deg(Asin(chance.Range(CosD(Spread), 1))));
-        return new(Self.ToWorld(chance.InsideSphere() * Source), Self.Rotation.Turn(direction) * chance.Range(Speed.Least, Speed.Most) * scale,
+        return new(Self.ToWorld(chance.InsideSphere() * Source),
+            Self.Rotation.Turn(direction) * chance.Range(Speed.Least, Speed.Most) * scale,
             chance.Range(Life.Least, Life.Most), chance.Range(.7f, 1.2f) * scale, Spin > 0 ? chance.Range(0f, 360) : 0,
             chance.Range(-Spin, Spin), chance.Pick(Variety));
     }

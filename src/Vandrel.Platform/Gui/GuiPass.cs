@@ -84,7 +84,8 @@ public sealed partial class GuiPass(App app)
         foreach (var (control, itsWindow) in controls)
         {
             Vector2 point = control.Point;
-            bool covered = TopWindow(solids, point) != itsWindow || app.Ui.Covers(V(point.X, Screen.FixedHeight - point.Y), Canvas.AboveGui);
+            bool covered = TopWindow(solids, point) != itsWindow
+                || app.Ui.Covers(V(point.X, Screen.FixedHeight - point.Y), Canvas.AboveGui);
             if (!covered && new Rect(0, 0, app.Screen.Width, app.Screen.Height).Contains(point)) list.Add(control);
         }
     }

@@ -22,7 +22,8 @@ public sealed class TouchReports
 
     internal void Report(InputState input)
     {
-        int fingers = input.Held(Key.Mouse2) ? 3 : input.Held(Key.Mouse1) ? 2 : input.Held(Key.Mouse0) && !input.PressBeganOnInterface ? 1 : 0;
+        int fingers = input.Held(Key.Mouse2) ? 3 : input.Held(Key.Mouse1) ? 2 : input.Held(Key.Mouse0)
+            && !input.PressBeganOnInterface ? 1 : 0;
         if (fingers == 0) return;
         var gesture = new Gesture(fingers, input.Pointer, input.PointerMove);
         TouchDown?.Invoke(gesture);

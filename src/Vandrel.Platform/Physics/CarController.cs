@@ -18,7 +18,9 @@ public sealed partial class CarController : VehicleController
     /// <summary>Of the front wheels at walking pace, in degrees.</summary>
     public float SteeringAngle { get; set; } = 34;
 
-    /// <summary>The degrees a second by which it turns even at a standstill while the throttle is open, so that no wall can hold it.</summary>
+    /// <summary>
+    /// The degrees a second by which it turns even at a standstill while the throttle is open, so that no wall can hold it.
+    /// </summary>
     public float LeastTurn { get; set; } = 32;
 
     /// <summary>It also turns on the spot with the throttle shut, as something on legs does.</summary>

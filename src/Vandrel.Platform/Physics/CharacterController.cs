@@ -105,7 +105,8 @@ public sealed class CharacterController : CapsuleCollider
             Vector3 apart = feet + Up * Tall / 2 - shape.Centre;
             float depth = radius + shape.Radius - apart.Flat().Length();
             Vector3 away = apart.Flat() == default ? Heading(Serial * 137) : apart.Flat().Normalised();
-            return depth > 0 && Abs(apart.Y) < (Tall + neighbour.Tall) / 2 ? new(other, shape.Centre + away * shape.Radius, away, depth) : null;
+            return depth > 0 && Abs(apart.Y) < (Tall + neighbour.Tall) / 2
+                ? new(other, shape.Centre + away * shape.Radius, away, depth) : null;
         }
         if (shape.WorldBoundingBox.Max.Y < feet.Y + Step + Hair) return null;
 
@@ -125,7 +126,8 @@ public sealed class CharacterController : CapsuleCollider
         Hit? highest = null;
         Vector3 knee = feet + Up * (Step + Hair * 2);
         foreach (IDynamicTreeProxy proxy in near)
-            if (Obstacle(proxy) is { } other and not CharacterController && other.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
+            if (Obstacle(proxy) is { } other and not CharacterController
+                && other.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
                 && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(other, knee - Up * drop, normal);
         foreach (Terrain terrain in App.Physics.Terrains)
             if (terrain.Below(feet) is { } ground && !(highest?.Point.Y > ground.Point.Y)) highest = ground;

@@ -37,7 +37,8 @@ public abstract class Collider : Component
     internal bool IsMover { get; private protected set; }
 
     /// <summary>How far the shape has come since the last step.</summary>
-    internal Vector3 Shift => Shape.Centre - (centreAtLastStep ?? Shape.Centre) is var shift && shift.Length() < LongestSweep ? shift : default;
+    internal Vector3 Shift => Shape.Centre - (centreAtLastStep ?? Shape.Centre) is var shift && shift.Length() < LongestSweep
+        ? shift : default;
 
     internal Body? Host => host;
 

@@ -11,7 +11,8 @@ public sealed class SphereCollider : Collider
 {
     public float Radius { get; set { field = value; Unsettle(); } } = .5f;
 
-    private protected override (Vector3, float) Measure(Vector3 scale) => (default, Max(Radius * Max(scale.X, Max(scale.Y, scale.Z)), 1e-3f));
+    private protected override (Vector3, float) Measure(Vector3 scale) =>
+        (default, Max(Radius * Max(scale.X, Max(scale.Y, scale.Z)), 1e-3f));
 }
 
 /// <summary>A capsule along its object's y axis; the height includes both ends.</summary>

@@ -16,7 +16,8 @@ public sealed partial class PhysicsWorld
     private (Layers Mask, bool Triggers, SceneObject? Ignoring) wanted;
     private SceneObject? pressed;
 
-    public bool Cast(Ray ray, out Hit hit, float distance = Far, Layers mask = Layers.Rays, bool triggers = false, SceneObject? ignoring = null) =>
+    public bool Cast(Ray ray, out Hit hit, float distance = Far, Layers mask = Layers.Rays, bool triggers = false,
+        SceneObject? ignoring = null) =>
         CastSphere(ray, 0, out hit, distance, mask, triggers, ignoring);
 
     public bool CastLine(Vector3 from, Vector3 to, out Hit hit, Layers mask = Layers.Rays, SceneObject? ignoring = null) =>
@@ -75,7 +76,8 @@ public sealed partial class PhysicsWorld
         InputState input = app.Input;
         if (input.WentDown(Key.Mouse0))
         {
-            pressed = !input.PressBeganOnInterface && Camera.Showing(app.Scene) is { } camera && Cast(camera.RayThrough(input.Pointer), out Hit hit)
+            pressed = !input.PressBeganOnInterface && Camera.Showing(app.Scene) is { } camera
+                && Cast(camera.RayThrough(input.Pointer), out Hit hit)
                 ? hit.Thing : null;
             pressed?.Tell(0, static call => call.Receiver.OnPointerDown());
         }

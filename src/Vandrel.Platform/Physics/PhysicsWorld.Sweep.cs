@@ -49,7 +49,8 @@ public sealed partial class PhysicsWorld
             JQuaternion itsTurn = shape.RigidBody.Orientation;
             if (!NarrowPhase.Sweep(pill, shape, JQuaternion.Identity, itsTurn, at, itsPlace, velocity * left, itsVelocity * left,
                 out _, out JVector point, out JVector inwards, out float fraction) || fraction > 1) continue;
-            if (fraction <= 0) NarrowPhase.Collision(pill, shape, JQuaternion.Identity, itsTurn, at, itsPlace, out _, out point, out inwards, out _);
+            if (fraction <= 0)
+                NarrowPhase.Collision(pill, shape, JQuaternion.Identity, itsTurn, at, itsPlace, out _, out point, out inwards, out _);
             Consider(new(other, point, -inwards), fraction * left, itsVelocity);
         }
         float speed = velocity.Length();

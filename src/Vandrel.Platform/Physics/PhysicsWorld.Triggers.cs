@@ -32,9 +32,11 @@ public sealed partial class PhysicsWorld
             && NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position)) return 1;
 
         // A character that is put in a new place has not walked there.
-        Vector3 shiftA = first is CharacterController ? default : first.Shift, shiftB = second is CharacterController ? default : second.Shift;
+        Vector3 shiftA = first is CharacterController ? default : first.Shift, shiftB = second is CharacterController
+            ? default : second.Shift;
         if (Vector3.Distance(shiftA, shiftB) < Min(a.Thickness, b.Thickness)) return null;
-        return NarrowPhase.Sweep(a, b, bodyA.Orientation, bodyB.Orientation, (Vector3)bodyA.Position - shiftA, (Vector3)bodyB.Position - shiftB,
+        return NarrowPhase.Sweep(a, b, bodyA.Orientation, bodyB.Orientation, (Vector3)bodyA.Position - shiftA,
+            (Vector3)bodyB.Position - shiftB,
             shiftA, shiftB, out _, out _, out _, out float when) && when is > 0 and < 1 ? when : null;
     }
 

@@ -15,7 +15,8 @@ internal static class Messages
             if (takes.Length == 1 && !takes[0].ParameterType.IsInstanceOfType(argument)) continue;
             try
             {
-                object? result = method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, takes.Length == 1 ? [argument] : null, null);
+                object? result = method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, takes.Length == 1
+                    ? [argument] : null, null);
                 if (result is Sequence sequence) receiver.Run(sequence);
             }
             catch (Exception exception) { receiver.App.Log.Fault(receiver, exception); }

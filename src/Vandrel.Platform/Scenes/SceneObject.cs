@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vandrel.Platform.Scenes;
 
-/// <summary>A named place in the scene that carries components. Test it with <c>if (thing)</c>: a destroyed object reads as missing.</summary>
+/// <summary>
+/// A named place in the scene that carries components. Test it with <c>if (thing)</c>: a destroyed object reads as missing.
+/// </summary>
 public sealed partial class SceneObject
 {
     public const string Untagged = "Untagged";

@@ -37,7 +37,8 @@ public sealed class ServiceDesk
     public void OpenStoreLink(string link)
     {
         app.Log.Write("Store link: " + link.Split('?')[0]);
-        bool configured = Uri.TryCreate(app.Settings.StoreWebLink + Uri.EscapeDataString(app.Settings.PackageName), UriKind.Absolute, out Uri? page)
+        bool configured = Uri.TryCreate(app.Settings.StoreWebLink + Uri.EscapeDataString(app.Settings.PackageName),
+            UriKind.Absolute, out Uri? page)
             && page.Scheme is "https" or "http";
         if (!configured) Notify("No store page is set up for this copy of Vandrel.");
         else if (Host?.OpenInBrowser(page!) != true) Notify("The store page could not be opened.");

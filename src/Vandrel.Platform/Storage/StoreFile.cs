@@ -31,7 +31,8 @@ internal sealed class StoreFile : IDisposable
     {
         var values = TryRead(main) ?? TryRead(spare);
         trouble = unreadable.Count == 0 ? null
-            : $"The save file in {Folder} was unreadable and is set aside; " + (values is null ? "starting afresh." : "its last good copy is loaded.");
+            : $"The save file in {Folder} was unreadable and is set aside; "
+            + (values is null ? "starting afresh." : "its last good copy is loaded.");
         return values ?? new(StringComparer.Ordinal);
     }
 
@@ -70,7 +71,8 @@ internal sealed class StoreFile : IDisposable
             var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
             void Take(string section, Func<JsonElement, object> read)
             {
-                foreach (JsonProperty entry in document.RootElement.GetProperty(section).EnumerateObject()) values[entry.Name] = read(entry.Value);
+                foreach (JsonProperty entry in document.RootElement.GetProperty(section).EnumerateObject())
+                    values[entry.Name] = read(entry.Value);
             }
             Take("ints", value => value.GetInt32());
             Take("floats", value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException());

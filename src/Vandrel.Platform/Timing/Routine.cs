@@ -31,7 +31,8 @@ public sealed class Routine
         Await(new(seconds));
     }
 
-    public bool IsOver => ended || place.IsDestroyed || Owner is { IsDestroyed: true } || (!IsCall && ((Behaviour)Owner!).SequenceEra != era);
+    public bool IsOver =>
+        ended || place.IsDestroyed || Owner is { IsDestroyed: true } || (!IsCall && ((Behaviour)Owner!).SequenceEra != era);
 
     internal Component? Owner { get; }
     internal bool IsCall => steps is null;

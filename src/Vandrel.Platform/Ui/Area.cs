@@ -47,19 +47,23 @@ public sealed class Area : Component
     internal int Order { get; set; }
 
     internal bool Catches(Vector2 point) =>
-        (Control is not null || Blocks) && Placed.Within(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } within && HitFilter?.Invoke(within) != false;
+        (Control is not null || Blocks) && Placed.Within(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } within
+            && HitFilter?.Invoke(within) != false;
 }
 
 /// <summary>An area on the screen, in logical pixels from the bottom left.</summary>
 public readonly record struct Placement(Vector2 Centre, Vector2 Size, Vector2 Scale, float Angle, Tint Tint)
 {
     /// <summary>The screen point of a point given in shares of the size.</summary>
-    public Vector2 At(Vector2 share, Vector2 offset = default) => Centre + Turned(((share - new Vector2(.5f)) * Size + offset) * Scale, Angle);
+    public Vector2 At(Vector2 share, Vector2 offset = default) =>
+        Centre + Turned(((share - new Vector2(.5f)) * Size + offset) * Scale, Angle);
 
     public Vector2 Within(Vector2 point) => Turned(point - Centre, -Angle) / Scale / Size + new Vector2(.5f);
 
     internal Mark ToMark(Tint tint) =>
-        new(new(Centre.X - Size.X / 2, Screen.FixedHeight - Centre.Y - Size.Y / 2, Size.X, Size.Y), tint.Times(Tint)) { Scale = Scale, Angle = Angle };
+        new(new(Centre.X - Size.X / 2, Screen.FixedHeight - Centre.Y - Size.Y / 2, Size.X, Size.Y),
+            tint.Times(Tint)) { Scale = Scale, Angle = Angle };
 
-    private static Vector2 Turned(Vector2 v, float degrees) => degrees == 0 ? v : Vector2.Transform(v, Matrix3x2.CreateRotation(Rad(degrees)));
+    private static Vector2 Turned(Vector2 v, float degrees) =>
+        degrees == 0 ? v : Vector2.Transform(v, Matrix3x2.CreateRotation(Rad(degrees)));
 }

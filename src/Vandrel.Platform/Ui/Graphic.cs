@@ -46,7 +46,8 @@ public sealed class Image : Graphic
     internal override void Draw(List<Mark> marks, Placement place)
     {
         if (Picture is null || Fill <= 0) return;
-        marks.Add(place.ToMark(Colour.Faded(Alpha)) with { Picture = Picture, Part = FillsUpwards ? new(0, 1 - Fill, 1, Fill) : new(0, 0, Fill, 1) });
+        marks.Add(place.ToMark(Colour.Faded(Alpha))
+            with { Picture = Picture, Part = FillsUpwards ? new(0, 1 - Fill, 1, Fill) : new(0, 0, Fill, 1) });
     }
 }
 

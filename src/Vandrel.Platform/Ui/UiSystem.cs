@@ -77,7 +77,8 @@ public sealed partial class UiSystem(App app)
     private Vector2? OpenSpot(Area area)
     {
         foreach (Vector2 spot in Spots)
-            if (area.Placed.At(spot) is var point && new Rect(0, 0, app.Screen.Width, app.Screen.Height).Contains(point) && TopAt(point) == area)
+            if (area.Placed.At(spot) is var point && new Rect(0, 0, app.Screen.Width, app.Screen.Height).Contains(point)
+                && TopAt(point) == area)
                 return point;
         return null;
     }

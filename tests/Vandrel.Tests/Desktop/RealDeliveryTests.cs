@@ -3,6 +3,8 @@ using Vandrel.Tests.Playthroughs;
 
 namespace Vandrel.Tests.Desktop;
 
+// It depends on the real clock, so it has the machine to itself.
+[CollectionDefinition(nameof(RealDeliveryTests), DisableParallelization = true), Collection(nameof(RealDeliveryTests))]
 public class RealDeliveryTests
 {
     private const int Attempts = 3, TurnsForAnInnings = 40;

@@ -3,9 +3,11 @@ namespace Vandrel.Tests.Platform;
 public class AnimationTests
 {
     private static readonly Skeleton Limb = new(
-        new("Root", -1, new(default, Quaternion.Identity)), new("Knee", 0, new(Up, Quaternion.Identity)), new("Tip", 1, new(Up * 2, Quaternion.Identity)));
+        new("Root", -1, new(default, Quaternion.Identity)), new("Knee", 0, new(Up, Quaternion.Identity)),
+            new("Tip", 1, new(Up * 2, Quaternion.Identity)));
 
-    private static readonly Clip Rest = Slide("Rest", 0) with { Wrap = Wrap.Loop }, Out = Slide("Out", 2) with { Events = [new(.5f, "Hear", "halfway")] };
+    private static readonly Clip Rest = Slide("Rest", 0) with { Wrap = Wrap.Loop },
+        Out = Slide("Out", 2) with { Events = [new(.5f, "Hear", "halfway")] };
 
     [Fact]
     public void An_animator_follows_its_flags_sends_events_and_moves_what_hangs_on_a_joint()

@@ -11,8 +11,10 @@ public class CharacterTests
         using var play = Walker(scene =>
         {
             if (kind == "step") scene.Block("Step", V(0, measure / 2, 22), V(20, measure, 40));
-            if (kind == "ramp") scene.Create("Foot", Forward * 2, Right * -measure).Add(new BoxCollider { Size = V(20, 1, 60), Centre = V(0, -.5f, 30) });
-            if (kind == "hill") scene.Create("Hill").Add(new Terrain { Data = new(80, 80, (_, z) => MathF.Max(z - 2, 0) * MathF.Tan(Rad(measure))) });
+            if (kind == "ramp")
+                scene.Create("Foot", Forward * 2, Right * -measure).Add(new BoxCollider { Size = V(20, 1, 60), Centre = V(0, -.5f, 30) });
+            if (kind == "hill")
+                scene.Create("Hill").Add(new Terrain { Data = new(80, 80, (_, z) => MathF.Max(z - 2, 0) * MathF.Tan(Rad(measure))) });
         });
 
         Walk(play, Forward, 2);

@@ -21,7 +21,8 @@ public class FrameTests
 
     [Theory]
     [InlineData(1f, 60, 50), InlineData(.2f, 300, 10), InlineData(0f, null, 0)]
-    public void Waits_and_steps_follow_game_time_while_frames_and_unscaled_waits_follow_the_clock(float scale, int? dueFrame, int stepsASecond)
+    public void Waits_and_steps_follow_game_time_while_frames_and_unscaled_waits_follow_the_clock(float scale, int? dueFrame,
+        int stepsASecond)
     {
         List<string> diary = [];
         using var play = Playthrough.Of(scene => scene.Create("Thing").Add(new Script(diary, "step", "frame")));

@@ -35,7 +35,8 @@ public class InterfaceTests
         using var play = Playthrough.Of(scene =>
         {
             SceneObject canvas = scene.Canvas("Canvas");
-            canvas.RoundButton("Fire", Icons.Star, At.BottomRight(20, 20, 80, 80), new TouchButton { ButtonName = "Fire1", Keys = [Key.F] });
+            canvas.RoundButton("Fire", Icons.Star, At.BottomRight(20, 20, 80, 80),
+                new TouchButton { ButtonName = "Fire1", Keys = [Key.F] });
             canvas.Joystick("Stick", At.BottomLeft(20, 20, 160, 160)).Target = scene.Create("Hero");
             canvas.Slider("Volume", At.Centre(0, 0, 200, 30), new Slider { Most = 10 });
         });

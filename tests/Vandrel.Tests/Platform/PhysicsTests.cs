@@ -33,7 +33,8 @@ public class PhysicsTests
             using var play = Playthrough.Of(scene =>
             {
                 Ball(scene, V(0, hits ? .07f : .15f, -distance), Forward * 30).Self.Add(new Script(diary, "hit", "enter"));
-                SceneObject glove = scene.Create("Glove", Right * -4 * arrival).Add(new SphereCollider { Radius = .1f, IsTrigger = gloveIsTrigger }).Self;
+                SceneObject glove = scene.Create("Glove", Right * -4 * arrival)
+                    .Add(new SphereCollider { Radius = .1f, IsTrigger = gloveIsTrigger }).Self;
                 glove.On("frame", () => glove.Position = Right * 4 * (scene.App.Clock.Time - arrival));
             });
             play.App.Clock.Scale = scale;
@@ -146,5 +147,6 @@ public class PhysicsTests
     }
 
     private static Body Ball(Scene scene, Vector3 at, Vector3 velocity) =>
-        scene.Create("Ball", at).Add(new SphereCollider { Radius = .036f, Bounce = .6f }).Self.Add(new Body { UseGravity = false, Velocity = velocity });
+        scene.Create("Ball", at).Add(new SphereCollider { Radius = .036f, Bounce = .6f })
+            .Self.Add(new Body { UseGravity = false, Velocity = velocity });
 }

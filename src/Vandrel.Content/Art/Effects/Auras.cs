@@ -27,7 +27,8 @@ public static class Auras
     });
 
     public static SceneObject AddSilence(this SceneObject thing, float height = 2.2f) => thing.Hang("Silence", 1, silence =>
-        silence.Part("Sign", Up * height).Add(new Billboard { Picture = Specks.Hush, Size = new(.55f) }).Self.Add(new Twirl { Bob = .05f }));
+        silence.Part("Sign", Up * height).Add(new Billboard { Picture = Specks.Hush, Size = new(.55f) })
+            .Self.Add(new Twirl { Bob = .05f }));
 
     public static SceneObject AddStun(this SceneObject thing, float height = 2) => thing.Hang("Stun", 1, stun =>
     {

@@ -40,7 +40,8 @@ public sealed partial class Figure
         face = looks;
         Mesh.Skin = p => Blend(Bone.Chest, Bone.Head, Smooth(1.48f, 1.58f, p.Y));
         float thick = Max(1, Build * .92f);
-        Mesh.Paint(SkinTone * .95f).Tube([V(0, 1.44f, -.004f), V(0, 1.6f, .004f)], [.058f * thick, .048f * thick, .048f * thick, .052f], 12);
+        Mesh.Paint(SkinTone * .95f)
+            .Tube([V(0, 1.44f, -.004f), V(0, 1.6f, .004f)], [.058f * thick, .048f * thick, .048f * thick, .052f], 12);
 
         using var _ = On(Bone.Head);
         Mesh.Paint(Complexion, .1f).Surface(Mesh.Steps(28, 10), Mesh.Steps(22, 8), (u, v) => Skull(u * 360, Spline(SkullShape, v).X));

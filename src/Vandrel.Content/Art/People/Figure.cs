@@ -34,7 +34,8 @@ public sealed partial class Figure(float detail, Physique physique, Skeleton ske
 
     private static readonly LimbShape LegShape = new(Bone.Thigh, Bone.Hips, Human.Thigh, Root: V(-.012f, 0, 0),
     [
-        V(LegTop, .058f, .084f), V(0, .078f, .1f), V(.12f, .086f, .095f), V(.28f, .072f, .077f), V(.42f, .056f, .06f), V(.54f, .059f, .064f),
+        V(LegTop, .058f, .084f), V(0, .078f, .1f), V(.12f, .086f, .095f), V(.28f, .072f, .077f), V(.42f, .056f, .06f),
+            V(.54f, .059f, .064f),
         V(.7f, .043f, .046f), V(Ankle, .034f, .038f),
     ]);
 

@@ -54,7 +54,8 @@ public static class Motion
         return new([.. Enumerable.Range(0, targets[0].Rows.Length).Select(row =>
         {
             Vector4 Slope(int key) => !loops && (key < 0 || key >= last) ? default
-                : (key + last) % last is var k ? (targets[k + 1].Rows[row] - targets[k].Rows[row]) / (keys[k + 1].At - keys[k].At) : default;
+                : (key + last) % last is var k
+                ? (targets[k + 1].Rows[row] - targets[k].Rows[row]) / (keys[k + 1].At - keys[k].At) : default;
 
             // The harmonic mean of the slopes on both sides, and none where a number turns round or rests.
             Vector4 Pace(int key)

@@ -18,7 +18,9 @@ public sealed record Reach(Vector3 At, Vector3 Elbow, Vector3? Thumb = null, Vec
     }
 }
 
-/// <summary>Where an ankle goes, and how the foot is turned. The knee follows the toes, unless it is given a direction of its own.</summary>
+/// <summary>
+/// Where an ankle goes, and how the foot is turned. The knee follows the toes, unless it is given a direction of its own.
+/// </summary>
 public sealed record Step(Vector3 At, float Yaw = 0, float Pitch = 0, Vector3? Knee = null)
 {
     /// <summary>A foot on the ground, flat or with its heel raised by so many degrees.</summary>

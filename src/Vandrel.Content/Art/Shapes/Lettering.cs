@@ -31,7 +31,8 @@ public static class Lettering
     {
         Edge[] edges = [.. glyph.Edges(edgesPerCurve).Where(e => e.From.Y != e.To.Y)
             .Select(e => e.From.Y < e.To.Y ? new Edge(e.From, e.To, 1) : new Edge(e.To, e.From, -1))];
-        float[] levels = [.. edges.SelectMany(edge => new[] { edge.Low.Y, edge.High.Y }).Concat(curved ? [.15f, .3f, .45f, .6f] : []).Distinct().Order()];
+        float[] levels = [.. edges.SelectMany(edge => new[] { edge.Low.Y, edge.High.Y }).Concat(curved ? [.15f, .3f, .45f, .6f] : [])
+            .Distinct().Order()];
         List<(Edge Left, Edge Right, float Bottom, float Top)> strips = [];
         foreach (var (bottom, top) in levels.Zip(levels.Skip(1)))
         {

@@ -15,7 +15,8 @@ public sealed class LightBake
         var views = new DepthView[count + (toSun is null ? 0 : 1)];
         Parallel.For(0, views.Length, i => views[i] = i == count
             ? new DepthView(meshes, toSun!.Value, centre, radius, size * 2)
-            : new DepthView(meshes, Heading(i * 137.5f, Asin(Lerp(toSun is null ? -.8f : .3f, 1, (i + .5f) / count)) * 180 / PI), centre, radius, size));
+            : new DepthView(meshes, Heading(i * 137.5f, Asin(Lerp(toSun is null ? -.8f : .3f, 1, (i + .5f) / count)) * 180 / PI),
+            centre, radius, size));
         sky = views[..count];
         sun = views.ElementAtOrDefault(count);
     }
@@ -87,7 +88,8 @@ public sealed class LightBake
         {
             Vector3 low = Vector3.Min(a, Vector3.Min(b, c)), high = Vector3.Max(a, Vector3.Max(b, c)), ab = b - a, ac = c - a;
             float inverseArea = 1 / (ab.X * ac.Z - ab.Z * ac.X);
-            int x0 = Math.Max(0, (int)Ceiling(low.X)), x1 = Math.Min(size - 1, (int)Floor(high.X)), z1 = Math.Min(size - 1, (int)Floor(high.Z));
+            int x0 = Math.Max(0, (int)Ceiling(low.X)), x1 = Math.Min(size - 1, (int)Floor(high.X)),
+                z1 = Math.Min(size - 1, (int)Floor(high.Z));
             for (int z = Math.Max(0, (int)Ceiling(low.Z)); z <= z1; z++)
                 for (int x = x0; x <= x1; x++)
                 {

@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder
         Surface(columns, rows, (u, v) =>
         {
             Vector3 d = Heading((u - v * rows * .5f / columns) * 360, v * 180 - 90);
-            return at + radii * d * (1 + roughness * (Noise(d.X * 1.9f + d.Y * 3.1f + seed, d.Z * 1.9f - d.Y * 1.3f + seed * 1.7f) * 2 - 1));
+            return at + radii * d * (1
+                + roughness * (Noise(d.X * 1.9f + d.Y * 3.1f + seed, d.Z * 1.9f - d.Y * 1.3f + seed * 1.7f) * 2 - 1));
         }, faceted: faceted);
     }
 
@@ -37,7 +38,8 @@ public sealed partial class MeshBuilder
     /// <summary>Sweeps a round-ended section along a spline, flattened along <paramref name="flatAxis"/>.</summary>
     public void Tube(Vector3[] path, float[] radii, int sides = 8, float flatten = 1, Vector3? flatAxis = null)
     {
-        int spans = Math.Max(path.Length == 2 ? 1 : Steps((path.Length - 1) * 3, path.Length - 1), radii.Length - 1), cap = Detail >= 1 && sides > 5 ? 2 : 1;
+        int spans = Math.Max(path.Length == 2 ? 1 : Steps((path.Length - 1) * 3, path.Length - 1), radii.Length - 1), cap = Detail >= 1
+            && sides > 5 ? 2 : 1;
         var frames = new Matrix4x4[spans + 1];
         Vector3 across = flatAxis ?? V(.13f, .21f, 1);
         for (int i = 0; i <= spans; i++)
@@ -49,7 +51,8 @@ public sealed partial class MeshBuilder
         Surface(Steps(sides, 4), spans + cap * 2, (u, v) =>
         {
             int row = (int)Round(v * (spans + cap * 2)) - cap, i = Math.Clamp(row, 0, spans);
-            return Vector3.Transform(Heading(u * 360, (row - i) * 90f / cap) * V(1, .7f, flatten) * Ramp(i / (float)spans, radii), frames[i]);
+            return Vector3.Transform(Heading(u * 360, (row - i) * 90f / cap) * V(1, .7f, flatten) * Ramp(i / (float)spans, radii),
+                frames[i]);
         });
     }
 
@@ -74,8 +77,10 @@ public sealed partial class MeshBuilder
             for (int a = 0; a < 3; a++)
             {
                 int b = (a + 1) % 3, d = (a + 2) % 3;
-                if ((c & ~(1 << a)) == 0) Quad(Id(c, a), Id(c | 1 << b, a), Id(c | 1 << b | 1 << d, a), Id(c | 1 << d, a), Corner(c) * Axis(a));
-                if (bevel > 0 && (c >> a & 1) == 0) Quad(Id(c, b), Id(c, d), Id(c | 1 << a, d), Id(c | 1 << a, b), Corner(c) * (Vector3.One - Axis(a)));
+                if ((c & ~(1 << a)) == 0)
+                    Quad(Id(c, a), Id(c | 1 << b, a), Id(c | 1 << b | 1 << d, a), Id(c | 1 << d, a), Corner(c) * Axis(a));
+                if (bevel > 0 && (c >> a & 1) == 0)
+                    Quad(Id(c, b), Id(c, d), Id(c | 1 << a, d), Id(c | 1 << a, b), Corner(c) * (Vector3.One - Axis(a)));
             }
         }
     }

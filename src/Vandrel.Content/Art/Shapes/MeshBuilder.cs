@@ -43,13 +43,15 @@ public sealed partial class MeshBuilder(float detail) : Mesh
     public int Steps(int count, int least = 3) => Math.Max(least, (int)Round(count * Detail));
 
     /// <summary>The parent of every curved shape: a grid over (u, v), facing outwards unless told otherwise.</summary>
-    public void Surface(int columns, int rows, Func<float, float, Vector3> shape, Vector3? facing = null, bool faceted = false, bool twoSided = false)
+    public void Surface(int columns, int rows, Func<float, float, Vector3> shape, Vector3? facing = null, bool faceted = false,
+        bool twoSided = false)
     {
         int stride = columns + 1;
         var points = new Vector3[stride * (rows + 1)];
         var normals = new Vector3[points.Length];
         Vector3 centre = default;
-        for (int i = 0; i < points.Length; i++) centre += (points[i] = shape(i % stride / (float)columns, i / stride / (float)rows)) / points.Length;
+        for (int i = 0; i < points.Length; i++)
+            centre += (points[i] = shape(i % stride / (float)columns, i / stride / (float)rows)) / points.Length;
 
         var faces = new List<(int A, int B, int C, Vector3 Normal)>(columns * rows * 2);
         float outwards = 0;
@@ -63,7 +65,8 @@ public sealed partial class MeshBuilder(float detail) : Mesh
         }
         bool Same(int a, int b) => Vector3.DistanceSquared(points[a], points[b]) < 1e-10f;
         for (int row = 0; row < rows; row++)
-            for (int i = row * stride; i < row * stride + columns; i++) { Face(i, i + 1, i + stride + 1); Face(i, i + stride + 1, i + stride); }
+            for (int i = row * stride; i < row * stride + columns; i++)
+                { Face(i, i + 1, i + stride + 1); Face(i, i + stride + 1, i + stride); }
 
         // Share normals across the seam and around the poles.
         for (int first = 0; first < points.Length; first += stride)

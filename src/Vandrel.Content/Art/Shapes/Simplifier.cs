@@ -34,7 +34,8 @@ public static class Simplifier
                 Vertex vertex = mesh.Vertices[mesh.Indices[i + k]];
                 int cube = cubes[mesh.Indices[i + k]];
                 var look = (cube, vertex.Colour, Vector3.Round(vertex.Normal * 2));
-                if (kept.TryAdd(look, simple.Vertices.Count)) simple.Vertices.Add(vertex with { Position = sums[cube].AsVector3() / sums[cube].W });
+                if (kept.TryAdd(look, simple.Vertices.Count))
+                    simple.Vertices.Add(vertex with { Position = sums[cube].AsVector3() / sums[cube].W });
                 simple.Indices.Add(kept[look]);
             }
         }

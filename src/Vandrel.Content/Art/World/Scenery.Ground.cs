@@ -24,8 +24,10 @@ public sealed partial class Scenery
             for (int column = 0; column < data.Cells; column += CellsInAChunk)
             {
                 int columns = Math.Min(CellsInAChunk, data.Cells - column), rows = Math.Min(CellsInAChunk, data.Cells - row);
-                var area = new Rect(column * data.Cell - data.Size / 2, row * data.Cell - data.Size / 2, columns * data.Cell, rows * data.Cell);
-                surfaces.Add((_, bake) => [Painted(Grid(area, columns, rows, data.HeightAt), area, data.HeightAt, paint, pixelsPerMetre, bake)]);
+                var area = new Rect(column * data.Cell - data.Size / 2, row * data.Cell - data.Size / 2, columns * data.Cell,
+                    rows * data.Cell);
+                surfaces.Add((_, bake) =>
+                    [Painted(Grid(area, columns, rows, data.HeightAt), area, data.HeightAt, paint, pixelsPerMetre, bake)]);
             }
         SceneObject ground = root.Create("Ground");
         ground.Layer = Layers.Ground;
@@ -45,11 +47,14 @@ public sealed partial class Scenery
         return floor.Add(new BoxCollider { Size = V(area.Width, Slab, area.Height) }).Self;
     }
 
-    /// <summary>A sheet of water, clear in the shallows of the land and of full colour from <paramref name="murkyAt"/> metres deep.</summary>
+    /// <summary>
+    /// A sheet of water, clear in the shallows of the land and of full colour from <paramref name="murkyAt"/> metres deep.
+    /// </summary>
     public void Water(Rect area, float height, Tint colour, float murkyAt = 2.5f) => surfaces.Add((_, bake) =>
     {
         float Depth(Vector3 p) => land is null ? murkyAt : height - land.HeightAt(p.X, p.Z);
-        var sheet = new MeshBuilder(1).Paint(p => Mix(Mix(colour, 0x9fe3d8, .5f).Faded(.1f), colour.Faded(.85f), Smooth(-.1f, murkyAt, Depth(p))));
+        var sheet = new MeshBuilder(1)
+            .Paint(p => Mix(Mix(colour, 0x9fe3d8, .5f).Faded(.1f), colour.Faded(.85f), Smooth(-.1f, murkyAt, Depth(p))));
         sheet.Surface(32, 32, (u, v) => V(area.X + u * area.Width, height, area.Y + v * area.Height), Up);
         return [new(bake.Apply(sheet, 0), Finish.Water)];
     });
@@ -72,7 +77,8 @@ public sealed partial class Scenery
         return mesh;
     }
 
-    private static Piece Painted(Mesh mesh, Rect area, Func<float, float, float> height, GroundPaint paint, float pixelsPerMetre, LightBake bake)
+    private static Piece Painted(Mesh mesh, Rect area, Func<float, float, float> height, GroundPaint paint,
+        float pixelsPerMetre, LightBake bake)
     {
         const int Largest = 2560;
         int Pixels(float metres) => Math.Clamp((int)(metres * pixelsPerMetre), 2, Largest);

@@ -41,9 +41,11 @@ public sealed partial class Scenery
 
     private IEnumerable<Piece> Make(float detail)
     {
-        var cells = props.GroupBy(placed => (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.CastsShadow))
+        var cells = props.GroupBy(placed =>
+            (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.CastsShadow))
             .AsParallel().AsOrdered().Select(cell => (cell.Key, Fine: Merge(cell, detail),
-                Coarse: cell.Key.Coarsens && cell.Key.SeenWithin > CoarseBeyond ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail)) : null))
+                Coarse: cell.Key.Coarsens && cell.Key.SeenWithin > CoarseBeyond
+                    ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail)) : null))
             .ToList();
         var bake = new LightBake([.. cells.Where(cell => cell.Key.CastsShadow).Select(cell => cell.Fine)], default, radius,
             Math.Clamp((int)(radius * 2 / BakeTexel), 384, 768), toSun);

@@ -6,7 +6,8 @@ public sealed record Caption : Picture
     private readonly string text;
     private readonly TextStyle style;
 
-    public Caption(string text, TextStyle style, int width, int height) => (this.text, this.style, FixedSize) = (text, style, V(width, height));
+    public Caption(string text, TextStyle style, int width, int height) =>
+        (this.text, this.style, FixedSize) = (text, style, V(width, height));
 
     /// <summary>What the text is written on.</summary>
     public Picture? Back { get; init; }

@@ -40,7 +40,8 @@ internal sealed class Coverage(int width, int height)
         for (int i = reach * stride; i < source.Length - reach * stride; i++)
         {
             if (source[i] < .01f) continue;
-            for (int k = -reach; k <= reach; k++) result[i + k * stride] += source[i] * (reach + 1 - Math.Abs(k)) / ((reach + 1) * (reach + 1));
+            for (int k = -reach; k <= reach; k++)
+                result[i + k * stride] += source[i] * (reach + 1 - Math.Abs(k)) / ((reach + 1) * (reach + 1));
         }
         return result;
     }

@@ -15,13 +15,15 @@ internal sealed record Glyph(float Advance, OutlinePoint[][] Contours)
         foreach (OutlinePoint[] contour in Contours)
             for (int i = 0; i < contour.Length; i++)
             {
-                OutlinePoint before = contour[(i + contour.Length - 1) % contour.Length], point = contour[i], after = contour[(i + 1) % contour.Length];
+                OutlinePoint before = contour[(i + contour.Length - 1) % contour.Length], point = contour[i],
+                    after = contour[(i + 1) % contour.Length];
                 if (point.OnCurve)
                 {
                     if (after.OnCurve) yield return (point.At, after.At);
                     continue;
                 }
-                Vector2 start = before.OnCurve ? before.At : (before.At + point.At) / 2, end = after.OnCurve ? after.At : (after.At + point.At) / 2;
+                Vector2 start = before.OnCurve ? before.At : (before.At + point.At) / 2, end = after.OnCurve ? after.At
+                    : (after.At + point.At) / 2;
                 Vector2 Along(float t) => Vector2.Lerp(Vector2.Lerp(start, point.At, t), Vector2.Lerp(point.At, end, t), t);
                 for (int k = 0; k < perCurve; k++) yield return (Along(k / (float)perCurve), Along((k + 1f) / perCurve));
             }
@@ -66,7 +68,8 @@ internal sealed class TrueTypeFont
 
     private IEnumerable<OutlinePoint[]> Contours(int index)
     {
-        int Place(int i) => tables["glyf"] + (Word(tables["head"] + 50) == 0 ? Word(tables["loca"] + i * 2) * 2 : Long(tables["loca"] + i * 4));
+        int Place(int i) =>
+            tables["glyf"] + (Word(tables["head"] + 50) == 0 ? Word(tables["loca"] + i * 2) * 2 : Long(tables["loca"] + i * 4));
         int at = Place(index);
         return at == Place(index + 1) ? [] : Signed(at) < 0 ? Composite(at + 10) : Simple(at + 10, Signed(at));
     }
@@ -104,10 +107,12 @@ internal sealed class TrueTypeFont
             Vector2 offset = (flags & WordOffsets) != 0 ? V(Signed(at + 4), Signed(at + 6)) : V((sbyte)data[at + 4], (sbyte)data[at + 5]);
             at += (flags & WordOffsets) != 0 ? 8 : 6;
             float Next() => Signed((at += 2) - 2) / 16384f;
-            Matrix3x2 move = (flags & OneScale) != 0 ? Matrix3x2.CreateScale(Next()) : (flags & TwoScales) != 0 ? Matrix3x2.CreateScale(Next(), Next())
+            Matrix3x2 move = (flags & OneScale) != 0 ? Matrix3x2.CreateScale(Next()) : (flags & TwoScales) != 0
+                ? Matrix3x2.CreateScale(Next(), Next())
                 : (flags & FullMatrix) != 0 ? new(Next(), Next(), Next(), Next(), 0, 0) : Matrix3x2.Identity;
             move.Translation = offset / unitsPerEm;
-            contours.AddRange(Contours(part).Select(contour => contour.Select(p => p with { At = Vector2.Transform(p.At, move) }).ToArray()));
+            contours.AddRange(Contours(part)
+                .Select(contour => contour.Select(p => p with { At = Vector2.Transform(p.At, move) }).ToArray()));
         }
         return contours;
     }

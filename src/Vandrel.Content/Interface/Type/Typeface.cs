@@ -11,15 +11,19 @@ public static class Typeface
     private static readonly Lazy<TrueTypeFont> PlainFont = new(() => new(FontPackage.Extract("Inter-Medium.ttf")));
 
     /// <summary>The width of one line, in logical pixels.</summary>
-    public static float Width(string line, TextStyle style) => line.Sum(letter => GlyphOf(letter, style.Bold).Advance * style.Size + style.Spacing);
+    public static float Width(string line, TextStyle style) =>
+        line.Sum(letter => GlyphOf(letter, style.Bold).Advance * style.Size + style.Spacing);
 
-    /// <summary>Paints a text as it stands in a rectangle. The offset leads from the rectangle's corner to the painting's, in real pixels.</summary>
+    /// <summary>
+    /// Paints a text as it stands in a rectangle. The offset leads from the rectangle's corner to the painting's, in real pixels.
+    /// </summary>
     public static (Bitmap Bitmap, Vector2 Offset) Set(string text, TextStyle style, Vector2 room, float scale)
     {
         (List<string> lines, style) = Fit(text, style, room);
         Vector2 share = V((int)style.Align % 3, (int)style.Align / 3) / 2;
         Vector2 block = V(lines.Max(line => Width(line, style)), lines.Count * style.Size * LineHeight);
-        int rim = style.Outline.A > 0 ? (int)Ceiling(Math.Clamp(style.Size / 14, 1.5f, 4) * scale) : 0, margin = rim * 2 + 2 + (int)(style.Size * scale / 8);
+        int rim = style.Outline.A > 0 ? (int)Ceiling(Math.Clamp(style.Size / 14, 1.5f, 4) * scale) : 0,
+            margin = rim * 2 + 2 + (int)(style.Size * scale / 8);
         Vector2 offset = Vector2.Round((room - block) * share * scale) - new Vector2(margin);
         int width = (int)(block.X * scale) + margin * 2, height = (int)(block.Y * scale) + margin * 2;
 

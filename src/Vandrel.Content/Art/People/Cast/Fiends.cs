@@ -113,7 +113,8 @@ public static class Fiends
         m.BothSides(_ =>
         {
             for (float y = 1.2f; y < 1.45f; y += .056f)
-                m.Tube([.. Enumerable.Range(0, 5).Select(i => f.Trunk(180 - i * (y < 1.25f ? 38 : 44), y - i * .006f, -.016f))], [.014f], 5);
+                m.Tube([.. Enumerable.Range(0, 5).Select(i => f.Trunk(180 - i * (y < 1.25f ? 38 : 44), y - i * .006f, -.016f))], [.014f],
+                    5);
             m.Ball(V(.07f, .96f, -.01f), V(.08f, .07f, .065f), 8);
         });
         f.OnBoth(Bone.Arm, mesh => LongBone(mesh, Human.UpperArm - .02f, .019f));

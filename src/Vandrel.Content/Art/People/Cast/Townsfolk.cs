@@ -111,7 +111,8 @@ public static class Townsfolk
         f.Pouch(Leather * 1.3f, 55);
         f.Pouch(0x9a5fb5, -60);
         using var _ = f.On(Bone.Head);
-        for (int i = 0; i < 5; i++) f.Mesh.Paint(0xff8fb0).Ball(V(.095f, .215f, .085f) + V(CosD(i * 72), SinD(i * 72), 0) * .018f, .014f, 6);
+        for (int i = 0; i < 5; i++)
+            f.Mesh.Paint(0xff8fb0).Ball(V(.095f, .215f, .085f) + V(CosD(i * 72), SinD(i * 72), 0) * .018f, .014f, 6);
     });
 
     public static readonly Person Maid = new("Maid", new(0xf2c3a0, Size: .94f, Build: .92f, Hourglass: 1, HeadSize: 1.17f), f =>
@@ -125,7 +126,8 @@ public static class Townsfolk
 
     public static readonly Person Boy = new("Boy", new(0xe6ac80, Size: .66f, Build: 1.04f, HeadSize: 1.6f), f =>
     {
-        f.Head(new(0x3d7a5a, 0xc2622a, HairStyle.Short, Frown: -.4f, Smile: 1.3f, EyeSize: 1.18f, Nose: .75f) { Cheeks = .6f, Chin = -.6f });
+        f.Head(new(0x3d7a5a, 0xc2622a, HairStyle.Short, Frown: -.4f, Smile: 1.3f, EyeSize: 1.18f,
+            Nose: .75f) { Cheeks = .6f, Chin = -.6f });
         f.Shirt(Linen, .18f);
         f.Waistcoat(0x4f9a4a, 1.1f, gap: 16);
         f.Trousers(Leather * 1.2f, .4f);

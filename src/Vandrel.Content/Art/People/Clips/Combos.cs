@@ -43,7 +43,8 @@ public static class Combos
     [
         Jab("Spear1", .55f, Levelled, Thrusting(-.4f, -.2f, 8), Thrusting(1, .62f, 3)),
         new Cut(88, Wield.BothHands).Timed("Spear2", .65f, .42f, Levelled),
-        Jab("Spear3", .8f, Levelled, Thrusting(-.7f, -.3f, 14) with { LeftFoot = new(V(-.13f, .3f, .2f), 0, 20) }, Thrusting(1.7f, .84f, 0)),
+        Jab("Spear3", .8f, Levelled, Thrusting(-.7f, -.3f, 14) with { LeftFoot = new(V(-.13f, .3f, .2f), 0, 20) },
+            Thrusting(1.7f, .84f, 0)),
     ];
 
     /// <summary>A jab, a cross and a kick.</summary>

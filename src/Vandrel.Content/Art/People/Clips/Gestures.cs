@@ -87,7 +87,8 @@ public static class Gestures
         Apart.Body(.93f - lean * .001f, twist: rise * .15f, lean: lean) with
         {
             HeadTurn = V(0, 28, 0),
-            Right = new(grip, V(1, -.6f, -.4f), Fingers: Heading(-15, rise - 70), Grip: Heading(-15, rise + 20), Points: Heading(-15, rise)),
+            Right = new(grip, V(1, -.6f, -.4f), Fingers: Heading(-15, rise - 70), Grip: Heading(-15, rise + 20),
+                Points: Heading(-15, rise)),
             Left = new(V(-.2f, 1, .36f), V(-1, 0, -.6f), Grip: V(.4f, -.2f, 1)),
         };
 }

@@ -109,7 +109,8 @@ public static class CityBuildings
             Window(m, V(half * .58f, 1.65f, 0), colour, half * .62f, 1.8f);
             for (int i = 0; i < Stripes; i++)
                 m.Paint(i % 2 == 0 ? colour : Linen, 0, .15f).Surface(1, 2, (u, v) =>
-                    V(half * Lerp(.23f, .93f, (i + u) / Stripes), Ramp(v, 3.1f, 2.65f, 2.4f), Ramp(v, 0, 1, 1)), V(0, 1, 1), twoSided: true);
+                    V(half * Lerp(.23f, .93f, (i + u) / Stripes), Ramp(v, 3.1f, 2.65f, 2.4f), Ramp(v, 0, 1, 1)), V(0, 1, 1),
+                        twoSided: true);
         });
     }
 

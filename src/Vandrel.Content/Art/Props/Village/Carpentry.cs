@@ -73,7 +73,8 @@ internal static class Carpentry
     public static void Door(MeshBuilder m, Tint colour)
     {
         for (int plank = -2; plank <= 2; plank++)
-            m.Paint(colour * (.8f + (plank & 1) * .08f)).Block(V(plank * .21f, .25f, .12f), .205f, 2.1f - plank * plank * .04f, .14f, .015f);
+            m.Paint(colour * (.8f + (plank & 1) * .08f))
+                .Block(V(plank * .21f, .25f, .12f), .205f, 2.1f - plank * plank * .04f, .14f, .015f);
         m.Paint(Gold, .8f).Ball(V(.32f, 1.25f, .22f), .055f, 6);
         m.Paint(PaleStone).Box(V(0, .05f, .4f), V(1.6f, .4f, .8f), .04f);
     }
