@@ -71,7 +71,8 @@ public sealed class Interpreter(Driver driver, GameWindow? window)
             case "place": driver.Object(words.Text(1)).Position = new(words.Point(2), words.Number(4)); break;
             case "set": inspector.Set(words.Text(1), words.Value(2)); break;
             case "store": Write(words.Text(1), words.Value(2)); break;
-            case "view": View(new(words.Point(1), words.Number(3)), new(words.Point(4), words.Number(6)), words.Count > 7
+            case "view":
+                View(new(words.Point(1), words.Number(3)), new(words.Point(4), words.Number(6)), words.Count > 7
                 ? words.Number(7) : 45); break;
             case "open": driver.Open(words.Text(1)); break;
             case "size": Resize(words.Point(1)); break;

@@ -62,7 +62,8 @@ public readonly record struct Placement(Vector2 Centre, Vector2 Size, Vector2 Sc
 
     internal Mark ToMark(Tint tint) =>
         new(new(Centre.X - Size.X / 2, Screen.FixedHeight - Centre.Y - Size.Y / 2, Size.X, Size.Y),
-            tint.Times(Tint)) { Scale = Scale, Angle = Angle };
+            tint.Times(Tint))
+        { Scale = Scale, Angle = Angle };
 
     private static Vector2 Turned(Vector2 v, float degrees) =>
         degrees == 0 ? v : Vector2.Transform(v, Matrix3x2.CreateRotation(Rad(degrees)));

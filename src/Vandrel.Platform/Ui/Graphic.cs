@@ -47,7 +47,8 @@ public sealed class Image : Graphic
     {
         if (Picture is null || Fill <= 0) return;
         marks.Add(place.ToMark(Colour.Faded(Alpha))
-            with { Picture = Picture, Part = FillsUpwards ? new(0, 1 - Fill, 1, Fill) : new(0, 0, Fill, 1) });
+            with
+        { Picture = Picture, Part = FillsUpwards ? new(0, 1 - Fill, 1, Fill) : new(0, 0, Fill, 1) });
     }
 }
 

@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder(float detail) : Mesh
         bool Same(int a, int b) => Vector3.DistanceSquared(points[a], points[b]) < 1e-10f;
         for (int row = 0; row < rows; row++)
             for (int i = row * stride; i < row * stride + columns; i++)
-                { Face(i, i + 1, i + stride + 1); Face(i, i + stride + 1, i + stride); }
+            { Face(i, i + 1, i + stride + 1); Face(i, i + stride + 1, i + stride); }
 
         // Share normals across the seam and around the poles.
         for (int first = 0; first < points.Length; first += stride)

@@ -127,7 +127,8 @@ public static class Townsfolk
     public static readonly Person Boy = new("Boy", new(0xe6ac80, Size: .66f, Build: 1.04f, HeadSize: 1.6f), f =>
     {
         f.Head(new(0x3d7a5a, 0xc2622a, HairStyle.Short, Frown: -.4f, Smile: 1.3f, EyeSize: 1.18f,
-            Nose: .75f) { Cheeks = .6f, Chin = -.6f });
+            Nose: .75f)
+        { Cheeks = .6f, Chin = -.6f });
         f.Shirt(Linen, .18f);
         f.Waistcoat(0x4f9a4a, 1.1f, gap: 16);
         f.Trousers(Leather * 1.2f, .4f);
