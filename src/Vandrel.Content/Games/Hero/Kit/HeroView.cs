@@ -49,6 +49,13 @@ public sealed class HeroView : Behaviour
         focus.LocalAngles = Up * Lerp(SignedAngle(focus.LocalAngles.Y), goal.Yaw, share / 2);
     }
 
+    // A hero who falls while aiming would lie at the edge of the picture.
+    protected override void OnDisable()
+    {
+        if (Self.IsActive || camera?.target != focus || !Aims) return;
+        (camera.distance, camera.height, camera.Angle, focus.LocalPosition) = (behind.Distance, behind.Height, behind.Pitch, default);
+    }
+
     private static Framing Flanking(Framing view) => view with { Aside = view.Distance * .16f, Yaw = -13 };
 
     private bool TakeCamera()

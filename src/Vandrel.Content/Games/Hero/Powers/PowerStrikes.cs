@@ -31,8 +31,7 @@ public static class PowerStrikes
     };
 
     public static readonly Strike Blast = Around("Blast", 70, 4.5f, WorldSounds.Explosion) with { Sweep = Bursts.Explosion };
-    public static readonly Strike Chop = new("Chop",
-        48)
+    public static readonly Strike Chop = new("Chop", 48)
     { Reach = (2, 1.3f), Sweep = Bursts.SlashIn(0xffc27a, 10), Sound = CombatSounds.HeavySwing };
     public static readonly Strike Earthquake = Around("Earthquake", 60, 5.5f, PowerSounds.Quake) with { Ailment = (AbStat.Stun, 1.5f, 100) };
 
@@ -50,8 +49,7 @@ public static class PowerStrikes
 
     public static readonly Strike Gust = Bolt("Gust", 24, Wind, 1.3f, 32, PowerSounds.Gust);
     public static readonly Strike Thunder = Around("Thunderbolt", 34, 2.2f, CombatSounds.Lightning) with { Eruption = Thunderbolt };
-    public static readonly Strike Tornado = Missile("Tornado", 30, 11,
-        PowerSounds.Tornado) with
+    public static readonly Strike Tornado = Missile("Tornado", 30, 11, PowerSounds.Tornado) with
     { Seconds = 2.2f, Reach = (1.7f, 0), Pierces = true, Look = PowerEffects.AddFunnel };
 
     public static readonly Strike Frost = Around("Frost", 24, 5, CombatSounds.Ice) with
@@ -69,8 +67,7 @@ public static class PowerStrikes
 
     public static readonly Strike Punch =
         Bolt("Haymaker", 50, Element.Holy, 1.8f, 22, PowerSounds.FirePunch) with { Kind = AtkType.Physic, Seconds = .4f };
-    public static readonly Strike Kick = new("Kick",
-        55)
+    public static readonly Strike Kick = new("Kick", 55)
     { Reach = (2, 1.4f), Sweep = Bursts.SlashIn(0xffe08a, 70), Sound = PowerSounds.Kick };
 
     public static readonly Strike Uppercut = new("Uppercut", 62)

@@ -6,6 +6,8 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>With a firearm in hand the view goes over the hero's shoulder, and chest, eyes and hands follow the aim.</summary>
 public sealed class ShootingMode(ChampionRig rig) : Behaviour
 {
+    private const float Levelling = 2;
+
     // Where the hands hold a levelled gun, from the chest, and how the chest is turned aside to do so.
     private static readonly Vector3 Trigger = V(.16f, .13f, .19f), ForeGrip = V(.07f, .11f, .5f), Stance = V(9, 42, 0);
 
@@ -36,6 +38,9 @@ public sealed class ShootingMode(ChampionRig rig) : Behaviour
         bool shoots = rig.Hub.ShootingMode = rig.Belt.Carried.Shoots();
         if (shoots && !pivot.lockOn) pivot.shoot();
         else if (!shoots && pivot.lockOn) pivot.melee();
+
+        // Whoever walks on wants to see the way again.
+        if (rig.Stick.Axis.Y != 0) pivot.euler *= 1 - Sat(Levelling * Clock.Delta);
 
         // The hero turns with the swivel, so a drag never runs into the swivel's limits.
         Self.Rotate(Up * SignedAngle(swivel.LocalAngles.Y));
