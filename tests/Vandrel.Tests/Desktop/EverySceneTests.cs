@@ -18,7 +18,7 @@ public class EverySceneTests
     public void A_scene_opened_directly_stands_random_input_without_a_fault(string game, string scene)
     {
         using var play = Playthrough.Start(game, scene);
-        new Monkey(play, seed: 5).Play(seconds: 40);
+        new Monkey(play, seed: 5).Play(seconds: Soak.Either(40, 600));
     }
 
     [WindowFact]

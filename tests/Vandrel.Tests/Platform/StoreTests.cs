@@ -44,10 +44,10 @@ public sealed class StoreTests : IDisposable
     public void After_a_kill_in_mid_write_all_of_a_frame_is_there_or_none_of_it()
     {
         File.WriteAllLines(folder["script"], Enumerable.Range(1, 20_000).Select(i => $"store First {i}\nstore Second {i}\nwait 0"));
-        for (int round = 0; round < 8; round++)
+        for (int round = 0; round < Soak.Either(8, 200); round++)
         {
             using (var writer = new Child("dotnet", [Child.Probe, "--scene", "AdTest", "--data", folder.Path, folder["script"]]))
-                for (int line = 0; line < 11 + round * 7; line++) writer.Output.ReadLine();
+                for (int line = 0; line < 11 + round * 7 % 90; line++) writer.Output.ReadLine();
 
             using var store = new Store(folder.Path);
             Assert.Null(store.Flush());
