@@ -108,6 +108,19 @@ public sealed class HeroPowersTests
         Assert.Equal(1.8f, body.Height, .01f);
     }
 
+    [Fact]
+    public void The_fists_clear_a_wreck_away_but_spare_a_car_that_drives()
+    {
+        using Playthrough play = Enter(2, out Rambler hero);
+        play.Press("Next set");
+        foreach (var (car, stays) in new[] { (play.Object("Hybrid_1A"), true), (play.Object("Wreck"), false) })
+        {
+            if (!stays) hero.WalkTo(V(-15, 0, 18), V(-15, 0, 31));
+            for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++) hero.StepTowards(car.Position);
+            Assert.Equal(stays, car.IsActive);
+        }
+    }
+
     private static string[] Controls(Playthrough play) => [.. play.App.Controls().Select(control => control.Name).Order()];
 
     private static Playthrough Enter(int champion, out Rambler hero)

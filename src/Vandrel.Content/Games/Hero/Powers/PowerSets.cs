@@ -43,7 +43,7 @@ public static class PowerSets
 
     public static readonly PowerSet Bow = new("Bow", Signs.Arrow, Gaits.Idle, new Grant(Fittings.Bow,
         F("Arrow", Signs.Arrow, Tone.Red).Plays(Shooting.Bow, 1.3f, .2f).OnTheMove().Deals(Arrow.Hitbox()),
-        G("Spark arrow", Signs.SparkArrow, Violet).Plays(Clips.SparkDraw, 1.4f, .3f).Deals(SparkArrow.Hitbox()),
+        G("Spark", Signs.SparkArrow, Violet).Plays(Clips.SparkDraw, 1.4f, .3f).Deals(SparkArrow.Hitbox()),
         R("Volley", Signs.Volley, Teal).Plays(Clips.VolleyDraw, 1.4f, .3f).Deals(Volley.Hitbox().And(Fittings.Fan)),
         T("Fire arrow", Signs.FireArrow, Flame).Plays(Clips.KneelingDraw, 1.3f, .2f).Deals(FireArrow.Hitbox().Burning())
             .Gathers(Element.Fire)));
@@ -81,7 +81,7 @@ public static class PowerSets
         Single<SmashEffect>(
             F("Smash", Signs.Smash, Tone.Red).Plays(Clips.Smash, .5f, .5f).Deals(Smash.Hitbox().Hurling().And(Fittings.Scatter)),
             Fittings.Smashing),
-        Combo(G("Punch", Signs.Fist, Flame), Arms.Fists),
+        Combo(G("Punch", Signs.Fists, Flame), Arms.Fists),
         new(Fittings.Shrinking,
             R("Shrink", Signs.Shrink, Violet).In(Shrink.ShrinkZone),
             R("Grow", Signs.Grow, Tone.Green).In(Shrink.GrowZone)));
