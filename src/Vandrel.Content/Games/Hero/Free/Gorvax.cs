@@ -8,7 +8,7 @@ public static class Gorvax
     public const float Size = 192;
 
     // A town, figures and traffic take their share of a frame, so less grows here than in a mission.
-    private const float Thinning = .45f, FloraSeenWithin = 100;
+    private const float Thinning = .45f, FloraSeenWithin = 90;
 
     public static readonly Town Streets = new(2, 2) { Open = [(0, 1)], Gates = [(1, 0), (0, 1), (2, 1), (1, 2)] };
 
@@ -32,7 +32,7 @@ public static class Gorvax
         Clearings =
         [
             new(Home.X + 2, Home.Y, 9), new(Farm.X, Farm.Y, 17), new(Board.X, Board.Y - 4, 9), new(Mill.X, Mill.Y, 6),
-            new(Hill.X, Hill.Y, 7, Height: 4),
+            new(Hill.X, Hill.Y, 7, Height: 4), new(EastCamp.X, EastCamp.Y, 17),
             new(NorthCamp.X, NorthCamp.Y, 11, Bare: true), new(EastCamp.X, EastCamp.Y, 11, Bare: true),
         ],
         Lakes = [new(Pond.X, Pond.Y, 11, Depth: 3)],

@@ -1,3 +1,4 @@
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Kit;
@@ -15,7 +16,9 @@ public sealed class NameTag(string name, float height) : Behaviour
 
     protected override void OnGui()
     {
-        if (Clock.Scale == 0 || !App.HasWindow || Camera.Showing(Scene) is not { } camera) return;
+        if (!App.HasWindow || Camera.Showing(Scene) is not { } camera) return;
+        // It would be drawn over a level's boxes.
+        if (Scene.Find<QuestManager>() is { canvas.Enabled: false } || Clock.Scale <= QuestManager.NearlyStill) return;
         Vector3 head = Self.Position + Up * height, seen = camera.ToScreen(head);
         if (seen.Z is < Nearest or > Near + Fading || !camera.CanSee(head)) return;
         if (Physics.CastLine(camera.Self.Position, head, out _, Layers.Wall | Layers.Ground)) return;
