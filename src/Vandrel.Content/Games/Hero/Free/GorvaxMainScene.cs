@@ -13,8 +13,11 @@ public static class GorvaxMainScene
     private static readonly Briefing Briefing = new("FREE MODE", "Gorvax",
         "The town and the endless country are yours. Two gangs camp outside, and the portals in the park lead to other lands.")
     {
-        Controls = [("W S", "Walk"), ("A D", "Turn"), ("Space", "Jump"), ("Shift", "Sprint"), ("F G R T", "Powers"), ("Z", "Next set of powers"),
-            ("V", "Change the view"), ("Tab", "Pause")],
+        Controls =
+        [
+            ("W S", "Walk"), ("A D", "Turn"), ("F G R T", "Powers"), ("Z", "Next set of powers"),
+            ("E", "Get into a car"), ("Q 5", "Robot, horse"), ("V", "Change the view"), ("Tab", "Pause"),
+        ],
     };
 
     public static void Build(Scene scene)

@@ -30,8 +30,8 @@ public static class Companions
             Melee = HeroArmoury.Shared.Friendly(Jab),
         });
         outfitter.Friend1DeathBody = outfitter.Friend2DeathBody = [.. Wardrobe.Select(HeroRig.Body)];
-        (outfitter.Friend1, outfitter.Friend1Models, outfitter.Friend1Anim) = Friend(level, -1, punching);
-        (outfitter.Friend2, outfitter.Friend2Models, outfitter.Friend2Anim) = Friend(level, 1, punching);
+        (outfitter.Friend1, outfitter.Friend1Models, outfitter.Friend1Anim) = Friend(level, V(-3, 0, 1), punching);
+        (outfitter.Friend2, outfitter.Friend2Models, outfitter.Friend2Anim) = Friend(level, V(1.4f, 0, 5), punching);
         return outfitter;
     }
 
@@ -55,9 +55,9 @@ public static class Companions
         return follower.OnRadar(Blips.Friend).Self;
     }
 
-    private static (SceneObject Friend, SceneObject[] Models, Animator[] Animators) Friend(HeroLevel level, int side, bool punching)
+    private static (SceneObject Friend, SceneObject[] Models, Animator[] Animators) Friend(HeroLevel level, Vector3 fromHero, bool punching)
     {
-        Vector3 spot = level.Hero.ToWorld(V(side * 3, 0, 1.5f));
+        Vector3 spot = level.Hero.ToWorld(fromHero);
         SceneObject friend = level.Scene.Create("Friend", level.Ground(spot) + Up * .2f, level.Hero.Angles);
         (friend.Tag, friend.Layer) = (Sides.Ally, Layers.Character);
         friend.Add<CharacterController>().Ignore(level.Hero.Get<CharacterController>());
