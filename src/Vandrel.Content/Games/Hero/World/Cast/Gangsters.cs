@@ -15,10 +15,12 @@ public sealed record Gangster(Person Person, Breed Breed)
 
 public static class Gangsters
 {
+    private static readonly Tint Tracer = 0xffd060;
+
     public static readonly Strike Bullet = Strike.Missile("Bullet", 4, 26) with
     {
         Flinches = false,
-        Look = bullet => bullet.AddBolt(Element.Lightning, .28f),
+        Look = bullet => bullet.AddTrail(Tracer, .09f, .1f).AddHalo(Tracer, .45f),
         Sweep = Bursts.MuzzleFlash,
         Sound = CombatSounds.Pistol,
     };
