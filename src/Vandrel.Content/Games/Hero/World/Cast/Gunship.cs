@@ -8,7 +8,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The gang's helicopter.</summary>
 public static class Gunship
 {
-    private const float Altitude = 8, Circuit = 13, DegreesASecond = 18, FiringRange = 28, Reload = 3, Earshot = 70;
+    private const float Altitude = 6.2f, Circuit = 13, DegreesASecond = 18, FiringRange = 28, Reload = 3, Earshot = 70;
     private const int Health = 400, Strength = 10;
 
     private static readonly Template Rocket = HeroArmoury.Shared.Hostile(Strike.Missile("Rocket", 8, 18) with
