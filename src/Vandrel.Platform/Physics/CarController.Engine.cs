@@ -32,11 +32,14 @@ public sealed partial class CarController
         if (GearType == GearType.Automatic)
             Gear += speed > TopSpeedIn(Gear) * ShiftUpAt ? 1 : Gear > 1 && speed < TopSpeedIn(Gear - 1) * ShiftDownAt ? -1 : 0;
         float wanted = Throttle * (Throttle < 0 ? TopSpeed * ReverseShare : TopSpeed);
+        // A boat only drags itself over land.
+        bool isBeached = Self.Position.Y > WaterLevel + Travel / 2;
+        if (isBeached) wanted = Math.Clamp(wanted, -CrawlingSpeed, CrawlingSpeed);
         var (goal, rate) = Handbrake ? (0, Braking * HandbrakeShare)
             : Throttle * speed < 0 && Abs(speed) > 1 ? (0, Braking * Abs(Throttle))
             : Throttle < 0 ? (wanted, Acceleration * Layout.Pull)
             : Min(wanted, TopSpeedIn(Gear)) is var limit && speed < limit ? (limit, Acceleration * Gears[Gear - 1].Pull * Layout.Pull)
-            : (limit, Pivots ? Braking : Coasting);
+            : (limit, Pivots || isBeached ? Braking : Coasting);
         return MoveTowards(speed, goal, rate * Clock.Step);
     }
 }

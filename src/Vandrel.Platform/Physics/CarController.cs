@@ -26,8 +26,6 @@ public sealed partial class CarController : VehicleController
     /// <summary>It also turns on the spot with the throttle shut, as something on legs does.</summary>
     public bool Pivots { get; set; }
 
-    /// <summary>The height of a surface that carries it too.</summary>
-    public float? WaterLevel { get; set; }
     public bool Handbrake { get; set; }
 
     public bool IsGrounded { get; private set; }
@@ -71,7 +69,6 @@ public sealed partial class CarController : VehicleController
         {
             Vector3 wheel = Self.ToWorld(V(i % 2 == 0 ? -Stance.X : Stance.X, 0, i < 2 ? Stance.Y : -Stance.Y));
             float? ground = GroundBelow(wheel + Up * RayAbove, RayAbove + Travel);
-            if (WaterLevel > (ground ?? wheel.Y - Travel)) ground = WaterLevel;
             IsGrounded |= ground is not null;
             feet[i] = wheel with { Y = ground ?? wheel.Y - Travel };
         }

@@ -19,6 +19,9 @@ public abstract class VehicleController : Behaviour
     /// <summary>What counts as the ground.</summary>
     public Layers Surfaces { get; set; } = Layers.Default | Layers.Ground | Layers.Wall;
 
+    /// <summary>The height of a water surface that counts as the ground too.</summary>
+    public float? WaterLevel { get; set; }
+
     /// <summary>Along the vehicle's own forward axis; negative in reverse.</summary>
     public float Speed => Vector3.Dot(Body.Velocity, Self.Forward);
 
@@ -30,6 +33,9 @@ public abstract class VehicleController : Behaviour
     protected void Turn(float degreesPerSecond, Vector3 upright) => Body.AngularVelocity =
         upright * Rad(degreesPerSecond) + Unit(Vector3.Cross(Self.Up, upright)) * Rad(AngleBetween(Self.Up, upright)) * Righting;
 
-    protected float? GroundBelow(Vector3 point, float within) =>
-        Physics.Cast(new(point, -Up), out Hit ground, within, Surfaces, ignoring: Self) ? ground.Point.Y : null;
+    protected float? GroundBelow(Vector3 point, float within)
+    {
+        float? ground = Physics.Cast(new(point, -Up), out Hit hit, within, Surfaces, ignoring: Self) ? hit.Point.Y : null;
+        return WaterLevel > (ground ?? point.Y - within) ? WaterLevel : ground;
+    }
 }
