@@ -1,3 +1,4 @@
+using Vandrel.Content.Art;
 using Vandrel.Content.Games.Hero;
 using Vandrel.Content.Games.Levels;
 using Vandrel.Rules.Framework;
@@ -38,6 +39,7 @@ public sealed class VehicleErrandTests
 
         play.Until(() => play.CanPress("Next"));
         Assert.True(play.Object("Player").IsActive);
+        Assert.Equal([0, 0, 0, 0], Left());
     }
 
     [Fact]
@@ -62,6 +64,29 @@ public sealed class VehicleErrandTests
         driver.GetOut();
 
         Assert.InRange(play.Object("Player").Position.X, -3, -1);
+    }
+
+    [Fact]
+    public void A_car_that_goes_under_comes_back_on_land_and_the_jet_ski_floats()
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            var land = new Landscape(new("bare") { Lushness = 0 }, 120) { Hills = 0, Lakes = [new(0, 34, 16, Depth: 4)] };
+            var level = new HeroLevel(scene, 0, new("TEST", "A lake", ""), land, default);
+            level.Car(Cars.Pickup, 0, 5);
+            level.Car(Cars.JetSki, -5, 23);
+        });
+        play.Press("Start");
+        Motorist driver = new Motorist(play).Board("PickUp_2A");
+
+        play.Hold(Key.W);
+        play.Until(() => driver.Car.Self.Position.Y < -1.2f, 5);
+        play.Hold();
+        play.Until(() => driver.Car.Self.Position.Y > -.2f, 2);
+        driver.GetOut();
+        driver.Board("Jet ski").DriveTo(V(0, 0, 38));
+
+        Assert.Equal(-.45f, driver.Car.Self.Position.Y, .05f);
     }
 
     [Fact]
@@ -134,7 +159,7 @@ public sealed class VehicleErrandTests
         {
             play.Until(() => i == 3 || first[i].Get<PickUpItem>().Allow);
             first[i].Tag = "Nothing";
-            first[i].Get<Wreckable>().Wreck();
+            first[i].AllBelow<IWreckable>().ForEach(part => part.Wreck());
             play.Frame();
             Assert.Equal(i == 0, play.Scene.Find<item>() is not null);
         }

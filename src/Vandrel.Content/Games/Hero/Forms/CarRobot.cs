@@ -1,5 +1,4 @@
 using Vandrel.Content.Games.Kit;
-using Vandrel.Rules.Kit;
 using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
@@ -31,7 +30,8 @@ public sealed class CarRobot(Car car) : Behaviour
             .FromAny("Back", legs => legs.GetBool("back")).Go("Back", "Idle", legs => !legs.GetBool("back")), Guns()));
         robot.Add<roboscript>();
         robot.Add(new CarRobot(car.Get<Car>()));
-        robot.Create("Guns", V(0, 1.2f, .7f), Right * 4).Add(new Sidearm(level.Hero, Sidearm.RobotButton, Sidearm.Laser with { Damage = 30 }, .3f));
+        robot.Create("Guns", V(0, 1.2f, .7f), Right * 4)
+            .Add(new Sidearm(level.Hero, Sidearm.RobotButton, Sidearm.Laser with { Damage = 30 }, .3f));
         car.Add(new playerparking { car = coach, robo = robot, particlers = Unfolding, target = car });
     }
 
@@ -42,7 +42,8 @@ public sealed class CarRobot(Car car) : Behaviour
         CarController motor = car.Motor;
         (motor.TopSpeed, motor.Acceleration, motor.LeastTurn, motor.SteeringAngle) = (Pace, motor.Braking, Turning, 0);
         (motor.Pivots, motor.GearType, motor.DriveType) = (true, GearType.Automatic, DrivenWheels.All);
-        car.Self.Below("Pointer")!.Get<Pointer>().Self.LocalScale = default;
+        var pointer = car.Self.FindBelow<Pointer>()!;
+        (pointer.initPosition, pointer.finalPosition) = (Up * (Size.Y + .6f), Up * (Size.Y + 2));
     }
 
     protected override void OnFrame()

@@ -58,6 +58,8 @@ public sealed class HeroFlight : Behaviour
     /// <summary>Holds the button to take off.</summary>
     public SceneObject TakeOff { get; }
 
+    private bool SkimsWater => level.Land.Lakes.Length > 0 && Self.Position.Y < level.Land.WaterLevel + .2f;
+
     public static HeroFlight Of(HeroLevel level) => level.Hero.Find<HeroFlight>() ?? level.Hero.Add(new HeroFlight(level));
 
     protected override void OnStart() => wings.btn_flyin.Show();
@@ -74,7 +76,7 @@ public sealed class HeroFlight : Behaviour
         if (wings.Flying != wasFlying) Change(wasFlying = wings.Flying);
         if (!wings.Flying || Clock.Scale == 0) return;
         if (climb.IsDown && Self.Position.Y < Ceiling) wings.ups();
-        else if (sink.IsDown) wings.dows();
+        else if (sink.IsDown && !SkimsWater) wings.dows();
         else if (wings.up || wings.down) wings.stop();
         Joystick stick = level.Rig.Stick;
         stick.Gearing *= V(1, Haste);

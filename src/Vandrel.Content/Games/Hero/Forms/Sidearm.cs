@@ -11,7 +11,8 @@ public sealed class Sidearm(SceneObject hero, string button, Strike strike, floa
 
     private const float Cone = 30;
 
-    public static readonly Strike Laser = Strike.Bolt("Laser", 12, Element.Lightning, .8f, speed: 42) with { Seconds = 1, Sound = CombatSounds.Laser };
+    public static readonly Strike Laser =
+        Strike.Bolt("Laser", 12, Element.Lightning, .8f, speed: 42) with { Seconds = 1, Sound = CombatSounds.Laser };
 
     private readonly Template shot = HeroArmoury.Shared.Friendly(strike);
     private float nextShot;

@@ -14,7 +14,10 @@ public static class Convoys
     private static readonly VehicleArt GangVan = Fleet.Van(GangColour), GangPickup = Fleet.Pickup(0x7a1c24), Freight = Fleet.Lorry(0x2f6fd0);
     private static readonly Prop Burnt = Fleet.Saloon(0x1c1a1a).Body;
 
-    private static readonly Template[] Drops = [Drop("Ammo", Pickups.Ammunition), Drop("Coin Gold", Pickups.GoldCoin), Drop("Coin Silver", Pickups.SilverCoin)];
+    private static readonly Template DustCloud = Bursts.Smoke(0xc9b48a, 3);
+
+    private static readonly Template[] Drops =
+        [Drop("Ammo", Pickups.Ammunition), Drop("Coin Gold", Pickups.GoldCoin), Drop("Coin Silver", Pickups.SilverCoin)];
 
     private static readonly Template AmmoIcon = new("Ammunition", icon =>
     {
@@ -36,7 +39,7 @@ public static class Convoys
     public static Goal Raiders(int count) => new("Raider", count, Portrait.Of(GangVan.Parked, 140, 14, 0), "Raiders");
     public static Goal Pursuers(int count) => new("Pursuer", count, Portrait.Of(Fleet.GangsterCar.Parked, 140, 14, 0), "Pursuers");
 
-    /// <summary>From the start on, a gang's cars and helicopters come down the routes in turns. Each damages a defended point that it reaches.</summary>
+    /// <summary>From the start on, cars and helicopters come down the routes in turns. Each damages a defended point.</summary>
     public static GenerateVehicle Raid(this HeroLevel level, float every, params Vector2[][] routes)
     {
         void Hostile(SceneObject raider)
@@ -44,6 +47,7 @@ public static class Convoys
             raider.Get<PickUpItem>().AllowDestroy = true;
             raider.Get<Wreckable>().Wrecked += () => level.Manager.reached("Raider");
             raider.OnRadar(Blips.Foe);
+            raider.Add(new Kit.Flourish { Effect = DustCloud, Offset = Up });
             raider.Add(new Blink { Body = raider.Below("Coach")!, Enabled = false });
         }
 
@@ -106,7 +110,14 @@ public static class Convoys
         car.Below("Feeler")!.Get<Collider>().Enabled = false;
         var facing = car.Add(new lookAt { Bus = quarry });
         MapMarker blip = car.OnRadar(Blips.Foe);
-        var ruin = car.Add(new DestroyVehicle { OriginalModel = model, DestroyModel = wreck, DestroyEffect = TrafficCars.Blast, DestroyPoint = car, DestroyOn = true });
+        var ruin = car.Add(new DestroyVehicle
+        {
+            OriginalModel = model,
+            DestroyModel = wreck,
+            DestroyEffect = TrafficCars.Blast,
+            DestroyPoint = car,
+            DestroyOn = true,
+        });
         car.AsWreckable().Wrecked += () =>
         {
             ruin.Execute();

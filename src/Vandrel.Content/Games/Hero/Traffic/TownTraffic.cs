@@ -20,7 +20,8 @@ public static class TownTraffic
         GenerateVehicle source = level.TrafficSource(cars);
         LevelSetting setting = source.Level[0];
         setting.Vehicle = [.. Models.Select(art => TrafficCars.Wheeled("Traffic", art, Speed, car => car.Add<GiveWay>()))];
-        bool IsClear(SceneObject lane) => lane.DistanceTo(level.Hero) > OutOfSight && level.Scene.All<patrolling>().All(car => car.Self.DistanceTo(lane) > 14);
+        bool IsClear(SceneObject lane) => lane.DistanceTo(level.Hero) > OutOfSight
+            && level.Scene.All<patrolling>().All(car => car.Self.DistanceTo(lane) > 14);
         void Replenish()
         {
             while (source.VehicleCount < cars && (setting.SpawnPositions = Array.FindAll(lanes, IsClear)).Length > 0) source.Generate();
@@ -33,7 +34,8 @@ public static class TownTraffic
     public static void MenuTraffic(this Scene scene, float every, params Vector3[] places)
     {
         SceneObject start = scene.Path(places[..^1], scene.Waypoint(places[^1], "FinalNextPoint"));
-        start.Add(new Procession(every, [.. Models.Select(art => new Template("Traffic", car => car.AsTraffic(art, new PatrollingForMainMenu { moving = true })))]));
+        Template Extra(VehicleArt art) => new("Traffic", car => car.AsTraffic(art, new PatrollingForMainMenu { moving = true }));
+        start.Add(new Procession(every, [.. Models.Select(Extra)]));
     }
 
     /// <summary>Returns the waypoints at which a car leaves a junction.</summary>
@@ -65,7 +67,8 @@ public static class TownTraffic
             // A left turn crosses the other lane, so it is taken only where the road itself bends that way.
             int[] turns = [.. ((int[])[0, 90]).Where(turn => Leads(column, row, yaw + turn)).DefaultIfEmpty(270)];
             SceneObject fork = scene.Waypoint(entry), start = exits[(from, to, yaw)];
-            fork.Add(new NextActivate { Target = Branch(turns[0]), AllowTurn = turns.Length > 1, Target2 = turns.Length > 1 ? Branch(turns[1]) : null });
+            SceneObject[] branches = Array.ConvertAll(turns, Branch);
+            fork.Add(new NextActivate { Target = branches[0], Target2 = branches[^1], AllowTurn = branches.Length > 1 });
             start.Add(new VehicleWayPoint { Target = fork }).Self.Angles = Up * yaw;
         }
         return [.. ways.Select(way => exits[way])];

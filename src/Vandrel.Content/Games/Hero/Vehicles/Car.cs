@@ -4,10 +4,10 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>A vehicle of the hero's: it offers itself, bowls over whoever is in its way, and remembers a way back for when it is stuck.</summary>
-public sealed class Car(CarKind kind, Mobility mobility) : Behaviour
+/// <summary>A vehicle of the hero's: it bowls over whoever is in its way, and remembers a way back for when it is stuck or sunk.</summary>
+public sealed class Car(CarKind kind, Mobility mobility, Landscape land) : Behaviour
 {
-    private const float CrumbSpacing = 9, RammingSpeed = 3, PassingSeconds = 1.5f, LostBelow = -40;
+    private const float CrumbSpacing = 9, RammingSpeed = 3, PassingSeconds = 1.5f, LostBelow = -40, FordingDepth = 1.3f;
 
     private static readonly Template Ram = HeroArmoury.Hurling(HeroArmoury.Shared.Friendly(
         new Strike("Ram", 70) { Reach = (.3f, 0), Impact = Bursts.HitSparks, Sound = CombatSounds.Punch }), speed: 16);
@@ -34,7 +34,9 @@ public sealed class Car(CarKind kind, Mobility mobility) : Behaviour
         // Left on, the zone in which the car is offered would reach a destination metres before the car does.
         Get<SphereCollider>().Enabled = !driven && !HasArrived;
         Self.Below("Pointer")!.SetActive(!driven && !HasArrived);
-        Self.Find<MapMarker>()?.isActive = !driven && !HasArrived;
+        Get<MapMarker>().isActive = !driven && !HasArrived;
+        Get<VehicleSuccess>().Enabled = false;
+        Self.Below("RotCam")!.Hide();
     }
 
     public void Arrive() => (HasArrived, Self.Tag) = (true, SceneObject.Untagged);
@@ -60,8 +62,10 @@ public sealed class Car(CarKind kind, Mobility mobility) : Behaviour
     protected override void OnStep()
     {
         if (!Motor.Enabled) return;
-        if (Self.Position.Y < LostBelow) Recover();
-        if (Motor.IsGrounded && Vector3.Distance(Self.Position, lastCrumb.At) > CrumbSpacing)
+        float depth = land.Lakes.Length > 0 && !kind.Floats ? land.WaterLevel - Self.Position.Y : 0;
+        if (depth > FordingDepth) Scene.Spawn(Bursts.Splash, Self.Position + Up * depth);
+        if (depth > FordingDepth || Self.Position.Y < LostBelow) Recover();
+        if (depth <= 0 && Motor.IsGrounded && Vector3.Distance(Self.Position, lastCrumb.At) > CrumbSpacing)
             (crumbBefore, lastCrumb) = (lastCrumb, (Self.Position, Self.Angles.Y));
         if (Abs(Motor.Speed) > RammingSpeed) Bowl();
         // The endless land moves on with the hero, and must not drop a car that he has left behind.
@@ -71,6 +75,7 @@ public sealed class Car(CarKind kind, Mobility mobility) : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (IsHeroAtDelivery(other)) mobility.Forms.showDriveButton(Self);
+        other.Self.Find<Berth>()?.Receive(this);
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -31,11 +31,13 @@ public static class Cars
         Pickup = new("PickUp_2A", "Pickup", Fleet.Pickup(0xf07820), 20, Errands.Parking) { Engine = VehicleSounds.Bus },
         Saloon = new("Saloon", "Saloon", Fleet.Saloon(0x20b8d8), 28) { Driven = DrivenWheels.Rear },
         Bike = new("Bike", "Bike", Fleet.Bike(0xd8322c), 28) { Engine = VehicleSounds.Bike, IsRidden = true },
-        JetSki = new("Jet ski", "Jet ski", Fleet.JetSki, 17) { Engine = VehicleSounds.Bike, IsRidden = true, Floats = true, Driven = DrivenWheels.Rear };
+        JetSki = new("Jet ski", "Jet ski", Fleet.JetSki, 17)
+        { Engine = VehicleSounds.Bike, IsRidden = true, Floats = true, Driven = DrivenWheels.Rear };
 
     private const float Underside = .38f, Reach = 1.7f, Mass = 1200;
 
-    private static readonly Prop Marker = new("Car pointer", m => m.Paint(0x4fe8ff, .4f, .6f).Lathe(default, 4, 0, 0, .32f, .5f, .32f, .5f, 0, .62f));
+    private static readonly Prop Marker = new("Car pointer", m =>
+        m.Paint(0x4fe8ff, .4f, .6f).Lathe(default, 4, 0, 0, .32f, .5f, .32f, .5f, 0, .62f));
 
     /// <summary>A vehicle that the hero can get into. The cars of the deliveries have a camera and a guide arrow of their own.</summary>
     public static SceneObject Car(this HeroLevel level, CarKind kind, float x, float z, float facing = 0)
@@ -55,14 +57,14 @@ public static class Cars
             WaterLevel = kind.Floats ? level.Land.WaterLevel : null,
             Handbrake = true,
         });
-        car.Add(new Car(kind, mobility));
+        car.Add(new Car(kind, mobility, level.Land));
         car.Add(new Manager { gameManager = level.Shell.Self });
         car.OnRadar(Blips.Vehicle);
         Vector3 overhead = Up * (size.Y + .3f);
         car.Create("Pointer", overhead).Wear(Marker).Add(new Pointer { initPosition = overhead - Up * .4f, finalPosition = overhead + Up });
         car.Create("RotCam", V(4, 3, 7), V(16, 210, 0)).Hidden().Add(new Camera { Depth = 5, FieldOfView = 45 });
         car.Add(new VehicleSuccess { questPrefab = level.Shell.Self, MainCam = level.Camera.Self, playerList = [car], Enabled = false });
-        level.GuideOn(car, "ArrowObject", size.Z / 2.6f);
+        level.GuideOn(car, "ArrowObject", size.Z / 2);
         Dress(level, car, kind);
         if (kind.Errand != Errands.None) Deliveries.Enrol(car, kind);
         return car;

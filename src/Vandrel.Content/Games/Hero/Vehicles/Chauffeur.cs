@@ -7,12 +7,14 @@ namespace Vandrel.Content.Games.Hero;
 public sealed class Chauffeur(HeroLevel level, Mobility mobility) : Behaviour
 {
     private const float Girth = .45f, DoorGap = .9f;
+    private const Layers Obstacles = Layers.Rays & ~Layers.Character;
 
     private SceneObject? snow, heroFocus;
 
     public Car? Driven { get; private set; }
 
-    private SceneObject View => mobility.Forms.flying ? mobility.Forms.Cameras[0] : mobility.Forms.driving ? mobility.Forms.drivingCam : level.Camera.Self;
+    private SceneObject View => mobility.Forms.flying ? mobility.Forms.Cameras[0]
+        : mobility.Forms.driving ? mobility.Forms.drivingCam : level.Camera.Self;
 
     protected override void OnStart() => snow = level.Camera.Self.Below("Snow");
 
@@ -37,7 +39,8 @@ public sealed class Chauffeur(HeroLevel level, Mobility mobility) : Behaviour
         }
         if (!car) return;
         mobility.Dashboard.Work(car);
-        if (level.Manager.celebrate && car.Self.Find<VehicleSuccess>() is { Enabled: false } orbit) (orbit.MainCam, orbit.Enabled) = (View, true);
+        var orbit = car.Self.Get<VehicleSuccess>();
+        (orbit.MainCam, orbit.Enabled) = (View, orbit.Enabled || level.Manager.celebrate);
     }
 
     private void Change(Car? car)
@@ -55,16 +58,17 @@ public sealed class Chauffeur(HeroLevel level, Mobility mobility) : Behaviour
         mobility.Dashboard.Fit(car);
     }
 
-    /// <summary>The hero has been put down some metres east of the car. If a wall is in the way of that, he stands by the car instead.</summary>
+    /// <summary>The hero has been put down some metres east of the car. If that is walled off or wet, he stands by the car instead.</summary>
     private void StepOut(Car car)
     {
         Vector3 seat = car.Self.Position + Up, size = car.Kind.Art.Size;
         float beside = size.X / 2 + DoorGap, beyond = size.Z / 2 + DoorGap;
-        Vector3 place = car.Self.Position + Up * size.Y;
+        Vector3 place = car.Kind.Floats ? car.Self.Position + car.Self.Right * beside : car.Self.Position + Up * size.Y;
         foreach (Vector3 way in (ReadOnlySpan<Vector3>)[(level.Hero.Position - seat).Flat(), car.Self.Right * -beside, car.Self.Right * beside,
             car.Self.Forward * -beyond, car.Self.Forward * beyond])
         {
-            if (Physics.CastSphere(new(seat, way), Girth, out _, way.Length(), ignoring: car.Self, mask: Layers.Rays & ~Layers.Character)) continue;
+            bool isWet = level.Land.Lakes.Length > 0 && level.Land.HeightAt(seat.X + way.X, seat.Z + way.Z) < level.Land.WaterLevel;
+            if (isWet || Physics.CastSphere(new(seat, way), Girth, out _, way.Length(), Obstacles, ignoring: car.Self)) continue;
             place = level.Hero.Position.Y * Up + (seat + way).Flat();
             break;
         }

@@ -21,14 +21,14 @@ public sealed class Dashboard
         Panel = panel;
         stick = panel.Joystick("Driving stick", At.BottomLeft(34, 34, 176, 176));
         wheeled = panel.Group("On wheels");
-        handbrake = wheeled.RoundButton("Handbrake", FormIcons.Brake, HeroControls.MainPlace, null, Tone.Red, "Handbrake", Key.Space).Silent();
-        wheeled.RoundButton("Settings", Icons.Gear, Mobility.RowPlace(1), () => settings!.SetActive(!settings.ActiveSelf), Tone.Dark, "Settings", Key.T);
-        panel.RoundButton("Recover", Icons.Restart, HeroControls.Places[2], () => car.Recover(), Tone.Dark, "Recover", Key.R);
+        handbrake = Add(wheeled, "Handbrake", FormIcons.Brake, HeroControls.MainPlace, null, Tone.Red, Key.Space).Silent();
+        Add(wheeled, "Settings", Icons.Gear, Mobility.RowPlace(1), () => settings!.SetActive(!settings.ActiveSelf), Tone.Dark, Key.T);
+        Add(panel, "Recover", Icons.Restart, HeroControls.Places[2], () => car.Recover(), Tone.Dark, Key.R);
         fire = panel.Held("Fire", Sidearm.RobotButton, HeroIcons.Darts, HeroControls.MainPlace, Tone.Red, Key.F).Self;
-        change = panel.RoundButton("Robot", FormIcons.Robot, Mobility.RowPlace(0), () => car.BecomeRobot(), Tone.Blue, "Robot", Mobility.RobotKey).Self;
+        change = Add(panel, "Robot", FormIcons.Robot, Mobility.RowPlace(0), () => car.BecomeRobot(), Tone.Blue, Mobility.RobotKey).Self;
         shifting = wheeled.Group("Gear lever");
-        shifting.RoundButton("Gear up", Icons.Up, HeroControls.Places[4], () => Motor.Gear++, Tone.Blue, "Gear up", Key.F);
-        shifting.RoundButton("Gear down", Icons.Down, HeroControls.Places[3] with { Offset = V(-272, 46) }, () => Motor.Gear--, Tone.Blue, "Gear down", Key.G);
+        Add(shifting, "Gear up", Icons.Up, HeroControls.Places[4], () => Motor.Gear++, Tone.Blue, Key.F);
+        Add(shifting, "Gear down", Icons.Down, HeroControls.Places[3], () => Motor.Gear--, Tone.Blue, Key.G);
 
         SceneObject dial = wheeled.Image("Speedometer", new Plate(Tone.Dark, 18, .92f), At.BottomLeft(228, 124, 176, 78)).Self;
         speed = dial.Label("", At.TopLeft(10, 6, 70, 44), Styles.Title with { Align = Align.Right });
@@ -41,7 +41,8 @@ public sealed class Dashboard
         Figure("Top speed", " km/h", 40, 130, () => Motor.TopSpeed * KmhPerSpeed, value => Motor.TopSpeed = value / KmhPerSpeed);
         Figure("Steering", "°", 15, 45, () => Motor.SteeringAngle, value => Motor.SteeringAngle = value);
         Choice("Gearbox", SliderTextShowText.Type.GearType, 2, () => (int)Motor.GearType, value => Motor.GearType = (GearType)value);
-        Choice("Driven wheels", SliderTextShowText.Type.DrivingType, 3, () => (int)Motor.DriveType, value => Motor.DriveType = (DrivenWheels)value);
+        Choice("Driven wheels", SliderTextShowText.Type.DrivingType, 3, () => (int)Motor.DriveType,
+            value => Motor.DriveType = (DrivenWheels)value);
     }
 
     public SceneObject Panel { get; }
@@ -50,7 +51,7 @@ public sealed class Dashboard
 
     public Button ExitButton(Action leave)
     {
-        Button button = Panel.RoundButton("Get out", FormIcons.Exit, HeroControls.Places[0], leave, Tone.Gold, "Get out", Mobility.UseKey).Silent();
+        Button button = Add(Panel, "Get out", FormIcons.Exit, HeroControls.Places[0], leave, Tone.Gold, Mobility.UseKey).Silent();
         button.Hide();
         return button;
     }
@@ -77,6 +78,9 @@ public sealed class Dashboard
         if (now.Gear != shown.Gear) gear.Value = now.Gear == 0 ? "R" : $"{now.Gear}";
         shown = now;
     }
+
+    private static Button Add(SceneObject group, string label, Icon icon, At at, Action? clicked, Tone tone, Key key) =>
+        group.RoundButton(label, icon, at, clicked, tone, label, key);
 
     private void Figure(string name, string unit, float least, float most, Func<float> read, Action<float> write) =>
         Setting(name, least, most, read, write, label => label.Add(new SliderTextShow { add = unit }).ShowValue);

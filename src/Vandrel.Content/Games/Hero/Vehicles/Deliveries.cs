@@ -18,7 +18,7 @@ public static class Deliveries
         m.Paint(0x484c56).Block(-Up * .4f, BayWidth, .46f, BayLength);
         m.Paint(Materials.Linen, 0, .2f).BothSides(_ => m.Box(V(BayWidth / 2 - .2f, .06f, 0), V(.16f, .02f, BayLength - .3f)));
         m.Box(V(0, .06f, BayLength / 2 - .2f), V(BayWidth - .3f, .02f, .16f));
-        using (m.At(Up * .07f, 180, -90)) m.Inscribe("P", default, 2.2f, 2);
+        using (m.At(Up * .07f, 0, 90)) m.Inscribe("P", default, 2.2f, 2);
         using var post = m.At(V(BayWidth / 2, 0, BayLength / 2), 180);
         m.Paint(Materials.Iron).Drum(default, .05f, 2.2f, 6);
         m.Paint(ParkingBlue, .4f, .25f).Box(Up * 2.5f, V(.85f, .85f, .12f), .04f);
@@ -67,54 +67,6 @@ public static class Deliveries
 
         Token(Parked, "Parking");
         Token("Glitter", "Particle").AddGlitter(ParkingBlue).LocalPosition = Up * (kind.Art.Size.Y - TokenHeight);
-    }
-
-    /// <summary>Lets only the cars through that belong here, and draws the one that comes neatly into its place.</summary>
-    private sealed class Berth(Errands errand) : Behaviour
-    {
-        private const float Easing = 5;
-
-        private Car? arrival;
-        private float facing;
-
-        public Errands Errand => errand;
-        public bool IsFree => !arrival;
-
-        protected override void OnStart()
-        {
-            foreach (Car car in Scene.All<Car>())
-                if (car.Kind.Errand != errand) Bar(car);
-        }
-
-        protected override void OnTriggerEnter(Collider other)
-        {
-            if (arrival || other.Self.Find<Car>() is not { } car) return;
-            arrival = car;
-            car.Arrive();
-            App.Audio.Play(Stings.Right);
-            Scene.Spawn(Bursts.Confetti, Self.Position + Up * 2);
-            facing = Self.Angles.Y + (Vector3.Dot(Self.Forward, car.Self.Forward) < 0 ? 180 : 0);
-            if (errand == Errands.Delivery) Scene.Get<Rules.Framework.QuestManager>().reached(car.Self.Name);
-            Self.Below("Glow")!.Hide();
-            Get<MapMarker>().Enabled = false;
-            foreach (Car another in Scene.All<Car>())
-                if (another != car) Bar(another);
-        }
-
-        protected override void OnFrame()
-        {
-            if (!arrival) return;
-            float share = Sat(Easing * Clock.Delta);
-            SceneObject car = arrival.Self;
-            car.Get<Body>().Halt();
-            car.Place(Vector3.Lerp(car.Position, Self.Position + Up * .06f, share), Rotations.Blend(car.Rotation, Rotations.Yaw(facing), share));
-            Enabled = Vector3.Distance(car.Position.Flat(), Self.Position.Flat()) > .01f;
-        }
-
-        private void Bar(Car car)
-        {
-            foreach (Collider part in car.Self.AllBelow<Collider>()) part.Ignore(Get<Collider>());
-        }
     }
 
     /// <summary>The nearest place to which this car still has to go.</summary>

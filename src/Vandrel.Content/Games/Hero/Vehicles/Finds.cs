@@ -33,7 +33,8 @@ public static class Finds
         m.BothSides(_ => m.Paint(Materials.Gold, .8f).Ball(V(.25f, 1.5f, 0), V(.1f, .1f, .2f)));
     });
 
-    public static readonly Goal LockerGoal = new("Locker", 1, Portrait.Of(Pickups.Chest, 150, 15, 0)), StatueGoal = new("Statue", 1, Portrait.Of(Idol, 160, 0, 0));
+    public static readonly Goal LockerGoal = new("Locker", 1, Portrait.Of(Pickups.Chest, 150, 15, 0)),
+        StatueGoal = new("Statue", 1, Portrait.Of(Idol, 160, 0, 0));
 
     public static Goal Doors(int count) => new("Door", count, Portrait.Of(Leaves, 160, 0, 0), "Doors");
 

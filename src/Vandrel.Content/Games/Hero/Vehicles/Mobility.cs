@@ -76,8 +76,8 @@ public sealed class Mobility : Component
     public SceneObject Row { get; }
     public SceneObject RobotControls { get; }
 
-    /// <summary>The hero is in the air, on horseback or busy with a power, and so can neither change nor take anything.</summary>
-    public bool IsOccupied => level.Hero.Find<flying>() is { Flying: true } || !level.Hero.Get<Rules.HeroKit.AttackTriggerC>().Fireball;
+    /// <summary>The hero is in the air, on horseback or busy with a power, and so cannot change.</summary>
+    public bool IsOccupied => level.Rig.IsFlying || !level.Rig.Hub.Fireball;
 
     private SceneObject RobotOffer { get; }
 
@@ -94,7 +94,8 @@ public sealed class Mobility : Component
         SceneObject camera = level.Scene.Camera(name, level.Camera.Self.Position, level.Hero.Position, 62, depth: 1).Self.Hidden();
         camera.Tag = Camera.MainTag;
         camera.Add(new WhenShown(() => camera.Rotation = level.Camera.Self.Rotation));
-        return camera.Add(new VehicleCamera { distance = distance, height = height, Angle = 12, lineOfSightMask = Layers.Wall | Layers.Ground }).Self;
+        camera.Add(new VehicleCamera { distance = distance, height = height, Angle = 12, lineOfSightMask = Layers.Wall | Layers.Ground });
+        return camera;
     }
 
     // Offers share a key, and the first to answer it may have put the hero into a car.
@@ -120,7 +121,7 @@ public sealed class Mobility : Component
     private void ShowWhatFits()
     {
         Row.SetActive(level.Hero.IsActive);
-        offers.SetActive(level.Hero.IsActive && level.Hero.Find<flying>() is not { Flying: true } && level.Hero.Find<Rider>() is not { IsOn: true });
+        offers.SetActive(level.Hero.IsActive && !level.Rig.IsFlying && level.Hero.Find<Rider>() is not { IsOn: true });
         RobotOffer.SetActive(Forms.flyingRobo.Length > 0 && offers.ActiveSelf);
         Forms.Fly.Interactable = !IsOccupied;
     }

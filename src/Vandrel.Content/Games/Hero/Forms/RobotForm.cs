@@ -33,7 +33,8 @@ public static class RobotForm
         SceneObject robot = level.Scene.Create("Flying robot", level.Hero.Position).Hidden(), controls = mobility.RobotControls;
         robot.Add(new Body { Mass = 120 });
         robot.Add(new SphereCollider { Radius = Radius, Centre = Up, Friction = 0 });
-        robot.Add(new AircraftController { TopSpeed = 18, Acceleration = 16, Clearance = .5f });
+        robot.Add(new AircraftController { TopSpeed = 18, Acceleration = 16, Clearance = .5f }).WaterLevel =
+            level.Land.Lakes.Length > 0 ? level.Land.WaterLevel : null;
         robot.Add(new AudioSource { Clip = VehicleSounds.Turbine, Loop = true, PlayWhenEnabled = true });
         robot.Create("CamRot", V(0, 1.6f, 4), V(6, 180, 0)).Hidden().Add(new Camera { Depth = 5, FieldOfView = 45 });
         level.GuideOn(robot, "Arrow", 1);
@@ -69,7 +70,7 @@ public static class RobotForm
         Mobility.Of(level);
         SceneObject target = level.Scene.Create("Target", at).Add(new SphereCollider { IsTrigger = true, Radius = RingRadius }).Self;
         target.Tag = "Target";
-        target.Create("Ring").Wear(Ring).Add(new Twirl { Turn = Up * 50 });
+        target.Create("Ring").Wear(Ring).Add(new lookAt { Bus = level.Camera.Self });
         target.AddHalo(Palette.Gold, 2);
         target.Add(new WhenTaken(Stings.Coin));
         return target.OnRadar(Blips.Goal).Self;
@@ -90,54 +91,4 @@ public static class RobotForm
 
     /// <summary>Shows round a body that is about to be left; the change hides it again.</summary>
     private static SceneObject Cocoon(SceneObject body) => body.Create("Particle").Hidden().AddBarrier(Lamp).Parent!;
-}
-
-/// <summary>Flies the robot by its controls.</summary>
-public sealed class RobotPilot(HeroLevel level, Mobility mobility, SceneObject model) : Behaviour
-{
-    private const float Bank = -28, Easing = 5, StretchesFrom = 7;
-
-    private bool hasCelebrated;
-
-    public required Joystick Stick { get; init; }
-    public required Button Climb { get; init; }
-    public required Button Sink { get; init; }
-
-    protected override void OnEnable()
-    {
-        Self.Rotation = Rotations.Yaw(level.Hero.Angles.Y);
-        Flash(level.Hero.Position);
-    }
-
-    protected override void OnDisable()
-    {
-        if (!mobility.Forms.flying && level.Hero.IsActive) Flash(Self.Position);
-    }
-
-    protected override void OnFrame()
-    {
-        var craft = Get<AircraftController>();
-        (craft.Steering, craft.Throttle, craft.Climb) = (Stick.Axis.X, Stick.Axis.Y, (Climb.IsDown ? 1 : 0) - (Sink.IsDown ? 1 : 0));
-        var animator = model.Get<Animator>();
-        animator.SetBool("fly", craft.Speed > StretchesFrom && !Input.OnScreen.Held(Sidearm.RobotButton));
-        float effort = Sat(Abs(craft.Speed) / craft.TopSpeed + Abs(craft.Climb) * .4f);
-        Quaternion banked = Rotations.Euler(-craft.Climb * effort * 18, 0, craft.Steering * effort * Bank);
-        model.LocalRotation = Rotations.Blend(model.LocalRotation, banked, Easing * Clock.Delta);
-        var turbine = Get<AudioSource>();
-        (turbine.Pitch, turbine.Volume, turbine.Mute) = (.8f + effort * .6f, .45f + effort * .5f, Clock.Scale == 0);
-        if (!level.Manager.celebrate || hasCelebrated) return;
-        hasCelebrated = true;
-        mobility.Forms.RotCamSwitch();
-    }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == "Target") mobility.Near.Collect(other.Self);
-    }
-
-    private void Flash(Vector3 at)
-    {
-        Scene.Spawn(Bursts.Magic(Element.Lightning), at + Up);
-        App.Audio.Play(WorldSounds.Transform);
-    }
 }
