@@ -37,7 +37,16 @@ public class Champion(Playthrough play) : Trooper(play)
         {
             WalkTo(foe.Position, Math.Max(Weapon.Reach, 6));
             Fight(foe);
+            Recover();
         }
+    }
+
+    /// <summary>Fetches the potions that lie near, for as long as it is badly hurt.</summary>
+    public void Recover()
+    {
+        while (Status.health < Status.maxHealth * .7f && Play.The<QuestManager>().startQuest
+            && Play.Scene.Objects.FirstOrDefault(thing => thing.IsActive && thing.Name.StartsWith("PotionC") && Away(thing.Position) is > 1 and < 20) is { } potion)
+            WalkTo(potion.Position);
     }
 
     /// <summary>Waits for the success box.</summary>

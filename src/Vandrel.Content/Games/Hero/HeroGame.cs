@@ -9,8 +9,13 @@ public static class HeroGame
     [
         .. new OrderedDictionary<string, Action<Scene>>
         {
-            ["GorvaxMainScene"] = GorvaxMainScene.Build,
+            ["MainMenu"] = HeroMenuScene.Build,
+            ["InAppPurchase"] = ShopScene.Build,
+            ["Class Selection"] = MapScene.Build,
             ["Loading"] = HeroLoadingScene.Build,
+            ["Story"] = OpeningStory.Build,
+            ["Storyboard"] = Interlude.Build,
+            ["GorvaxMainScene"] = GorvaxMainScene.Build,
             ["CrazyLevelScene"] = CrazyLevelScene.Build,
             ["Title"] = scene => TitleScene.Hero(scene, HeroRoster.Set),
             ["Field1"] = CampScene.Build,

@@ -64,7 +64,8 @@ public sealed partial class gameplay : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.Held(Key.Escape)) Scene.Load("MainMenu");
+        // The press that left the map is still held when the shop opens.
+        if (Input.WentDown(Key.Escape)) Scene.Load("MainMenu");
         SceneObject goal = count[App] switch { 0 => pos1, 1 => pos2, _ => pos3 };
         cam.Position = Vector3.Lerp(cam.Position, goal.Position, Sat((Clock.Time - startTime) * speed / journeyLength));
     }

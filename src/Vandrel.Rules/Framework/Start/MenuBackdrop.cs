@@ -1,3 +1,5 @@
+using Vandrel.Rules.OpenWorld;
+
 namespace Vandrel.Rules.Framework;
 
 /// <summary>Behind the hero game's menu: two heroes celebrate, and the jet is put back for another pass.</summary>
@@ -20,12 +22,6 @@ public sealed class MainMenuDesign : Behaviour
     }
 
     protected override void OnStart() => Every(Interval, First, Scene);
-}
-
-/// <summary>Vehicles and the places where they appear. The last of each list are kept for every other turn.</summary>
-public sealed record LevelFlyGroundSetting(Template[] Vehicle, SceneObject[] SpawnPositions)
-{
-    public string name { get; init; } = "L1";
 }
 
 /// <summary>Circles a model, and sends vehicles through the picture from the two halves of a set by turns.</summary>

@@ -19,9 +19,11 @@ internal static class Mission0
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
             "A gang has made camp in the jungle. Follow the track, deal with its lookouts, and leave no thug or gunman standing.",
-            ("W A S D", "Run and turn"), ("Shift", "Sprint"), ("F", "Strike or shoot"), ("X", "Swap sword and gun")), land, Start, facing: 18);
+            ("W A S D", "Run and turn"), ("Shift", "Sprint"), ("F", "Strike or shoot"),
+            ("G", "Whirlwind"), ("X", "Swap sword and gun"), ("Y", "Furious attack")), land, Start, facing: 18);
+        level.Carry(PowerSets.Swords);
         level.Shell.Goals(Gangsters.Thug.Goal(6), Gangsters.Gunman.Goal(2)).Intro(
-            new Shot(V(-24, 9, -26), V(-8, 1, 4)), new Shot(V(2, 2.6f, -17), V(7, 2, -4)),
+            new Shot(V(-20, 17, -14), V(2, 1, 12)), new Shot(V(2, 2.6f, -17), V(7, 2, -4)),
             new Shot(V(4, 5.5f, 20), V(-5, 1.5f, 35)), new Shot(V(-11.5f, 1.5f, -39.5f), V(-14, 1.2f, -44), 40));
 
         Furnish(level);
@@ -33,6 +35,8 @@ internal static class Mission0
         level.GuideToNearest(gang);
         // The tutorial's end sets the quest up afresh, so whoever fell before it would never be counted.
         level.Shell.Started += () => Array.ForEach(gang, gangster => gangster.Hide());
+        SceneObject fire = level.Scene.Create("Camp", level.Ground(Camp.X, Camp.Y)).OnRadar(Blips.Goal).Self;
+        level.Shell.Started += () => level.Shell.Guide(fire);
         level.TutorialBefore(() => Array.ForEach(gang, gangster => gangster.Show()));
         level.Zone("Camp ahead", level.Ground(6, 12), V(60, 8, 4))
             .Add(new Visit(() => level.Notify("Gunmen ahead! Press X for your own gun, and shoot the red keg.")));

@@ -12,11 +12,11 @@ internal static class FirstRun
     [
         ("This is your health. When the red bar is empty the mission is lost. Potions fill it up again.", At.TopLeft(88, 8, 316, 92)),
         ("The radar turns with you. Red dots are enemies, and gold marks your goal.", At.TopRight(88, 10, 172, 172)),
-        ("News of your mission appears at the top of the screen and at the bottom.", At.Top(0, 96, 516, 72)),
-        ("This card holds your task, and counts what is left to do.", At.Left(12, 150, 266, 188)),
+        ("Keep an eye on the notices: they tell you what has happened, and what to do next.", At.Top(0, 96, 516, 72)),
+        ("This card holds your task, and counts what is left to do.", At.Left(12, 106, 266, 278)),
         ("Forgotten a key? This button, or N, shows the task and the controls again. Tab pauses.", At.TopRight(12, 12, 72, 72)),
         ("W runs, A and D turn, Shift sprints and Space jumps. Follow the golden arrow at your feet.", At.BottomLeft(18, 10, 296, 214)),
-        ("F strikes with your sword. X swaps it for the gun, which aims by itself. Every button shows its key.", At.BottomRight(14, 8, 346, 300)),
+        ("F strikes with your sword. X swaps it for the gun, which aims by itself. Every button shows its key.", At.BottomRight(14, 8, 420, 250)),
     ];
 
     /// <summary>Runs the tutorial after the start button if it has never been finished, and then begins the mission.</summary>
@@ -55,13 +55,5 @@ internal static class FirstRun
                 ring.Alpha = panels.playerClass?.tutorialprogress == i + 1 ? .75f + .25f * Sin(level.Scene.App.Clock.UnscaledTime * 7) : 0));
         }
         return panels;
-    }
-
-    private sealed record Outline(float Radius) : Picture
-    {
-        private const float Width = 5;
-
-        public override Tint At(Vector2 point, Vector2 size, float scale) =>
-            Tint.White.Faded(Sat(.5f - (Abs(Shapes.Box(point, size / 2, Min(Radius, size.Y / 2)) + Width / 2) - Width / 2) * scale));
     }
 }

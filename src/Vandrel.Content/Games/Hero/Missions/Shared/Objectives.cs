@@ -46,7 +46,8 @@ public static class Objectives
         level.Shell.Self.Add<PointsAndDestinations>();
         SceneObject point = level.Beacon("Final point", x, z);
         point.Tag = "Trigger";
-        return point.Add(new Visit(reached)).Self;
+        level.When(() => !point.ActiveSelf, reached);
+        return point;
     }
 
     /// <summary>Lays meat at one point after another from the start on, and guides to each. It counts in mission 8 only.</summary>
