@@ -31,7 +31,8 @@ internal static class Trailer
             street.Hide();
             heroes.Show();
             (caption.Value, caption.Colour) = ("... CALLS FOR HEROES", Palette.Gold);
-        }));
+        }
+        ));
         return video;
     }
 
@@ -52,7 +53,8 @@ internal static class Trailer
         {
             scene.Spawn(Bursts.Explosion, wreck.Position + Up);
             scene.App.Audio.Play(WorldSounds.Explosion, .7f);
-        }));
+        }
+        ));
         return street;
     }
 

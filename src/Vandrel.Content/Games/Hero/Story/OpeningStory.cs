@@ -156,6 +156,7 @@ internal static class OpeningStory
         {
             actors.Scene.Spawn(Bursts.LevelUp, hero.Position);
             actors.Scene.App.Audio.Play(Stings.LevelUp, .7f);
-        }));
+        }
+        ));
     }
 }
