@@ -8,7 +8,7 @@ public static class Gorvax
     public const float Size = 192;
 
     // A town, figures and traffic take their share of a frame, so less grows here than in a mission.
-    private const float Thinning = .45f, FloraSeenWithin = 90;
+    private const float Thinning = .4f, FloraSeenWithin = 80;
 
     public static readonly Town Streets = new(2, 2) { Open = [(0, 1)], Gates = [(1, 0), (0, 1), (2, 1), (1, 2)] };
 

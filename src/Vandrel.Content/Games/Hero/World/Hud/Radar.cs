@@ -12,7 +12,10 @@ public static class Blips
         Place = new(Kit.MapDressing.Gateway, 14), Vehicle = new(Kit.MapDressing.Pin("vehicle", Palette.White), 11),
         Animal = new(Kit.MapDressing.Pin("animal", 0x8fe06a), 9), Home = new(Kit.MapDressing.Pin("home", Palette.White, Icons.Home), 22);
 
-    private const float Diameter = 156, Reach = 50, Farthest = 420, Rim = 5;
+    private const float Diameter = 156, Reach = 50, Rim = 5;
+
+    // So far that the way home still shows after a long flight.
+    private const float Farthest = 20_000;
 
     private static readonly Picture Rings = new Painting("radar rings", (u, v) =>
     {

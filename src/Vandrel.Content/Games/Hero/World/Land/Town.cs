@@ -6,7 +6,7 @@ public sealed record Town(int Columns, int Rows)
     /// <summary>From one junction to the next.</summary>
     public const float Pitch = Roads.Tile * 3;
 
-    private const float Slope = 12, Frontage = 9.6f, Kerbside = Roads.Carriageway / 2 + .7f, SeenWithin = 130, FurnitureSeenWithin = 60;
+    private const float Slope = 12, Frontage = 9.6f, Kerbside = Roads.Carriageway / 2 + .7f, SeenWithin = 130, FurnitureSeenWithin = 48;
 
     private static readonly Prop[][] Quarters =
     [
