@@ -97,6 +97,39 @@ public sealed class FormsAndDrivingTests
         Assert.All(cars.Values, metres => Assert.InRange(metres, 700, 1000));
     }
 
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(6)]
+    public void However_the_keys_of_the_forms_are_hammered_there_is_a_way_back_to_walking(int seed)
+    {
+        using Playthrough play = Content.HeroLevelTests.Open(level =>
+        {
+            level.Flight();
+            level.Riding();
+            level.FlyingRobot();
+            level.Car(Cars.Hybrid, -2.5f, 2);
+            level.Car(Cars.Mafia, 2.5f, 2);
+            level.Car(Cars.Bike, 9, 0);
+        }, hero: seed % 3);
+        var chance = new Chance(seed);
+        Key[] keys = [Key.E, Key.E, Key.Q, Key.Digit4, Key.Digit5, Key.F, Key.G, Key.R, Key.X, Key.Space, Key.A, Key.S];
+        SceneObject hero = play.Object("Player");
+
+        for (int i = 0; i < 500; i++)
+        {
+            play.Key(chance.Pick(keys), chance.Range(0, .25f));
+            if (chance.Range(0, 25) == 0) play.Press("Pause", "Resume");
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            play.Wait(1.5f);
+            if (Array.Find(["Get out", "Land", "Hero"], play.CanPress) is { } way) play.Press(way);
+        }
+
+        Assert.True(hero.Get<AttackTriggerC>().mainModel!.IsActive && hero.Get<MovementMotor>().Enabled);
+        Assert.False(play.CanPress("Handbrake") || play.CanPress("Climb"));
+        AssertWalks(play, hero);
+    }
+
     private static Playthrough FreeMode(int hero = 0)
     {
         var play = Playthrough.Of(scene =>

@@ -8,12 +8,15 @@ public sealed class Rider(HeroLevel level, playerTransform change, Animator inSa
 {
     public const string Trigger = "Revolver";
 
-    private const float Gallop = 1.9f, HoofSpacing = 1.5f, GunOnFoot = 1.4f, GunInSaddle = 2.1f;
+    private const float Gallop = 1.9f, HoofSpacing = 1.5f, GunOnFoot = 1.4f, GunInSaddle = 2.1f, WingBeat = 7;
 
     private float ridden;
 
     public bool StartsMounted { get; init; }
     public required Sidearm Gun { get; init; }
+
+    /// <summary>The horse spreads them to fly. The left is the right one turned over.</summary>
+    public required SceneObject[] Wings { get; init; }
     public required Button Call { get; init; }
     public required Button Return { get; init; }
     public bool IsOn => change.Enabled;
@@ -31,10 +34,12 @@ public sealed class Rider(HeroLevel level, playerTransform change, Animator inSa
     public void End()
     {
         Switch(false);
+        // A button held for two frames plays its cut twice, and the second must not bring the horse back.
+        change.StopSequences();
         change.Horse.Hide();
         change.Cowboy.Hide();
         change.flyingbutton.Show();
-        Get<AttackTriggerC>().mainModel = level.Rig.Model;
+        level.Rig.Hub.mainModel = level.Rig.Model;
         Get<PlayerAnimatorAnimationC>().animator = level.Rig.Model.Get<Animator>();
     }
 
@@ -43,6 +48,9 @@ public sealed class Rider(HeroLevel level, playerTransform change, Animator inSa
         if (StartsMounted) level.Shell.Started += Begin;
     }
 
+    // A hero who comes back from a fall or from the robot has had the lock of his powers given back.
+    protected override void OnEnable() => level.Rig.Hub.Fireball &= !IsOn;
+
     protected override void OnLateFrame()
     {
         Call.Self.SetActive(!IsOn && !IsFlying);
@@ -50,7 +58,7 @@ public sealed class Rider(HeroLevel level, playerTransform change, Animator inSa
         if (!IsOn) return;
         Return.Self.SetActive(!change.Animate && !IsFlying);
         // The powers listen to the same buttons as the change of form, so their lock stays taken.
-        Get<AttackTriggerC>().Fireball = false;
+        level.Rig.Hub.Fireball = false;
         level.Rig.Pad.Hide();
         level.Rig.Model.Hide();
 
@@ -63,6 +71,9 @@ public sealed class Rider(HeroLevel level, playerTransform change, Animator inSa
         (onHorse ? inSaddle : change.cowboyanim).SetBool("aim", Gun.IsHot);
         Gun.Self.LocalPosition = Gun.Self.LocalPosition with { Y = onHorse ? GunInSaddle : GunOnFoot };
         if (onHorse && !IsFlying) Canter(stick, inAir);
+        float beat = Sin(Clock.Time * WingBeat) * 28 + 12;
+        (Wings[0].LocalAngles, Wings[1].LocalAngles) = (Forward * beat, Forward * (180 - beat));
+        foreach (SceneObject wing in Wings) wing.SetActive(IsFlying);
     }
 
     private void Canter(Joystick stick, bool inAir)
@@ -76,7 +87,7 @@ public sealed class Rider(HeroLevel level, playerTransform change, Animator inSa
 
     private void Switch(bool on)
     {
-        (change.Enabled, Get<AttackTriggerC>().Fireball) = (on, !on);
+        (change.Enabled, level.Rig.Hub.Fireball) = (on, !on);
         change.playercfpp.SetActive(on);
         Gun.Self.SetActive(on);
         level.Rig.Pad.SetActive(!on);

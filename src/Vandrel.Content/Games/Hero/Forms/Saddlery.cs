@@ -16,6 +16,15 @@ public static class Saddlery
         Sound = CombatSounds.Pistol,
     };
 
+    private static readonly Prop Wing = new("Horse's wing", m =>
+    {
+        for (int i = 0; i < 7; i++)
+        {
+            Vector3 root = V(.15f + i * .1f, 0, .15f), tip = root + Heading(175 - i * 15) * (.75f + i * .11f);
+            m.Paint(Mix(Materials.Linen, Materials.Gold, i / 12f), .3f, .15f).Tube([root, tip], [.07f, .13f, .12f, .02f], 6, .2f, Up);
+        }
+    });
+
     /// <summary>The hero can become the cowboy on his horse, get off and on, and take his own shape again.</summary>
     /// <param name="mounted">He is in the saddle from the start.</param>
     public static void Riding(this HeroLevel level, bool mounted = false)
@@ -33,7 +42,7 @@ public static class Saddlery
         pad.Add(new TouchController { Zones = zones });
 
         SceneObject horse = Horse(hero, "Horse"), cowboy = hero.Create("Cowboy").Hidden(), onFoot = Gunslinger(cowboy);
-        SceneObject saddled = Gunslinger(horse.Get<Rig>().Joint(Creature.SaddleJoint), Gestures.Ride);
+        SceneObject saddle = horse.Get<Rig>().Joint(Creature.SaddleJoint), saddled = Gunslinger(saddle, Gestures.Ride);
         SceneObject arriving = Horse(hero, "Horse coming"), leaving = Horse(hero, "Horse going");
         SceneObject[] ForEachHero(SceneObject model) => [.. level.Heroes.Select(_ => model)];
         SceneObject[] Dust(SceneObject runner) => ForEachHero(runner.AddDust(0xc9b48a, .6f).Hidden());
@@ -60,6 +69,7 @@ public static class Saddlery
         rider = hero.Add(new Rider(level, change, saddled.Get<Animator>())
         {
             StartsMounted = mounted,
+            Wings = [.. ((string[])["Right wing", "Left wing"]).Select(name => saddle.Create(name, V(0, -.15f, .35f)).Hidden().Wear(Wing))],
             Gun = hero.Create("Revolver", V(.25f, 1.4f, .8f)).Hidden().Add(new Sidearm(hero, Rider.Trigger, Bullet, .4f)),
             Call = mobility.Row.RoundButton("Horse", FormIcons.Horseshoe, place, () => rider.Begin(), Tone.Blue, "Horse", HorseKey),
             Return = pad.RoundButton("Hero", HeroIcons.Figure, Mobility.RowPlace(0), () => rider.End(), Tone.Blue, "Hero", Mobility.RobotKey),

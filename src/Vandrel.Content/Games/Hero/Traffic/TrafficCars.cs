@@ -51,7 +51,7 @@ public static class TrafficCars
         car.AsWreckable().Wrecked += () =>
         {
             car.Scene.Spawn(Blast, car);
-            parts[0].AddFire(1.8f);
+            parts[0].AddFire(2.2f).LocalPosition = Up * art.Size.Y * .3f;
             parts[0].Get<AudioSource>().Stop();
             parts[0].Add(new Flourish { Effect = Bursts.Smoke(0x3a3a40, 2.5f), Delay = DebrisSeconds - .15f });
             car.Find<MapMarker>()?.isActive = false;

@@ -77,7 +77,7 @@ public sealed class Mobility : Component
     public SceneObject RobotControls { get; }
 
     /// <summary>The hero is in the air, on horseback or busy with a power, and so cannot change.</summary>
-    public bool IsOccupied => level.Rig.IsFlying || !level.Rig.Hub.Fireball;
+    public bool IsOccupied => level.Rig.IsFlying || !level.Rig.Hub.Fireball || level.Rig.Hub.isCasting;
 
     private SceneObject RobotOffer { get; }
 
