@@ -21,7 +21,8 @@ public class Champion(Playthrough play) : Trooper(play)
 
     public override void Fight(SceneObject foe) => Keep(() => foe && foe.IsActive, $"fighting {foe}", () =>
     {
-        bool inReach = Away(foe.Position) < Weapon.Reach && !Play.App.Physics.CastLine(Body.Position + Up, foe.Position + Up, out _, Layers.Wall);
+        bool inReach = Away(foe.Position) < Weapon.Reach
+            && !Play.App.Physics.CastLine(Body.Position + Up, foe.Position + Up, out _, Layers.Wall);
         Hold(Key.W, false);
         Hold(Weapon.Key, inReach && Math.Abs(Miss(foe.Position)) < Aimed && Play.App.Clock.Frame % 12 != 0);
         if (inReach) Face(foe.Position);
@@ -45,7 +46,8 @@ public class Champion(Playthrough play) : Trooper(play)
     public void Recover()
     {
         while (Status.health < Status.maxHealth * .7f && Play.The<QuestManager>().startQuest
-            && Play.Scene.Objects.FirstOrDefault(thing => thing.IsActive && thing.Name.StartsWith("PotionC") && Away(thing.Position) is > 1 and < 20) is { } potion)
+            && Play.Scene.Objects.FirstOrDefault(thing =>
+                thing.IsActive && thing.Name.StartsWith("PotionC") && Away(thing.Position) is > 1 and < 20) is { } potion)
             WalkTo(potion.Position);
     }
 

@@ -75,7 +75,8 @@ public sealed class MissionRuleTests
         foreach (var (step, revealed) in ((int[])[1, 2, 2, 3, 4, 4, 4]).Index())
         {
             play.Until(() => play.Shows(panels.dialogs[step]), 3.2f);
-            Assert.Equal((revealed, 0, "true"), (pieces.Count(piece => piece.IsActive), play.App.Clock.Scale, play.Store.GetString("tutorialAccess")));
+            Assert.Equal((revealed, 0, "true"),
+                (pieces.Count(piece => piece.IsActive), play.App.Clock.Scale, play.Store.GetString("tutorialAccess")));
             play.Press("OK");
         }
         play.Until(() => play.Shows("Get Ready For New Quest"), 1);
@@ -90,7 +91,8 @@ public sealed class MissionRuleTests
         var play = Playthrough.Of(scene =>
         {
             Mission mission = Career.Missions[number];
-            furnish(mission.Level(scene, mission.Briefing("Test."), new Landscape(mission.Biome with { Flora = [] }, 100) { Hills = 0 }, default));
+            furnish(mission.Level(scene, mission.Briefing("Test."), new Landscape(mission.Biome with { Flora = [] }, 100) { Hills = 0 },
+                default));
         });
         play.Press("Start");
         return play;

@@ -16,6 +16,9 @@ public sealed class HeroDrive : Behaviour
     /// <summary>While set, the hero turns but does not walk.</summary>
     public bool Rooted { get; set; }
 
+    /// <summary>Multiplies the speed on foot.</summary>
+    public float Haste { get; set; } = 1;
+
     /// <summary>Sprinting in water.</summary>
     public bool Dives => Swims && Get<Sprint>().SprintOnOff;
     public bool Swims => Get<UnderwaterControllerC>().Enabled;
@@ -36,7 +39,7 @@ public sealed class HeroDrive : Behaviour
         bool held = Get<StatusC>().freeze, rooted = held || Rooted || hub.flinch || !hub.allowAttack || (hub.isCasting && !motor.canControl);
         bool sprints = Get<PlayerInputControllerC>().sprint = Get<Sprint>().SprintOnOff && stick.Axis.Y > 0 && !hub.pressed;
         float pace = rooted ? 0 : stick.Axis.Y < 0 ? Backwards : hub.pressed ? WhileFiring : 1;
-        stick.Gearing = V(held ? 0 : Turning * (Get<HeroView>().Aims ? Aiming : 1), Walking * pace);
+        stick.Gearing = V(held ? 0 : Turning * (Get<HeroView>().Aims ? Aiming : 1), Walking * Haste * pace);
 
         // The hub puts the walking code back in every frame.
         if (hub.JoystickOnOff is "10" or "16") hub.JoystickOnOff = sprints ? "16" : "10";

@@ -16,11 +16,13 @@ internal static class HeroLoadingScene
 
         SceneObject screen = scene.Canvas("Canvas").SplashScreen("Loading screen", "");
         screen.Below("Wordmark")!.Hide();
-        screen.Image("Medal", new Plate(tone) { Border = (6, 0xeef2f9) }, At.Centre(0, 140, 148, 148)).Self.Image("Sign", sign, At.Fill(36, 36));
+        screen.Image("Medal", new Plate(tone) { Border = (6, 0xeef2f9) }, At.Centre(0, 140, 148, 148))
+            .Self.Image("Sign", sign, At.Fill(36, 36));
         screen.Label(heading, At.Centre(0, 30, 600, 26), Styles.Legend with { Size = 19, Colour = Palette.Gold, Spacing = 4 });
         screen.Label(title, At.Centre(0, -22, 1000, 70), Styles.Title with { Size = 56 });
         screen.Label(line, At.Centre(0, -82, 1000, 32), Styles.Body with { Size = 23, Colour = Palette.Muted });
         Image bar = screen.Bar("Loading bar", At.Bottom(0, 150, 520, 24), Tone.Gold);
-        scene.Create("Loader").Add(new loadingscene { levelName = Career.Destination(store), loadobj = bar.Self.Parent!, loadingBarFiller = bar });
+        scene.Create("Loader")
+            .Add(new loadingscene { levelName = Career.Destination(store), loadobj = bar.Self.Parent!, loadingBarFiller = bar });
     }
 }

@@ -47,12 +47,14 @@ internal static class HeroMenuScene
         SceneObject card = front.Panel("Front", At.Left(40, 0, 380, 520));
         card.Add<PopIn>();
         card.Wordmark(Subtitle, At.Top(0, 34, 340, 84));
-        card.Label("Sixteen missions. Three heroes. One city.", At.Top(0, 128, 350, 30), Styles.Body with { Size = 17, Colour = Palette.Muted });
+        card.Label("Sixteen missions. Three heroes. One city.", At.Top(0, 128, 350, 30),
+            Styles.Body with { Size = 17, Colour = Palette.Muted });
         card.Button("Career", At.Top(0, 180, 300, 76), modes.playCareerMode, Tone.Gold, Icons.Play, Key.Enter);
 
         Button free = card.Button("Free Mode", At.Top(0, 274, 300, 62), null, Tone.Blue, MissionIcons.Globe);
         modes.lockImage = free.Self.Image("Lock", new Plate(Tone.Dark, Opacity: .62f, Shadow: 0), At.Fill());
-        modes.lockImage.Self.Image("Badge", new Plate(Tone.Gold), At.Right(-10, 14, 42, 42)).Self.Image("Sign", Icons.Lock, At.Fill(10, 10), Palette.Navy);
+        modes.lockImage.Self.Image("Badge", new Plate(Tone.Gold), At.Right(-10, 14, 42, 42))
+            .Self.Image("Sign", Icons.Lock, At.Fill(10, 10), Palette.Navy);
         free.Clicked = () => (modes.lockImage.Self.ActiveSelf ? modes.showCnvFreeMode : (Action)modes.playFreeMode)();
 
         card.Button("Desert Quest", At.Top(0, 352, 300, 62), () => scene.Load("Title"), Tone.Green, HeroIcons.Bag);

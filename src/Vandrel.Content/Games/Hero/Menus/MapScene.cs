@@ -39,10 +39,13 @@ internal static class MapScene
         stop.Image("Number", new Plate(mission.Number > open ? Tone.Dark : Tone.Light, Shadow: .2f), At.Bottom(0, -15, 34, 22))
             .Self.Label($"{mission.Number}", At.Fill(), new(14, mission.Number > open ? Palette.Muted : Palette.Navy));
         if (mission.Number < open)
-            stop.Image("Passed", new Plate(Tone.Gold, Shadow: .2f), At.TopRight(-6, -6, 26, 26)).Self.Image("Star", Icons.Star, At.Fill(5, 5), Palette.Navy);
+            stop.Image("Passed", new Plate(Tone.Gold, Shadow: .2f), At.TopRight(-6, -6, 26, 26))
+                .Self.Image("Star", Icons.Star, At.Fill(5, 5), Palette.Navy);
         stop.Add(new EachFrame(() =>
         {
-            if (button.IsOnScreen && (stop.Get<Area>().Placed.Centre - stop.Scene.App.Input.Pointer).Length() < StopSize / 2) describe(mission);
+            // A pointer that merely rests where the last screen's button was chooses nothing.
+            InputState input = stop.Scene.App.Input;
+            if (input.PointerMove != default && (stop.Get<Area>().Placed.Centre - input.Pointer).Length() < StopSize / 2) describe(mission);
         }));
     }
 
@@ -58,7 +61,7 @@ internal static class MapScene
         canvas.Purse().Value = $"{scene.App.Store.GetInt(gameplay.ScoreKey)}";
     }
 
-    /// <summary>The card of the mission last pointed at, with its play button. Returns the call that fills it.</summary>
+    /// <summary>The card of the newest mission, or the one last pointed at. Returns the call that fills it.</summary>
     private static Action<Mission> Footer(SceneObject canvas, MBManager map, int open)
     {
         SceneObject card = canvas.Panel("Mission", At.Bottom(0, 16, 760, 92));
@@ -74,7 +77,7 @@ internal static class MapScene
             play.Interactable = mission.Number <= open;
             task.Value = play.Interactable ? mission.Task : $"Pass mission {mission.Number - 1} to open it";
         }
-        Describe(Career.Missions[Math.Clamp(Career.Current(canvas.Scene.App.Store).Number, 0, Math.Max(open, 0))]);
+        Describe(Career.Missions[Math.Clamp(open, 0, Career.Missions.Length - 1)]);
         return Describe;
     }
 

@@ -47,7 +47,8 @@ internal static class ShopScene
         (shop.maincanvas, shop.score) = (canvas.Get<Canvas>(), canvas.Purse());
         canvas.Echo("Back", Icons.Left, At.TopLeft(20, 20, 56, 56), () => canvas.Scene.Load("MainMenu"), Tone.Dark, Key.Escape);
         canvas.Image("Heading", HudPictures.Card, At.TopLeft(96, 16, 270, 64)).Self.Label("Choose your hero", At.Fill(), Styles.Heading);
-        Button back = canvas.RoundButton("Previous", Icons.Left, At.Centre(-470, -10, 76, 76), shop.backteam, Tone.Blue, null, Key.A, Key.Left);
+        Button back = canvas.RoundButton("Previous", Icons.Left, At.Centre(-470, -10, 76, 76), shop.backteam, Tone.Blue, null, Key.A,
+            Key.Left);
         Button next = canvas.RoundButton("Next", Icons.Right, At.Centre(80, -10, 76, 76), shop.nextteam, Tone.Blue, null, Key.D, Key.Right);
         shop.Lock = canvas.Image("Lock", new Plate(Tone.Dark, Opacity: .9f), At.Centre(-195, -268, 170, 52)).Self;
         shop.Lock.Image("Sign", Icons.Lock, At.Left(22, 0, 26, 26), Palette.Gold);
@@ -55,7 +56,8 @@ internal static class ShopScene
 
         SceneObject card = canvas.Panel("Hero", At.Right(40, -32, 400, 540));
         Text name = card.Label("", At.Top(0, 22, 340, 54), Styles.Title with { Size = 44, Align = Align.Left });
-        Text powers = card.Label("", At.Top(0, 78, 340, 20), Styles.Legend with { Size = 14, Colour = Palette.Gold, Align = Align.Left, Spacing = 2 });
+        Text powers = card.Label("", At.Top(0, 78, 340, 20),
+            Styles.Legend with { Size = 14, Colour = Palette.Gold, Align = Align.Left, Spacing = 2 });
         Text line = card.Label("", At.Top(0, 104, 340, 26), Styles.Note with { Align = Align.Left });
         card.Add(new EachFrame(() =>
         {
@@ -69,7 +71,8 @@ internal static class ShopScene
             return card.Bar(legend, At.TopRight(30, 151 + row * 42, 222, 22), tone);
         }
         (shop.HealthFiller, shop.SpeedFiller) = (Stat("Health", 0, Cards.Heart, Tone.Red), Stat("Speed", 1, HeroIcons.Sprint, Tone.Green));
-        (shop.AttackFiller, shop.DefenceFiller) = (Stat("Attack", 2, HeroIcons.Sword, Tone.Gold), Stat("Defence", 3, MissionIcons.Shield, Tone.Blue));
+        (shop.AttackFiller, shop.DefenceFiller) =
+            (Stat("Attack", 2, HeroIcons.Sword, Tone.Gold), Stat("Defence", 3, MissionIcons.Shield, Tone.Blue));
 
         At tag = At.Bottom(0, 116, 340, 98), main = At.Bottom(0, 28, 340, 70);
         SceneObject owned = card.Image("Owned", Plate.Well with { Radius = 16 }, tag).Self;
@@ -95,11 +98,13 @@ internal static class ShopScene
         }
         At left = At.Bottom(-139, 34, 202, 62), right = At.Bottom(109, 34, 262, 62);
 
-        SceneObject ask = Box("buycar", "Recruit this hero?", Icons.Star, Tone.Gold, "The price is taken from your points, and the hero is yours for good.");
+        SceneObject ask = Box("buycar", "Recruit this hero?", Icons.Star, Tone.Gold,
+            "The price is taken from your points, and the hero is yours for good.");
         ask.Button("No", left, shop.DNTBUYCAR, Tone.Quiet).Silent();
         ask.Button("Yes", right, shop.BUYCAR, Tone.Gold, Icons.Tick, Key.Enter).Clicked += () => scene.App.Audio.Play(Stings.Unlock);
 
-        SceneObject poor = Box("notEnoughscr", "Not enough points", Icons.Lock, Tone.Red, "Every mission pays. Or watch a short video to its end, and the hero joins you.");
+        SceneObject poor = Box("notEnoughscr", "Not enough points", Icons.Lock, Tone.Red,
+            "Every mission pays. Or watch a short video to its end, and the hero joins you.");
         poor.Button("OK", left, shop.OK, Tone.Quiet, keys: Key.Enter).Silent();
         poor.Button("Watch video", right, () => WatchVideo(shop), Tone.Green, Icons.Video).Silent();
 

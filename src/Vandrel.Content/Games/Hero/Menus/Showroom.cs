@@ -12,7 +12,8 @@ internal sealed record Showroom(SceneObject[] Heroes, SceneObject Camera, SceneO
         scene.RollingGround();
         Camera camera = scene.MainCamera(Eyes[0] + V(.1f, 0, -.2f), V(.66f, 1.05f, .3f), 36);
         camera.Self.AddSnowfall();
-        return new([.. HeroLevel.Cast.Select(person => Runner(scene, person))], camera.Self, [.. Eyes.Select(eye => scene.Create("View", eye))]);
+        return new([.. HeroLevel.Cast.Select(person => Runner(scene, person))], camera.Self,
+            [.. Eyes.Select(eye => scene.Create("View", eye))]);
     }
 
     private static SceneObject Runner(Scene scene, Person person)

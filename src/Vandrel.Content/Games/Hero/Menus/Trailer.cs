@@ -40,7 +40,8 @@ internal static class Trailer
     {
         Scene scene = video.Scene;
         SceneObject street = video.Create("Street", Crossing + Forward * -Town.Pitch / 2);
-        street.Create("Camera", V(0, 1.5f, -19), V(-2, 0, 0)).Add(new Camera { Depth = Depth, FieldOfView = 50 }).Self.Add(new Drift(DashSpeed));
+        street.Create("Camera", V(0, 1.5f, -19), V(-2, 0, 0)).Add(new Camera { Depth = Depth, FieldOfView = 50 })
+            .Self.Add(new Drift(DashSpeed));
         SceneObject wreck = street.Create("Wreck", V(2.6f, 0, 5), Up * 35).Wear(Fleet.Saloon(Fleet.Paints[0]).Parked);
         wreck.Create("Bonnet", V(0, .9f, -1)).AddFire(2);
         street.Create("Getaway car", V(-3, 0, 7), Up * 160).Wear(Fleet.GangsterCar.Parked);
@@ -63,7 +64,8 @@ internal static class Trailer
         const string Power = "Power";
         Scene scene = video.Scene;
         SceneObject group = video.Create("Line-up", Crossing);
-        SceneObject camera = group.Create("Camera", Heading(135) * 7.4f + Up * 1.1f, V(-3, -45, 0)).Add(new Camera { Depth = Depth, FieldOfView = 42 }).Self;
+        SceneObject camera = group.Create("Camera", Heading(135) * 7.4f + Up * 1.1f, V(-3, -45, 0))
+            .Add(new Camera { Depth = Depth, FieldOfView = 42 }).Self;
         SceneObject[] models = [.. Lineup.Select((one, i) => group.Actor(one.Person, Marks[i], 180 - Marks[i].X * 9, holding: one.Weapon)
             .Armed(one.Person).Add(new Animator(new AnimatorLayer().State("Stance", one.Stance).Once(Power, one.Power))).Self)];
         MianMenuCameraScript rig = group.Add(new MianMenuCameraScript

@@ -14,7 +14,8 @@ internal static class Mission12
     {
         static float Slope(float z) => Summit * Sat((z + 50) / 72);
         static Clearing Terrace(Vector2 at, float radius, bool bare = false) => new(at.X, at.Y, radius, Slope(at.Y), bare);
-        var land = new Landscape(mission.Biome with { Lushness = .55f, Flora = [new(Trees.Pines, 90, InGroves: true), new(Rocks.Mossy, 60, .5f, 2)] }, 150)
+        Biome alps = mission.Biome with { Lushness = .55f, Flora = [new(Trees.Pines, 90, InGroves: true), new(Rocks.Mossy, 60, .5f, 2)] };
+        var land = new Landscape(alps, 150)
         {
             Seed = 12,
             Relief = (x, z) => Slope(z) + Noise(x * .06f, z * .06f) * 1.5f + Smooth(16, 30, Abs(x)) * Smooth(18, 36, z) * 16,
@@ -22,30 +23,35 @@ internal static class Mission12
             Clearings = [Terrace(Start, 6), Terrace(Bend, 8), Terrace(Ledge, 8), Terrace(Yard, 11, bare: true), Terrace(V(0, 44), 10)],
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            "The last of the gang holds the fort in the pass. Fight your way up, beat the boss to open his gate, and reach the light behind it.",
-            ("W A S D", "Run and turn"), ("Shift", "Sprint"), ("F G", "Your hero's powers"), ("Y", "Furious attack")), land, Start, facing: 70);
+            "The gang holds the fort in the pass. Fight your way up, beat the boss to open his gate, and reach the light behind it.",
+            ("W A S D", "Run and turn"), ("Shift", "Sprint"), ("F G", "Your hero's powers"), ("Y", "Furious attack")),
+            land, Start, facing: 70);
         // Nothing counts the second goal: the final point ends this mission, not the success box.
         level.Shell.Goals(Gangsters.Boss.Goal(1), new Goal("Story")).Intro(
             new Shot(V(0, 24, -52), V(0, 9, 10)), new Shot(level.Ground(11, -36) + Up * 2.5f, level.Ground(Bend.X, Bend.Y) + Up),
-            new Shot(V(-5, Summit + 2.5f, 17), V(0, Summit + 2.5f, WallZ)), new Shot(V(4, Summit + 4, 56), V(0, Summit + 1.5f, 46)));
+            new Shot(V(-5, Summit + 2.5f, 17), V(0, Summit + 2.5f, WallZ)), new Shot(V(-3, Summit + 2.4f, 40.5f), V(0, Summit + 2, Pass.Y)));
 
         Outposts(level);
         SceneObject gate = Fort(level), boss = level.Gang(Yard.X, Yard.Y + 3, 1, Gangsters.Boss)[0];
         SceneObject point = level.FinalPoint(Pass.X, Pass.Y, () => Arrive(level, mission));
         level.Goal(boss);
+        // A hero who leaps well can get round the wall.
+        point.Get<Collider>().Enabled = false;
         level.WhenMet(boss.Name, () =>
         {
             level.NextTask("The gate is open. Reach the final point");
+            point.Get<Collider>().Enabled = true;
             level.Shell.Guide(point);
             scene.App.Audio.Play(WorldSounds.Gate);
             Vector3 raised = gate.Position + Up * Ruins.GateHeight;
-            gate.Add(new EachFrame(() => gate.Position = MoveTowards(gate.Position, raised, Ruins.GateHeight / GateSeconds * scene.App.Clock.Delta)));
+            gate.Add(new EachFrame(() =>
+                gate.Position = MoveTowards(gate.Position, raised, Ruins.GateHeight / GateSeconds * scene.App.Clock.Delta)));
         });
     }
 
     private static void Outposts(HeroLevel level)
     {
-        level.Scenery.Place(VillageProps.Signpost("THE PASS"), level.Ground(-15, -47), -20);
+        level.Scenery.Place(VillageProps.Signpost("THE PASS"), level.Ground(-15, -46), 60);
         level.Scenery.Place(Buildings.Tent(0x4a505c), level.Ground(26, -29), 270);
         level.Scenery.Place(Fleet.Bike(Fleet.Paints[1]).Parked, level.Ground(24, -23), 200);
         level.Keg(22, -33);
@@ -68,7 +74,7 @@ internal static class Mission12
         level.Scenery.Place(Ruins.Gatehouse, gate);
         foreach (int side in (int[])[-1, 1])
         {
-            level.Scenery.Rampart(V(side * 5, WallZ), V(side * 24, WallZ), V(side * 74, WallZ));
+            level.Scenery.Rampart(V(side * 5, WallZ), V(side * 20, WallZ));
             level.Scenery.Place(Ruins.RoofedTower, level.Ground(side * 9, WallZ));
             level.Scenery.Place(Ruins.Banner(0x2a2a30), level.Ground(side * 4, WallZ - 3), 180);
             level.Scenery.Place(Ruins.Brazier, level.Ground(side * 3.5f, Pass.Y));

@@ -29,6 +29,7 @@ public sealed class ChampionRig
         (Model, AttackPoint, Centre) = (Hub.mainModel!, Hub.attackPoint!, Hero.Create("Centre", Up * Strike.Height));
         (Hero.Get<MovementMotor>().Gravity, Hero.Get<MovementMotor>().JumpHeight, Hub.sound.hurtVoice) =
             (Gravity, Champion.Leap, Champion.Cry);
+        Hero.Get<HeroDrive>().Haste = Champion.Haste;
         Hero.Get<StatusC>().CalculateStatus();
 
         // Below the level's own canvas, since the pad that turns the hero covers the whole screen.

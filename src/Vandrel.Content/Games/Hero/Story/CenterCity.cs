@@ -18,7 +18,8 @@ internal static class CenterCity
         for (int ring = 2; ring < PlazaRadius; ring++)
             for (int i = 0; i < Sectors; i++)
             {
-                Vector3 Corner(float across, float outward) => Heading((i + across + ring * .5f) * 360 / Sectors) * (ring + outward) + Up * Paving;
+                Vector3 Corner(float across, float outward) =>
+                    Heading((i + across + ring * .5f) * 360 / Sectors) * (ring + outward) + Up * Paving;
                 m.Paint((ring == 5 ? (Tint)0xb8664c : 0xd9cdb4) * (.92f + Hash(i, ring) * .14f))
                     .Card(Up, [Corner(.015f, .02f), Corner(.985f, .02f), Corner(.985f, .98f), Corner(.015f, .98f)]);
             }

@@ -10,7 +10,8 @@ internal static class Interlude
     private static readonly (string Line, float Speed, Vector3[] Points)[] Shots =
     [
         ("Beyond the pass, somebody had been waiting.", .03f, [V(4, 3, -36), V(3, 1.8f, -31), V(1.5f, 1.5f, -28)]),
-        ("The gangs were broken, and in the valley the doors stood open again.", .04f, [V(-4.5f, 1.6f, -7), V(-4.5f, 1.6f, -1), V(-2.5f, 1.6f, 6)]),
+        ("The gangs were broken, and in the valley the doors stood open again.", .04f,
+            [V(-4.5f, 1.6f, -7), V(-4.5f, 1.6f, -1), V(-2.5f, 1.6f, 6)]),
         ("The village had only one question left: can a hero play football?", .04f, [V(2.5f, 1.6f, -1), V(1.5f, 1.8f, 4), V(0, 2.2f, 8)]),
     ];
 
@@ -27,7 +28,8 @@ internal static class Interlude
             playerPosition = [scene.Create("Mark", V(-.55f, 0, -10))],
             matePosition = [scene.Create("Mark", V(.55f, 0, -10))],
             Camera1 = scene.Create("Dolly", Shots[0].Points[0]),
-            allScenes = [.. Shots.Select(shot => new Storyboard.Scene(shot.Line, [.. shot.Points.Select(at => scene.Create("Point", at))], shot.Speed))],
+            allScenes = [.. Shots.Select(shot =>
+                new Storyboard.Scene(shot.Line, [.. shot.Points.Select(at => scene.Create("Point", at))], shot.Speed))],
         });
         // The storyboard aims at the walker's feet, and not at all during its pauses.
         Camera camera = scene.MainCamera(Shots[0].Points[0], board.player.Position, 45);

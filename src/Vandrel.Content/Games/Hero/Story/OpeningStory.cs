@@ -13,7 +13,7 @@ internal static class OpeningStory
     private static readonly Vector3 Gym = Right * 100;
     private static readonly Rect[] Insets = [new(.03f, .26f, .24f, .54f), new(.73f, .26f, .24f, .54f)];
 
-    private static readonly Person Constable = new("Constable", new(0xe0a880, Belly: .5f), f =>
+    private static readonly Person Constable = new("Constable", new(0xe0a880, Belly: .04f), f =>
     {
         Tint navy = 0x22345c;
         f.Head(new(0x4a3020, 0x3a2a1c, HairStyle.UnderHat, Smile: 1));
@@ -99,12 +99,14 @@ internal static class OpeningStory
 
     private static void Training(SceneObject actors, Person soldier)
     {
-        static Animator Drill(string state, Clip clip) => new(new AnimatorLayer().State("Ready", Gaits.Idle).State(state, clip with { Wrap = Wrap.Loop }));
+        static Animator Drill(string state, Clip clip) =>
+            new(new AnimatorLayer().State("Ready", Gaits.Idle).State(state, clip with { Wrap = Wrap.Loop }));
         actors.Actor(soldier, Gym + V(-6, 0, 0), 0).Add(Drill("punch", Combos.Fists[0].Clip));
         actors.Actor(soldier, Gym + V(6, 0, 0), 180, holding: Weapons.Pistol).Add(Drill("blend_shoot_1", Shooting.Pistol.Clip));
         SceneObject flier = actors.Create("Flier", Up * 2.1f), body = flier.Actor(soldier, Up * -1.2f, 180, Gaits.Hover);
         SceneObject pack = body.Create("Jet pack", Up * 1.42f).Wear(Laboratory.JetPack);
-        foreach (float side in (float[])[-.13f, .13f]) pack.Create("Nozzle", V(side, -.3f, -.27f), Right * 100).AddJet(Element.Fire, 1.1f).LocalScale *= .4f;
+        foreach (float side in (float[])[-.13f, .13f])
+            pack.Create("Nozzle", V(side, -.3f, -.27f), Right * 100).AddJet(Element.Fire, 1.1f).LocalScale *= .4f;
         actors.Create("Bag", Gym + V(-6, 0, 1)).Wear(Laboratory.PunchBag);
         actors.Create("Gym", Gym).Wear(Laboratory.Hall).Get<ModelView>().CastsShadow = false;
         SceneObject frames = actors.Create("Frames").Add<Canvas>().Self;
@@ -119,7 +121,8 @@ internal static class OpeningStory
     {
         SceneObject rig = scene.Create("multiCam", Lab).Hidden();
         void Add(Vector3 eye, Vector3 target, Rect viewport, float depth) =>
-            rig.Create("Camera", eye).Add(new Camera { Viewport = viewport, Depth = depth, FieldOfView = 42, Far = 30 }).Self.LookAt(Lab + target);
+            rig.Create("Camera", eye).Add(new Camera { Viewport = viewport, Depth = depth, FieldOfView = 42, Far = 30 })
+                .Self.LookAt(Lab + target);
         Add(Gym + V(-3, 1.4f, 1.6f), Gym + V(-6, 1.15f, .4f), Insets[0], 2);
         Add(Gym + V(3.2f, 1.4f, -1.9f), Gym + V(6, 1.15f, -.3f), Insets[1], 2);
         Add(V(-3, 1.8f, -3.4f), Up * 2.1f, new(0, 0, 1, 1), 1);

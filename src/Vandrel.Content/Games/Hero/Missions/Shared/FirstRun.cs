@@ -16,7 +16,8 @@ internal static class FirstRun
         ("This card holds your task, and counts what is left to do.", At.Left(12, 106, 266, 278)),
         ("Forgotten a key? This button, or N, shows the task and the controls again. Tab pauses.", At.TopRight(12, 12, 72, 72)),
         ("W runs, A and D turn, Shift sprints and Space jumps. Follow the golden arrow at your feet.", At.BottomLeft(18, 10, 296, 214)),
-        ("F strikes with your sword. X swaps it for the gun, which aims by itself. Every button shows its key.", At.BottomRight(14, 8, 420, 250)),
+        ("F strikes with your sword. X swaps it for the gun, which aims by itself. Every button shows its key.",
+            At.BottomRight(14, 8, 420, 250)),
     ];
 
     /// <summary>Runs the tutorial after the start button if it has never been finished, and then begins the mission.</summary>

@@ -18,7 +18,8 @@ public static class MissionPanels
         SceneObject veil = level.Shell.Screens.Veil("DialogBox", .12f).Hidden(), box = veil.Panel("Box", At.Centre(0, 20, 560, 216));
         box.Add<PopIn>();
         (panels.DialogBox, panels.showText) = (veil.Get<Image>(), box.Label("", At.Top(0, 44, 490, 84), Styles.Body with { Size = 21 }));
-        box.Image("Medal", new Plate(Tone.Blue) { Border = (4, 0xeef2f9) }, At.Top(0, -32, 64, 64)).Self.Image("Sign", Icons.Info, At.Fill(17, 17));
+        box.Image("Medal", new Plate(Tone.Blue) { Border = (4, 0xeef2f9) }, At.Top(0, -32, 64, 64))
+            .Self.Image("Sign", Icons.Info, At.Fill(17, 17));
         box.Button("OK", At.Bottom(0, 22, 190, 54), panels.closeDialog, Tone.Gold, Icons.Tick, Key.Enter);
         return panels;
     }
@@ -90,7 +91,8 @@ public static class MissionPanels
             level.Scene.Spawn(Bursts.Heal, hero.Self.Position);
             hero.Run(hero.Eating());
         }
-        SceneObject button = level.Shell.Hud.RoundButton("Eat", MissionIcons.Meat, At.Bottom(150, 170, 84, 84), Bite, Tone.Green, "Eat", EatKey)
+        SceneObject button =
+            level.Shell.Hud.RoundButton("Eat", MissionIcons.Meat, At.Bottom(150, 170, 84, 84), Bite, Tone.Green, "Eat", EatKey)
             .Silent().Self.Hidden();
         (panels.Eat, panels.EatBAR) = (button.Get<Image>(), button.Bar("Roast", At.Top(0, -32, 110, 16), Tone.Gold));
     }

@@ -81,12 +81,13 @@ public static class Objectives
     }
 
     /// <summary>Keeps the guide arrow on the nearest of these that is left.</summary>
-    public static void GuideToNearest(this HeroLevel level, params SceneObject[] things) => level.Scene.Create("Guide").Add(new EachFrame(() =>
+    public static void GuideToNearest(this HeroLevel level, params SceneObject[] things) => level.Shell.Self.Add(new EachFrame(() =>
     {
         if (level.Manager is not { CrossHair: true, startQuest: true } || !level.Hero) return;
         SceneObject? nearest = null;
         foreach (SceneObject thing in things)
-            if (thing && thing.IsActive && (nearest is null || thing.DistanceTo(level.Hero) < nearest.DistanceTo(level.Hero))) nearest = thing;
+            if (thing && thing.IsActive && (nearest is null || thing.DistanceTo(level.Hero) < nearest.DistanceTo(level.Hero)))
+                nearest = thing;
         if (nearest) level.Shell.Guide(nearest);
     }));
 
