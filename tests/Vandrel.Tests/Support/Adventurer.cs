@@ -19,6 +19,9 @@ public partial class Adventurer(Playthrough play)
 
     protected Playthrough Play => play;
 
+    /// <summary>Ends whatever it is doing.</summary>
+    protected virtual bool HasWon => false;
+
     protected static Playthrough Begin(Playthrough play, int character)
     {
         play.Press("Start Game", "- Empty Slot -");
@@ -104,7 +107,7 @@ public partial class Adventurer(Playthrough play)
     protected void Keep(Func<bool> going, string what, Action step)
     {
         long last = play.App.Clock.Frame + (long)(Patience * Clock.FramesPerSecond);
-        while (IsAlive && going())
+        while (IsAlive && !HasWon && going())
         {
             Assert.True(play.App.Clock.Frame < last, $"Gave up {what} at {Body.Position} in {play.Scene.Name}.");
             step();

@@ -11,6 +11,8 @@ public class Champion(Playthrough play) : Trooper(play)
     /// <summary>The key that it fights with, and from how far.</summary>
     public (Key Key, float Reach) Weapon { get; set; } = (Key.F, 2);
 
+    protected override bool HasWon => Play.Scene.Find<QuestManager>() is { startQuest: false };
+
     /// <summary>Skips a mission's intro and presses its start button.</summary>
     public static Champion Start(Playthrough play)
     {
@@ -33,7 +35,7 @@ public class Champion(Playthrough play) : Trooper(play)
     /// <summary>Goes from each enemy to the nearest one left, until none is or the mission is won.</summary>
     public void FightAll(float within = float.MaxValue)
     {
-        while (Play.The<QuestManager>().startQuest
+        while (!HasWon
             && Play.Scene.All<Hostile>().Select(foe => foe.Self).Where(foe => Away(foe.Position) < within).MinBy(Body.DistanceTo) is { } foe)
         {
             WalkTo(foe.Position, Math.Max(Weapon.Reach, 6));
@@ -45,7 +47,7 @@ public class Champion(Playthrough play) : Trooper(play)
     /// <summary>Fetches the potions that lie near, for as long as it is badly hurt.</summary>
     public void Recover()
     {
-        while (Status.health < Status.maxHealth * .7f && Play.The<QuestManager>().startQuest
+        while (Status.health < Status.maxHealth * .7f && !HasWon
             && Play.Scene.Objects.FirstOrDefault(thing =>
                 thing.IsActive && thing.Name.StartsWith("PotionC") && Away(thing.Position) is > 1 and < 20) is { } potion)
             WalkTo(potion.Position);
