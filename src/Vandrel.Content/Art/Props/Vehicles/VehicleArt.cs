@@ -27,9 +27,19 @@ public sealed record VehicleArt(Prop Body, Vector3 Size, Vector3 Seat)
     public SceneObject[] Dress(SceneObject vehicle)
     {
         const float RotorDegreesASecond = 1400;
-        vehicle.Wear(Body);
+        vehicle.Add(new ModelView(Distanced(Body)));
         foreach (TurningPart rotor in Rotors)
             vehicle.Create(rotor.Name, rotor.At).Wear(rotor.Prop).Add(new Twirl { Turn = rotor.Axis * RotorDegreesASecond });
-        return [.. Wheels.Select(wheel => vehicle.Create(wheel.Name, wheel.At).Wear(wheel.Prop))];
+        return [.. Wheels.Select(wheel => vehicle.Create(wheel.Name, wheel.At).Add(new ModelView(Distanced(wheel.Prop))).Self)];
     }
+
+    /// <summary>A part's model with a simpler mesh for far away, where a whole town's traffic may be in view.</summary>
+    private static Model Distanced(Prop part) => new($"{part.Name} near and far", detail =>
+    {
+        const float Far = 75, Grain = .22f;
+        MeshBuilder mesh = LightBake.SelfShade(part.MeshAt(detail));
+        IEnumerable<Piece> Seen(MeshBuilder level, float from, float to) =>
+            level.Pieces(Finish.Solid).Select(piece => piece with { Seen = (from, to), Middle = Vector3.Zero });
+        return Seen(mesh, 0, Far * detail).Concat(Seen(mesh.Simplified(Grain), Far * detail, float.MaxValue));
+    });
 }
