@@ -21,6 +21,8 @@ public static class CityBuildings
     public static readonly Prop[] Flats =
         [Block("Brick flats", 4, 0xa8523e, Plaster), Block("Mint flats", 3, 0x9fd0b4, Linen), Block("Ochre flats", 6, 0xe4b45c, Linen)];
 
+    public static readonly Prop Police = Block("Police station", 2, 0xdfe6ee, 0x27458a, "POLICE");
+
     public static readonly Prop[] Offices = [Block("Blue offices", 10, 0x5f82b0, Steel), Block("White offices", 8, 0xe4e8ee, 0x4a6fa5)];
 
     public static readonly Prop[] Houses =

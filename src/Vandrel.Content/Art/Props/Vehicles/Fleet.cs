@@ -26,6 +26,16 @@ public static partial class Fleet
         Cabin(m, Plaster, 1.5f, (-1.4f, .95f), (.93f, 1.46f), .42f);
     });
 
+    public static readonly VehicleArt PoliceCar = Saloon(0x27458a) with
+    {
+        Body = new("Police car", m =>
+        {
+            Saloon(0x27458a).Body.Build(m);
+            m.Paint(0xff3020, .5f, .9f).Block(V(-.28f, 1.5f, -.2f), .5f, .18f, .26f, .04f);
+            m.Paint(0x30a0ff, .5f, .9f).Block(V(.28f, 1.5f, -.2f), .5f, .18f, .26f, .04f);
+        }),
+    };
+
     public static VehicleArt Hybrid(Tint paint) => Car("Hybrid", paint, V(1.75f, 1.55f, 3.8f), .34f, 0x7fe0d0, [1.15f, -1.2f], m =>
     {
         Hull(m, paint, 1.64f, 3.8f, .25f, 1.02f, 1.02f, 1, .98f, .9f, .72f);
