@@ -24,11 +24,11 @@ internal static class Mission7
             ("W", "Gallop"), ("A D", "Turn"), ("F", "Shoot"), ("Space", "Leap"), ("5", "Get off or on")), land, Start, facing: 100);
         level.Shell.Goals(Bandit.Goal(Carriages * 2), Boss.Goal(1), new("Getaway")).Timer(Seconds).Intro(
             level.View(V(-20, -74), 12, V(0, -20), 8, 55), level.View(V(-24, Street - 6), 2, V(6, Street + 2), 3),
-            level.View(V(62, -30), 3, V(40, -44), 3, 55), level.View(Start + V(4.5f, -2), 1.5f, Start, 1.2f, 40));
+            level.View(V(30, -57), 2.5f, V(0, -60), 3, 55), level.View(Start + V(4.5f, -2), 1.5f, Start, 1.2f, 40));
 
         level.Riding(mounted: true);
         Town(level);
-        Robbers(level, level.Train(Radius, Speed, Carriages));
+        Robbers(level, level.Train(Radius, bearing: 235, Speed, Carriages));
         SceneObject bike = level.RideOff(Getaway).Hidden();
         level.GuideToThreats(Rules.Kit.Sides.Enemy);
         level.When(() => level.Manager is { CrossHair: true, Amount: [0, 0, _] }, () =>

@@ -2,48 +2,49 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>What runs to and fro on a straight line, between two points of x and z.</summary>
+/// <summary>What runs by itself on a fixed way.</summary>
 public static class Railway
 {
-    private const float TunnelLength = 12, Bed = .1f;
+    private const float Bed = .1f, Easing = 2;
 
-    private static readonly Prop Tunnel = new Prop("Tunnel", m =>
+    /// <summary>A train that goes round the origin against the clock, on level ground at height 0. Returns its cars, the engine first.</summary>
+    /// <param name="bearing">Where the engine sets out, as seen from the origin.</param>
+    public static SceneObject[] Train(this HeroLevel level, float radius, float bearing, int speed, int carriages)
     {
-        m.Paint(0xb98a5a).Lump(V(0, 0, -2.5f), V(8, 8, TunnelLength / 2 + 1), 12, .12f, 3);
-        m.Paint(Materials.Stone * .9f).Block(-Up, 6, 6.8f, TunnelLength, .15f);
-        m.Paint(Materials.PaleStone).Block(V(0, 5.3f, TunnelLength / 2 - .3f), 6.6f, .8f, 1, .1f);
-        m.Paint(0x08080c).Block(Forward * TunnelLength / 2, 3.6f, 4.7f, .1f);
-    }).Blocking(6, 6, TunnelLength);
+        float Bearing(float along) => bearing - Deg(along / radius);
+        int rails = (int)Ceiling(Tau * radius / Fleet.RailLength);
+        for (int i = 0; i < rails; i++) level.Scenery.Place(Fleet.Rails, Heading(i * 360f / rails) * radius + Up * Bed, i * 360f / rails - 90);
 
-    /// <summary>A train that comes out of one tunnel and goes into the other, again and again. Lay a level track under it. Returns the engine.</summary>
-    public static SceneObject Train(this HeroLevel level, Vector2 from, Vector2 to, int speed = 6, int carriages = 3)
-    {
-        Vector2 way = (to - from).Normalised();
-        float length = Vector2.Distance(from, to), yaw = YawOf(V(way.X, 0, way.Y));
-        Vector3 At(float along) => from + way * along is var point ? level.Ground(point.X, point.Y) + Up * Bed : default;
-        for (float along = 0; along < length; along += Fleet.RailLength) level.Scenery.Place(Fleet.Rails, At(along), yaw);
-        level.Scenery.Place(Tunnel, At(0), yaw);
-        level.Scenery.Place(Tunnel, At(length), yaw + 180);
-
-        SceneObject RailCar(VehicleArt art, int fromRear)
+        SceneObject RailCar(VehicleArt art)
         {
-            SceneObject car = level.Scene.Create(art.Body.Name, At(fromRear * Fleet.Coupling), Up * yaw);
+            SceneObject car = level.Scene.Create(art.Body.Name);
             car.Layer = Layers.Vehicle;
             car.Add(new BoxCollider { Size = art.Size, Centre = Up * art.Size.Y / 2 });
-            car.Add(new TrainMoving { Train = car, speed = speed });
-            car.Add(new wheelRotate { Wheels = art.Dress(car), X = true, speed = Deg(speed / art.WheelRadius) / wheelRotate.DegreesPerSpeed });
-            // Each car is taken back while the tunnel hides it.
-            return car.Add(new EachFrame(() => car.Position = At(Vector2.Dot(V(car.Position.X, car.Position.Z) - from, way) % length))).Self;
+            return car.Add(new wheelRotate { Wheels = art.Dress(car), X = true, speed = Deg(speed / art.WheelRadius) / wheelRotate.DegreesPerSpeed }).Self;
         }
 
-        SceneObject last = RailCar(Fleet.Carriage, 1);
-        for (int i = 2; i <= carriages; i++) RailCar(Fleet.Carriage, i);
-        SceneObject engine = RailCar(Fleet.Locomotive, carriages + 1);
+        SceneObject engine = RailCar(Fleet.Locomotive), pace = level.Scene.Create("Train's pace");
+        SceneObject[] cars = [engine, .. Enumerable.Range(0, carriages).Select(_ => RailCar(Fleet.Carriage))];
+        float gone = 0;
+        void Couple()
+        {
+            // The pace goes straight ahead in steps, and the cars follow it smoothly round the bend.
+            float delta = level.Scene.App.Clock.Delta;
+            gone = Lerp(gone + speed * delta, pace.Position.Z, Easing * delta);
+            for (int i = 0; i < cars.Length; i++)
+                cars[i].Place(Heading(Bearing(gone - i * Fleet.Coupling)) * radius + Up * Bed, Rotations.Yaw(Bearing(gone - i * Fleet.Coupling) - 90));
+        }
+
+        Couple();
+        pace.Add(new TrainMoving { Train = pace, speed = speed });
+        pace.Add(new EachFrame(Couple));
         SceneObject driver = engine.Create("Driver", V(1.05f, 1.3f, -.8f)).Hidden().Wear(Townsfolk.Smith).Playing(Gestures.Wave);
-        SceneObject bandit = last.Create("Bandit on the roof", Up * 3.8f).Hidden().Wear(Outlaws.Bandit).Playing(Gaits.Guard);
-        engine.Add(new OnoffObjectsLevel { InsideObjectEngine = driver, InsideObjectTrain1 = bandit });
+        SceneObject gold = cars[^1].Create("Gold", V(0, 1.3f, -4.1f), Up * 180).Hidden().Wear(Pickups.Chest);
+        gold.AddGlitter(Palette.Gold);
+        engine.Add(new OnoffObjectsLevel { InsideObjectEngine = driver, InsideObjectTrain1 = gold });
         engine.Create("Funnel", Fleet.Funnel).AddSmoke(0xd8d8dc, 1.4f);
-        return engine.Add(new AudioSource { Clip = VehicleSounds.Train, Loop = true, PlayWhenEnabled = true, Range = 70 }).Self;
+        engine.Add(new AudioSource { Clip = VehicleSounds.Train, Loop = true, PlayWhenEnabled = true, Range = 70 });
+        return cars;
     }
 
     /// <summary>A gangster on a jet ski, who turns round at each end.</summary>

@@ -23,6 +23,9 @@ public sealed class Car(CarKind kind, Mobility mobility, Landscape land) : Behav
     /// <summary>It has been parked or delivered, and stays there.</summary>
     public bool HasArrived { get; private set; }
 
+    /// <summary>A place on the way, which its guide arrow shows instead of the destination.</summary>
+    public SceneObject? NextStop { get; set; }
+
     public bool IsRobot => Self.Find<playerparking>() is { use2: true };
     public bool CanBecomeRobot => kind.Transforms && !isChanging && !HasArrived;
 

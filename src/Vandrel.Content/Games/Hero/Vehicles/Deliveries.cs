@@ -76,7 +76,7 @@ public static class Deliveries
         foreach (Berth berth in car.Scene.All<Berth>())
             if (berth.IsFree && berth.Errand == car.Kind.Errand && !(nearest?.DistanceTo(car.Self) < berth.Self.DistanceTo(car.Self)))
                 nearest = berth.Self;
-        return car.HasArrived ? null : nearest;
+        return car.HasArrived ? null : car.NextStop ?? nearest;
     }
 
     /// <summary>A copy of the hero's guide arrow for another body. It shows where the car has to go, or else what the hero's shows.</summary>

@@ -1,3 +1,4 @@
+using Vandrel.Rules.Kit;
 using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;

@@ -19,7 +19,7 @@ public static class Career
         new(11, "A Steady Arm", "Win the throwing game", HeroIcons.Aim),
         new(12, "The Mountain Pass", "Fight your way up to the final point", Levels.Cards.Flag),
         new(13, "Kick-Off", "Put the ball into the goal", MissionIcons.Football) { Prelude = "Storyboard" },
-        new(14, "The Convoy", "Escort the van and wreck its pursuers", MissionIcons.Van),
+        new(14, "The Convoy", "Escort the lorry and wreck its pursuers", MissionIcons.Van),
         new(15, "Home at Last", "Bring the family home, and sleep", Icons.Home),
     ];
 
