@@ -1,9 +1,9 @@
 namespace Vandrel.Content.Games.Hero;
 
 /// <summary>Takes the mafia's car from their lodge, down the pass, over the frozen lake and through the village to the police.</summary>
-internal static class Mission1
+public static class Mission1
 {
-    private const float Summit = 18, LakeRadius = 24, Seconds = 100;
+    private const float Summit = 18, LakeRadius = 24, Seconds = 80;
 
     private static readonly Vector2 Start = V(-92, 52), Yard = V(-78, 82), Lake = V(44, -6), Village = V(-24, -76), Station = V(-76, -70);
 
@@ -14,7 +14,7 @@ internal static class Mission1
 
     public static void Build(Scene scene, Mission mission)
     {
-        var land = new Landscape(mission.Biome, 240)
+        var land = new Landscape(mission.Biome with { Track = (0x7f879c, 0xa4aec2) }, 240)
         {
             Relief = Slopes,
             Tracks = [Pass.Track, Footpath],
@@ -25,11 +25,11 @@ internal static class Mission1
             ],
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            "The mafia's books lie in their car. Take it from the lodge and race it down to the police. Each gate gives you ten more seconds.",
+            "The mafia's books lie in their car. Take it from the lodge and race it down the pass to the police. Each gate adds time.",
             ("W A S D", "Run, or drive"), ("F", "Attack"), ("E", "Get in or out"), ("Space", "Handbrake"), ("R", "Back on the road")),
             land, Start, facing: 14);
         level.Shell.Goals(Cars.Mafia.Goal).Timer(Seconds).Intro(
-            level.View(Yard + V(15, -9), 3, Yard + V(-4, 3), 2.5f), level.View(Pass.At(10.6f, -3), 12, Lake, 0, 55),
+            level.View(Yard + V(13, -7), 2.4f, Yard + V(-4, 3), 2.5f), level.View(Pass.At(10.6f, -3), 12, Lake, 0, 55),
             level.View(Pass.At(16.1f), 4, Station, 4), level.View(Start + V(2.5f, 4.5f), 1.5f, Start, 1.2f, 40));
 
         level.Delivery(level.Car(Cars.Mafia, Yard.X + 2, Yard.Y, 82), Pass, 2.4f, 6.6f, 10.7f, 14.6f);
@@ -50,7 +50,7 @@ internal static class Mission1
         level.Stand(VillageProps.CampFire, Yard + V(-9, -1));
         level.Stand(Fleet.Van(0x33363f).Parked, Yard + V(7, -11), 70);
         level.Stand(Frontier.Lookout, Yard + V(14, 9));
-        foreach (Vector2 lamp in (Vector2[])[V(-2, 7), V(-11, -12), V(12, -6)]) level.Stand(VillageProps.Lamp, Yard + lamp);
+        foreach (Vector2 lamp in (Vector2[])[V(-2, 7), V(-11, -12)]) level.Stand(VillageProps.Lamp, Yard + lamp);
         level.Keg(Yard.X - 11, Yard.Y - 4);
         level.Barrel(Yard.X - 1, Yard.Y - 13);
         level.Crate(Yard.X + 1, Yard.Y - 13.5f);

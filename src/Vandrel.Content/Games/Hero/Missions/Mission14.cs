@@ -32,12 +32,13 @@ internal static class Mission14
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
             "Ride on the lorry's roof to the castle. The gang's cars come from ahead and from behind: wreck them before they ram it five times.",
-            ("A D", "Turn round"), ("F", "Fire at the red ring"), ("R", "Grenade"), ("Z", "Storm powers")), land, Farm, Highway.Facing(0));
+            ("A D", "Turn round"), ("F", "Gust, at the red ring"), ("G R T", "Thunder, tornado, frost")), land, Farm, Highway.Facing(0));
         // Whoever arrives at all has let no more cars through than the lorry can stand.
         level.Shell.Goals(Convoys.Arrival, Convoys.Pursuers(Chase.Length - (Sieges.FatalCrashes - 1))).Intro(
             level.View(V(70, -44), 9, V(30, 0), 2, 55), level.View(Highway.At(8.3f), 4, Village, 3),
             level.View(Highway.At(13.1f, -4), 4, Castle + V(12, 0), 5), level.View(Farm + V(9, -7), 4, Farm, 3));
-        level.Carry(PowerSets.Bazooka, PowerSets.Storm);
+        level.Carry(PowerSets.Storm);
+        level.Hero.Get<HeroView>().Reframe(distance: 8.5f, height: 2.2f, pitch: 19);
 
         SceneObject lorry = level.Escort(Speed, Highway.Points);
         level.Aboard(lorry.Below("Coach")!.Create("Roof", V(0, 3.5f, -1.2f)), half: V(.7f, 2));
@@ -45,7 +46,7 @@ internal static class Mission14
         for (int i = 0; i < Chase.Length; i++) Pursue(level, lorry, Chase[i].Mark, Chase[i].Lead, right: (i % 3 - 1) * 2.4f);
         level.GuideToThreats(Wreckable.Tag);
         Country(level);
-        Stronghold(level);
+        Keep(level);
     }
 
     private static void Pursue(HeroLevel level, SceneObject lorry, float mark, float lead, float right)
@@ -79,7 +80,7 @@ internal static class Mission14
         for (int i = 0; i < 8; i++) level.Beside(Highway, 4.8f + i * .25f, 7, i % 2 == 0 ? Trees.Cherry : Trees.Maple);
     }
 
-    private static void Stronghold(HeroLevel level)
+    private static void Keep(HeroLevel level)
     {
         const float Front = 11, Back = 28, Side = 14, GateHalf = 5;
         level.Stand(Ruins.Gatehouse, Castle + V(Front, 0), 270);

@@ -38,7 +38,7 @@ internal static class Mission2
             ("E", "Man the gun, or leave it"), ("A D", "Swing the gun"), ("F", "Fire"), ("G", "Zoom")), land, Gun - V(0, 2.4f));
         level.Shell.Goals(Convoys.Raiders(Raiders)).Intro(
             level.View(V(20, -4), 8, Gate - V(0, 8), 3), level.View(V(3, 16), 3, Gate, 3),
-            level.View(Gate + V(-6, -6), 9, V(6, 20), 2, 60), level.View(Gun + V(2.6f, 3.4f), 1.7f, Gun - V(0, 1), 1.2f));
+            level.View(Gate + V(0, 4), 15, V(2, 14), 0, 60), level.View(Gun + V(2.6f, 3.4f), 1.7f, Gun - V(0, 1), 1.2f));
 
         Outpost(level);
         Attack(level);

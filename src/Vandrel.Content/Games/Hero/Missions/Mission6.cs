@@ -1,7 +1,7 @@
 namespace Vandrel.Content.Games.Hero;
 
 /// <summary>Two stolen cars go back to the rangers, who then raise the gate of the robbers' temple; the robbers' own goes to the lagoon.</summary>
-internal static class Mission6
+public static class Mission6
 {
     private const float Seconds = 180, Court = 13, Plateau = .6f, GateSpeed = 2;
 
@@ -17,14 +17,14 @@ internal static class Mission6
 
     public static void Build(Scene scene, Mission mission)
     {
-        var land = new Landscape(Gorvax.Thinned(mission.Biome), 200)
+        var land = new Landscape(mission.Biome with { Lushness = .6f }, 200)
         {
             Seed = 6,
             Hills = 2.5f,
             Tracks = [ToPost.Track, ToTemple.Track, ToQuay.Track, new(3, Start, Camp)],
             Clearings =
             [
-                new(Camp.X, Camp.Y, 12, Plateau), new(Post.X, Post.Y, 15, Plateau), new(Temple.X, Temple.Y, 21, Plateau),
+                new(Camp.X, Camp.Y, 12, Plateau), new(Post.X, Post.Y, 15, Plateau), new(Temple.X, Temple.Y + 2, 23, Plateau),
                 new(Gate.X, Gate.Y - 12, 14, Plateau), new(Quay.X, Quay.Y, 11, .2f),
             ],
             Lakes = [new(54, -32, 19, 3), new(-24, -4, 13, 2)],
@@ -35,8 +35,8 @@ internal static class Mission6
             ("W A S D", "Run, or drive"), ("E", "Get in or out"), ("F", "Attack"), ("Q", "Hybrid into robot"), ("Space", "Handbrake"),
             ("R", "Back on the road")), land, Start, facing: 32);
         level.Shell.Goals(Cars.Pickup.Goal, Cars.Hybrid.Goal, Cars.Robbers.Goal).Timer(Seconds).Intro(
-            level.View(Post + V(3, -13), 4, Post + V(0, 4)), level.View(Gate + V(3, -19), 6, Temple, 5, 55),
-            level.View(Quay + V(-12, -8), 5, Quay + V(10, 12), 1), level.View(Start + V(3, 4), 1.5f, Start, 1.2f, 40));
+            level.View(Post + V(3, -13), 4, Post + V(0, 4)), level.View(Gate + V(4, -22), 9, Temple, 7, 55),
+            level.View(Quay + V(14, 22), 5, Quay, 2), level.View(Start + V(3, 4), 1.5f, Start, 1.2f, 40));
 
         SceneObject pickup = level.Car(Cars.Pickup, Camp.X, Camp.Y, ToPost.Facing(0));
         SceneObject hybrid = level.Car(Cars.Hybrid, Post.X + 7, Post.Y + 4, 10), robbers = level.Car(Cars.Robbers, Temple.X, Temple.Y - 2, 180);
@@ -101,12 +101,12 @@ internal static class Mission6
         level.Scenery.Rampart(Gate + V(GateHalf, 0), Gate + V(Court, 0), Temple + V(Court, Court), Temple + V(-Court, Court),
             Gate + V(-Court, 0), Gate + V(-GateHalf, 0));
         level.Scenery.Patch(new(Temple.X - Court, Gate.Y, Court * 2, Court * 2), Plateau + .02f, Ruins.Flagstones, 12);
-        level.Stand(Ruins.Pyramid, Temple + V(0, 8), 180);
+        level.Stand(Ruins.Pyramid, Temple + V(0, 11), 180, 1.5f);
         foreach (int side in (int[])[-1, 1])
         {
             level.Stand(Ruins.Statue, Gate + V(side * 7, -2.5f), 180);
             level.Stand(Ruins.Brazier, Temple + V(side * 5, 0));
-            level.Stand(Pickups.Chest, Temple + V(side * 9, 1), 180 + side * 30, 1.5f);
+            level.Stand(Pickups.Chest, Temple + V(side * 9, 1.5f), 180 + side * 30, 1.5f);
             level.Stand(Ruins.Banner(0x7a1c24), Gate + V(side * 3.6f, -1.6f), 180);
         }
         level.Keg(Temple.X + 7, Temple.Y - 5);

@@ -6,7 +6,7 @@ internal static class Mission7
     private const float Radius = 60, Seconds = 150, Street = -44;
     private const int Speed = 8, Carriages = 4;
 
-    private static readonly Vector2 Start = V(-22, -53);
+    private static readonly Vector2 Start = V(-22, -48);
     private static readonly Vector2[] Getaway = [V(8, -70), V(-14, -72), V(-40, -68), V(-62, -70)];
     private static readonly Gangster Bandit = Gangsters.Bandit, Boss = Gangsters.Boss;
 
@@ -16,15 +16,15 @@ internal static class Mission7
         {
             Relief = Mesa,
             Tracks = [new(5, V(-30, Street - 4), V(0, Street - 4), V(30, Street - 4)), new(5, Getaway)],
-            Clearings = [new(0, Street, 27), new(-6, -68, 14)],
+            Clearings = [new(0, Street, 27), new(-6, -68, 14), new(20, -72, 9)],
             IsPaved = (x, z) => Abs(Hypot(x, z) - Radius) < 10,
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
             "Bandits have taken the express. Gallop beside it and shoot every one of them, then ride off on the bike at the station.",
-            ("W", "Gallop"), ("A D", "Turn"), ("F", "Shoot"), ("Space", "Leap"), ("5", "Get off or on")), land, Start, facing: 100);
+            ("W", "Gallop"), ("A D", "Turn"), ("F", "Shoot"), ("Space", "Leap"), ("5", "Get off or on")), land, Start, facing: 105);
         level.Shell.Goals(Bandit.Goal(Carriages * 2), Boss.Goal(1), new("Getaway")).Timer(Seconds).Intro(
             level.View(V(-20, -74), 12, V(0, -20), 8, 55), level.View(V(-24, Street - 6), 2, V(6, Street + 2), 3),
-            level.View(V(30, -57), 2.5f, V(0, -60), 3, 55), level.View(Start + V(4.5f, -2), 1.5f, Start, 1.2f, 40));
+            level.View(V(30, -57), 2.5f, V(0, -60), 3, 55), level.View(Start + V(4.5f, -1.5f), 1.5f, Start, 1.2f, 40));
 
         level.Riding(mounted: true);
         Town(level);

@@ -1,0 +1,46 @@
+namespace Vandrel.Tests.Playthroughs;
+
+public static class Mission7Solver
+{
+    private const float InsideTheRails = 53, Reach = 22, Distance = 11, Stride = 12;
+
+    public static void Solve(Playthrough play)
+    {
+        var hero = Gunner.Start(play);
+        play.Until(() =>
+        {
+            if (hero.Threat is not { } bandit) return true;
+            if (hero.Body.DistanceTo(bandit) > Reach) GallopRound(bandit.Position);
+            else
+            {
+                play.Hold(hero.Body.DistanceTo(bandit) > Distance ? Key.W : null);
+                hero.ShootAt(bandit, Reach);
+            }
+            return false;
+        }, seconds: 150, "the fall of the last bandit");
+        play.Up(Key.F);
+
+        play.Until(() => play.Scene.Find("Bike"));
+        SceneObject bike = play.Object("Bike");
+        play.Until(() =>
+        {
+            if (hero.Body.DistanceTo(bike) > Reach) GallopRound(bike.Position);
+            else Gallop(bike.Position);
+            return !bike.IsActive;
+        }, seconds: 60, "the ride-off");
+        play.Hold();
+        hero.AwaitSuccess();
+
+        void GallopRound(Vector3 goal)
+        {
+            float bearing = YawOf(hero.Body.Position);
+            Gallop(Heading(bearing + Math.Clamp(SignedAngle(YawOf(goal) - bearing), -Stride, Stride)) * InsideTheRails);
+        }
+
+        void Gallop(Vector3 towards)
+        {
+            play.Down(Key.W);
+            hero.Face(towards);
+        }
+    }
+}
