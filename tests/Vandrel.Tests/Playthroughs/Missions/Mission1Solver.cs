@@ -6,7 +6,7 @@ public static class Mission1Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Support.Champion.Start(play);
         hero.WalkTo("MafiaCar", within: 4);
         hero.FightAll(within: 12);
         new Motorist(play).Board("MafiaCar").Follow(Mission1.Pass, from: .4f);
