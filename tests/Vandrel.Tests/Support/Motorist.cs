@@ -20,7 +20,7 @@ public sealed class Motorist(Playthrough play)
     /// <summary>Walks straight to the vehicle of that name and gets in.</summary>
     public Motorist Board(string name)
     {
-        SceneObject vehicle = play.Scene.All<Car>().First(car => car.Self.Name == name).Self;
+        SceneObject vehicle = Named(name);
         var walker = new Rambler(play);
         play.Until(() =>
         {
@@ -48,11 +48,26 @@ public sealed class Motorist(Playthrough play)
         return this;
     }
 
+    /// <summary>Keeps to the middle of a road between two of its marks.</summary>
+    public Motorist Follow(Road road, float from, float? to = null)
+    {
+        const float Stride = .25f;
+        float end = to ?? road.End;
+        return DriveTo([.. Enumerable.Range(0, (int)MathF.Ceiling((end - from) / Stride) + 1)
+            .Select(i => road.At(MathF.Min(from + i * Stride, end))).Select(at => V(at.X, 0, at.Y))]);
+    }
+
+    /// <summary>Where the vehicle of that name stands.</summary>
+    public Vector3 PlaceOf(string name) => Named(name).Position;
+
     public void GetOut()
     {
         play.Press("Get out");
         play.Wait(.5f);
     }
+
+    // A mission's counter on the screen has the same name.
+    private SceneObject Named(string name) => play.Scene.All<Car>().First(car => car.Self.Name == name).Self;
 
     private void Approach(Vector3 place, float speedThere)
     {

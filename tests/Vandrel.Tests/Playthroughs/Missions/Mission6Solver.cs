@@ -13,7 +13,7 @@ public static class Mission6Solver
         hero.FightAll(within: 30);
         motorist.Board("PickUp_2A").Follow(Mission6.ToPost, .3f, 3.3f).DriveTo(bays[0]).GetOut();
 
-        hero.WalkTo("Hybrid_1A", within: 3.4f);
+        hero.WalkTo(motorist.PlaceOf("Hybrid_1A"), within: 3.4f);
         motorist.Board("Hybrid_1A").Follow(Mission6.ToTemple, .7f, 1.6f);
         play.Key(Key.Q);
         play.Until(() => motorist.Car.IsRobot);
@@ -23,9 +23,9 @@ public static class Mission6Solver
         motorist.GetOut();
 
         play.Wait(2);
-        hero.WalkTo("RobbersCar", within: 3.6f);
+        hero.WalkTo(motorist.PlaceOf("RobbersCar"), within: 3.6f);
         hero.FightAll(within: 13);
-        hero.WalkTo("RobbersCar", within: 3.6f);
+        hero.WalkTo(motorist.PlaceOf("RobbersCar"), within: 3.6f);
         motorist.Board("RobbersCar").Follow(Mission6.ToQuay, .8f);
         hero.AwaitSuccess();
     }

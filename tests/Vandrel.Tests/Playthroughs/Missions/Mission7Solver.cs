@@ -9,24 +9,24 @@ public static class Mission7Solver
         var hero = Gunner.Start(play);
         play.Until(() =>
         {
-            if (hero.Threat is not { } bandit) return true;
-            if (hero.Body.DistanceTo(bandit) > Reach) GallopRound(bandit.Position);
+            if (hero.Threat is not { } bandit) play.Hold();
+            else if (hero.Body.DistanceTo(bandit) > Reach) GallopRound(bandit.Position);
             else
             {
                 play.Hold(hero.Body.DistanceTo(bandit) > Distance ? Key.W : null);
                 hero.ShootAt(bandit, Reach);
             }
-            return false;
+            return play.Scene.Find("Bike");
         }, seconds: 150, "the fall of the last bandit");
         play.Up(Key.F);
 
-        play.Until(() => play.Scene.Find("Bike"));
         SceneObject bike = play.Object("Bike");
         play.Until(() =>
         {
+            if (!bike.IsActive) return true;
             if (hero.Body.DistanceTo(bike) > Reach) GallopRound(bike.Position);
             else Gallop(bike.Position);
-            return !bike.IsActive;
+            return false;
         }, seconds: 60, "the ride-off");
         play.Hold();
         hero.AwaitSuccess();

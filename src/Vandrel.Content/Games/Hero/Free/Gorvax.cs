@@ -40,12 +40,12 @@ public static class Gorvax
 
     private static Track Path(Vector2 from, Vector2 to) => new(2.6f, from, (from + to) / 2 + V(1.5f, -1.5f), to);
 
-    public static Biome Thinned(Biome biome) => biome with
+    public static Biome Thinned(Biome biome, float share = Thinning) => biome with
     {
         Lushness = biome.Lushness * .6f,
         Flora = [.. biome.Flora.Select(growth => growth with
         {
-            PerHectare = growth.PerHectare * Thinning,
+            PerHectare = growth.PerHectare * share,
             Variants = [.. growth.Variants.Select(plant => plant with { SeenWithin = Min(plant.SeenWithin, FloraSeenWithin) })],
         })],
     };

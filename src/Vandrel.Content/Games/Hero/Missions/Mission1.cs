@@ -3,7 +3,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>Takes the mafia's car from their lodge, down the pass, over the frozen lake and through the village to the police.</summary>
 public static class Mission1
 {
-    private const float Summit = 18, LakeRadius = 24, Seconds = 80;
+    private const float Summit = 13, LakeRadius = 24, Seconds = 85;
 
     private static readonly Vector2 Start = V(-92, 52), Yard = V(-78, 82), Lake = V(44, -6), Village = V(-24, -76), Station = V(-76, -70);
 
@@ -20,7 +20,7 @@ public static class Mission1
             Tracks = [Pass.Track, Footpath],
             Clearings =
             [
-                new(Yard.X, Yard.Y, 17, Summit), new(Lake.X, Lake.Y, LakeRadius + 2), new(Village.X, Village.Y, 22),
+                new(Yard.X, Yard.Y, 17, Summit - .6f), new(Lake.X, Lake.Y, LakeRadius + 2), new(Village.X, Village.Y, 22),
                 new(Station.X, Station.Y, 17),
             ],
         };
@@ -39,7 +39,7 @@ public static class Mission1
     }
 
     // The road lies between banks of snow, and a hump above the hairpin sends a fast car flying.
-    private static float Slopes(float x, float z) => Summit * Smooth(10, 90, z - x * .1f)
+    private static float Slopes(float x, float z) => Summit * Smooth(-15, 105, z - x * .1f)
         + Smooth(1.5f, 10, Min(Pass.Track.Beyond(x, z), Footpath.Beyond(x, z))) * (1.6f + 3 * Noise(x * .05f, z * .05f))
         + 1.3f * Smooth(7, 0, Hypot(x - Pass.At(7.5f).X, (z - Pass.At(7.5f).Y) / 3));
 

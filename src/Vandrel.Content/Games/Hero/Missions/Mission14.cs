@@ -5,7 +5,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The hero rides on the roof of a lorry from the farm, round the lake and through the village to the castle.</summary>
 internal static class Mission14
 {
-    private const float Speed = 7.5f, Chasing = 12.5f, Oncoming = 4.5f, Behind = -.75f, Ahead = 1.3f;
+    private const float Speed = 7.5f, Chasing = 13.5f, Oncoming = 4.5f, Behind = -.75f, Ahead = 1.3f;
 
     private static readonly Vector2 Farm = V(-78, -76), Village = V(6, 80), Castle = V(-14, 6);
 
@@ -22,7 +22,7 @@ internal static class Mission14
 
     public static void Build(Scene scene, Mission mission)
     {
-        var land = new Landscape(Gorvax.Thinned(mission.Biome), 236)
+        var land = new Landscape(Gorvax.Thinned(mission.Biome, .6f), 236)
         {
             Seed = 14,
             Hills = 2,
@@ -33,8 +33,7 @@ internal static class Mission14
         HeroLevel level = mission.Level(scene, mission.Briefing(
             "Ride on the lorry's roof to the castle. The gang's cars come from ahead and from behind: wreck them before they ram it five times.",
             ("A D", "Turn round"), ("F", "Gust, at the red ring"), ("G R T", "Thunder, tornado, frost")), land, Farm, Highway.Facing(0));
-        // Whoever arrives at all has let no more cars through than the lorry can stand.
-        level.Shell.Goals(Convoys.Arrival, Convoys.Pursuers(Chase.Length - (Sieges.FatalCrashes - 1))).Intro(
+        level.Shell.Goals(Convoys.Arrival, Convoys.Pursuers(Chase.Length)).Intro(
             level.View(V(70, -44), 9, V(30, 0), 2, 55), level.View(Highway.At(8.3f), 4, Village, 3),
             level.View(Highway.At(13.1f, -4), 4, Castle + V(12, 0), 5), level.View(Farm + V(9, -7), 4, Farm, 3));
         level.Carry(PowerSets.Storm);
@@ -42,7 +41,8 @@ internal static class Mission14
 
         SceneObject lorry = level.Escort(Speed, Highway.Points);
         level.Aboard(lorry.Below("Coach")!.Create("Roof", V(0, 3.5f, -1.2f)), half: V(.7f, 2));
-        level.Stronghold(lorry.Create("Cargo", Up), "LORRY", radius: 4, heart: V(0, .6f, 3));
+        // A car that has rammed the lorry is out of the chase too.
+        level.Stronghold(lorry.Create("Cargo", Up), "LORRY", radius: 4, heart: V(0, .6f, 3)).Struck += _ => level.Manager.reached("Pursuer");
         for (int i = 0; i < Chase.Length; i++) Pursue(level, lorry, Chase[i].Mark, Chase[i].Lead, right: (i % 3 - 1) * 2.4f);
         level.GuideToThreats(Wreckable.Tag);
         Country(level);

@@ -6,8 +6,8 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>An outpost at the foot of three canyons, down which a gang sends its cars, helicopters and riflemen.</summary>
 internal static class Mission2
 {
-    private const int Raiders = 24;
-    private const float Cliffs = 11, RaidInterval = 2.6f, RiflemanInterval = 13;
+    private const int Raiders = 32, LastRush = 12, RushAtOnce = 7;
+    private const float Cliffs = 11, RaidInterval = 2.6f, RiflemanInterval = 9;
 
     private static readonly Vector2 Gun = V(0, -26), Gate = V(0, -34), Basin = V(0, -20);
 
@@ -36,7 +36,7 @@ internal static class Mission2
         HeroLevel level = mission.Level(scene, mission.Briefing(
             "Raiders are coming down the canyons for the outpost's fuel. Man the gun and wreck them. Five crashes end it, and so do enough bullets.",
             ("E", "Man the gun, or leave it"), ("A D", "Swing the gun"), ("F", "Fire"), ("G", "Zoom")), land, Gun - V(0, 2.4f));
-        level.Shell.Goals(Convoys.Raiders(Raiders)).Intro(
+        level.Shell.Goals(Convoys.Raiders(Raiders)).Score().Intro(
             level.View(V(20, -4), 8, Gate - V(0, 8), 3), level.View(V(3, 16), 3, Gate, 3),
             level.View(Gate + V(0, 4), 15, V(2, 14), 0, 60), level.View(Gun + V(2.6f, 3.4f), 1.7f, Gun - V(0, 1), 1.2f));
 
@@ -79,7 +79,13 @@ internal static class Mission2
     private static void Attack(HeroLevel level)
     {
         level.MountedGun(Gun.X, Gun.Y, 0);
-        level.Raid(RaidInterval, Canyons);
+        GenerateVehicle raid = level.Raid(RaidInterval, Canyons);
+        level.When(() => level.Manager is { CrossHair: true, Amount: [<= LastRush] }, () =>
+        {
+            level.NextTask("They are all coming at once. Hold on!");
+            raid.MaxVehicleNumber = RushAtOnce - 1;
+            raid.Every(RaidInterval, RaidInterval / 2, () => { if (level.Manager.startQuest) raid.Generate(); });
+        });
         foreach (Vector2[] canyon in Canyons) level.AlarmZone(canyon[2].X + 5, canyon[2].Y + 3, 10);
         foreach (Vector2 keg in (Vector2[])[V(-9, -8), V(9, -7)]) level.Keg(keg.X, keg.Y);
 

@@ -3,7 +3,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>Two stolen cars go back to the rangers, who then raise the gate of the robbers' temple; the robbers' own goes to the lagoon.</summary>
 public static class Mission6
 {
-    private const float Seconds = 180, Court = 13, Plateau = .6f, GateSpeed = 2;
+    private const float Seconds = 160, Court = 13, Plateau = .6f, GateSpeed = 2;
 
     private static readonly Tint Rangers = 0x4f8a4a;
     private static readonly Template Barricade = TrafficCars.Wheeled("Barricade", Fleet.Van(0x33363f), speed: 0, _ => { });
@@ -17,7 +17,7 @@ public static class Mission6
 
     public static void Build(Scene scene, Mission mission)
     {
-        var land = new Landscape(mission.Biome with { Lushness = .6f }, 200)
+        var land = new Landscape(Gorvax.Thinned(mission.Biome, .75f), 200)
         {
             Seed = 6,
             Hills = 2.5f,

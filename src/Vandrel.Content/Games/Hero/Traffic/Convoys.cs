@@ -7,12 +7,11 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The traffic of the missions: raids, escorts and their pursuers. A route is points of x and z.</summary>
 public static class Convoys
 {
-    private const float FlyingHeight = 2.6f, RaidSpeed = 5.5f;
-    private const int Levels = 16;
+    private const float FlyingHeight = 2.6f, RaidSpeed = 7;
+    private const int Levels = 16, DropPoints = 25;
 
     private static readonly Tint GangColour = 0x33363f;
     private static readonly VehicleArt GangVan = Fleet.Van(GangColour), GangPickup = Fleet.Pickup(0x7a1c24), Freight = Fleet.Lorry(0x2f6fd0);
-    private static readonly Prop Burnt = Fleet.Saloon(0x1c1a1a).Body;
 
     private static readonly Template DustCloud = Bursts.Smoke(0xc9b48a, 3);
 
@@ -103,9 +102,9 @@ public static class Convoys
     {
         SceneObject car = level.Scene.Create("Pursuit", level.Ground(x, z));
         var driver = new patrolling { Speed = speed, Target = quarry };
-        SceneObject model = car.AsTraffic(Fleet.GangsterCar, driver)[0], wreck = car.Create("Wreck", -Up * .25f, Forward * 5).Hidden().Wear(Burnt);
+        SceneObject model = car.AsTraffic(Fleet.GangsterCar, driver)[0], wreck = car.Create("Wreck").Hidden();
         model.Name = "Pursuer";
-        wreck.Create("Bonnet", V(0, 1, 1.3f)).AddFire(1.4f).AddSmoke(0x2a2a30);
+        wreck.Add<Overturning>();
         // It drives at its quarry, whatever waypoints it passes.
         car.Below("Feeler")!.Get<Collider>().Enabled = false;
         var facing = car.Add(new lookAt { Bus = quarry });
@@ -146,5 +145,31 @@ public static class Convoys
         drop.Create("Look", Up).Wear(prop).LocalScale = new(3);
         drop.AddGlitter(Palette.Gold);
         drop.Add<item>();
+        drop.Scene.Find<QuestManager>()?.UpdateScore(DropPoints);
     });
+
+    /// <summary>Throws a burning car off the road and on to its roof, out of the way of whoever comes next.</summary>
+    private sealed class Overturning : Behaviour
+    {
+        private const float Seconds = .9f, Aside = 5.5f, Height = 3;
+        private static readonly Tint Charred = 0x5a504a;
+
+        private SceneObject hull = null!, fire = null!;
+        private float flown, side;
+
+        protected override void OnWake()
+        {
+            hull = Self.Create("Hull");
+            hull.Create("Body", -Up * Fleet.GangsterCar.Size.Y / 2).Wear(Fleet.GangsterCar.Parked with { Solid = null }).Get<ModelView>().Tint = Charred;
+            fire = Self.AddFire(2.4f);
+            side = App.Decoration.Pick([-1, 1]);
+        }
+
+        protected override void OnFrame()
+        {
+            flown = Sat(flown + Clock.Delta / Seconds);
+            fire.LocalPosition = hull.LocalPosition = V(side * Aside * flown, Fleet.GangsterCar.Size.Y * .4f + Sin(flown * PI) * Height, 0);
+            hull.LocalAngles = V(0, 25, -170) * side * flown;
+        }
+    }
 }

@@ -4,36 +4,21 @@ namespace Vandrel.Content.Games.Hero;
 public static class DeliveryRun
 {
     private const float GateReach = 9, Bonus = 10;
+    private const int StepsToAMark = 6, StepsAhead = 4;
 
     private static readonly Prop Gate = Frontier.Gantry($"+{Bonus} SECONDS", 0xe0872a);
 
     /// <summary>
-    /// Guides whoever drives the car through a gate at each mark, which adds to the time, and on to the destination at the road's end.
+    /// Guides whoever drives the car along the road to the destination at its end. A gate at each mark adds to the time.
     /// On foot the guide leads back to the car. A gate that is left out costs only its seconds.
     /// </summary>
     /// <returns>The guide, which may be hidden until the drive is due.</returns>
     public static SceneObject Delivery(this HeroLevel level, SceneObject car, Road road, params float[] marks)
     {
-        SceneObject destination = level.Destination(road.Points[^1].X, road.Points[^1].Y);
-        SceneObject[] stops = [.. marks.Select(mark => level.Checkpoint(road, mark)), destination];
-        int next = 0;
-        void Pass(int gate)
-        {
-            for (; next <= gate; next++) stops[next].Hide();
-            level.Manager.Timeleft += Bonus;
-            level.Scene.App.Audio.Play(Stings.Right);
-            level.Scene.Spawn(Bursts.Confetti, car.Position + car.Forward * GateReach + Up * 3);
-        }
-
-        return level.Scene.Create("Delivery guide").Add(new EachFrame(() =>
-        {
-            if (level.Manager is not { CrossHair: true, startQuest: true }) return;
-            bool driven = car.Get<Car>().IsDriven;
-            for (int gate = next; gate < marks.Length && driven; gate++)
-                if (car.DistanceTo(stops[gate]) < GateReach) Pass(gate);
-            level.Shell.Guide(driven ? stops[next] : car);
-            car.Get<Car>().NextStop = stops[next];
-        })).Self;
+        level.Destination(road.Points[^1].X, road.Points[^1].Y);
+        SceneObject[] gates = [.. marks.Select(mark => level.Checkpoint(road, mark))];
+        Vector3[] way = [.. Enumerable.Range(0, road.End * StepsToAMark + 1).Select(i => level.Ground(road.At(i / (float)StepsToAMark)))];
+        return level.Scene.Create("Delivery guide").Add(new Navigator(level, car.Get<Car>(), way, gates)).Self;
     }
 
     /// <summary>Something by the road that bursts when a car meets it.</summary>
@@ -48,8 +33,33 @@ public static class DeliveryRun
     {
         level.Across(road, mark, Gate);
         SceneObject stop = level.Scene.Create("Checkpoint", level.Ground(road.At(mark), .1f));
-        stop.AddPortal(Palette.Gold, 3);
+        stop.AddBeacon(Palette.Gold, 4);
         return stop.OnRadar(Blips.Place).Self;
+    }
+
+    /// <summary>Its object runs along the road a little ahead of the car, whose arrow points at it.</summary>
+    private sealed class Navigator(HeroLevel level, Car car, Vector3[] way, SceneObject[] gates) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (level.Manager is not { CrossHair: true, startQuest: true }) return;
+            Vector3 at = car.Self.Position;
+            int nearest = 0;
+            for (int i = 1; i < way.Length; i++)
+                if (Vector3.DistanceSquared(at, way[i]) < Vector3.DistanceSquared(at, way[nearest])) nearest = i;
+            (car.NextStop, Self.Position) = (Self, way[Math.Min(nearest + StepsAhead, way.Length - 1)]);
+            level.Shell.Guide(car.Self);
+            foreach (SceneObject gate in gates)
+                if (gate.IsActive && car.IsDriven && car.Self.DistanceTo(gate) < GateReach) Pass(gate);
+        }
+
+        private void Pass(SceneObject gate)
+        {
+            gate.Hide();
+            level.Manager.Timeleft += Bonus;
+            App.Audio.Play(Stings.Right);
+            Scene.Spawn(Bursts.Confetti, gate.Position + Up * 4);
+        }
     }
 
     private sealed class Bowled(Template burst) : Behaviour

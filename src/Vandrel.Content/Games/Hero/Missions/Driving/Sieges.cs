@@ -6,9 +6,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>For missions in which vehicles come at something that the hero guards.</summary>
 public static class Sieges
 {
-    public const int FatalCrashes = 5;
-
-    private const int FatalBullets = 50;
+    private const int FatalCrashes = 5, FatalBullets = 50;
     private const float BurnsBelow = .5f;
 
     /// <summary>A defended point to which a crash does far more harm than a bullet, and which burns when it is half gone.</summary>
@@ -22,12 +20,12 @@ public static class Sieges
     }
 
     /// <summary>Keeps the guide arrow on the nearest thing that has one of these tags, and hides it while there is none.</summary>
-    public static void GuideToThreats(this HeroLevel level, params string[] tags) => level.Scene.Create("Guide").Add(new EachFrame(() =>
+    public static SceneObject GuideToThreats(this HeroLevel level, params string[] tags) => level.Scene.Create("Guide").Add(new EachFrame(() =>
     {
         if (level.Manager is not { CrossHair: true, startQuest: true } || !level.Hero) return;
         SceneObject? nearest = null;
         foreach (string tag in tags) nearest = level.Hero.Nearest(tag, nearest);
         if (nearest) level.Shell.Guide(nearest);
         else level.Manager.disableArrow();
-    }));
+    })).Self;
 }
