@@ -2,7 +2,7 @@ namespace Vandrel.Tests.Playthroughs;
 
 public static class Mission7Solver
 {
-    private const float InsideTheRails = 53, Reach = 22, Distance = 11, Stride = 12;
+    private const float InsideTheRails = 53, TooNearTheRails = 57, Reach = 22, Distance = 11, Stride = 12;
 
     public static void Solve(Playthrough play)
     {
@@ -10,6 +10,7 @@ public static class Mission7Solver
         play.Until(() =>
         {
             if (hero.Threat is not { } bandit) play.Hold();
+            else if (hero.Body.Position.Flat().Length() > TooNearTheRails) Gallop(Vector3.Zero);
             else if (hero.Body.DistanceTo(bandit) > Reach) GallopRound(bandit.Position);
             else
             {

@@ -49,7 +49,8 @@ public static class Mission6
         {
             if (level.Manager.CrossHair && !getaway.ActiveSelf) level.Shell.Guide(pickup.Get<Car>().HasArrived ? hybrid : pickup);
         }));
-        level.When(() => pickup.Get<Car>().HasArrived, () => level.Notify("Parked! Press E to get out."));
+        level.When(() => pickup.Get<Car>().HasArrived || hybrid.Get<Car>().HasArrived,
+            () => level.NextTask("Get out with E, and park the other car"));
         level.When(() => pickup.Get<Car>().HasArrived && hybrid.Get<Car>().HasArrived, () =>
         {
             getaway.Show();

@@ -38,6 +38,8 @@ internal static class Mission7
             level.View(V(30, -57), 2.5f, V(0, -60), 3, 55), level.View(Start + V(4.5f, -1.5f), 1.5f, Start, 1.2f, 40));
 
         level.Riding(mounted: true);
+        // From farther back the roofs are in view.
+        level.Hero.Get<HeroView>().Reframe(distance: 7.5f, height: 3, pitch: 11);
         Town(level);
         SceneObject bike = level.RideOff(Getaway).Hidden(), guide = level.GuideToThreats(Sides.Enemy);
         scene.Create("Robbery").Add(new Robbery(level, level.Train(Radius, bearing: 235, Speed, Carriages), () =>
