@@ -98,6 +98,7 @@ public static class Mission6
     {
         const float GateHalf = 5;
         level.ParkingBay(Gate.X - 8, Gate.Y - 9, 60);
+        level.Potion(Gate.X, Gate.Y - 4);
         level.Stand(Ruins.Gatehouse, Gate, 180);
         level.Scenery.Rampart(Gate + V(GateHalf, 0), Gate + V(Court, 0), Temple + V(Court, Court), Temple + V(-Court, Court),
             Gate + V(-Court, 0), Gate + V(-GateHalf, 0));
