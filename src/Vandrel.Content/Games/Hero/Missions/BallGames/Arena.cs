@@ -21,6 +21,7 @@ internal static class Arena
     {
         Scenery scenery = scene.Outdoors("football arena", Evening, 84);
         SceneObject root = scenery.Floor(new(-64, -76, 128, 140), 0, Turf, 9).Root;
+        scenery.Patch(new(-320, -320, 640, 640), -.3f, Biome.Meadow.TurfAt, .5f);
         scenery.Place(Goal, Forward * GoalLine);
         foreach (var (yaw, reach, length) in new[] { (0, Pitch.Height / 2, Pitch.Width), (90, Pitch.Width / 2, Pitch.Height) })
             foreach (int side in (int[])[yaw, yaw + 180])
@@ -40,7 +41,10 @@ internal static class Arena
         const float Mesh = 1.3f, Cord = .045f;
         m.Paint(0xffffff, .5f, .35f).Rod(V(-Post, Crossbar, 0), V(Post, Crossbar, 0), .42f, 10);
         m.BothSides(_ => m.Rod(Right * Post, V(Post, Crossbar, 0), .42f, 10));
-        m.Paint(0xe8eef8, 0, .5f);
+        // Against the crowd, neither the keeper nor the aim could be made out.
+        m.Paint(p => Mix(0x1b2356, 0x3a3f94, p.Y / Crossbar), 0, .3f).Block(Forward * (NetDepth + .6f), Post * 2 + 1, Crossbar, .3f);
+        m.Paint(0x4a52b0, 0, .4f).Write("HERO CUP", V(0, Crossbar * .6f, NetDepth + .35f), 5.5f);
+        m.Paint(0xc4cdea, 0, .4f);
         for (float x = -Post; x <= Post; x += Post / 18)
         {
             m.Beam(V(x, Crossbar, 0), V(x, Crossbar, NetDepth), Cord * 2);

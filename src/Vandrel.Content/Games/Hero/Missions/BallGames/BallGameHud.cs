@@ -23,9 +23,9 @@ internal static class BallGameHud
     }
 
     /// <summary>A hidden word in large letters.</summary>
-    public static SceneObject Verdict(this SceneObject hud, string word, Tone tone)
+    public static SceneObject Verdict(this SceneObject hud, string word, Tone tone, float belowTop = 84)
     {
-        SceneObject banner = hud.Image(word, new Plate(tone, 26) { Border = (5, 0xeef2f9) }, At.Top(0, 150, 340, 100)).Self.Hidden();
+        SceneObject banner = hud.Image(word, new Plate(tone, 26) { Border = (5, 0xeef2f9) }, At.Top(0, belowTop, 340, 100)).Self.Hidden();
         banner.Label(word, At.Fill(), new(60, tone.Ink, Spacing: 3));
         return banner.Add<PopIn>().Self;
     }

@@ -7,6 +7,9 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The throwing game: baskets from the end of a pier, into a hoop that floats farther out after each.</summary>
 internal static class Mission11
 {
+    /// <summary>The verdict keeps below the hoop.</summary>
+    private const float VerdictDrop = 500;
+
     private static readonly Vector3 Mark = V(0, Regatta.Deck, Regatta.PierEnd - 1.5f);
 
     private static readonly Briefing Briefing = new("MISSION 11", "Hoops on the water",
@@ -21,9 +24,9 @@ internal static class Mission11
         Regatta.Build(scene);
         Camera camera = scene.MainCamera(Mark + V(1, 2, -5), Mark + V(0, 2, 10), 46);
         camera.Self.Add(new CameraBrain { Enabled = false });
-        camera.Self.Add(new VehicleCamera { target = scene.Create("Throwing view", Mark + Right * 1.1f, Up * -4), height = 2, distance = 5.4f, Angle = 3 });
+        camera.Self.Add(new VehicleCamera { target = scene.Create("Throwing view", Mark + Right * 1.1f, Up * -4), height = 2.2f, distance = 7, Angle = 2 });
         var level = new LevelShell(scene, camera, Briefing).Goals(new Goal("Success"))
-            .Intro(new(V(20, 11, 8), V(0, 1, -12)), new(V(-3, 1.6f, 6), V(-14, 5, 22)),
+            .Intro(new(V(20, 11, 8), V(0, 1, -12)), new(V(1, 1.6f, 0), V(-12, 5, 22)),
                 new(V(-4, 3.6f, -9), V(0, 2.6f, -3)), new(Mark + V(-1.6f, 1.4f, 4.6f), Mark + Up * 1.2f))
             .AsMission(11, 400);
 
@@ -54,12 +57,13 @@ internal static class Mission11
             ThrowText = throws,
             GoalImage = goals.Self.Parent!,
             ThrowImage = throws.Self.Parent!,
-            GoalImageEffect = level.Hud.Verdict("BASKET!", Tone.Green),
-            MissedImageEffect = level.Hud.Verdict("MISS", Tone.Red),
+            GoalImageEffect = level.Hud.Verdict("BASKET!", Tone.Green, VerdictDrop),
+            MissedImageEffect = level.Hud.Verdict("MISS", Tone.Red, VerdictDrop),
             ApplauseSound = CrowdSounds.Applause,
             BallHitSound = CombatSounds.Throw,
         });
-        scene.Create("Basket camera").Add(new VirtualCamera { Follow = raft, LookAt = ball, FollowOffset = V(-3.4f, 4, -6.5f), LookOffset = -Up * .3f });
+        scene.Create("Basket camera")
+            .Add(new VirtualCamera { Follow = raft, LookAt = hoop, FollowOffset = V(-5.5f, 4.4f, -7.5f), LookOffset = V(0, -.1f, -1), FieldOfView = 56 });
         level.Self.Add(new HoopDirector(level, game, raft, hero.Add(BallGameArt.ThrowerMoves()), Regatta.Onlookers(scene))
         {
             ShotClock = level.Hud.Tally("SHOT CLOCK", 160, Palette.White),

@@ -46,12 +46,12 @@ internal static partial class Mission13
             MainCam = camera.Self,
             Hero = scene.Create("Aiming view", OnPitch(-1.5f, 1.2f, -RunUp - 2.5f), Up * 1.3f),
             VehicleCanvas = DrivingControls(scene),
-            CutSceneCam = Shot(scene, "Run-up camera", new() { FollowOffset = V(1.2f, 2.4f, -4.5f), LookOffset = V(0, 1.2f, 7), Damping = .15f }),
+            CutSceneCam = Shot(scene, "Run-up camera", new() { FollowOffset = V(.8f, 3.6f, -7.5f), LookOffset = V(0, .6f, 7), Damping = .15f }),
             CutSceneCamFootBall = Shot(scene, "Ball camera",
                 new() { Follow = ball, LookAt = ball, FollowOffset = V(3, 4, -21), LookOffset = V(0, 2, 6), Damping = .5f, Priority = 1 }),
         });
 
-        SceneObject closeUp = bike.Create("Slow-motion camera", V(1.5f, 1.1f, -3.4f), V(0, -9, 4)).Hidden().Add(new Camera { Depth = 2 }).Self;
+        SceneObject closeUp = bike.Create("Slow-motion camera", V(2.8f, 2, -5), V(3, -14, 4)).Hidden().Add(new Camera { Depth = 2 }).Self;
         BallKick kick = ball.Add(Kick(scene, level, shot, closeUp));
         HitZone(scene, kick);
         Keeper(scene, ball);
