@@ -6,9 +6,6 @@ internal static class BallGameHud
     public static readonly At MainButton = At.BottomRight(50, 62, 124, 124);
     public static readonly Plate Backing = new(Tone.Dark, 18, .96f, .3f, .22f);
 
-    public static readonly Icon Ball = new("ball", p => Min(Shapes.Ring(p, 0, 0, .8f, .18f),
-        Min(Shapes.Disc(p, 0, 0, .3f), Shapes.Stroke(Shapes.Around(p, 5), .15f, 0, 0, 0, -.8f))));
-
     /// <summary>A meter whose middle fifth is green, with a word for each of its three stretches.</summary>
     public static Scrollbar PowerMeter(this SceneObject hud, string low, string high)
     {

@@ -12,23 +12,20 @@ internal static class Mission11
 
     private static readonly Vector3 Mark = V(0, Regatta.Deck, Regatta.PierEnd - 1.5f);
 
-    private static readonly Briefing Briefing = new("MISSION 11", "Hoops on the water",
-        "Sink four baskets with six throws. Throw when the needle is in the green: after each basket it swings faster.")
-    {
-        Sign = BallGameHud.Ball,
-        Controls = [("Space", "Throw, before the shot clock runs out")],
-    };
-
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, Mission mission)
     {
         Regatta.Build(scene);
         Camera camera = scene.MainCamera(Mark + V(1, 2, -5), Mark + V(0, 2, 10), 46);
         camera.Self.Add(new CameraBrain { Enabled = false });
         camera.Self.Add(new VehicleCamera { target = scene.Create("Throwing view", Mark + Right * 1.1f, Up * -4), height = 2.2f, distance = 7, Angle = 2 });
-        var level = new LevelShell(scene, camera, Briefing).Goals(new Goal("Success"))
+        Briefing briefing = mission.Briefing(
+            "Sink four baskets with six throws. Throw when the needle is in the green: after each basket it swings faster.",
+            ("Space", "Throw"));
+        LevelShell level = mission.Enter(new(scene, camera, briefing)).Goals(new Goal("Success"))
             .Intro(new(V(20, 11, 8), V(0, 1, -12)), new(V(1, 1.6f, 0), V(-12, 5, 22)),
-                new(V(-4, 3.6f, -9), V(0, 2.6f, -3)), new(Mark + V(-1.6f, 1.4f, 4.6f), Mark + Up * 1.2f))
-            .AsMission(11, 400);
+                new(V(-4, 3.6f, -9), V(0, 2.6f, -3)), new(Mark + V(-1.6f, 1.4f, 4.6f), Mark + Up * 1.2f));
+        // The coach says what to do, and the card would cover the view.
+        level.Manager.panel!.Hide();
 
         SceneObject hero = scene.Place(HeroLevel.Cast[Math.Min(gameplay.count[scene.App], HeroLevel.Cast.Length - 1)], Mark);
         level.Heroes(hero, hero, hero);
@@ -47,7 +44,7 @@ internal static class Mission11
         ThrowBall game = ball.Add(new ThrowBall
         {
             Scroll = level.Hud.PowerMeter("WIDE", "TOO HIGH"),
-            HitButton = level.Hud.RoundButton("Throw", BallGameHud.Ball, BallGameHud.MainButton, () => ball.Get<ThrowBall>().BallHit(),
+            HitButton = level.Hud.RoundButton("Throw", HeroIcons.Aim, BallGameHud.MainButton, () => ball.Get<ThrowBall>().BallHit(),
                 Tone.Gold, "Throw", Key.Space).Silent().Self,
             // A throw's own force pushes to the right by as much as a metre's pull.
             Target = hoop.Create("Target", -Right),

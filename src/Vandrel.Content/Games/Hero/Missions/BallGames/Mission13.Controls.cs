@@ -19,7 +19,7 @@ internal static partial class Mission13
             Aim("down", Icons.Down, PadPlace(1, 0), shot.DownEnable, shot.DownDisable, Key.S, Key.Down),
             Aim("right", Icons.Right, PadPlace(2, 0), shot.RightEnable, shot.RightDisable, Key.D, Key.Right),
             Aim("up", Icons.Up, PadPlace(1, 1), shot.UpEnable, shot.UpDisable, Key.W, Key.Up),
-            hud.RoundButton("Shoot", BallGameHud.Ball, BallGameHud.MainButton, shot.Shoot, Tone.Gold, "Shoot", Key.Space).Self,
+            hud.RoundButton("Shoot", MissionIcons.Football, BallGameHud.MainButton, shot.Shoot, Tone.Gold, "Shoot", Key.Space).Self,
         ];
     }
 

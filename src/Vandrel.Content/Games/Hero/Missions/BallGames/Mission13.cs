@@ -9,26 +9,22 @@ internal static partial class Mission13
 {
     private const float KeeperSize = 4.6f, KeeperBeat = 12, RunUp = 30, ZoneMiddle = -9.5f, ZoneLength = 7;
 
-    private static readonly Briefing Briefing = new("MISSION 13", "The giant's penalty",
-        "Score one goal. Aim away from the keeper, stop the meter in the green, ride at the ball and hit it in the gold zone.")
-    {
-        Sign = BallGameHud.Ball,
-        Tone = Tone.Green,
-        Controls = [("W A S D", "Move the aim"), ("Space", "Stop the meter"), ("W", "Ride"), ("A D", "Steer"), ("Space", "Hit, in the gold zone")],
-    };
-
     private static readonly Template Fireworks = new("Goal fireworks", thing => thing.Add<FireworkBattery>());
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, Mission mission)
     {
         Arena.Build(scene);
         Camera camera = scene.MainCamera(OnPitch(0, 4, -42), OnPitch(0, 2, 0), 42);
         camera.Self.Add(new CameraBrain { Enabled = false });
         camera.Self.Add<VehicleCamera>();
-        var level = new LevelShell(scene, camera, Briefing)
+        Briefing briefing = mission.Briefing(
+            "Score one goal. Aim away from the keeper, stop the meter in the green, ride at the ball and hit it in the gold zone.",
+            ("W A S D", "Move the aim"), ("Space", "Stop the meter"), ("W", "Ride"), ("A D", "Steer"), ("Space", "Hit, in the gold zone"));
+        LevelShell level = mission.Enter(new(scene, camera, briefing))
             .Intro(new(OnPitch(-30, 22, -46), OnPitch(0, 4, 16)), new(OnPitch(7, 1.5f, 6), OnPitch(0, 6, Arena.GoalLine), 50),
-                new(OnPitch(-14, 3, 12), OnPitch(-42, 7, 22)), new(OnPitch(-1, 1.4f, 5 - RunUp), OnPitch(-4, 1.3f, -RunUp), 38))
-            .AsMission(13, 400);
+                new(OnPitch(-14, 3, 12), OnPitch(-42, 7, 22)), new(OnPitch(-1, 1.4f, 5 - RunUp), OnPitch(-4, 1.3f, -RunUp), 38));
+        // The coach says what to do, and the card would cover the view.
+        level.Manager.panel!.Hide();
 
         SceneObject start = scene.Create("Start of the run-up", OnPitch(-4, 0, -RunUp)), bike = Bike(scene, start, out SceneObject? robot);
         level.Heroes(bike, bike, bike);

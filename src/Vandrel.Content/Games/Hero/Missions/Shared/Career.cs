@@ -16,7 +16,7 @@ public static class Career
         new(8, "The Hunt", "Gather meat for the hungry village", MissionIcons.Meat),
         new(9, "The Frozen Run", "Finish the course before time is up", Levels.Cards.Clock),
         new(10, "Last Stand", "Hold out against the endless gang", MissionIcons.Flame),
-        new(11, "A Steady Arm", "Win the throwing game", HeroIcons.Aim),
+        new(11, "A Steady Arm", "Sink four baskets with six throws", HeroIcons.Aim),
         new(12, "The Mountain Pass", "Fight your way up to the final point", Levels.Cards.Flag),
         new(13, "Kick-Off", "Put the ball into the goal", MissionIcons.Football) { Prelude = "Storyboard" },
         new(14, "The Convoy", "Escort the lorry and wreck its pursuers", MissionIcons.Van),

@@ -18,6 +18,9 @@ internal sealed class Daytime(Daylight day) : Behaviour
 
     public event Action? Dusk, Dawn;
 
+    /// <summary>Puts the hour on to the evening.</summary>
+    public void BringDusk() => hour = Max(hour, Round - NightLength - Twilight);
+
     protected override void OnFrame()
     {
         hour = Asleep.IsActive || !GoesRound ? 0 : (hour + Clock.Delta) % Round;

@@ -1,0 +1,26 @@
+using Vandrel.Rules.Kit;
+
+namespace Vandrel.Tests.Playthroughs;
+
+public static class Mission15Solver
+{
+    public static void Solve(Playthrough play)
+    {
+        var hero = Champion.Start(play);
+        Vector3 home = play.Object("HomeCollider").Position;
+        hero.WalkTo(home, 2);
+        Assert.False(play.CanPress("Sleep"));
+        play.Press("Call");
+        play.Frame();
+        while (play.Scene.Find("Apple") is { } apple) hero.WalkTo(apple.Position, .7f);
+        play.Frame();
+        hero.WalkTo(play.Object("Picnic").Position, 1.5f);
+        play.Until(() => play.Scene.Find<Hostile>() is not null);
+        hero.FightAll();
+        hero.WalkTo(home, 2);
+        Assert.True(play.Shows("Go Sleep to get Baby Wolf"));
+        play.Press("Sleep");
+        play.Until(() => play.Scene.Find("Baby Wolf") is not null);
+        hero.AwaitSuccess();
+    }
+}
