@@ -1,3 +1,4 @@
+using Vandrel.Content.Games.Hero;
 using Vandrel.Rules.Kit;
 
 namespace Vandrel.Tests.Playthroughs;
@@ -12,7 +13,7 @@ public static class Mission15Solver
         Assert.False(play.CanPress("Sleep"));
         play.Press("Call");
         play.Frame();
-        while (play.Scene.Find("Apple") is { } apple) hero.WalkTo(apple.Position, .7f);
+        foreach (Visit apple in play.Scene.All<Visit>().Where(visit => visit.Self.Name == "Apple").ToList()) hero.WalkTo(apple.Self.Position);
         play.Frame();
         hero.WalkTo(play.Object("Picnic").Position, 1.5f);
         play.Until(() => play.Scene.Find<Hostile>() is not null);
