@@ -1,5 +1,5 @@
-using Vandrel.Content.Games.Hero;
 using Vandrel.Rules.Kit;
+using Visit = Vandrel.Content.Games.Hero.Visit;
 
 namespace Vandrel.Tests.Playthroughs;
 

@@ -27,7 +27,7 @@ public static class Mission9Solver
             if (!body.IsGrounded) return !manager.startQuest;
             bool isSmall = body.Height < 1, isRoofed = Meets(V(-1, 1.3f, 0), Right * 3) is not null || Meets(Up * .6f, Up) is not null;
             bool foeIsNear = play.Scene.All<Hostile>().Any(foe => foe.Self.DistanceTo(hero) < 3);
-            SceneObject? ahead = Meets(V(.4f, 1.2f, 0), Right * 1.2f);
+            SceneObject? ahead = Meets(Up * 1.2f, Right * 1.6f);
             if (foeIsNear || ahead is { Tag: "Barrel" or "PickUp" }) Stop(Key.F, 1.2f);
             else if (isSmall ? !isRoofed : ahead?.Name.StartsWith("Tunnel") == true) Stop(Key.R, .5f);
             else if (Meets(V(.7f, .5f, 0), -Up * 2) is null) Cross(play, hero);

@@ -26,9 +26,10 @@ internal static class Mission15
     {
         public const string Apple = "Apple", Rest = "Night's rest";
 
-        private const float AtHand = 12, PicnicSeconds = 3, CubSize = .42f, Windfall = .3f;
+        private const float AtHand = 12, PicnicSeconds = 3, CubSize = .42f, Windfall = .45f;
 
-        private readonly SceneObject sideQuest = level.SideQuest(), fireflies = HomeValley.Fireflies(level), pin = level.Shell.Mark(home.Self, 4);
+        private readonly SceneObject sideQuest = level.SideQuest(), fireflies = HomeValley.Fireflies(level);
+        private readonly SceneObject pin = level.Shell.Mark(home.Self.Create("Way home", Up), 3).Parent!;
 
         private readonly SceneObject[] apples = [.. HomeValley.AppleTrees.Select(tree => Vector2.Lerp(tree, HomeValley.Orchard, Windfall))
             .Select(at => level.Pickup(Apple, Pickups.Apple, at.X, at.Y).Hidden())];
@@ -90,6 +91,7 @@ internal static class Mission15
 
             SceneObject[] sleepers = [level.Rig.Model, home.Mate!, home.Child!];
             pin.Hide();
+            level.Manager.disableArrow();
             level.Manager.ControlsOff();
             App.Audio.Play(WorldSounds.Door);
             foreach (SceneObject sleeper in sleepers) sleeper.Hide();
@@ -107,7 +109,6 @@ internal static class Mission15
             (cub.Name, cub.LocalScale) = ("Baby Wolf", new(CubSize));
             foreach (var (one, aside, ahead) in new[] { (level.Hero, 0, 0), (home.Mate!, 1.1f, 0), (home.Child!, -1.2f, 0), (cub, -.5f, .6f) })
                 one.Place(level.Ground(home.Self.Position + V(ahead, 0, aside)), Rotations.Yaw(90));
-            Scene.Spawn(Bursts.Confetti, level.Hero.Position + Up);
             App.Audio.Play(Stings.QuestDone);
         }
     }

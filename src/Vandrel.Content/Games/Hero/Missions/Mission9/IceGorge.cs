@@ -10,15 +10,22 @@ internal static class IceGorge
 {
     public const float River = -3.6f, Bed = -6, TunnelHeight = .95f, FloeLength = 4.4f;
 
-    private const float Depth = 4.4f, Bank = 9;
+    private const float Depth = 4.4f, Bank = 21;
 
     private static readonly Tint Rock = 0x66708a, Ice = 0x8fd8f8, DeepIce = 0x3f9be0;
 
-    public static readonly Landscape Land = new(Biome.Snow with { Daylight = Daylight.Morning with { SunYaw = 205, SunRise = 36 } }, 240)
+    // The slopes are bluer than the ledges, which have to stand out from them.
+    private static readonly Biome Shaded = Biome.Snow with
+    {
+        Daylight = Daylight.Morning with { SunYaw = 205, SunRise = 36 },
+        Turf = (0x9db5dc, 0xb6c9e8, 0xcddbf2),
+    };
+
+    public static readonly Landscape Land = new(Shaded, 240)
     {
         Seed = 9,
-        Relief = (x, z) => Bed + Smooth(Bank - 3, Bank + 5, z + Noise(x * .1f, 3) * 4) * 5 + Smooth(Bank, 70, z) * (6 + Noise(x * .05f, z * .05f) * 12),
-        IsPaved = (_, z) => z is < Bank + 1 or > 62,
+        Relief = (x, z) => Bed + Smooth(Bank - 3, Bank + 5, z + Noise(x * .1f, 3) * 4) * 5 + Smooth(Bank, 80, z) * (6 + Noise(x * .05f, z * .05f) * 12),
+        IsPaved = (_, z) => z is < Bank + 1 or > 75,
     };
 
     public static readonly Prop IceWall = new Prop("Ice wall", m =>
@@ -34,7 +41,7 @@ internal static class IceGorge
     public static readonly Prop Floe = new Prop("Floe", m =>
     {
         m.Paint(Snow).Box(-Up * .12f, V(FloeLength, .24f, 3), .1f);
-        m.Paint(Ice, .9f, .2f).Box(-Up * .4f, V(FloeLength - .2f, .5f, 2.8f), .15f);
+        m.Paint(DeepIce, .9f, .2f).Box(-Up * .45f, V(FloeLength - .1f, .6f, 2.9f), .15f);
         Icicles(m, -FloeLength / 2, FloeLength / 2, -.6f, -1.2f, new(1));
     }).Blocking(-Up * .6f, FloeLength, .6f, 3);
 

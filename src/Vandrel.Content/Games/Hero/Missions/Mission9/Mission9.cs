@@ -9,12 +9,15 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>A course over the ledges of an icy gorge, seen from the side and run against the clock.</summary>
 internal static class Mission9
 {
-    private const float StartX = -88, FinishX = 89, Seconds = 90, Bonus = 8, JumpHeight = 2.1f, FloeSpeed = 3, FloeTravel = 11;
+    private const float StartX = -88, FinishX = 89, Seconds = 75, Bonus = 5, FloeSpeed = 3, FloeTravel = 11;
+
+    // The gaps and the springs are measured for these.
+    private const float JumpHeight = 2.1f, Gravity = 20;
 
     private static readonly Ledge[] Ledges =
     [
-        new(-96, -78, 0), new(-75, -62, 0), new(-59, -42, .8f), new(-39, -24, .8f), new(-21, -8, 4.5f), new(8, 22, 4),
-        new(25, 28.5f, 3), new(31.5f, 35, 2), new(38, 61, 1), new(64, 70, 4), new(73, 97, 7),
+        new(-96, -78, 0), new(-75, -62, 0), new(-59, -42, .8f), new(-39, -24, .8f), new(-21, -8, 4.5f), new(8, 20, 4),
+        new(23, 28, 3.4f), new(31, 36, 2.4f), new(39, 61, 1), new(64, 70, 4), new(73, 97, 7),
     ];
 
     private static readonly (float X, string Line)[] Hints =
@@ -43,14 +46,15 @@ internal static class Mission9
             new Shot(V(74, 11, -15), V(88, 9, 0)), new Shot(V(12, 7, -18), V(0, 4, 0)),
             new Shot(V(-62, 3, -11), V(-50, 2.5f, 0)), new Shot(V(-83, 1.6f, -5), V(StartX, 1.8f, 0)));
         level.Hero.Position = On(StartX) + Up * .1f;
-        level.Hero.Get<MovementMotor>().JumpHeight = JumpHeight;
+        var motor = level.Hero.Get<MovementMotor>();
+        (motor.JumpHeight, motor.Gravity) = (JumpHeight, Gravity);
         level.SideView(StartX + 2, FinishX - 2);
 
         Gorge(level);
         Obstacles(level);
         Gang(level);
         foreach (var (x, line) in Hints) level.Zone("Hint", On(x), V(1, 9, 4)).Add(new Visit(() => level.Notify(line)));
-        foreach (var (x, height) in new[] { (-40.5f, 2.2f), (0, 5.6f), (30, 3.8f) })
+        foreach (var (x, height) in new[] { (-40.5f, 2.2f), (0, 5.6f), (29.5f, 4.6f) })
             level.Pickup("Stopwatch", IceGorge.Stopwatch, x, 0, () =>
             {
                 level.Manager.Timeleft += Bonus;
@@ -69,12 +73,12 @@ internal static class Mission9
     {
         const float Reach = 110, Fallen = IceGorge.River + .8f;
         foreach (Ledge ledge in Ledges) IceGorge.Stand(level.Scenery, ledge);
-        level.Scenery.Water(new(-Reach, -40, Reach * 2, 54), IceGorge.River, Biome.Snow.Water, 1.5f);
+        level.Scenery.Water(new(-Reach, -40, Reach * 2, 68), IceGorge.River, Biome.Snow.Water, 1.5f);
         level.Scenery.Place(IceGorge.Banner("START"), On(StartX + 1, 1.2f));
-        level.Scenery.Place(IceGorge.Banner("FINISH"), On(FinishX, 1.2f));
+        level.Scenery.Place(IceGorge.Banner("FINISH"), On(FinishX, 1.2f), scale: 1.3f);
         foreach (float x in (float[])[-94.5f, 95]) level.Scenery.Place(Rocks.Snowy[0].Blocking(1, 8, 4), On(x), scale: 1.5f);
         foreach (var (i, x) in new[] { -70, -30, 20, 55 }.Index())
-            level.Scenery.Place(i % 2 == 0 ? Buildings.Cottages[i / 2] : Ruins.RoofedTower, level.Ground(x, 20) - Up * .3f, 170 + i * 8);
+            level.Scenery.Place(i % 2 == 0 ? Buildings.Cottages[i / 2] : Ruins.RoofedTower, level.Ground(x, 31) - Up * .3f, 170 + i * 8);
         level.Pit(new(-Reach, -10, Reach * 2, 20), Fallen).Add(new Visit(() =>
         {
             level.Scene.Spawn(Bursts.Splash, level.Hero.Position with { Y = IceGorge.River });
@@ -85,13 +89,27 @@ internal static class Mission9
     private static void Obstacles(HeroLevel level)
     {
         Scene scene = level.Scene;
-        foreach (float x in (float[])[-67, 13, 42, 55.5f]) scene.Breakable(IceGorge.IceWall, On(x), Shards);
-        foreach (var (x, length) in new[] { (-50.5f, 7), (48.5f, 6) }) level.Scenery.Place(IceGorge.Tunnel(length), On(x));
+        foreach (float x in (float[])[-67, 13, 43, 55.5f]) scene.Breakable(IceGorge.IceWall, On(x), Shards);
+        Crawl(level, -50.5f, 7);
+        Crawl(level, 48.5f, 6);
         foreach (float x in (float[])[-25.2f, 59.8f, 68.8f])
             level.Zone("Spring", On(x), V(1.6f, .6f, 2)).Wear(IceGorge.Spring).Add<SpringBoard>();
         scene.Boulders(On(-14));
         scene.Place(IceGorge.Floe, V(-FloeTravel / 2, 4.3f, 0))
             .Add(new UpDownObjectC { moveX = FloeSpeed, moveY = 0, duration = FloeTravel / FloeSpeed });
+    }
+
+    private static void Crawl(HeroLevel level, float x, float length)
+    {
+        const float Shoulder = .25f;
+        level.Scenery.Place(IceGorge.Tunnel(length), On(x));
+        level.Shell.Started += () => level.Scene.Get<Shrink>().Resized += size =>
+        {
+            // Growing under the rock would press the hero into the ledge.
+            if (size == Shrink.Small || Abs(level.Hero.Position.X - x) > length / 2 + Shoulder) return;
+            level.Scene.Get<Shrink>().Become(Shrink.Small);
+            level.Notify("There is no room to grow in here.");
+        };
     }
 
     // Each thug charges over a pad that flings him at the hero, or into the river.
@@ -103,7 +121,7 @@ internal static class Mission9
             level.JumpPad(On(x), facing: -90);
             level.Scene.Spawn(Gangsters.Thug.Template(Sight), On(x + RunUp) + Up * .2f, Rotations.Yaw(-90));
         }
-        level.Scene.Spawn(Gangsters.Biker.Template(sight: 6), On(18) + Up * .2f, Rotations.Yaw(-90));
+        level.Scene.Spawn(Gangsters.Biker.Template(sight: 6), On(17.5f) + Up * .2f, Rotations.Yaw(-90));
     }
 
     /// <summary>Throws the hero high into the air.</summary>

@@ -57,7 +57,7 @@ public static class Courses
     /// <summary>Takes the joystick over from the hero's own drive, which would turn with it.</summary>
     private sealed class SideRunner : Behaviour
     {
-        private const float Speed = 6.5f;
+        private const float Speed = 6.5f, Sprinting = 8.2f;
 
         protected override void OnStart() => Get<HeroDrive>().Enabled = false;
 
@@ -68,7 +68,7 @@ public static class Courses
             float push = hub.freeze || Get<StatusC>().freeze ? 0 : stick.Axis.X;
             stick.Target = null;
             if (push != 0) Self.Angles = Up * 90 * Sign(push);
-            Get<CharacterController>().Move(Right * push * Speed * Clock.Delta);
+            Get<CharacterController>().Move(Right * push * (Get<Sprint>().SprintOnOff ? Sprinting : Speed) * Clock.Delta);
             Self.Position = Self.Position with { Z = 0 };
             Animator animator = hub.mainModel!.Get<Animator>();
             animator.SetFloat("vertical", Abs(push));

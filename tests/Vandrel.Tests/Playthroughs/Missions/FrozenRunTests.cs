@@ -1,0 +1,34 @@
+using Vandrel.Rules.Framework;
+
+namespace Vandrel.Tests.Playthroughs;
+
+public sealed class FrozenRunTests
+{
+    [Fact]
+    public void A_runner_who_does_not_jump_is_lost_in_the_river()
+    {
+        using var play = Playthrough.Start("hero", "Mission9");
+        Champion.Start(play);
+
+        play.Key(Key.D, 3.5f);
+
+        Assert.True(play.The<QuestManager>().death);
+        play.Until(() => play.CanPress("Restart"));
+    }
+
+    [Fact]
+    public void A_crawl_stops_a_grown_hero_and_keeps_a_small_one_small()
+    {
+        using var play = Playthrough.Start("hero", "Mission9");
+        Champion.Start(play);
+        SceneObject hero = play.Object("Player");
+        hero.Position = V(-57, .9f, 0);
+
+        play.Key(Key.D, 1);
+        Assert.True(hero.Position.X < -54);
+        foreach (var (key, seconds) in new[] { (Key.R, .1f), (Key.W, .5f), (Key.D, .5f), (Key.R, .1f), (Key.W, 1) }) play.Key(key, seconds);
+
+        Assert.True(play.Shows("no room to grow") && play.CanPress("Grow"));
+        Assert.Equal(.8f, hero.Position.Y, .05f);
+    }
+}
