@@ -53,7 +53,7 @@ internal static class IceGorge
         m.Paint(Gold, .5f, .5f).Drum(Up * .41f, .55f, .15f, 18);
     });
 
-    public static readonly Prop Stopwatch = new("Stopwatch", m =>
+    public static readonly Prop PocketWatch = new("Pocket watch", m =>
     {
         m.Paint(Gold, .8f, .3f).Ball(default, V(.26f, .26f, .08f), 16);
         m.Rod(Up * .25f, Up * .34f, .05f);

@@ -40,7 +40,7 @@ internal static class Mission9
     public static void Build(Scene scene, Mission mission)
     {
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            "Reach the finish before the time runs out. Jump the gaps, smash the ice and shrink through the crawls. Stopwatches give you time.",
+            "Reach the finish before the time runs out. Jump the gaps, smash the ice and shrink through the crawls. Golden watches give you time.",
             ("A D", "Run"), ("Space", "Jump"), ("F", "Smash"), ("G", "Punch"), ("R", "Shrink and grow")), IceGorge.Land, V(StartX, 0), facing: 90);
         level.Carry(PowerSets.Giant).Shell.Goals(new Goal("Finish")).Timer(Seconds).Intro(
             new Shot(V(74, 11, -15), V(88, 9, 0)), new Shot(V(12, 7, -18), V(0, 4, 0)),
@@ -55,7 +55,7 @@ internal static class Mission9
         Gang(level);
         foreach (var (x, line) in Hints) level.Zone("Hint", On(x), V(1, 9, 4)).Add(new Visit(() => level.Notify(line)));
         foreach (var (x, height) in new[] { (-40.5f, 2.2f), (0, 5.6f), (29.5f, 4.6f) })
-            level.Pickup("Stopwatch", IceGorge.Stopwatch, x, 0, () =>
+            level.Pickup("Pocket watch", IceGorge.PocketWatch, x, 0, () =>
             {
                 level.Manager.Timeleft += Bonus;
                 level.Notify($"{Bonus} seconds more!");
