@@ -69,7 +69,12 @@ internal static class HomeValley
         SceneObject swarm = level.Scene.Create("Fireflies", level.Ground(-4, 2) + Up * 1.4f).Hidden();
         swarm.Part("Swarm").Spray(Specks.Glow, 0xf4ff8a, 0xb8f04a, new()
         {
-            Rate = 45, Source = V(22, 1, 16), Speed = (.1f, .5f), Life = (2, 4), Size = (.3f, .2f), Glows = true,
+            Rate = 45,
+            Source = V(22, 1, 16),
+            Speed = (.1f, .5f),
+            Life = (2, 4),
+            Size = (.3f, .2f),
+            Glows = true,
         });
         return swarm;
     }

@@ -32,7 +32,13 @@ internal static class Mission9
         shards.Add(new Flourish { Effect = Bursts.Nova(Element.Ice, 2.5f), Sound = CombatSounds.Ice });
         shards.Part("Splinters", Up * 2.3f).Spray(Specks.Shard, Element.Ice.Heart, Element.Ice.Edge, new()
         {
-            Burst = 60, Source = V(.6f, 2.2f, 1), Speed = (2, 7), Life = (.7f, 1.3f), Size = (.9f, .4f), Spin = 300, Pull = Up * Sprays.Gravity,
+            Burst = 60,
+            Source = V(.6f, 2.2f, 1),
+            Speed = (2, 7),
+            Life = (.7f, 1.3f),
+            Size = (.9f, .4f),
+            Spin = 300,
+            Pull = Up * Sprays.Gravity,
         });
         shards.Add(new DieTimer { dieTime = 2 });
     });
