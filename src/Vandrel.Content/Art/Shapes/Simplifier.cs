@@ -4,18 +4,21 @@ public static class Simplifier
 {
     /// <summary>
     /// A copy for far away: the corners within each cube of a grid move to their middle, and the triangles that this squashes
-    /// are left out. Corners keep their colours, and those of different joints are never drawn together.
+    /// are left out. Corners keep their colours, and those of different joints are never drawn together. Flat faces that are
+    /// large enough to be seen stay where they are, or windows would sink into their walls.
     /// </summary>
     /// <param name="grain">The side of the cubes; it should look no larger than two pixels.</param>
     public static MeshBuilder Simplified(this MeshBuilder mesh, float grain)
     {
-        Dictionary<(Vector3, byte), int> known = [];
+        bool[] stays = CornersOfFlatFaces(mesh, grain * grain / 2);
+        Dictionary<(Vector3, int), int> known = [];
         List<Vector4> sums = [];
         int[] cubes = new int[mesh.Vertices.Count];
         for (int i = 0; i < cubes.Length; i++)
         {
             Vertex vertex = mesh.Vertices[i];
-            var key = (Vector3.Round(vertex.Position / grain), vertex.Bones.Blend < 128 ? vertex.Bones.First : vertex.Bones.Second);
+            int joint = vertex.Bones.Blend < 128 ? vertex.Bones.First : vertex.Bones.Second;
+            var key = stays[i] ? (vertex.Position, -1) : (Vector3.Round(vertex.Position / grain), joint);
             if (!known.TryGetValue(key, out cubes[i]))
             {
                 known[key] = cubes[i] = sums.Count;
@@ -40,5 +43,18 @@ public static class Simplifier
             }
         }
         return simple;
+    }
+
+    private static bool[] CornersOfFlatFaces(Mesh mesh, float leastArea)
+    {
+        bool[] found = new bool[mesh.Vertices.Count];
+        for (int i = 0; i < mesh.Indices.Count; i += 3)
+        {
+            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
+            float area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2;
+            if (area < leastArea || a.Normal != b.Normal || a.Normal != c.Normal) continue;
+            found[mesh.Indices[i]] = found[mesh.Indices[i + 1]] = found[mesh.Indices[i + 2]] = true;
+        }
+        return found;
     }
 }
