@@ -26,7 +26,7 @@ public sealed partial class CanvasScript : Behaviour
     public Image? Eat { get; set; }
     public Image? EatBAR { get; set; }
     public bool allowEat { get; private set; } = true;
-    public float eatProgress { get; private set; } = 1;
+    public float eatProgress { get; set; } = 1;
 
     public PlayerInputControllerC? playerClass => Scene.Find<PlayerInputControllerC>();
     public QuestManager? qm => Scene.Find<QuestManager>();

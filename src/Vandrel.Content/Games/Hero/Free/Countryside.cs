@@ -8,12 +8,6 @@ internal static class Countryside
 {
     private const float AreaSide = 56, PenHalf = 10;
 
-    private static readonly Prop Buoy = new("Buoy", m =>
-    {
-        m.Paint(p => p.Y is > .25f and < .55f ? Materials.Linen : 0xe0362c, .5f)
-            .Lathe(default, 12, 0, -.3f, .45f, -.1f, .4f, .24f, .3f, .26f, .2f, .54f, .19f, .56f, .05f, 1, 0, 1);
-    });
-
     private static readonly Prop Windwheel = new("Wind wheel", m =>
     {
         m.Paint(Materials.Iron).Rod(Right * -.5f, Right * .15f, .1f);
@@ -44,7 +38,7 @@ internal static class Countryside
         Farmyard(level);
         level.Mushrooms(Grove.X, Grove.Y, 5);
         level.Scenery.Place(Ruins.RoofedTower, level.Ground(Hill.X - 9, Hill.Y + 6) - Up, 140);
-        level.Scene.Place(Buoy, V(Pond.X, level.Land.WaterLevel - .08f, Pond.Y)).Add(new UpDownObjectC { moveY = .14f, duration = 1.2f });
+        level.Buoy(Pond.X, Pond.Y);
     }
 
     private static void Farmyard(HeroLevel level)

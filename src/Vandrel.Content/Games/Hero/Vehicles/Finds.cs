@@ -78,10 +78,11 @@ public static class Finds
     }
 
     /// <summary>A golden statue on a plinth, which counts as "Statue" when it is taken.</summary>
-    public static SceneObject Statue(this HeroLevel level, float x, float z, float facing = 0)
+    public static SceneObject Statue(this HeroLevel level, float x, float z, float facing = 0, float raised = 0)
     {
-        level.Scenery.Place(Plinth, level.Ground(x, z), facing);
+        level.Scenery.Place(Plinth, level.Ground(x, z) + Up * raised, facing);
         SceneObject statue = level.Within("Statue", x, z, 3.6f, facing);
+        statue.Position += Up * raised;
         statue.Create("Figure", Up * .95f).Wear(Idol).AddGlitter(Palette.Gold);
         return statue.Add(new WhenTaken(null)).Self;
     }

@@ -31,6 +31,8 @@ public static class MissionPanels
         if (level.Panels().Eat is null) EatButton(level);
         level.Scenery.Place(VillageProps.CampFire, level.Ground(x, z));
         SceneObject zone = level.Zone("Eat zone", level.Ground(x, z), V(Width, 3, Width)).Add<PlayerCollision>().Self;
+        // What was left of the last roast does not spoil a new one.
+        zone.Add(new Visit(() => level.Panels().EatBAR!.Fill = level.Panels().eatProgress = 1));
         zone.Hover(Pickups.Meat, 1.5f).LocalScale *= 2;
         zone.AddBeacon(Palette.Good, Width / 2);
         return zone.OnRadar(Blips.Place).Self;

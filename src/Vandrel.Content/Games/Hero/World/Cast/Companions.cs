@@ -41,6 +41,8 @@ public static class Companions
         SceneObject captive = level.Follower(HealthBarFill.Captive, Townsfolk.Herbalist, level.Ground(x, z), 180);
         SphereCollider reach = captive.Add(new SphereCollider { IsTrigger = true, Radius = 2.2f, Centre = Up });
         captive.Add(new EachFrame(() => reach.Enabled = !captive.Get<AIfriendC>().allowFollowing));
+        // Rockets must not drive her from where she waits.
+        captive.Get<AIfriendC>().stability = true;
         level.Hero.Add<HealthBarFill>();
         return captive;
     }

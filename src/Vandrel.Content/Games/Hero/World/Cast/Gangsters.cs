@@ -33,6 +33,10 @@ public static class Gangsters
         Bandit = Shooter("Bandit", Outlaws.Bandit, Weapons.Rifle, Shooting.Rifle, health: 70, strength: 7),
         Boss = Shooter("Boss", Outlaws.Boss, Weapons.Rifle, Shooting.Rifle, health: 300, strength: 10);
 
+    /// <summary>A beast or a fiend that fights as a thug does.</summary>
+    public static Gangster Creature(string name, Guise guise, int health, int strength, Sound voice) =>
+        Thug with { Breed = Thug.Breed with { Name = name, Guise = guise, Health = health, Strength = strength, Voice = voice } };
+
     private static Gangster Brawler(string name, Person person, Prop? weapon, Blow blow, Clip guard, int health, int strength) =>
         new(person, new(name, Guise.Of(person, weapon, blow, guard), health, strength, Hide: 0, Experience: 0)
         {

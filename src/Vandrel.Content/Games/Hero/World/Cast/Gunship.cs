@@ -8,7 +8,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The gang's helicopter.</summary>
 public static class Gunship
 {
-    private const float Altitude = 6.2f, Circuit = 13, DegreesASecond = 18, FiringRange = 28, Reload = 3, Earshot = 70;
+    private const float Altitude = 6.2f, Circuit = 13, DegreesASecond = 18, FiringRange = 28, Reload = 3, Earshot = 70, Pursuit = 11;
     private const int Health = 400, Strength = 10;
 
     private static readonly Template Rocket = HeroArmoury.Shared.Hostile(Strike.Missile("Rocket", 8, 18) with
@@ -34,7 +34,8 @@ public static class Gunship
     /// A helicopter that circles over a point and, once the level has started, fires at the hero's allies. It can be shot down.
     /// </summary>
     /// <param name="guides">The guide arrow then shows whom it is after.</param>
-    public static SceneObject Helicopter(this HeroLevel level, float x, float z, bool guides = false)
+    /// <param name="quarry">Its circuit then drifts after that.</param>
+    public static SceneObject Helicopter(this HeroLevel level, float x, float z, bool guides = false, SceneObject? quarry = null)
     {
         Vector3 middle = level.Ground(x, z) + Up * Altitude;
         SceneObject craft = level.Scene.Create("Helicopter", middle - Right * Circuit, V(8, 0, -10));
@@ -56,17 +57,19 @@ public static class Gunship
             Distance = FiringRange,
             DelayTime = Reload,
         });
-        craft.Add(new Pilot(middle, gun));
+        craft.Add(new Pilot(middle, gun, quarry));
         level.Shell.Started += () => gun.Enabled = true;
         if (guides) foreach (SceneObject pointer in level.Manager.arrow) pointer.Get<arrow>().HeliAttack = craft;
         return craft;
     }
 
     /// <summary>Flies the circuit and lays the gun.</summary>
-    private sealed class Pilot(Vector3 middle, HelicopterAttack gun) : Behaviour
+    private sealed class Pilot(Vector3 middle, HelicopterAttack gun, SceneObject? quarry) : Behaviour
     {
         protected override void OnLateFrame()
         {
+            Vector3 drift = quarry ? MoveTowards(default, (quarry.Position - middle).Flat(), Pursuit * Clock.Delta) : default;
+            (middle, Self.Position) = (middle + drift, Self.Position + drift);
             Self.RotateAround(middle, Up, DegreesASecond * Clock.Delta);
             if (gun.FollowTarget is { IsDestroyed: false } victim) gun.attackPoint.LookAt(victim.Position + Up);
         }
