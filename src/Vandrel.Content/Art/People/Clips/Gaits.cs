@@ -16,7 +16,8 @@ public static class Gaits
     }
 
     private static readonly Pace WalkPace = new(WalkSpeed, 1, .58f, .07f, 3), RunPace = new(RunSpeed, .62f, .27f, .36f, 13),
-        SprintPace = new(SprintSpeed, .5f, .22f, .5f, 24), BackPace = new(BackpedalSpeed, .56f, .38f, .17f, 4);
+        SprintPace = new(SprintSpeed, .5f, .22f, .5f, 24), BackPace = new(BackpedalSpeed, .56f, .38f, .17f, 4),
+        ShufflePace = new(.5f, .55f, .55f, .12f, 2);
 
     private static readonly Pose Leaping = new Pose().Body(.98f, lean: 6)
         .Feet(new(V(.11f, .2f, -.22f), 5, 50), new(V(-.12f, .5f, .16f), -5, 25))
@@ -33,6 +34,11 @@ public static class Gaits
     public static readonly Clip Backpedal = Motion.Cycle("Backpedal", BackPace.Seconds, share => Pumping(1 - share, BackPace, .45f));
     public static readonly Clip StrafeRight = Motion.Cycle("StrafeRight", RunPace.Seconds, Strafing);
     public static readonly Clip StrafeLeft = Motion.Cycle("StrafeLeft", RunPace.Seconds, share => Strafing(share + .5f).Mirrored());
+
+    /// <summary>Small steps for turning on the spot. It moves only hips and legs, and so goes over any stance.</summary>
+    public static readonly Clip Shuffle =
+        Motion.Cycle("Shuffle", ShufflePace.Seconds, share => Stride(share, ShufflePace) with { Hips = Up * .91f }) with
+        { Mask = Skeleton.Whole & ~Human.UpperBody };
 
     /// <summary>From the push off the ground to the top of the leap, which it holds.</summary>
     public static readonly Clip Jump = Motion.Held("Jump", .45f,

@@ -11,10 +11,7 @@ internal sealed class PlayerCamera : Behaviour
     private const float Pitch = 13, Radius = .3f, ThickestPost = .45f;
     private const float DivingDepth = .7f, DivingSeconds = .35f, NearestToDiver = 2.2f;
 
-    private static readonly Picture Keys = HudPictures.KeyCard("Keys of the adventure",
-        ("WASD", "Move"), ("W W", "Dodge roll"), ("Shift", "Sprint"), ("Space", "Jump"), ("Click", "Attack"), ("E", "Talk, use"),
-        ("Esc", "Save, quit"),
-        ("I", "Bag"), ("K", "Skills"), ("C", "Status"), ("Q", "Quests"), ("M", "Map"), ("P", "Aim mode"), ("H", "Hide this"));
+    private static readonly Picture RollerKeys = KeysWith(("W W", "Dodge roll")), PlainKeys = KeysWith(("Wheel", "Zoom"));
 
     public static readonly Template Template = new("Main Camera", camera =>
     {
@@ -33,7 +30,7 @@ internal sealed class PlayerCamera : Behaviour
             ySpeed = 80,
         });
         camera.Add<PlayerCamera>();
-        camera.Add(new ShowTip { tip = Keys });
+        camera.Add<ShowTip>();
     });
 
     private (int Scene, SceneObject? Body) placedFor;
@@ -44,6 +41,7 @@ internal sealed class PlayerCamera : Behaviour
         var orbit = Get<ARPGcamera>();
         if (!orbit.targetBody || placedFor == (Scene.Generation, orbit.targetBody)) return;
         placedFor = (Scene.Generation, orbit.targetBody);
+        Get<ShowTip>().tip = orbit.targetBody.Get<PlayerMovement>().dodgeRollSetting.canDodgeRoll ? RollerKeys : PlainKeys;
         (orbit.x, orbit.y) = (orbit.targetBody.Angles.Y, Pitch);
         // Spawning and retrying point the camera at the body, which would put the head of one who aims by ray before the mark.
         var combat = orbit.targetBody.Get<AttackTrigger>();
@@ -59,6 +57,10 @@ internal sealed class PlayerCamera : Behaviour
         float reach = Lerp(away.Length(), Min(away.Length(), Submerged(back)), diving);
         Self.Position = back.At(Clear(back, reach));
     }
+
+    private static Picture KeysWith((string Key, string Does) knack) => HudPictures.KeyCard($"Keys of the adventure, with {knack.Does}",
+        ("WASD", "Move"), knack, ("Shift", "Sprint"), ("Space", "Jump"), ("Click", "Attack"), ("E", "Talk, use"), ("Esc", "Save, quit"),
+        ("I", "Bag"), ("K", "Skills"), ("C", "Status"), ("Q", "Quests"), ("M", "Map"), ("P", "Aim mode"), ("H", "Hide this"));
 
     /// <summary>How far back the way is free. A post or a trunk is looked past, or the view would jump at each one that goes by.</summary>
     private float Clear(Ray back, float reach, SceneObject? post = null) =>

@@ -7,6 +7,10 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>Couples the joystick to the hero: how fast it may turn and walk at the moment, and what its legs show of that.</summary>
 public sealed class HeroDrive : Behaviour
 {
+    /// <summary>The animator's flag for turning on the spot.</summary>
+    public const string Shuffling = "turning";
+
+    private const int FeetLayer = 1;
     private const float Turning = 1.9f, Walking = .58f, Backwards = .5f, WhileFiring = .6f, Aiming = .55f;
     private const float Buoyancy = 1.7f, SwimmingTurn = 110, LeapingFrom = 1, FallingFrom = -4;
 
@@ -30,6 +34,8 @@ public sealed class HeroDrive : Behaviour
         stick.Target = Swims || hub.freeze ? null : Self;
         if (Swims) Float(stick.Axis);
         else Walk(hub, stick);
+        ShowTurning(!Swims && hub is { Fireball: true, flinch: false } && Get<MovementMotor>() is { Enabled: true, IsGrounded: true }
+            && stick.Axis is { X: not 0, Y: 0 } && Self.Angles.Y != heading);
         heading = Self.Angles.Y;
     }
 
@@ -62,6 +68,14 @@ public sealed class HeroDrive : Behaviour
         animator.SetFloat("horizontal", 0);
         animator.SetFloat("vertical", ahead);
         animator.SetBool("jump", isAirborne);
+    }
+
+    private void ShowTurning(bool turning)
+    {
+        Self.Find<PlayerAnimator>()?.animator.SetBool(Shuffling, turning);
+        if (Self.Find<PlayerClips>()?.mainModel.Get<ClipAnimation>() is not { } clips) return;
+        if (turning) clips.OnLayer(Gaits.Shuffle, FeetLayer).CrossFade(Gaits.Shuffle);
+        else if (clips.IsPlaying(Gaits.Shuffle)) clips.Stop(Gaits.Shuffle);
     }
 
     // A swimmer takes its heading from the camera, which in turn follows it; so the heading is kept and turned here.

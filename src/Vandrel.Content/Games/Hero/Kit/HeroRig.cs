@@ -101,8 +101,9 @@ public static class HeroRig
     private static void GiveAnimator(SceneObject hero, SceneObject model, Clip[] actions, AnimatorLayer[] layers)
     {
         AnimatorLayer Overlay(string name, uint mask) => new AnimatorLayer(name, 0, mask).State("At rest", null).While(Firing, Casting.Channel);
+        AnimatorLayer feet = new AnimatorLayer("Feet").State("Planted", null).While(HeroDrive.Shuffling, Gaits.Shuffle);
         model.Add(PlayerMoves.Animator(hero.Get<StatusC>(), hero.Get<PlayerInputControllerC>(), actions,
-            [.. layers, Overlay("Body", Human.UpperBody), Overlay("Arms", Human.Arms)]));
+            [.. layers, Overlay("Body", Human.UpperBody), Overlay("Arms", Human.Arms), feet]));
         model.Add(new JoystickEvent { Hero = hero });
         hero.Add<PlayerAnimatorAnimationC>();
     }

@@ -32,7 +32,6 @@ public sealed record Guise(Action<SceneObject> Wear, Clip Idle, Clip Walk, Clip 
     {
         SceneObject model = character.Create("Model");
         Wear(model);
-        model.SeenOnlyNear();
         return model.Add(new ClipAnimation { Default = playing }).Self;
     }
 
@@ -57,8 +56,6 @@ public sealed record Guise(Action<SceneObject> Wear, Clip Idle, Clip Walk, Clip 
 
 public static class FighterDressing
 {
-    private const float FarthestSeen = 36;
-
     private static readonly Template Poison = new("Poison", effect => effect.AddPoison()), Silence = new("Silence", effect => effect.AddSilence()),
         Web = new("Web", effect => effect.AddWeb());
 
@@ -68,18 +65,6 @@ public static class FighterDressing
         if (right is not null) person.Joint(Bone.PropR).Create(right.Name).Add(new ModelView(right.Model));
         if (left is not null) person.Joint(Bone.Prop).Create(left.Name).Add(new ModelView(left.Model));
         return person;
-    }
-
-    /// <summary>Leaves a figure undrawn where it would be a speck: the coarsest of them still has thousands of triangles.</summary>
-    public static SceneObject SeenOnlyNear(this SceneObject figure)
-    {
-        foreach (ModelView view in figure.AllBelow<ModelView>())
-        {
-            Model whole = view.Model;
-            view.Model = new($"{whole.Name}, near", detail => whole.Make(detail)
-                .Select(piece => piece with { Seen = (piece.Seen.From, Min(piece.Seen.To, FarthestSeen)) }));
-        }
-        return figure;
     }
 
     /// <summary>Gives a character the looks of the four ailments.</summary>

@@ -9,7 +9,7 @@ public static class Stagecraft
     public static SceneObject Resident(this Scene scene, Person person, string name, Vector3 at, float facing, Clip doing, Prop? tool = null)
     {
         SceneObject resident = scene.Create(name, at, Up * facing);
-        resident.Create("Model").Wear(person).Holding(tool).SeenOnlyNear().Add(new ClipAnimation { Default = doing });
+        resident.Create("Model").Wear(person).Holding(tool).Add(new ClipAnimation { Default = doing });
         resident.Create("Bulk").Add(new CapsuleCollider { Centre = Up * .9f });
         resident.Add(new NameTag(name, 2.05f * person.Physique.Size));
         return resident;

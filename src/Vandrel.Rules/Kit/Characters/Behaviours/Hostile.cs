@@ -137,6 +137,8 @@ public abstract class Hostile : Fighter
                 Face(target);
                 distance = LevelDistanceTo(target);
                 if (distance > approachDistance) Enter(AIState.Moving);
+                // A stun breaks the chain of attacks, and a stable enemy has no flinch to set it going again.
+                else if (!attacking) OnReached();
                 break;
         }
     }

@@ -37,6 +37,22 @@ public class BehaviourTests
     }
 
     [Fact]
+    public void A_stable_enemy_takes_up_its_attacks_again_after_a_stun()
+    {
+        using var play = Arena.Open();
+        var victim = play.Scene.Character(Sides.Player, Forward * 1.5f, new Status());
+        var enemy = play.Scene.Character(Sides.Enemy, default, new Status());
+        enemy.Self.Add(new AIset { stability = true, bulletPrefab = Arena.Blow<BulletStatus>() });
+        play.Until(() => victim.health == 90);
+
+        enemy.ApplyAbnormalStat((int)AbStat.Stun, 2);
+        play.Wait(1.9f);
+        Assert.Equal(90, victim.health);
+
+        play.Until(() => victim.health < 90, 1);
+    }
+
+    [Fact]
     public void A_flyer_lands_on_a_near_target_and_rises_again_when_it_gets_away()
     {
         using var play = Arena.Open();
