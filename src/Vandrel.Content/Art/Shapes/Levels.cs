@@ -1,9 +1,9 @@
 namespace Vandrel.Content.Art;
 
-/// <summary>One model out of four meshes of the same thing, which take turns by distance.</summary>
+/// <summary>One model out of five meshes of the same thing, which take turns by distance.</summary>
 public static class Levels
 {
-    private const float CoarsestDetail = .3f, TinyBeyond = 32, TinyGrain = .065f;
+    private const float CoarsestDetail = .3f, TinyBeyond = 32, TinyGrain = .065f, SpeckBeyond = 52, SpeckGrain = .15f;
 
     private static readonly (float Detail, float From, float To)[] Bands = [(1.2f, 0, 5), (.8f, 5, 13), (.45f, 13, float.MaxValue)];
 
@@ -15,6 +15,8 @@ public static class Levels
             IEnumerable<Piece> Seen(MeshBuilder level, float from, float to) =>
                 level.Pieces(Finish.Solid).Select(piece => piece with { Seen = (from * size, to * size), Middle = middle });
             return band.To < TinyBeyond ? Seen(mesh, band.From, band.To)
-                : Seen(mesh, band.From, TinyBeyond * detail).Concat(Seen(mesh.Simplified(TinyGrain * size), TinyBeyond * detail, band.To));
+                : Seen(mesh, band.From, TinyBeyond * detail)
+                    .Concat(Seen(mesh.Simplified(TinyGrain * size), TinyBeyond * detail, SpeckBeyond * detail))
+                    .Concat(Seen(mesh.Simplified(SpeckGrain * size), SpeckBeyond * detail, band.To));
         }));
 }

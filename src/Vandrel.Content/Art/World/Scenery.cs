@@ -6,7 +6,7 @@ namespace Vandrel.Content.Art;
 /// </summary>
 public sealed partial class Scenery
 {
-    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f, TinyBeyond = 95, TinyGrain = .3f;
+    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f, TinyGrain = .3f;
 
     private sealed record Placed(Prop Prop, Matrix4x4 Frame);
 
@@ -27,6 +27,9 @@ public sealed partial class Scenery
 
     /// <summary>The distance from which coarser meshes stand in; a crowded place needs less.</summary>
     public float CoarseBeyond { get; set; } = 34;
+
+    /// <summary>The distance from which only rough shapes remain, at full detail; it shrinks with the detail.</summary>
+    public float TinyBeyond { get; set; } = 95;
 
     /// <summary>Stands a prop at a point. Returns the object that has its colliders, if it has any.</summary>
     public SceneObject? Place(Prop prop, Vector3 at = default, float facing = 0, float scale = 1)
