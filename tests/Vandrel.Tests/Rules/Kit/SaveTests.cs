@@ -121,6 +121,7 @@ public class SaveTests
         yard.Play.Wait(3.1f);
         yard.Play.Key(Key.Escape);
         yard.Play.Press("Retry");
+        yard.Play.Frame();
 
         Assert.Equal(alive, yard.Player.Described());
         Assert.Equal((yard.Status.maxHealth, V(8, .2f, 0), false), (yard.Status.health, yard.Player.Position, yard.Play.CanPress("Retry")));

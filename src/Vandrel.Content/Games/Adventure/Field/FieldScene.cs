@@ -21,7 +21,7 @@ internal static class FieldScene
     public static void Build(Scene scene)
     {
         Scenery scenery = scene.Outdoors("Willowmere", Vale.Land, Daylight.Afternoon);
-        (scenery.Cell, scenery.CoarseBeyond) = (13, 22);
+        (scenery.Cell, scenery.CoarseBeyond, scenery.TinyBeyond) = (10, 22, 65);
         scene.Playable(Vale.At(Vale.Arrival), Tip, Vale.Chart, Vale.Holds, Story.InTheVale);
         scene.Loop(Music.Adventure, .5f);
         scenery.Scatter(Vale.Woods, new(-Vale.Size / 2, -Vale.Size / 2, Vale.Size, Vale.Size), Vale.IsTreeless, seed: 4);

@@ -21,7 +21,7 @@ internal static class RuinScene
     public static void Build(Scene scene)
     {
         Scenery scenery = scene.Outdoors("Greyhold", Greyhold.Land);
-        (scenery.Cell, scenery.CoarseBeyond) = (16, 26);
+        (scenery.Cell, scenery.CoarseBeyond, scenery.TinyBeyond) = (13, 24, 65);
         var siege = new Siege();
         scene.Playable(Greyhold.Arrival, Tip, Greyhold.Chart, Greyhold.Holds, siege.Next);
         scene.Loop(Ambience.Wind);

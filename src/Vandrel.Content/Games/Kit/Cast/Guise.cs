@@ -56,6 +56,8 @@ public sealed record Guise(Action<SceneObject> Wear, Clip Idle, Clip Walk, Clip 
 
 public static class FighterDressing
 {
+    private const float FarthestSeen = 36;
+
     private static readonly Template Poison = new("Poison", effect => effect.AddPoison()), Silence = new("Silence", effect => effect.AddSilence()),
         Web = new("Web", effect => effect.AddWeb());
 
@@ -65,6 +67,18 @@ public static class FighterDressing
         if (right is not null) person.Joint(Bone.PropR).Create(right.Name).Add(new ModelView(right.Model));
         if (left is not null) person.Joint(Bone.Prop).Create(left.Name).Add(new ModelView(left.Model));
         return person;
+    }
+
+    /// <summary>Leaves something small undrawn where it would be a speck.</summary>
+    public static SceneObject SeenOnlyNear(this SceneObject thing)
+    {
+        foreach (ModelView view in thing.AllBelow<ModelView>())
+        {
+            Model whole = view.Model;
+            view.Model = new($"{whole.Name}, near", detail => whole.Make(detail)
+                .Select(piece => piece with { Seen = (piece.Seen.From, Min(piece.Seen.To, FarthestSeen)) }));
+        }
+        return thing;
     }
 
     /// <summary>Gives a character the looks of the four ailments.</summary>

@@ -34,7 +34,7 @@ public abstract partial class KitSet
     {
         QuestStep step = Trigger(scene.Create(look.Name, at), Reach).Add(NewQuestStep());
         (step.questId, step.type) = ((int)quest, progressType.Trigger);
-        step.Self.Hover(look);
+        step.Self.Hover(look).SeenOnlyNear();
         return step.Self;
     }
 
@@ -75,7 +75,7 @@ public abstract partial class KitSet
         // Loot is scattered in the air, or into a slope.
         if (thing.Scene.App.Physics.Cast(new(thing.Position + Up * 2, -Up), out Hit ground, LongestDrop, Layers.Ground)) thing.Position = ground.Point;
         thing.Rotation = Quaternion.Identity;
-        thing.Hover(look);
+        thing.Hover(look).SeenOnlyNear();
         Dressed(Trigger(thing, Reach), make()).popup = Popup(words);
     });
 
