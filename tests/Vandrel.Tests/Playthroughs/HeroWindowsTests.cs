@@ -1,4 +1,5 @@
 using Vandrel.Rules.HeroKit;
+using Vandrel.Rules.Kit;
 
 namespace Vandrel.Tests.Playthroughs;
 
@@ -20,6 +21,25 @@ public class HeroWindowsTests
         }
 
         Assert.Equal(hero.Body, Assert.Single(play.Scene.All<AIfriendC>()).master);
+    }
+
+    [Fact]
+    public void The_camp_is_reached_from_the_main_menu_and_the_pause_window_leads_out_with_nothing_left_behind()
+    {
+        using var play = Playthrough.Start("hero");
+        play.Press("Skip", "Desert Quest");
+        Trooper.Enlist(play);
+        play.Press("Pause", "Save Game", "Pause", "Exit");
+
+        play.Until(() => play.CanPress("Career"), 1);
+        Assert.Equal((1, false, null), (play.App.Clock.Scale, play.App.Screen.CursorLocked, play.Scene.Find<Bag>()));
+
+        play.Press("Desert Quest", "Load Game", "Orlaveth\nLevel 1", "Pause", "Restart");
+        Assert.Equal(SaveLoadC.MainScene, play.Scene.Name);
+        Champion.Start(play);
+        Assert.Single(play.Scene.AllTagged(Sides.Player));
+        Assert.Single(play.Scene.AllTagged(Camera.MainTag));
+        Assert.Null(play.Scene.Find<SaveLoadC>());
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class Gate : TalkZone
     protected override void OnFrame()
     {
         if (move) Slide();
-        if (talking && (Input.WentDown("Fire1") || UsePressed)) (talking, Clock.Scale) = (false, 1);
+        if (talking && (Input.WentDown("Fire1") || UsePressed)) talking = false;
         else if (UsePressed && !move && !complete)
         {
             (talking, move) = (key < KeysNeeded, key >= KeysNeeded);

@@ -24,9 +24,7 @@ public sealed class SaveLoad : SaveMenu
         if (!menu) return;
         using var _ = OnTop();
         DrawMenu(height: 220, loadTop: 335);
-        if (!Gui.Button(new(MiddleX - 45, 385, 90, 40), "Quit Game", Look.Quiet)) return;
-        Clock.Scale = 1;
-        Arrival.Leave(Scene, "Title");
+        if (Gui.Button(new(MiddleX - 45, 385, 90, 40), "Quit Game", Look.Quiet)) Arrival.Leave(Scene, "Title");
     }
 }
 

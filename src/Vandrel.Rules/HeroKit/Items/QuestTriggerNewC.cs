@@ -18,13 +18,15 @@ public sealed class QuestTriggerNewC : TalkZone
     public Template? QuestPrefab { get; set; }
     public SceneObject? questData { get; set; }
 
+    protected override bool HoldsPause => showWindow;
+
     public void activateGui() { }
     public void deactivateGui() => showWindow = false;
     public void getQuest() => Unpause();
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.U)) (showSuccess, questDescription) = (true, "Congratz you won\nwithout any hussle !");
+        if (HasTheFloor && Input.WentDown(Key.U)) (showSuccess, questDescription) = (true, "Congratz you won\nwithout any hussle !");
         else if (!UsePressed) return;
         showWindow = true;
         Pause();

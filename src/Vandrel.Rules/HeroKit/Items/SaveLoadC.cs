@@ -29,18 +29,12 @@ public sealed class SaveLoadC : SaveMenu
         ShowWindow(false);
     }
 
-    public void Restart() => LeaveFor(MainScene);
+    public void Restart() => Arrival.Leave(Scene, MainScene);
 
     public void Exit()
     {
         if (questM is { } manager) Store.SetInt("Quest", manager.getQuestID());
-        LeaveFor(MenuScene);
-    }
-
-    public void LeaveFor(string scene)
-    {
-        Clock.Scale = 1;
-        Arrival.Leave(Scene, scene);
+        Arrival.Leave(Scene, MenuScene);
     }
 
     protected override void OnRestored(SceneObject restored, SavedGame saved)

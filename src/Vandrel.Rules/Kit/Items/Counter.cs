@@ -31,6 +31,7 @@ public abstract partial class Counter : UseZone
     /// <summary>Whether the last purchase found the bag full.</summary>
     public bool full { get; set; }
 
+    protected override bool HoldsPause => menu;
     private Bag Customer => player!.Get<Bag>();
 
     public void OpenShop()

@@ -32,6 +32,7 @@ public abstract class Workbench : UseZone
     public int itemQty4 => owned[3];
     public int itemQty5 => owned[4];
 
+    protected override bool HoldsPause => uiPage != Closed;
     private Bag Customer => player!.Get<Bag>();
     private CraftData Chosen => craftingData[selection];
 

@@ -7,6 +7,7 @@ public abstract class QuestChain : UseZone
     public int questStep { get; set; }
     public SceneObject? questData { get; set; }
 
+    protected override bool HoldsPause => Current.showGui;
     private QuestGiver Current => questClients[questStep].Get<QuestGiver>();
 
     public void CheckQuestSequence()

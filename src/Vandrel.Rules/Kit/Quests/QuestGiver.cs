@@ -28,6 +28,7 @@ public abstract class QuestGiver : TalkZone
     public int textLength { get; set; }
     public string showText { get; set; } = "";
 
+    protected override bool HoldsPause => showGui;
     protected QuestLog Journal => player!.Get<QuestLog>();
     protected bool ShowsPage => showGui && !showError && s <= textLength;
 
@@ -115,7 +116,7 @@ public abstract class QuestGiver : TalkZone
 
     protected override void OnDeparture()
     {
-        CloseTalk();
+        if (HasTheFloor) CloseTalk();
         thisActive = showError = false;
     }
 

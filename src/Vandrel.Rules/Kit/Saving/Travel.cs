@@ -18,6 +18,7 @@ public abstract class Arrival : Behaviour
     {
         scene.FindTagged(Camera.MainTag)?.Root.Destroy();
         scene.FindPlayer()?.Destroy();
+        scene.App.Clock.Scale = 1;
         scene.Load(destination);
     }
 

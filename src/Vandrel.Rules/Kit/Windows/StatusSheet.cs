@@ -3,7 +3,10 @@ namespace Vandrel.Rules.Kit;
 /// <summary>The window in which status points are spent, and the icons of the buffs that are running.</summary>
 public abstract class StatusSheet : KitBehaviour
 {
-    private sealed record Row(string Caption, float Y, float ValueX, Func<CharacterStatus, int> Value, Action<CharacterStatus>? Raise = null);
+    private const float ValuesEnd = 170;
+
+    private sealed record Row(
+        string Caption, float Y, float ValueX, Func<CharacterStatus, int> Value, Action<CharacterStatus>? Raise = null);
 
     private static readonly Row[] Rows =
     [
@@ -63,7 +66,7 @@ public abstract class StatusSheet : KitBehaviour
         {
             Gui.Box(new(12, row.Y - 1, 216, 27), "", Look.Well);
             Gui.Label(new(20, row.Y, 120, 50), row.Caption, textStyle);
-            Gui.Label(new(row.ValueX, row.Y, 100, 50), $"{row.Value(status)}", textStyle2);
+            Gui.Label(new(row.ValueX, row.Y, ValuesEnd - row.ValueX, 50), $"{row.Value(status)}", textStyle2);
             if (row.Raise is null || status.statusPoint <= 0 || !Gui.Button(new(200, row.Y, 25, 25), "+", Look.Main)) continue;
             row.Raise(status);
             status.statusPoint--;

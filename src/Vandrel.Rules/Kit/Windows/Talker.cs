@@ -32,6 +32,8 @@ public abstract class Talker : TalkZone
     public int i { get; set; }
     public float wait { get; set; }
 
+    protected override bool HoldsPause => showGui && freezeTime;
+
     public void NextPage()
     {
         if (!enter) return;
@@ -64,7 +66,11 @@ public abstract class Talker : TalkZone
     }
 
     protected override void OnArrival(SceneObject visitor) => (s, talkFinish) = (0, false);
-    protected override void OnDeparture() => CloseTalk();
+
+    protected override void OnDeparture()
+    {
+        if (HasTheFloor) CloseTalk();
+    }
 
     protected override void OnFrame()
     {

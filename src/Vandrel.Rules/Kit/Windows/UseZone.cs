@@ -11,7 +11,13 @@ public abstract class UseZone : KitBehaviour
 
     // A player who dies in the zone never leaves it.
     protected bool IsAtHand => enter && player;
-    protected bool UsePressed => IsAtHand && Input.WentDown(Key.E);
+    protected bool UsePressed => IsAtHand && HasTheFloor && Input.WentDown(Key.E);
+
+    /// <summary>False while another window has stopped time: closing this zone's own would let the game run behind that one.</summary>
+    protected bool HasTheFloor => Clock.Scale != 0 || HoldsPause;
+
+    /// <summary>Whether this zone's window is open and has stopped time.</summary>
+    protected virtual bool HoldsPause => false;
 
     protected virtual bool Admits(SceneObject visitor) => true;
     protected virtual void OnArrival(SceneObject visitor) { }

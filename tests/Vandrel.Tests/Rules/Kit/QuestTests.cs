@@ -123,6 +123,31 @@ public class QuestTests
         Assert.Equal((1, null), (yard.Play.App.Clock.Scale, yard.Play.Scene.Find<Talker>()));
     }
 
+    [Theory, InlineData("giver"), InlineData("chain"), InlineData("talker"), InlineData("prompt"), InlineData("gate")]
+    public void Nobody_starts_time_behind_an_open_bag(string who)
+    {
+        using var yard = new Yard(who == "gate" ? Yard.Adventure : Yard.Hero, (scene, kit) => _ = who switch
+        {
+            "giver" => kit.QuestGiver(scene.Create(who), "Ann", ErrandOf(QuestId.Bones)),
+            "chain" => kit.QuestChain(scene.Create(who), "Ann", ErrandOf(QuestId.Bones)),
+            "talker" => kit.Talker(scene.Create(who), "Ann", "Hello"),
+            "prompt" => ((HeroSet)kit).PromptZone(scene.Create(who), "Ann"),
+            _ => (UseZone)((AdventureSet)kit).Gate(scene, scene.Create(who), "Locked", ""),
+        });
+        yard.StandAt(default);
+        if (who == "gate") yard.Use();
+        yard.Play.Key(Key.I);
+        yard.Play.Press("Equip");
+        string[] shown = [.. yard.Play.Texts()];
+
+        yard.Use(3);
+        yard.Play.Key(Key.U);
+        Assert.Equal(shown, yard.Play.Texts());
+        yard.StandAt(Right * 10);
+
+        Assert.Equal((0, 0), (yard.Play.App.Clock.Scale, yard.Log.questSlot[0]));
+    }
+
     [Fact]
     public void The_success_box_can_be_closed_by_one_who_never_entered_the_prompt_zone()
     {

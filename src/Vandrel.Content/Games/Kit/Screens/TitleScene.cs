@@ -37,9 +37,7 @@ public static class TitleScene
                 ("W A S D", "Move, turn"), ("F", "Attack"), ("J", "Fireball"), ("R", "Keep firing"), ("P", "Aim mode"), ("1  2  3", "Skills"),
                 ("Space", "Jump"), ("Shift", "Sprint"), ("E", "Talk, use"), .. WindowKeys, ("Esc", "Pause, save"),
             ]));
-        if (scene.Game.Scenes.ContainsKey(SaveLoadC.MenuScene))
-            front.Button("Main Menu", At.BottomLeft(40, 40, 220, 60), () => scene.Load(SaveLoadC.MenuScene), Tone.Quiet, Icons.Home);
-        else front.Group("Corner", At.BottomLeft(8, 0, 300, 400)).OtherGames();
+        front.Button("Main Menu", At.BottomLeft(40, 40, 220, 60), () => scene.Load(SaveLoadC.MenuScene), Tone.Quiet, Icons.Home);
     }
 
     /// <summary>Returns the canvas that shows with the first page.</summary>

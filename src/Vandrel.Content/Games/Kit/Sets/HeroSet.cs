@@ -19,10 +19,8 @@ public sealed class HeroSet : KitSet
         box.Label("Paused", At.Top(0, 16, 400, 48), Styles.Title);
         At Column(int column) => At.Bottom(column * 150, 28, 136, 50);
         box.Button("Resume", Column(-1), menu.Resume, Tone.Gold, Icons.Play).Self.KeyHint("Esc", At.TopRight(-4, -7, 0, 0));
-        box.Button("Restart", Column(0), IfThereIs(SaveLoadC.MainScene, menu.Restart, "Field1"), Tone.Blue, Icons.Restart);
-        box.Button("Exit", Column(1), IfThereIs(SaveLoadC.MenuScene, menu.Exit, "Title"), Tone.Quiet, Icons.Home);
-
-        Action IfThereIs(string scene, Action leave, string instead) => player.Scene.Game.Scenes.ContainsKey(scene) ? leave : () => menu.LeaveFor(instead);
+        box.Button("Restart", Column(0), menu.Restart, Tone.Blue, Icons.Restart);
+        box.Button("Exit", Column(1), menu.Exit, Tone.Quiet, Icons.Home);
     }
 
     public override SceneObject Entrance(Scene scene, Vector3 at, float facing, Template player, Picture? tip = null) =>
