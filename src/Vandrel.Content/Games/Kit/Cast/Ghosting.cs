@@ -7,7 +7,7 @@ public sealed class Ghosting(float headHeight, float goneAt, float solidAt) : Be
 
     protected override void OnFrame()
     {
-        if (Scene.MainCamera is not { } camera) return;
+        if (Camera.Showing(Scene) is not { } camera) return;
         float presence = Smooth(goneAt, solidAt, Vector3.Distance(camera.Self.Position, Self.Position + Up * headHeight));
         if (presence != shown) Fade(Self, shown = presence);
     }
