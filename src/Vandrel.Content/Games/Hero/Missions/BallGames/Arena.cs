@@ -15,7 +15,8 @@ internal static class Arena
     private static readonly Daylight Evening = Daylight.Dusk with { SunYaw = -152, SunRise = 36, SunColour = new(1.1f, .8f, .55f) };
 
     private static readonly (string Text, Tint Back, Tint Ink)[] Slogans =
-        [("HERO CUP", 0xffc93c, 0x14233f), ("VANDREL", 0x14306e, 0xffffff), ("FULL THROTTLE", 0xd8372e, 0xffffff), ("TOP CORNER", 0xffffff, 0x6a2bd0)];
+        [("HERO CUP", 0xffc93c, 0x14233f), ("VANDREL", 0x14306e, 0xffffff), ("FULL THROTTLE", 0xd8372e, 0xffffff),
+            ("TOP CORNER", 0xffffff, 0x6a2bd0)];
 
     public static void Build(Scene scene)
     {
@@ -122,7 +123,8 @@ internal static class Arena
         for (int seat = 0; seat < Rows * Seats; seat++)
         {
             var (own, looks) = (random.Next(8) is var draw && draw <= Parties ? draw : 0, new Random(random.Next()));
-            Vector3 at = V((seat % Seats - 6) * .9f + looks.Range(-.1f, .1f), FirstRow + seat / Seats * Rise + .1f, StandOff + seat / Seats * Tread);
+            Vector3 at = V((seat % Seats - 6) * .9f + looks.Range(-.1f, .1f), FirstRow + seat / Seats * Rise + .1f,
+                StandOff + seat / Seats * Tread);
             if (own != party || looks.Next(12) == 0) continue;
             using (m.At(at, scale: FanSize * looks.Range(.9f, 1.1f))) Spectators.Add(m, looks, favourite, cheering: party > 0);
         }
@@ -130,7 +132,8 @@ internal static class Arena
 
     private static Tint Turf(float x, float z)
     {
-        static float Outline(float x, float z, float halfWidth, float depth) => Abs(Max(Abs(x) - halfWidth, Abs(z - GoalLine + depth / 2) - depth / 2));
+        static float Outline(float x, float z, float halfWidth, float depth) =>
+            Abs(Max(Abs(x) - halfWidth, Abs(z - GoalLine + depth / 2) - depth / 2));
         float line = Min(Min(Outline(x, z, 39, 80), Outline(x, z, 33, 36)), Min(Outline(x, z, 27, 12), Hypot(x, z) - .7f));
         if (z < -6) line = Min(line, Abs(Hypot(x, z) - 14));
         Tint grass = Mix(0x3c8a34, 0x5fae3e, Smooth(-.08f, .08f, Sin(z * PI / 5)) * .8f + Smooth(-.05f, .05f, Sin(x * PI / 7)) * .2f);

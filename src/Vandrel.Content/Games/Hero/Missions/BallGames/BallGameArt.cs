@@ -8,7 +8,8 @@ internal static class BallGameArt
     {
         m.Paint(0xffffff, .4f, .15f).Ball(default, FootballRadius, 40);
         m.Paint(0x1c2440, .4f);
-        foreach (var (yaw, tilt) in Enumerable.Range(0, 10).Select(i => (i * 36, i % 2 == 0 ? 63.4f : 116.6f)).Append((0, 0)).Append((0, 180)))
+        foreach (var (yaw, tilt) in Enumerable.Range(0, 10).Select(i => (i * 36, i % 2 == 0 ? 63.4f : 116.6f)).Append((0, 0))
+            .Append((0, 180)))
             using (m.At(default, yaw, tilt))
                 m.Surface(5, 2, (u, v) => Heading(u * 360, 90 - v * 21) * FootballRadius * 1.025f, Up);
     });

@@ -12,7 +12,8 @@ internal static class BallGameHud
         const float Width = 440, Green = Width / 5, Red = Green * 2 - 3;
         SceneObject meter = hud.Image("Power meter", Backing, At.Bottom(0, 24, Width + 40, 76)).Self;
         SceneObject track = meter.Group("Track", At.Top(0, 16, Width, 26));
-        foreach (var (word, tone, x, width) in new[] { (low, Tone.Red, -1.5f, Red), ("PERFECT", Tone.Green, 0, Green), (high, Tone.Red, 1.5f, Red) })
+        foreach (var (word, tone, x, width) in new[] { (low, Tone.Red, -1.5f, Red), ("PERFECT", Tone.Green, 0, Green),
+            (high, Tone.Red, 1.5f, Red) })
             track.Image(word, new Plate(tone, 7, Shadow: 0), At.Centre(x * Green, 0, width, 26)).Self
                 .Label(word, At.Bottom(0, -26, width, 20), Styles.Legend with { Colour = x == 0 ? Palette.Good : Palette.Muted });
         SceneObject needle = track.Image("Needle", new Plate(Tone.Light, 4) { Border = (2, Palette.Navy) }, At.Centre(0, 0, 12, 42)).Self;

@@ -109,8 +109,12 @@ public sealed class HoopDirector(LevelShell level, ThrowBall game, SceneObject r
         Ball.Velocity = -Up;
         Scene.Spawn(Bursts.Confetti, game.Self.Position);
         App.Audio.Play(Stings.Right);
-        Coach.Value = game.Goal > 0 ? "Nothing but net! The raft moves out" : "Four baskets: the regatta is yours!";
-        if (game.Goal == 0) game.StopSequences();
+        Coach.Value = "Nothing but net! The raft moves out";
+        if (game.Goal > 0) return;
+        // The spare throws are not asked for.
+        game.StopSequences();
+        game.Scroll.Hide();
+        Coach.Self.Parent!.Hide();
     }
 
     private void Everybody(string state)

@@ -17,7 +17,8 @@ internal static class Mission11
         Regatta.Build(scene);
         Camera camera = scene.MainCamera(Mark + V(1, 2, -5), Mark + V(0, 2, 10), 46);
         camera.Self.Add(new CameraBrain { Enabled = false });
-        camera.Self.Add(new VehicleCamera { target = scene.Create("Throwing view", Mark + Right * 1.1f, Up * -4), height = 2.2f, distance = 7, Angle = 2 });
+        SceneObject view = scene.Create("Throwing view", Mark + Right * 1.1f, Up * -4);
+        camera.Self.Add(new VehicleCamera { target = view, height = 2.2f, distance = 7, Angle = 2 });
         Briefing briefing = mission.Briefing(
             "Sink four baskets with six throws. Throw when the needle is in the green: after each basket it swings faster.",
             ("Space", "Throw"));
@@ -59,8 +60,14 @@ internal static class Mission11
             ApplauseSound = CrowdSounds.Applause,
             BallHitSound = CombatSounds.Throw,
         });
-        scene.Create("Basket camera")
-            .Add(new VirtualCamera { Follow = raft, LookAt = hoop, FollowOffset = V(-5.5f, 4.4f, -7.5f), LookOffset = V(0, -.1f, -1), FieldOfView = 56 });
+        scene.Create("Basket camera").Add(new VirtualCamera
+        {
+            Follow = raft,
+            FollowOffset = V(-3.4f, 4.2f, -6.5f),
+            LookAt = hoop,
+            LookOffset = V(0, .6f, -1),
+            FieldOfView = 56,
+        });
         level.Self.Add(new HoopDirector(level, game, raft, hero.Add(BallGameArt.ThrowerMoves()), Regatta.Onlookers(scene))
         {
             ShotClock = level.Hud.Tally("SHOT CLOCK", 160, Palette.White),

@@ -42,7 +42,8 @@ internal static partial class Mission13
             MainCam = camera.Self,
             Hero = scene.Create("Aiming view", OnPitch(-1.5f, 1.2f, -RunUp - 2.5f), Up * 1.3f),
             VehicleCanvas = DrivingControls(scene),
-            CutSceneCam = Shot(scene, "Run-up camera", new() { FollowOffset = V(.8f, 3.6f, -7.5f), LookOffset = V(0, .6f, 7), Damping = .15f }),
+            CutSceneCam = Shot(scene, "Run-up camera",
+                new() { FollowOffset = V(.8f, 3.6f, -7.5f), LookOffset = V(0, .6f, 7), Damping = .15f }),
             CutSceneCamFootBall = Shot(scene, "Ball camera",
                 new() { Follow = ball, LookAt = ball, FollowOffset = V(3, 4, -21), LookOffset = V(0, 2, 6), Damping = .5f, Priority = 1 }),
         });
@@ -90,7 +91,8 @@ internal static partial class Mission13
             Arrow = scene.Place(BallGameArt.Chevrons(6, Palette.White), Arena.Spot),
             Aim = scene.Canvas("Aim", -1).Hidden(),
             KickButton = AimingControls(level.Hud, shot),
-            BallHitButton = level.Hud.RoundButton("Hit", Icons.Star, At.Bottom(0, 140, 130, 130), shot.VehicleShootBall, Tone.Gold, keys: Key.Space)
+            BallHitButton = level.Hud.RoundButton("Hit", Icons.Star, At.Bottom(0, 140, 130, 130), shot.VehicleShootBall, Tone.Gold,
+                keys: Key.Space)
                 .Self.Hidden().Add<PopIn>().Self,
             BallHitButtons = [level.Hud.Verdict("HIT IT!", Tone.Gold)],
             CutSceneCamera = closeUp,
@@ -129,7 +131,8 @@ internal static partial class Mission13
         keeper.Add(new GoalKeeperAction { Football = ball, GoalKeeperStartPosition = home });
         // The limits turn him by a keel under the grass; the ball is stopped by a shield that dives with him.
         keeper.Add(new BoxCollider { Size = new(.1f), Centre = -Up * .2f });
-        SceneObject shield = keeper.Joint(Bone.Chest).Create("Keeper's reach").Add(new BoxCollider { Size = V(1.1f, 2.2f, .4f), Centre = -Up * .15f }).Self;
+        SceneObject shield = keeper.Joint(Bone.Chest).Create("Keeper's reach")
+            .Add(new BoxCollider { Size = V(1.1f, 2.2f, .4f), Centre = -Up * .15f }).Self;
         keeper.Tag = shield.Tag = BallKick.KeeperTag;
         foreach (int side in (int[])[-1, 1])
             scene.Create("Keeper's limit", home.Position + Right * side * (KeeperBeat + 1)).Add(new GoalKeeperLinit { Right = side < 0 })

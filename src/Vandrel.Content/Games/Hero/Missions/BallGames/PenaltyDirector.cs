@@ -7,7 +7,7 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>Takes the player through each try at the penalty, says what became of it, and ends the mission on a goal.</summary>
 public sealed class PenaltyDirector(LevelShell level, FootBallHitPoint shot, BallKick kick, Text coach, Area sight) : Behaviour
 {
-    private const float PastTheBall = 4, CheeringSeconds = 3, SpinPerSpeed = 30;
+    private const float PastTheBall = 4, CheeringSeconds = 3, SpinPerSpeed = 30, SpeedIntoTheNet = 9;
 
     private bool hasBegun;
 
@@ -45,7 +45,8 @@ public sealed class PenaltyDirector(LevelShell level, FootBallHitPoint shot, Bal
 
             bool onTarget = shot.ScrollValue >= kick.MinValue && shot.ScrollValue <= kick.MaxValue;
             App.Audio.Play(onTarget ? Stings.Right : Stings.Wrong);
-            coach.Value = onTarget ? "Perfect power! Ride at the ball while the keeper moves away" : "The power is off. Ride at the ball all the same";
+            coach.Value = onTarget ? "Perfect power! Ride at the ball while the keeper moves away"
+                : "The power is off. Ride at the ball all the same";
             level.Guide(kick.Self);
             while (kick.Allow && !kick.VehicleDrift && shot.Vehicle.Position.Z < PastTheBall) yield return NextFrame;
 
@@ -59,7 +60,8 @@ public sealed class PenaltyDirector(LevelShell level, FootBallHitPoint shot, Bal
 
     private Sequence Skid()
     {
-        coach.Value = kick.VehicleDrift ? "Too late! Press Hit while you cross the gold zone" : "You rode past the ball. Steer, and press Hit in the gold zone";
+        coach.Value = kick.VehicleDrift ? "Too late! Press Hit while you cross the gold zone"
+            : "You rode past the ball. Steer, and press Hit in the gold zone";
         App.Audio.Play(VehicleSounds.Skid);
         Scene.Spawn(Bursts.Dust, shot.Vehicle.Position);
         shot.MainCam.Get<VehicleCamera>().Enabled = false;
@@ -89,6 +91,7 @@ public sealed class PenaltyDirector(LevelShell level, FootBallHitPoint shot, Bal
         }
         // Otherwise the pull would hold the ball in the air, in the net or beside it.
         kick.bKicked = false;
+        kick.rb.Velocity = kick.rb.Velocity.AtMost(SpeedIntoTheNet);
         if (onTarget) yield break;
         coach.Value = "Wide! Stop the needle in the green";
         kick.Run(kick.ShowText());
@@ -102,6 +105,8 @@ public sealed class PenaltyDirector(LevelShell level, FootBallHitPoint shot, Bal
         // There is no next try to set up.
         kick.StopSequences();
         yield return Wait(CheeringSeconds);
+        kick.GoalText.Hide();
+        shot.Scroll.Hide();
         level.Win();
     }
 }

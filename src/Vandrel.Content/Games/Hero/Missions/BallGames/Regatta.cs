@@ -38,7 +38,8 @@ internal static class Regatta
     private static readonly Prop Pier = new Prop("Fair pier", m =>
     {
         var random = new Random(4);
-        for (float z = -.25f; z > -PierLength; z -= .5f) m.Paint(Plank * random.Range(.88f, 1.08f)).Box(V(0, -.06f, z), V(PierWidth, .12f, .47f));
+        for (float z = -.25f; z > -PierLength; z -= .5f)
+            m.Paint(Plank * random.Range(.88f, 1.08f)).Box(V(0, -.06f, z), V(PierWidth, .12f, .47f));
         m.Paint(0xffffff).Box(V(0, 0, -.55f), V(3, .012f, .12f));
         m.Paint(0x1f68d6).Drum(V(0, 0, -1.5f), .8f, .008f, 32);
         m.BothSides(_ =>
@@ -77,7 +78,8 @@ internal static class Regatta
         Scenery scenery = scene.Outdoors("regatta", Land, Daylight.Afternoon);
         scenery.Place(Pier, V(0, Deck, PierEnd));
         scenery.Place(Lighthouse, V(-15, .4f, 21));
-        foreach (var (house, x, z, facing) in new[] { (Buildings.Inn, 5, 42, 185), (Buildings.Cottages[0], -5, 41, 165), (Buildings.Cottages[1], 22, 34, 215) })
+        foreach (var (house, x, z, facing) in new[] { (Buildings.Inn, 5, 42, 185), (Buildings.Cottages[0], -5, 41, 165),
+            (Buildings.Cottages[1], 22, 34, 215) })
             scenery.Place(house, scenery.OnGround(x, z), facing);
         foreach (var (x, stripes) in new[] { (-8, 0xe2432f), (8, 0x1f68d6) })
         {
@@ -95,7 +97,8 @@ internal static class Regatta
     /// <summary>Those who watch from the pier and from two boats.</summary>
     public static Animator[] Onlookers(Scene scene)
     {
-        SceneObject Boat(float x, float z, float facing) => Afloat(scene.Place(Fleet.RowingBoat.Parked with { Solid = null }, V(x, Water, z), facing));
+        SceneObject Boat(float x, float z, float facing) =>
+            Afloat(scene.Place(Fleet.RowingBoat.Parked with { Solid = null }, V(x, Water, z), facing));
         SceneObject Aboard(Person person, SceneObject boat) => boat.Create(person.Name, Up * .1f).Wear(person);
         SceneObject[] people =
         [

@@ -23,7 +23,8 @@ public sealed class StuntBike(SceneObject frame, SceneObject[] wheels, SceneObje
         float steer = !driven ? 0 : (Input.OnScreen.Held(SteerRight) ? 1 : 0) - (Input.OnScreen.Held(SteerLeft) ? 1 : 0);
         // Once the hit is pressed, the bike finds the ball by itself.
         bool homing = shot.VehicleForward = driven && kick.VehilceHitFootball;
-        speed = !driven ? 0 : homing ? shot.VehicleSpeed : MoveTowards(speed, throttle ? TopSpeed : 0, (throttle ? Acceleration : Coasting) * Clock.Delta);
+        speed = !driven ? 0 : homing ? shot.VehicleSpeed
+            : MoveTowards(speed, throttle ? TopSpeed : 0, (throttle ? Acceleration : Coasting) * Clock.Delta);
         if (driven)
         {
             float steered = SignedAngle(Self.Angles.Y) + steer * TurnRate * Sat(speed / 4) * Clock.Delta;

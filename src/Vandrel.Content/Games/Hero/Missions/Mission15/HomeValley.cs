@@ -19,7 +19,8 @@ internal static class HomeValley
             new(3.5f, V(0, -52), Road, V(-11, -14), V(-16, 8)), new(3, V(-17, 10), V(-2, 17), Orchard),
             new(3, Orchard, V(12, 9), Picnic), new(3, Picnic, V(-2, -1), V(-16, 9)),
         ],
-        Clearings = [new(-21, 10, 13, .6f), new(Orchard.X, Orchard.Y, 12, .8f), new(Picnic.X - 2, Picnic.Y, 9, .1f), new(-1, 6, 11, .5f), new(-22, -10, 7, .8f)],
+        Clearings = [new(-21, 10, 13, .6f), new(Orchard.X, Orchard.Y, 12, .8f), new(Picnic.X - 2, Picnic.Y, 9, .1f), new(-1, 6, 11, .5f),
+            new(-22, -10, 7, .8f)],
         Lakes = [new(30, -15, 11, 2)],
     };
 
@@ -29,13 +30,15 @@ internal static class HomeValley
         Build = m =>
         {
             Trees.Oaks[0].Build(m);
-            for (int i = 0; i < 16; i++) m.Paint(0xe2302a, .6f, .2f).Ball(Heading(i * 137) * (2.35f - i % 4 * .17f) + Up * (2.6f + i % 4 * .5f), .16f, 6);
+            for (int i = 0; i < 16; i++)
+                m.Paint(0xe2302a, .6f, .2f).Ball(Heading(i * 137) * (2.35f - i % 4 * .17f) + Up * (2.6f + i % 4 * .5f), .16f, 6);
         },
     };
 
     private static readonly Prop Rug = new("Picnic rug", m =>
     {
-        for (int i = 0; i < 36; i++) m.Paint((i + i / 6) % 2 == 0 ? 0xe2432f : Linen).Block(V(i % 6 - 2.5f, 0, i / 6 - 2.5f) * .45f, .45f, .05f, .45f);
+        for (int i = 0; i < 36; i++)
+            m.Paint((i + i / 6) % 2 == 0 ? 0xe2432f : Linen).Block(V(i % 6 - 2.5f, 0, i / 6 - 2.5f) * .45f, .45f, .05f, .45f);
         m.Paint(Rope).Drum(V(.5f, .05f, .4f), .3f, .3f);
         m.Tube([V(.2f, .3f, .4f), V(.5f, .7f, .4f), V(.8f, .3f, .4f)], [.025f]);
         foreach (float x in (float[])[-.7f, 0, .7f]) m.Paint(0xffffff, .5f).Drum(V(x, .05f, -.6f), .18f, .03f);
@@ -54,7 +57,8 @@ internal static class HomeValley
         Put(Trees.Cherry, -27, 19);
         Put(Trees.Maple, 12, -17);
         scenery.Fence(V(-16, -5), V(-28, -5), V(-28, -15), V(-16, -15), V(-16, -5));
-        foreach (var (x, z) in new[] { (-19, -8), (-24, -9), (-20, -12) }) level.Scene.Place(Animals.Sheep, level.Ground(x, z), x * 70, Animals.Sheep.Idle);
+        foreach (var (x, z) in new[] { (-19, -8), (-24, -9), (-20, -12) })
+            level.Scene.Place(Animals.Sheep, level.Ground(x, z), x * 70, Animals.Sheep.Idle);
 
         Put(Rug, Picnic.X + 1, Picnic.Y, 20);
         Put(VillageProps.CampFire, Picnic.X + 1.5f, Picnic.Y - 4);

@@ -13,7 +13,8 @@ internal static class Mission15
             "The gang is beaten, and your family is waiting. Take them apple picking and for a picnic, bring them safely home, and sleep.",
             ("W A S D", "Run and turn"), ("O", "Call the family, at home"), ("F", "Strike"), ("B", "Sleep, at home")),
             HomeValley.Land, HomeValley.Road, facing: -22);
-        level.Shell.Goals(new Goal(FamilyDay.Apple, HomeValley.AppleTrees.Length, Portrait.Of(Pickups.Apple), "Apples"), new Goal(FamilyDay.Rest))
+        level.Shell.Goals(new Goal(FamilyDay.Apple, HomeValley.AppleTrees.Length, Portrait.Of(Pickups.Apple), "Apples"),
+            new Goal(FamilyDay.Rest))
             .Intro(new Shot(V(4, 13, -14), V(-20, 2, 10)), new Shot(V(-12, 2, 8), V(-19, 1.9f, 10), 40),
                 new Shot(V(7, 3, 17), V(18, 2.5f, 28)), new Shot(V(6, 2.4f, -3), V(20, .5f, -11)));
         HomeValley.Furnish(level);
@@ -107,7 +108,8 @@ internal static class Mission15
         private void Morning()
         {
             (cub.Name, cub.LocalScale) = ("Baby Wolf", new(CubSize));
-            foreach (var (one, aside, ahead) in new[] { (level.Hero, 0, 0), (home.Mate!, 1.1f, 0), (home.Child!, -1.2f, 0), (cub, -.5f, .6f) })
+            foreach (var (one, aside, ahead) in new[] { (level.Hero, 0, 0), (home.Mate!, 1.1f, 0), (home.Child!, -1.2f, 0),
+                (cub, -.5f, .6f) })
                 one.Place(level.Ground(home.Self.Position + V(ahead, 0, aside)), Rotations.Yaw(90));
             App.Audio.Play(Stings.QuestDone);
         }

@@ -24,7 +24,8 @@ internal static class IceGorge
     public static readonly Landscape Land = new(Shaded, 240)
     {
         Seed = 9,
-        Relief = (x, z) => Bed + Smooth(Bank - 3, Bank + 5, z + Noise(x * .1f, 3) * 4) * 5 + Smooth(Bank, 80, z) * (6 + Noise(x * .05f, z * .05f) * 12),
+        Relief = (x, z) => Bed + Smooth(Bank - 3, Bank + 5, z + Noise(x * .1f, 3) * 4) * 5
+            + Smooth(Bank, 80, z) * (6 + Noise(x * .05f, z * .05f) * 12),
         IsPaved = (_, z) => z is < Bank + 1 or > 75,
     };
 
@@ -89,7 +90,8 @@ internal static class IceGorge
         for (float x = ledge.From + 1.6f; x < ledge.To - 1; x += 5.3f)
         {
             Prop[] growth = Hash((int)x, 1) < .6f ? Trees.SnowyPines : Plants.SnowyBushes;
-            scenery.Place(growth[(int)Abs(x) % growth.Length] with { Solid = null }, V(x, ledge.Top, 1.7f), x * 40, .4f + Hash((int)x, 2) * .2f);
+            scenery.Place(growth[(int)Abs(x) % growth.Length] with { Solid = null }, V(x, ledge.Top, 1.7f), x * 40,
+                .4f + Hash((int)x, 2) * .2f);
         }
     }
 
@@ -116,8 +118,10 @@ internal static class IceGorge
             {
                 width = random.Range(1.6f, 3.4f);
                 if (x + width > length / 2 - 1) width = length / 2 - x + .01f;
-                Tint stone = Mix(Rock, random.Next(6) == 0 ? DeepIce : 0x8a90a4, random.NextSingle()) * Lerp(.75f, 1.05f, (row + 1f) / courses);
-                m.Paint(stone, .15f).Box(V(x + width / 2, bottom + (row + .5f) * course, 0), V(width + .1f, course + .08f, depth + random.Range(-.25f, .3f)), .2f);
+                Tint stone = Mix(Rock, random.Next(6) == 0 ? DeepIce : 0x8a90a4, random.NextSingle())
+                    * Lerp(.75f, 1.05f, (row + 1f) / courses);
+                m.Paint(stone, .15f).Box(V(x + width / 2, bottom + (row + .5f) * course, 0),
+                    V(width + .1f, course + .08f, depth + random.Range(-.25f, .3f)), .2f);
             }
     }
 

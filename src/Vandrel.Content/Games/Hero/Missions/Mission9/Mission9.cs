@@ -47,14 +47,16 @@ internal static class Mission9
     {
         HeroLevel level = mission.Level(scene, mission.Briefing(
             "Reach the finish before the time runs out. Jump the gaps, smash the ice and shrink through the crawls. Golden watches give you time.",
-            ("A D", "Run"), ("Space", "Jump"), ("F", "Smash"), ("G", "Punch"), ("R", "Shrink and grow")), IceGorge.Land, V(StartX, 0), facing: 90);
+            ("A D", "Run"), ("Space", "Jump"), ("F", "Smash"), ("G", "Punch"), ("R", "Shrink and grow")), IceGorge.Land, V(StartX, 0),
+                facing: 90);
         level.Carry(PowerSets.Giant).Shell.Goals(new Goal("Finish")).Timer(Seconds).Intro(
             new Shot(V(74, 11, -15), V(88, 9, 0)), new Shot(V(12, 7, -18), V(0, 4, 0)),
             new Shot(V(-62, 3, -11), V(-50, 2.5f, 0)), new Shot(V(-83, 1.6f, -5), V(StartX, 1.8f, 0)));
         level.Hero.Position = On(StartX) + Up * .1f;
         var motor = level.Hero.Get<MovementMotor>();
         (motor.JumpHeight, motor.Gravity) = (JumpHeight, Gravity);
-        level.SideView(StartX + 2, FinishX - 2);
+        // Looking farther down keeps the next ledge above the buttons.
+        level.SideView(StartX + 2, FinishX - 2).Self.Angles = Right * 11;
 
         Gorge(level);
         Obstacles(level);
