@@ -61,7 +61,8 @@ public sealed class ARPGcamera : Behaviour
         if (acting || lockOn) targetBody.Rotation = Rotations.Yaw(x);
 
         Vector3 focus = target.Position + Up * targetHeight;
-        bool walled = Physics.CastLine(focus, focus - Self.Forward * distance, out Hit hit, ignoring: targetBody) && hit.Thing.Tag == "Wall";
+        bool walled = Physics.CastLine(focus, focus - Self.Forward * distance, out Hit hit, ignoring: targetBody)
+            && hit.Thing.Tag == "Wall";
         Self.Position = focus - Self.Forward * (walled ? Vector3.Distance(focus, hit.Point) - WallGap : distance);
     }
 }

@@ -18,7 +18,9 @@ public sealed partial class AttackTriggerC
     public Template? MuzzleFlash { get; set; }
     public Template? MeleePrefab { get; set; }
 
-    /// <summary>What continuous fire shoots. Without it that is the second skill, which a skill window could turn into a free heal.</summary>
+    /// <summary>
+    /// What continuous fire shoots. Without it that is the second skill, which a skill window could turn into a free heal.
+    /// </summary>
     public Template? RapidFire { get; set; }
 
     /// <summary>Continuous fire hits by a ray through the middle of the view, and not by projectiles.</summary>

@@ -54,7 +54,9 @@ public static class Vale
 
     public static bool Holds(Vector3 place) => place.Flat().Length() < Reach + 1 && place.Y > WaterLevel - Mere.Depth - 2;
 
-    /// <summary>Trees stand back from the ways and the fighting grounds, or their crowns would be between the camera and the player.</summary>
+    /// <summary>
+    /// Trees stand back from the ways and the fighting grounds, or their crowns would be between the camera and the player.
+    /// </summary>
     public static bool IsTreeless(float x, float z) => Mere.Beyond(x, z) < 3
         || Array.Exists(Land.Tracks, track => track.Beyond(x, z) < 5)
         || Array.Exists(Land.Clearings, clearing => clearing.Beyond(x, z) < (clearing.Radius < 10 ? 7 : 0));

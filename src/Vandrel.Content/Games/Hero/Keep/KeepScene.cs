@@ -57,7 +57,8 @@ internal static class KeepScene
         Cast.Volunteer(scene, Outlaws.Bandit, "Deserter", At(-4, -35), 140, health: 380, strength: 20,
             ["I served him once, and I know his tricks.\nLet me come with you."]);
         // The Captain sends something ahead for whoever comes on his orders.
-        scene.Create("Parcel", At(1.5f, -39)).Add(new SpawnFromQuestC { questId = (int)QuestId.Warden, progressBelow = 1, spawnTemplate = Parcel });
+        scene.Create("Parcel", At(1.5f, -39))
+            .Add(new SpawnFromQuestC { questId = (int)QuestId.Warden, progressBelow = 1, spawnTemplate = Parcel });
         Cast.Sentry(scene, Breeds.Skeleton, At(-5, -22), At(5, -22.5f));
     }
 

@@ -26,7 +26,8 @@ public static class HeroControls
         var sprint = hub.Self.Get<Sprint>();
         At place = At.BottomLeft(228, 46, Size, Size);
         sprint.SprintOnButton = hud.RoundButton("Sprint", HeroIcons.Sprint, place, sprint.OnSprint, Tone.Dark, "Sprint", Key.Shift).Self;
-        sprint.SprintOffButton = hud.RoundButton("Walk", HeroIcons.Sprint, place, sprint.OffSprint, Tone.Gold, "Walk", Key.Shift).Self.Hidden();
+        sprint.SprintOffButton =
+            hud.RoundButton("Walk", HeroIcons.Sprint, place, sprint.OffSprint, Tone.Gold, "Walk", Key.Shift).Self.Hidden();
         return hub.Joystick;
     }
 

@@ -42,7 +42,8 @@ public sealed class HeroDrive : Behaviour
     private void Walk(AttackTriggerC hub, Joystick stick)
     {
         var motor = Get<MovementMotor>();
-        bool held = Get<StatusC>().freeze, rooted = held || Rooted || hub.flinch || !hub.allowAttack || (hub.isCasting && !motor.canControl);
+        bool held = Get<StatusC>().freeze;
+        bool rooted = held || Rooted || hub.flinch || !hub.allowAttack || (hub.isCasting && !motor.canControl);
         bool sprints = Get<PlayerInputControllerC>().sprint = Get<Sprint>().SprintOnOff && stick.Axis.Y > 0 && !hub.pressed;
         float pace = rooted ? 0 : stick.Axis.Y < 0 ? Backwards : hub.pressed ? WhileFiring : 1;
         stick.Gearing = V(held ? 0 : Turning * (Get<HeroView>().Aims ? Aiming : 1), Walking * Haste * pace);

@@ -39,7 +39,8 @@ public sealed class HeroGunnery : Behaviour
         hub = Get<AttackTriggerC>();
         hands = hub.attackPoint1 = Self.Create("Hands", V(0, 1.25f, .6f));
         hub.SkillPrefab = Fireball with { Build = Fireball.Build + Ignite };
-        (hub.RapidFire, hub.FireSound, hub.MuzzleFlash, hub.FireParticle) = (Dart, CombatSounds.Laser, Bursts.MuzzleFlash, HeroArmoury.Blaze);
+        (hub.RapidFire, hub.FireSound, hub.MuzzleFlash, hub.FireParticle) =
+            (Dart, CombatSounds.Laser, Bursts.MuzzleFlash, HeroArmoury.Blaze);
         hub.FireballBegun += WindUp;
         hub.RayFired += Beam;
         Get<SwitchAimModeC>().Switched += () => hub.ReyCastShoot = Get<HeroView>().Aims = !hub.ReyCastShoot;

@@ -51,7 +51,9 @@ public sealed class HeroMenagerie : Menagerie
         return new AIfriendC { detectRange = 11 };
     }
 
-    /// <summary>Gives an ally without a master to the hero, also to one who is back after a retry, and keeps it out of the hero's way.</summary>
+    /// <summary>
+    /// Gives an ally without a master to the hero, also to one who is back after a retry, and keeps it out of the hero's way.
+    /// </summary>
     private sealed class Loyalty : Behaviour
     {
         private SceneObject? known;

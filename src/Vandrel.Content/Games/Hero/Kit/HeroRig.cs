@@ -8,7 +8,9 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>Makes an object the playable hero: it walks, sprints, jumps, swims, punches, and is hurt and killed.</summary>
 public static class HeroRig
 {
-    /// <summary>The flag that plays the firing pose in the layers "Arms" and "Body", which have no weight until a power gives them some.</summary>
+    /// <summary>
+    /// The flag that plays the firing pose in the layers "Arms" and "Body", which have no weight until a power gives them some.
+    /// </summary>
     public const string Firing = "Fire";
 
     private const float Stamina = 100;
@@ -28,8 +30,8 @@ public static class HeroRig
     /// <param name="powers">Further clips, each of which becomes a state of its name that is played once.</param>
     /// <param name="layers">Further layers of its animator, from index 1 on.</param>
     /// <param name="byClips">It gets no animator, and so cannot carry the powers of the open world.</param>
-    public static AttackTriggerC AsHero(this SceneObject hero, Person person, StatusC status, Clip[]? powers = null, AnimatorLayer[]? layers = null,
-        bool byClips = false)
+    public static AttackTriggerC AsHero(this SceneObject hero, Person person, StatusC status, Clip[]? powers = null,
+        AnimatorLayer[]? layers = null, bool byClips = false)
     {
         (hero.Tag, hero.Layer) = ("Player", Layers.Character);
         hero.Add<CharacterController>();
@@ -100,7 +102,8 @@ public static class HeroRig
 
     private static void GiveAnimator(SceneObject hero, SceneObject model, Clip[] actions, AnimatorLayer[] layers)
     {
-        AnimatorLayer Overlay(string name, uint mask) => new AnimatorLayer(name, 0, mask).State("At rest", null).While(Firing, Casting.Channel);
+        AnimatorLayer Overlay(string name, uint mask) =>
+            new AnimatorLayer(name, 0, mask).State("At rest", null).While(Firing, Casting.Channel);
         AnimatorLayer feet = new AnimatorLayer("Feet").State("Planted", null).While(HeroDrive.Shuffling, Gaits.Shuffle);
         model.Add(PlayerMoves.Animator(hero.Get<StatusC>(), hero.Get<PlayerInputControllerC>(), actions,
             [.. layers, Overlay("Body", Human.UpperBody), Overlay("Arms", Human.Arms), feet]));

@@ -4,7 +4,9 @@ using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>Hands the hero to the scene's follow camera, and frames it: from behind, over the shoulder to aim, from above to dive.</summary>
+/// <summary>
+/// Hands the hero to the scene's follow camera, and frames it: from behind, over the shoulder to aim, from above to dive.
+/// </summary>
 public sealed class HeroView : Behaviour
 {
     private const float Easing = 7, WidestMiss = 9, AimRange = 45, ThickestPost = 1, WallGap = .35f;

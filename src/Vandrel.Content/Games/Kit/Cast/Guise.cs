@@ -2,7 +2,9 @@ using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Kit;
 
-/// <summary>The body of a fighter that the player does not steer, be it a person or a creature: its model, its clips and its size.</summary>
+/// <summary>
+/// The body of a fighter that the player does not steer, be it a person or a creature: its model, its clips and its size.
+/// </summary>
 public sealed record Guise(Action<SceneObject> Wear, Clip Idle, Clip Walk, Clip Run, Blow Attack, Blow Cast, Clip Hurt, Clip Die, float Height,
     float Radius)
 {

@@ -32,7 +32,9 @@ public abstract partial class Menagerie
         return boss.Self;
     }
 
-    /// <summary>Makes an object a monster of a breed, which stands until it sees somebody. Without remains given, it leaves its loot.</summary>
+    /// <summary>
+    /// Makes an object a monster of a breed, which stands until it sees somebody. Without remains given, it leaves its loot.
+    /// </summary>
     public Hostile Dress(SceneObject monster, Breed breed, Template? remains = null)
     {
         Guise guise = breed.Guise;

@@ -18,7 +18,8 @@ public static class PlayerMoves
     ];
 
     private static readonly Clip[] Gait =
-        [.. Arms.Guards, Gaits.Run, Gaits.Sprint, Gaits.Backpedal, Gaits.StrafeLeft, Gaits.StrafeRight, Gaits.Jump, Swimming.Tread, Swimming.Stroke];
+        [.. Arms.Guards, Gaits.Run, Gaits.Sprint, Gaits.Backpedal, Gaits.StrafeLeft, Gaits.StrafeRight, Gaits.Jump,
+            Swimming.Tread, Swimming.Stroke];
 
     public static DodgeSetting Rolling(bool can) =>
         new() { canDodgeRoll = can, dodgeForward = Rolls.Ahead, dodgeBack = Rolls.Back, dodgeLeft = Rolls.ToLeft, dodgeRight = Rolls.ToRight };
@@ -34,7 +35,9 @@ public static class PlayerMoves
     public static void Teach(Swimmer swimmer) => (swimmer.swimIdle, swimmer.swimForward, swimmer.swimLeft, swimmer.swimRight, swimmer.swimBack) =
         (Swimming.Tread, Swimming.Stroke, Swimming.Tread, Swimming.Tread, Swimming.Tread);
 
-    /// <summary>An animator with a state for every gait, and one named after every clip that a weapon, a skill or an ailment may play.</summary>
+    /// <summary>
+    /// An animator with a state for every gait, and one named after every clip that a weapon, a skill or an ailment may play.
+    /// </summary>
     /// <param name="more">Further clips to be played by name.</param>
     /// <param name="above">Further layers, from index 1 on.</param>
     public static Animator Animator(CharacterStatus status, PlayerMovement movement, Clip[]? more = null, params AnimatorLayer[] above)
@@ -53,7 +56,8 @@ public static class PlayerMoves
             bool IsDue(Animator animator) => !status.freeze && Choose(animator, movement) == gait;
             body.Go(StateOf(gait), Reactions.Hurt.Name, animator => animator.GetBool("hurt"), fade: .05f);
             body.Go(Reactions.Hurt.Name, StateOf(gait), animator => !animator.GetBool("hurt") && IsDue(animator));
-            foreach (Clip from in Gait.Concat([Reactions.Stunned, Reactions.Webbed]).Except([gait])) body.Go(StateOf(from), StateOf(gait), IsDue);
+            foreach (Clip from in Gait.Concat([Reactions.Stunned, Reactions.Webbed]).Except([gait]))
+                body.Go(StateOf(from), StateOf(gait), IsDue);
             foreach (Clip action in actions.Where(action => action.Mask == Skeleton.Whole)) body.AtEnd(action.Name, StateOf(gait), IsDue);
         }
         return new([body, .. above, arms]);

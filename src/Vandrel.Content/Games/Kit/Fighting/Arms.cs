@@ -67,7 +67,8 @@ public static class Arms
         attackDelay = style.Combo[0].Delay,
     };
 
-    private static Blow Quicker(Blow blow, float seconds, string name) => blow with { Clip = blow.Clip with { Name = name, Seconds = seconds } };
+    private static Blow Quicker(Blow blow, float seconds, string name) =>
+        blow with { Clip = blow.Clip with { Name = name, Seconds = seconds } };
     private static Blow OnTheMove(Blow blow) => blow with { Clip = blow.Clip.AboveTheWaist() };
 
     private static Template Held(Prop? right, Prop? left = null, float scale = 1) => new((right ?? left)!.Name, weapon =>

@@ -55,7 +55,8 @@ public static class Skills
         [
             new() { manaCost = 0 },
             Attack(Fireball, SkillIcons.Fire, Casting.Projectile, 10, "Hurls a ball of fire"),
-            Row(armoury.Blessing("Heal", Bursts.Heal, CombatSounds.Heal, health: 90), SkillIcons.Heal, Casting.Heal, 18, "Restores about 90 health"),
+            Row(armoury.Blessing("Heal", Bursts.Heal, CombatSounds.Heal, health: 90), SkillIcons.Heal, Casting.Heal, 18,
+                "Restores about 90 health"),
             Buff("Brave", SkillIcons.Brave, buff.Brave, 15, "Attack"),
             Buff("Barrier", SkillIcons.Barrier, buff.Barrier, 12, "Defence"),
             Attack(FrostNova, SkillIcons.Frost, Casting.Area, 22, "Ice bursts out all round you"),

@@ -2,7 +2,9 @@ using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Kit;
 
-/// <summary>One kind of attack, whichever kit deals it: what it costs the victim, how far it reaches, and how it looks and sounds.</summary>
+/// <summary>
+/// One kind of attack, whichever kit deals it: what it costs the victim, how far it reaches, and how it looks and sounds.
+/// </summary>
 /// <param name="Damage">The middle of its own roll, to which the attacker's strength is added.</param>
 public sealed record Strike(string Name, int Damage)
 {

@@ -1,6 +1,8 @@
 namespace Vandrel.Rules.Kit;
 
-/// <summary>A water level for the whole scene: it tints the view from below, and switches the player between walking and swimming.</summary>
+/// <summary>
+/// A water level for the whole scene: it tints the view from below, and switches the player between walking and swimming.
+/// </summary>
 public abstract class Water : Behaviour
 {
     private const float LiftSpeed = 6, LiftSeconds = .2f, SurfaceBand = .7f;
