@@ -6,7 +6,10 @@ namespace Vandrel.Content.Art;
 public static class Winter
 {
     public static readonly Prop[] Chalets =
-        [Chalet("Red chalet", 5, 6, 2.75f, 0xc4453a), Chalet("Green chalet", 5.4f, 5.6f, 4.5f, 0x2f7f5a), Chalet("Gold chalet", 6, 6, 2.75f, 0xd98a2b)];
+    [
+        Chalet("Red chalet", 5, 6, 2.75f, 0xc4453a), Chalet("Green chalet", 5.4f, 5.6f, 4.5f, 0x2f7f5a),
+        Chalet("Gold chalet", 6, 6, 2.75f, 0xd98a2b),
+    ];
 
     public static readonly Prop Lodge = Chalet("Lodge", 9, 10, 4.6f, 0x7a1c24);
 

@@ -22,7 +22,13 @@ internal static class Mission2
     // The outpost knows the bullets that wear it down by this name.
     private static readonly Gangster Rifleman = Gangsters.Bandit with
     {
-        Breed = Gangsters.Bandit.Breed with { Health = 40, Sight = 34, Rest = 2.2f, Blow = Gangsters.Bullet with { Name = "BulletPrefab", Seconds = 1.1f } },
+        Breed = Gangsters.Bandit.Breed with
+        {
+            Health = 40,
+            Sight = 34,
+            Rest = 2.2f,
+            Blow = Gangsters.Bullet with { Name = "BulletPrefab", Seconds = 1.1f },
+        },
     };
 
     public static void Build(Scene scene, Mission mission)
@@ -34,7 +40,7 @@ internal static class Mission2
             Clearings = [new(Basin.X, Basin.Y + 2, 22), new(Gate.X, Gate.Y - 10, 17, Bare: true)],
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            "Raiders are coming down the canyons for the outpost's fuel. Man the gun and wreck them. Five crashes end it, and so do enough bullets.",
+            "Raiders want the outpost's fuel. Man the gun and wreck them. The outpost falls to five crashes, or to the riflemen's bullets.",
             ("E", "Man the gun, or leave it"), ("A D", "Swing the gun"), ("F", "Fire"), ("G", "Zoom")), land, Gun - V(0, 2.4f));
         level.Shell.Goals(Convoys.Raiders(Raiders)).Score().Intro(
             level.View(V(20, -4), 8, Gate - V(0, 8), 3), level.View(V(3, 16), 3, Gate, 3),

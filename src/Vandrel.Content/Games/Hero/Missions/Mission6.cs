@@ -1,6 +1,6 @@
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>Two stolen cars go back to the rangers, who then raise the gate of the robbers' temple; the robbers' own goes to the lagoon.</summary>
+/// <summary>Parking two stolen cars raises the gate of the robbers' temple, from where their own car goes to the lagoon.</summary>
 public static class Mission6
 {
     private const float Seconds = 160, Court = 13, Plateau = .6f, GateSpeed = 2;
@@ -31,7 +31,7 @@ public static class Mission6
             IsPaved = (x, z) => Abs(x - Temple.X) < Court && Abs(z - Temple.Y) < Court,
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            "Park the two stolen cars in the rangers' blue bays, and the temple's gate will open. Then take the robbers' own car to the lagoon.",
+            "Park the two stolen cars in the blue bays, and the temple's gate will open. Then take the robbers' own car to the lagoon.",
             ("W A S D", "Run, or drive"), ("E", "Get in or out"), ("F", "Attack"), ("Q", "Hybrid into robot"), ("Space", "Handbrake"),
             ("R", "Back on the road")), land, Start, facing: 32);
         level.Shell.Goals(Cars.Pickup.Goal, Cars.Hybrid.Goal, Cars.Robbers.Goal).Timer(Seconds).Intro(
@@ -39,7 +39,8 @@ public static class Mission6
             level.View(Quay + V(14, 22), 5, Quay, 2), level.View(Start + V(3, 4), 1.5f, Start, 1.2f, 40));
 
         SceneObject pickup = level.Car(Cars.Pickup, Camp.X, Camp.Y, ToPost.Facing(0));
-        SceneObject hybrid = level.Car(Cars.Hybrid, Post.X + 7, Post.Y + 4, 10), robbers = level.Car(Cars.Robbers, Temple.X, Temple.Y - 2, 180);
+        SceneObject hybrid = level.Car(Cars.Hybrid, Post.X + 7, Post.Y + 4, 10);
+        SceneObject robbers = level.Car(Cars.Robbers, Temple.X, Temple.Y - 2, 180);
         LoggingCamp(level);
         RangersPost(level);
         Ambush(level, hybrid);

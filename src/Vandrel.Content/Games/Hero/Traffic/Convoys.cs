@@ -160,7 +160,7 @@ public static class Convoys
         protected override void OnWake()
         {
             hull = Self.Create("Hull");
-            hull.Create("Body", -Up * Fleet.GangsterCar.Size.Y / 2).Wear(Fleet.GangsterCar.Parked with { Solid = null }).Get<ModelView>().Tint = Charred;
+            hull.Create("Body", -Up * Fleet.GangsterCar.Size.Y / 2).Add(new ModelView(Fleet.GangsterCar.Parked.Model) { Tint = Charred });
             fire = Self.AddFire(2.4f);
             side = App.Decoration.Pick([-1, 1]);
         }

@@ -7,20 +7,21 @@ public static class Railway
 {
     private const float Bed = .1f, Easing = 2;
 
-    /// <summary>A train that goes round the origin against the clock, on level ground at height 0. Returns its cars, the engine first.</summary>
+    /// <summary>A train that circles the origin anticlockwise, on level ground at height 0. Returns its cars, the engine first.</summary>
     /// <param name="bearing">Where the engine sets out, as seen from the origin.</param>
     public static SceneObject[] Train(this HeroLevel level, float radius, float bearing, int speed, int carriages)
     {
-        float Bearing(float along) => bearing - Deg(along / radius);
         int rails = (int)Ceiling(Tau * radius / Fleet.RailLength);
-        for (int i = 0; i < rails; i++) level.Scenery.Place(Fleet.Rails, Heading(i * 360f / rails) * radius + Up * Bed, i * 360f / rails - 90);
+        for (int i = 0; i < rails; i++)
+            level.Scenery.Place(Fleet.Rails, Heading(i * 360f / rails) * radius + Up * Bed, i * 360f / rails - 90);
 
         SceneObject RailCar(VehicleArt art)
         {
             SceneObject car = level.Scene.Create(art.Body.Name);
             car.Layer = Layers.Vehicle;
             car.Add(new BoxCollider { Size = art.Size, Centre = Up * art.Size.Y / 2 });
-            return car.Add(new wheelRotate { Wheels = art.Dress(car), X = true, speed = Deg(speed / art.WheelRadius) / wheelRotate.DegreesPerSpeed }).Self;
+            float spin = Deg(speed / art.WheelRadius) / wheelRotate.DegreesPerSpeed;
+            return car.Add(new wheelRotate { Wheels = art.Dress(car), X = true, speed = spin }).Self;
         }
 
         SceneObject engine = RailCar(Fleet.Locomotive), pace = level.Scene.Create("Train's pace");
@@ -32,7 +33,10 @@ public static class Railway
             float delta = level.Scene.App.Clock.Delta;
             gone = Lerp(gone + speed * delta, pace.Position.Z, Easing * delta);
             for (int i = 0; i < cars.Length; i++)
-                cars[i].Place(Heading(Bearing(gone - i * Fleet.Coupling)) * radius + Up * Bed, Rotations.Yaw(Bearing(gone - i * Fleet.Coupling) - 90));
+            {
+                float at = bearing - Deg((gone - i * Fleet.Coupling) / radius);
+                cars[i].Place(Heading(at) * radius + Up * Bed, Rotations.Yaw(at - 90));
+            }
         }
 
         Couple();

@@ -33,7 +33,8 @@ public static class Passengers
     private static SceneObject Seat(this HeroLevel level, Gangster kind, SceneObject seat)
     {
         kind = kind with { Breed = kind.Breed with { Speed = 0, Sight = Sight, Rest = Rest, IsSteady = true } };
-        SceneObject gangster = level.Scene.Spawn(kind.Template(sight: level.Land.Size), seat.Position), gun = gangster.Get<AIsetC>().attackPoint;
+        SceneObject gangster = level.Scene.Spawn(kind.Template(sight: level.Land.Size), seat.Position);
+        SceneObject gun = gangster.Get<AIsetC>().attackPoint;
         gangster.Get<MovementMotor>().Enabled = false;
         gangster.Add(new playerstuckonHelicopter { Player = gangster, PlayerPosition = seat });
         gangster.Add(new EachFrame(() =>

@@ -15,17 +15,23 @@ public static class Sieges
     {
         FailedPoint point = level.Defend(place, legend, radius, FatalBullets);
         point.Struck += _ => point.TotalHealth -= point.HealthDivide / FatalCrashes - point.Healthchange;
-        level.When(() => point.TotalHealth < point.HealthDivide * BurnsBelow, () => place.Create("Fire", heart).AddFire(2).AddSmoke(0x2a2a30, 2));
+        level.When(() => point.TotalHealth < point.HealthDivide * BurnsBelow,
+            () => place.Create("Fire", heart).AddFire(2).AddSmoke(0x2a2a30, 2));
         return point;
     }
 
     /// <summary>Keeps the guide arrow on the nearest thing that has one of these tags, and hides it while there is none.</summary>
-    public static SceneObject GuideToThreats(this HeroLevel level, params string[] tags) => level.Scene.Create("Guide").Add(new EachFrame(() =>
+    public static SceneObject GuideToThreats(this HeroLevel level, params string[] tags)
     {
-        if (level.Manager is not { CrossHair: true, startQuest: true } || !level.Hero) return;
-        SceneObject? nearest = null;
-        foreach (string tag in tags) nearest = level.Hero.Nearest(tag, nearest);
-        if (nearest) level.Shell.Guide(nearest);
-        else level.Manager.disableArrow();
-    })).Self;
+        void Point()
+        {
+            if (level.Manager is not { CrossHair: true, startQuest: true } || !level.Hero) return;
+            SceneObject? nearest = null;
+            foreach (string tag in tags) nearest = level.Hero.Nearest(tag, nearest);
+            if (nearest) level.Shell.Guide(nearest);
+            else level.Manager.disableArrow();
+        }
+
+        return level.Scene.Create("Guide").Add(new EachFrame(Point)).Self;
+    }
 }
