@@ -14,7 +14,7 @@ public sealed class HeroMenuTests
         play.Until(() => play.CanPress("Career"));
         Assert.Equal(8 + 2 + 4, play.App.Clock.Time, .2f);
 
-        play.Press("Desert Quest", "Main Menu");
+        play.Press("Camp Quests", "Main Menu");
         play.Until(() => play.CanPress("Career"), .2f);
         Assert.True(play.CanPress("Cricket") && play.CanPress("School") && play.CanPress("Adventure"));
     }

@@ -57,7 +57,7 @@ internal static class HeroMenuScene
             .Self.Image("Sign", Icons.Lock, At.Fill(10, 10), Palette.Navy);
         free.Clicked = () => (modes.lockImage.Self.ActiveSelf ? modes.showCnvFreeMode : (Action)modes.playFreeMode)();
 
-        card.Button("Desert Quest", At.Top(0, 352, 300, 62), () => scene.Load("Title"), Tone.Green, HeroIcons.Bag);
+        card.Button("Camp Quests", At.Top(0, 352, 300, 62), () => scene.Load("Title"), Tone.Green, HeroIcons.Bag);
         card.Button("Exit", At.Bottom(0, 30, 170, 50), exit.Show, Tone.Quiet, Icons.Power);
         front.OtherGames();
     }

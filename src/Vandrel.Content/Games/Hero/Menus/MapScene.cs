@@ -25,12 +25,12 @@ internal static class MapScene
             lockImage = new Medal(Tone.Dark with { Ink = Palette.Muted }, Icons.Lock),
         });
 
-        Action<Mission> describe = Footer(canvas, map, open);
-        foreach (Mission mission in Career.Missions) Stop(stops, mission, open, () => map.setLevel(mission.Number), describe);
+        foreach (Mission mission in Career.Missions) Stop(stops, mission, open, () => map.setLevel(mission.Number));
+        Footer(canvas, map, open);
         Header(canvas, open);
     }
 
-    private static void Stop(SceneObject stops, Mission mission, int open, Action play, Action<Mission> describe)
+    private static void Stop(SceneObject stops, Mission mission, int open, Action play)
     {
         Vector2 at = CareerMap.Stops[mission.Number];
         var button = new Button { Label = mission.SceneName, Clicked = play, ClickSound = mission.Number > open ? Stings.Wrong : null };
@@ -41,12 +41,6 @@ internal static class MapScene
         if (mission.Number < open)
             stop.Image("Passed", new Plate(Tone.Gold, Shadow: .2f), At.TopRight(-6, -6, 26, 26))
                 .Self.Image("Star", Icons.Star, At.Fill(5, 5), Palette.Navy);
-        stop.Add(new EachFrame(() =>
-        {
-            // A pointer that merely rests where the last screen's button was chooses nothing.
-            InputState input = stop.Scene.App.Input;
-            if (input.PointerMove != default && (stop.Get<Area>().Placed.Centre - input.Pointer).Length() < StopSize / 2) describe(mission);
-        }));
     }
 
     private static void Header(SceneObject canvas, int open)
@@ -61,8 +55,8 @@ internal static class MapScene
         canvas.Purse().Value = $"{scene.App.Store.GetInt(gameplay.ScoreKey)}";
     }
 
-    /// <summary>The card of the newest mission, or the one last pointed at. Returns the call that fills it.</summary>
-    private static Action<Mission> Footer(SceneObject canvas, MBManager map, int open)
+    /// <summary>The card of the mission under the pointer, or else of the newest.</summary>
+    private static void Footer(SceneObject canvas, MBManager map, int open)
     {
         SceneObject card = canvas.Panel("Mission", At.Bottom(0, 16, 760, 92));
         Image medal = card.Image("Medal", null, At.Left(16, 0, StopSize, StopSize));
@@ -77,8 +71,15 @@ internal static class MapScene
             play.Interactable = mission.Number <= open;
             task.Value = play.Interactable ? mission.Task : $"Pass mission {mission.Number - 1} to open it";
         }
-        Describe(Career.Missions[Math.Clamp(open, 0, Career.Missions.Length - 1)]);
-        return Describe;
+        card.Add(new EachFrame(() => Describe(Career.Missions[PointedAt(map.container) ?? Math.Clamp(open, 0, Career.Missions.Length - 1)])));
+    }
+
+    private static int? PointedAt(SceneObject stops)
+    {
+        for (int i = 0; i < stops.Children.Count; i++)
+            if (stops.Children[i].Get<Area>().Placed is var stop && Vector2.Distance(stop.Centre, stops.Scene.App.Input.Pointer) < stop.Size.X / 2)
+                return i;
+        return null;
     }
 
     /// <summary>A round plate with a sign on it, as one picture.</summary>
