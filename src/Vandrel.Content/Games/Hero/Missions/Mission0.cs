@@ -29,8 +29,8 @@ internal static class Mission0
         Furnish(level);
         SceneObject[] gang =
         [
-            .. level.Gang(Lookout.X, Lookout.Y, 2, Gangsters.Thug),
-            .. level.Gang(Camp.X, Camp.Y, 4, Gangsters.Thug), .. level.Gang(Camp.X + 1, Camp.Y + 2, 2, Gangsters.Gunman),
+            .. level.Gang(Lookout.X, Lookout.Y, 3, Gangsters.Thug),
+            .. level.Gang(Camp.X, Camp.Y, 3, Gangsters.Thug), .. level.Gang(Camp.X + 1, Camp.Y + 2, 2, Gangsters.Gunman),
         ];
         level.GuideToNearest(gang);
         // The tutorial's end sets the quest up afresh, so whoever fell before it would never be counted.
@@ -53,5 +53,7 @@ internal static class Mission0
         level.Barrel(10.5f, 1);
         level.Crate(11, -8.5f);
         level.Potion(6, 13);
+        level.Potion(Camp.X - 7, Camp.Y - 1);
+        level.Potion(Camp.X + 2, Camp.Y - 7);
     }
 }
