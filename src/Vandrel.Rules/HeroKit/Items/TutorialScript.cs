@@ -53,7 +53,15 @@ public sealed class TutorialScript : Behaviour
             hero.tutorial = false;
         }
         else if (step < LastStep)
-            Run(step switch { 2 => WaitForMiniMap(), 3 => WaitForNotifier(), 4 => WaitForPanel(), 5 => WaitForInfoButton(), 6 => WaitForQuest(), _ => Quest0() });
+            Run(step switch
+            {
+                2 => WaitForMiniMap(),
+                3 => WaitForNotifier(),
+                4 => WaitForPanel(),
+                5 => WaitForInfoButton(),
+                6 => WaitForQuest(),
+                _ => Quest0(),
+            });
     }
 
     public Sequence WaitForWalk() => Reveal(2, health.Self);

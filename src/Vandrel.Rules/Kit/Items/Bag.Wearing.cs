@@ -58,7 +58,7 @@ public abstract partial class Bag
             return;
         }
         Equip piece = Table.equipment[id];
-        if (piece.IsWeapon && ReplacesCombo(piece) && TakeStyle(piece) is var attack && attack.mainModel?.Find<ClipAnimation>() is { } playing)
+        if (piece.IsWeapon && ReplacesCombo(piece) && TakeStyle(piece).mainModel?.Find<ClipAnimation>() is { } playing)
             foreach (Clip? clip in piece.attackCombo) playing.OnLayer(clip, ClipLayers.Combo);
         clips.idle = piece.idleAnimation ?? clips.idle;
         clips.run = piece.runAnimation ?? clips.run;

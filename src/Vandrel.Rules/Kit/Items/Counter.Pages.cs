@@ -15,7 +15,8 @@ public abstract partial class Counter
         if (!menu) return;
         using var _ = OnTop();
         if (buyerror) ErrorBox();
-        else if (sellwindow) PriceBox("Sell", itemInven ? ItType.Usable : ItType.Equipment, itemInven ? Customer.itemSlot : Customer.equipment);
+        else if (sellwindow)
+            PriceBox("Sell", itemInven ? ItType.Usable : ItType.Equipment, itemInven ? Customer.itemSlot : Customer.equipment);
         else if (buywindow) PriceBox("Buy", shopItem ? ItType.Usable : ItType.Equipment, shopItem ? itemShopSlot : equipmentShopSlot);
         else if (shopMain) MainPage();
         else if (itemInven || equipInven) SellPage();
@@ -36,7 +37,9 @@ public abstract partial class Counter
     {
         Shelf shelf = Page(itemInven ? "Items" : "Equipment", 385);
         int[] ids = itemInven ? Customer.itemSlot : Customer.equipment;
-        int? clicked = itemInven ? shelf.Grid(V(290, 255), ItType.Usable, ids, Customer.itemQuantity) : shelf.Grid(V(290, 375), ItType.Equipment, ids);
+        int? clicked = itemInven
+            ? shelf.Grid(V(290, 255), ItType.Usable, ids, Customer.itemQuantity)
+            : shelf.Grid(V(290, 375), ItType.Equipment, ids);
         if (equipInven) Gui.Label(new(280, 240, 240, 125), "Only what is in the bag can be sold,\nnot what you are wearing.", Look.Hint);
         if (clicked is { } slot) (select, sellwindow) = (slot, ids[slot] != 0);
         shelf.Tooltip(V(280, 170));
@@ -48,7 +51,8 @@ public abstract partial class Counter
     {
         Shelf shelf = Page("Shop", 285);
         int[] ids = shopItem ? itemShopSlot : equipmentShopSlot;
-        if (shelf.Grid(V(290, 255), shopItem ? ItType.Usable : ItType.Equipment, ids) is { } slot) (select, buywindow) = (slot, ids[slot] != 0);
+        if (shelf.Grid(V(290, 255), shopItem ? ItType.Usable : ItType.Equipment, ids) is { } slot)
+            (select, buywindow) = (slot, ids[slot] != 0);
         shelf.Tooltip(V(280, 170));
         if (Tab(new(210, 245, 50, 75), "Item", shopItem)) (shopItem, shopEquip) = (true, false);
         if (Tab(new(210, 320, 50, 75), "Equip", shopEquip)) (shopItem, shopEquip) = (false, true);
@@ -68,7 +72,8 @@ public abstract partial class Counter
         Goods goods = Table[type, ids[select]];
         int price = sellwindow ? goods.price / 2 : goods.price;
         // The title keeps to the top edge, clear of the quantity field.
-        Gui.Box(SmallBox, "Price " + price, type == ItType.Usable ? Look.Frame with { Text = Look.Frame.Text with { Size = 15 }, Padding = V(0, 2) } : Look.Frame);
+        GuiStyle tight = Look.Frame with { Text = Look.Frame.Text with { Size = 15 }, Padding = V(0, 2) };
+        Gui.Box(SmallBox, "Price " + price, type == ItType.Usable ? tight : Look.Frame);
         Gui.Picture(new(MiddleX - 130, 236, 44, 44), goods.icon);
         int pieces = type == ItType.Usable ? AskQuantity() : 1;
         if (type == ItType.Equipment) Gui.Label(new(MiddleX - 80, 256, 160, 22), goods.itemName, Look.Hint);

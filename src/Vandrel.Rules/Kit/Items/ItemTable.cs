@@ -57,7 +57,7 @@ public sealed record Equip : Goods
     public bool IsWeapon => EquipmentType == EqType.Weapon;
 }
 
-/// <summary>Every usable item and every piece of equipment. An id is an index; row 0 stands for nothing, and is read like any other.</summary>
+/// <summary>Every usable item and piece of equipment. An id is an index; row 0 stands for nothing, but is read too.</summary>
 public abstract class ItemTable : Component
 {
     public Usable[] usableItem { get; set; } = [new(), new(), new()];

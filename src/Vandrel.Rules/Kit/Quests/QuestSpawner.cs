@@ -20,7 +20,13 @@ public abstract class QuestSpawner : Behaviour
 
     public void CheckCondition()
     {
-        Action act = by switch { SpawmQType.Instantiate => Spawn, SpawmQType.Active => Activate, SpawmQType.Deactivate => Deactivate, _ => DeleteObj };
+        Action act = by switch
+        {
+            SpawmQType.Instantiate => Spawn,
+            SpawmQType.Active => Activate,
+            SpawmQType.Deactivate => Deactivate,
+            _ => DeleteObj,
+        };
         act();
     }
 

@@ -41,7 +41,8 @@ public sealed partial class SaveFamily
             Shortcuts = List("Skill", SkillBook.Shortcuts, skills - 1),
             Learned = IsPersonal ? List("SkillList", SkillBook.LongestList, skills - 1) : null,
         };
-        sound &= (saved.Weapon == 0 || items.equipment[saved.Weapon].IsWeapon) && (saved.Armor == 0 || !items.equipment[saved.Armor].IsWeapon);
+        sound &= (saved.Weapon == 0 || items.equipment[saved.Weapon].IsWeapon)
+            && (saved.Armor == 0 || !items.equipment[saved.Armor].IsWeapon);
         sound &= saved.Items.Zip(saved.Quantities).All(entry => entry.First == 0 || entry.Second > 0);
         sound &= store.GetInt(Key("PlayerEXP")) < store.GetInt(Key("PlayerMaxEXP"));
         return sound ? saved : null;

@@ -32,5 +32,6 @@ public sealed partial class SaveFamily
     private string Key(string name) => prefix + name + suffix;
 
     // Entry 10 of the stage save would otherwise have the key of entry 1 in slot 0, and so on.
-    private string Key(string name, int index) => this == Stage && index >= 10 && index % 10 < Slots ? $"Stage{name}{index}" : Key(name + index);
+    private string Key(string name, int index) =>
+        this == Stage && index >= 10 && index % 10 < Slots ? $"Stage{name}{index}" : Key(name + index);
 }

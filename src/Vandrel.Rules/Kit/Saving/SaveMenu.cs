@@ -51,7 +51,8 @@ public abstract class SaveMenu : KitBehaviour
     protected override void OnStart()
     {
         player = Present;
-        saveSlot = Store.GetInt(SaveFamily.SlotKey);
+        // What is no number must not read as the first slot.
+        saveSlot = (Store[SaveFamily.SlotKey] ?? 0) is int chosen ? chosen : -1;
         if (autoLoad) LoadGame();
         else if (Store.GetInt(SaveFamily.LoadKey) == SaveFamily.Set)
         {

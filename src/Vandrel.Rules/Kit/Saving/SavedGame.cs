@@ -1,7 +1,8 @@
 namespace Vandrel.Rules.Kit;
 
 /// <summary>One number of a status that every save holds, with the range in which it is believed.</summary>
-internal sealed record SavedStat(string Key, Func<CharacterStatus, int> Get, Action<CharacterStatus, int> Set, int Least = 0, int Most = 1_000_000)
+internal sealed record SavedStat(
+    string Key, Func<CharacterStatus, int> Get, Action<CharacterStatus, int> Set, int Least = 0, int Most = 1_000_000)
 {
     public static readonly SavedStat[] All =
     [
@@ -55,7 +56,10 @@ public sealed class SavedGame
         book.skill = Shortcuts;
         // A short list grows rather than forget what was learned with a longer one.
         if (Learned is not null)
-            book.skillListSlot = Learned[..Math.Clamp(book.skillListSlot.Length, Array.FindLastIndex(Learned, id => id != 0) + 1, Learned.Length)];
+        {
+            int inUse = Array.FindLastIndex(Learned, id => id != 0) + 1;
+            book.skillListSlot = Learned[..Math.Clamp(book.skillListSlot.Length, inUse, Learned.Length)];
+        }
         book.AssignAllSkill();
 
         Arrival.Announce(player);

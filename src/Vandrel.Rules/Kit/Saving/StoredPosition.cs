@@ -20,7 +20,8 @@ public static class StoredPosition
     {
         Store store = scene.App.Store;
         Vector3 stored = V(store.GetFloat("PlayerX"), store.GetFloat("PlayerY"), store.GetFloat("PlayerZ"));
-        bool fits = store["PlayerX"] is float && stored.Length() < FarthestOut && store.GetString(SceneKey, NameOf(scene)) == NameOf(scene);
+        bool fits = (store["PlayerX"], store["PlayerY"], store["PlayerZ"]) is (float, float, float)
+            && stored.Length() < FarthestOut && store.GetString(SceneKey, NameOf(scene)) == NameOf(scene);
         return fits ? stored : scene.Find<Arrival>()?.Self.Position ?? default;
     }
 

@@ -88,7 +88,8 @@ public abstract class Talker : TalkZone
         if (!showGui || s > message.Length) return;
         using var _ = OnTop();
         Gui.Picture(new(MiddleX - 308, Screen.Height - 255, 615, 220), textWindow);
-        for (int row = 0; row <= LastLine; row++) Gui.Label(new(MiddleX - 263, Screen.Height - 220 + 30 * row, 500, 200), str[row], textStyle);
+        for (int row = 0; row <= LastLine; row++)
+            Gui.Label(new(MiddleX - 263, Screen.Height - 220 + 30 * row, 500, 200), str[row], textStyle);
         if (UseButton(new(MiddleX + 150, Screen.Height - 100, 140, 60), "Next")) NextPage();
     }
 

@@ -99,7 +99,8 @@ public class QuestTests
         yard.Log.AddQuest(1);
         yard.Log.questProgress[1] = progress;
 
-        yard.Play.Scene.Create("Spawner").Add(new SpawnFromQuest { progressAbove = 2, progressBelow = 3, spawnTemplate = new("Chest", _ => { }) });
+        yard.Play.Scene.Create("Spawner")
+            .Add(new SpawnFromQuest { progressAbove = 2, progressBelow = 3, spawnTemplate = new("Chest", _ => { }) });
         yard.Play.Frame();
 
         Assert.Equal(spawns, yard.Play.Scene.Find("Chest") is not null);
@@ -131,7 +132,7 @@ public class QuestTests
             "giver" => kit.QuestGiver(scene.Create(who), "Ann", ErrandOf(QuestId.Bones)),
             "chain" => kit.QuestChain(scene.Create(who), "Ann", ErrandOf(QuestId.Bones)),
             "talker" => kit.Talker(scene.Create(who), "Ann", "Hello"),
-            "prompt" => ((HeroSet)kit).PromptZone(scene.Create(who), "Ann"),
+            "prompt" => ((HeroSet)kit).PromptZone(scene.Create(who), "Ann", "Go"),
             _ => (UseZone)((AdventureSet)kit).Gate(scene, scene.Create(who), "Locked", ""),
         });
         yard.StandAt(default);

@@ -34,18 +34,34 @@ public class SaveTests
 
         yard.Go("Level1");
 
-        (string, object)[] expected = [("Item11", 1), ("ItemQty11", 3), ("Item131", 0), ("Questp11", 1), ("PlayerID1", 1), ("PreviousSave1", 10), ("Item2", 13)];
+        (string, object)[] expected =
+            [("Item11", 1), ("ItemQty11", 3), ("Item131", 0), ("Questp11", 1), ("PlayerID1", 1), ("PreviousSave1", 10), ("Item2", 13)];
         Assert.Equal(expected, expected.Select(entry => (entry.Item1, yard.Store[entry.Item1]!)));
         yard.Bag.cash = 0;
         SaveFamily.Stage.Read(yard.Bag.database)!.Restore(yard.Player);
         Assert.Equal(before, yard.Player.Described());
     }
 
+    [Theory, MemberData(nameof(Yard.Kits), MemberType = typeof(Yard))]
+    public void The_names_of_the_keys_are_those_that_older_saves_have(string kit)
+    {
+        const string Common = "Name PlayerLevel PlayerATK PlayerDEF PlayerMATK PlayerMDEF PlayerEXP PlayerMaxEXP PlayerMaxHP PlayerMaxMP "
+            + "PlayerSTP Cash Item15 ItemQty15 Equipm7 WeaEquip ArmoEquip QuestSize Questp19 QuestSlotSize Questslot4 Skill2 SkillList8";
+        using Yard yard = Seasoned(kit, slot: 2);
+
+        yard.FromTheMenu("Save Game");
+        yard.Status.OnDamage(9999, 0);
+
+        Assert.All(Common.Split(), name => Assert.Equal(yard.Store[name + "2"] ?? "absent", yard.Store["Temp" + name]));
+        Assert.Equal([1, 1, 33, 10, 2], "TempID PlayerID2 PlayerHP2 PreviousSave2 SaveSlot".Split().Select(key => yard.Store.GetInt(key)));
+    }
+
     [Theory]
     [InlineData("PlayerLevel0", null), InlineData("PlayerLevel0", int.MaxValue), InlineData("PlayerID0", 3), InlineData("PlayerID0", -1)]
     [InlineData("QuestSize0", int.MaxValue), InlineData("QuestSize0", -1), InlineData("QuestSize0", 2), InlineData("QuestSlotSize0", 0)]
-    [InlineData("Questslot00", 7), InlineData("Item00", 17), InlineData("ItemQty00", 0), InlineData("Equipm70", 13), InlineData("Skill20", 13)]
-    [InlineData("SkillList150", -1), InlineData("WeaEquip0", (int)GearId.IronMail), InlineData("PlayerMaxEXP0", 1), InlineData("Cash0", "many")]
+    [InlineData("Questslot00", 7), InlineData("Item00", 17), InlineData("ItemQty00", 0), InlineData("Equipm70", 13)]
+    [InlineData("Skill20", 13), InlineData("SkillList150", -1), InlineData("WeaEquip0", (int)GearId.IronMail)]
+    [InlineData("PlayerMaxEXP0", 1), InlineData("Cash0", "many")]
     public void A_damaged_slot_is_refused_and_nothing_changes(string key, object? value)
     {
         using Yard yard = Seasoned(Yard.Adventure, slot: 0);
@@ -83,12 +99,12 @@ public class SaveTests
         Assert.Equal((33, yard.Status.maxMana, Right * 7), (yard.Status.health, yard.Status.mana, yard.Player.Position));
     }
 
-    [Fact]
-    public void A_slot_number_out_of_range_overwrites_nothing()
+    [Theory, InlineData(10), InlineData(-1), InlineData("two")]
+    public void A_damaged_slot_number_overwrites_nothing(object number)
     {
         using Yard first = Seasoned(Yard.Hero, slot: 0);
         first.FromTheMenu("Save Game");
-        first.Put("SaveSlot", 10);
+        first.Put("SaveSlot", number);
         using var second = new Yard(Yard.Hero, stored: first.Store);
 
         second.FromTheMenu("Save Game");
@@ -96,12 +112,14 @@ public class SaveTests
         Assert.Equal(SlotKeys(first.Store), SlotKeys(second.Store));
     }
 
-    [Fact]
-    public void A_place_stored_in_another_scene_gives_way_to_the_entrance()
+    [Theory, InlineData("Field1", null, null), InlineData("Level1", "PlayerY", "low"), InlineData("Level1", "PlayerZ", 1e9f)]
+    public void A_place_that_is_damaged_or_of_another_scene_gives_way_to_the_entrance(string savedIn, string? key, object? value)
     {
-        using var yard = new Yard(Yard.Hero);
+        using var yard = new Yard(Yard.Hero, first: savedIn);
+        yard.StandAt(Right * 7);
         yard.FromTheMenu("Save Game");
-        yard.Go("Level1");
+        if (key is null) yard.Go("Level1");
+        else yard.Put(key, value);
 
         yard.FromTheMenu("Load Game");
 

@@ -95,9 +95,10 @@ internal sealed class Yard : IDisposable
         player.Add<CharacterController>();
         player.Add(new MovementMotor { Enabled = false });
         Template remains = new("Remains", thing => Kit.GameOver(thing, body));
-        player.Add<CharacterStatus>(isHero ? new StatusC { atk = 10, PlayerDeathbody = remains } : new Status { atk = 10, deathBody = remains });
+        player.Add<CharacterStatus>(isHero ? new StatusC { PlayerDeathbody = remains } : new Status { deathBody = remains }).atk = 10;
         player.Add<AttackHub>(isHero ? new AttackTriggerC() : new AttackTrigger()).Enabled = false;
-        Kit.Outfit(player, [player.Create("Right").Create("Mount"), player.Create("Left").Create("Mount")], GearId.Sword, new(1, 1), new(3, 2));
+        Kit.Outfit(player, [player.Create("Right").Create("Mount"), player.Create("Left").Create("Mount")], GearId.Sword, new(1, 1),
+            new(3, 2));
     }
 }
 

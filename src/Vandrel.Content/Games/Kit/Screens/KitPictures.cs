@@ -21,7 +21,8 @@ public static class KitPictures
     /// <summary>The box behind somebody's words, with the name over them.</summary>
     public static Picture TextWindow(string speaker) => new Collage($"Words of {speaker}", V(615, 220),
         Of(new(0, 0, 615, 220), KitTheme.Window with { Shadow = 0 }),
-        Of(new(45, 7, 400, 24), speaker is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : "", new(17, Palette.Gold, Align.Left)));
+        Of(new(45, 7, 400, 24), speaker is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : "",
+            new(17, Palette.Gold, Align.Left)));
 
     /// <summary>A character on a card, with a bar for each trait, 400 by 460.</summary>
     public static Picture CharacterCard(string name, string role, Picture portrait, Tint colour, params (string Name, float Share)[] traits)

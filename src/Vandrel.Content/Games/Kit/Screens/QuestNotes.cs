@@ -40,7 +40,8 @@ internal sealed class QuestNotes : Behaviour
         ];
         note = log.HasCleared(id) ? ($"Quest complete: {quest.questName}", string.Join(",  ", rewards))
             : counter >= quest.finishProgress ? (quest.questName, "Done! Go back for your reward.")
-            : (counter == 0 ? $"New quest: {quest.questName}" : quest.questName, $"{quest.description}: {counter} of {quest.finishProgress}");
+            : (counter == 0 ? $"New quest: {quest.questName}" : quest.questName,
+                $"{quest.description}: {counter} of {quest.finishProgress}");
         secondsLeft = Seconds;
         if (counter > 0 && !log.HasCleared(id)) App.Audio.Play(Stings.Count);
     }

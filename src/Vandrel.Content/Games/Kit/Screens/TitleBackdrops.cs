@@ -15,7 +15,8 @@ internal static class TitleBackdrops
         Scenery village = scene.Outdoors("adventure title", land, Daylight.Morning);
         village.Put((Buildings.Inn, 8.5f, 21, 205), (Buildings.Cottages[0], -8.5f, 23, 160), (Buildings.Mill, -3.5f, 38, 175),
             (Buildings.Well, 4.6f, 11, 20), (Trees.Cherry, -7.5f, 12, 0), (Trees.Maple, 15, 17, 0), (VillageProps.Lamp, 2.2f, 5.5f, 0),
-            (VillageProps.Cart, 8.5f, 12.5f, 60), (VillageProps.Barrel, 5.4f, 17.4f, 0), (Plants.Bushes[0], -5, 7, 0), (Rocks.Mossy[0], 5.5f, 6, 0));
+            (VillageProps.Cart, 8.5f, 12.5f, 60), (VillageProps.Barrel, 5.4f, 17.4f, 0), (Plants.Bushes[0], -5, 7, 0),
+            (Rocks.Mossy[0], 5.5f, 6, 0));
         village.Fence(V(-10, 7.5f), V(-6, 9.5f), V(-2, 9.5f));
         scene.Loop(Ambience.Meadow, .5f);
     }
@@ -29,7 +30,8 @@ internal static class TitleBackdrops
             Clearings = [new(0, 4, 13, Height: 0), new(-1, 28, 12, Height: 1)],
         };
         Scenery camp = scene.Outdoors("hero title", land, Daylight.Dusk);
-        camp.Put((Buildings.Tent(0xd2473a), -6.5f, 11, 150), (Buildings.Tent(0x3a7fd2), 7.5f, 12, 215), (VillageProps.CampFire, 2.2f, 4.6f, 0),
+        camp.Put((Buildings.Tent(0xd2473a), -6.5f, 11, 150), (Buildings.Tent(0x3a7fd2), 7.5f, 12, 215),
+            (VillageProps.CampFire, 2.2f, 4.6f, 0),
             (VillageProps.Log, 3.6f, 5.8f, 40), (VillageProps.Crate, -4.6f, 6.4f, 20), (VillageProps.Barrel, -5.6f, 5.9f, 0),
             (Ruins.Banner(0xd2473a), -3, 12, 180), (Ruins.Banner(0xd2473a), 3, 13, 180), (Ruins.Arch, -1, 30, 0), (Ruins.Tower, -9, 33, 0),
             (Ruins.BrokenPillar, 5, 26, 0), (Ruins.Pillar, 8, 29, 0), (Trees.Palms[0], -10, 16, 0), (Trees.Palms[1], 10.5f, 18, 90));

@@ -9,20 +9,23 @@ public static class TitleScene
 {
     // The chosen character stands between the two arrows, which are right of the middle.
     private static readonly Vector3 Eye = V(-.28f, 1.35f, -4.4f), Gaze = V(-.28f, 1.2f, 0);
-    private static readonly (Vector3 At, float Facing)[] Company = [(V(-.85f, 0, .3f), 172), (V(-1.95f, 0, 1.2f), 150), (V(.2f, 0, 1.3f), 195)];
+    private static readonly (Vector3 At, float Facing)[] Company =
+        [(V(-.85f, 0, .3f), 172), (V(-1.95f, 0, 1.2f), 150), (V(.2f, 0, 1.3f), 195)];
 
-    private static readonly (string, string)[] WindowKeys = [("I", "Bag"), ("K", "Skills"), ("C", "Status"), ("Q", "Quest log"), ("M", "Map")];
+    private static readonly (string, string)[] WindowKeys =
+        [("I", "Bag"), ("K", "Skills"), ("C", "Status"), ("Q", "Quest log"), ("M", "Map")];
 
     public static void Adventure(Scene scene, KitSet kit)
     {
         TitleBackdrops.Village(scene);
         scene.Loop(Music.Adventure, .55f);
-        SceneObject front = Furnish(scene, kit, new Title { characterDatabase = kit.Database(scene) }, "Adventure", "The Warden of Greyhold",
+        var title = new Title { characterDatabase = kit.Database(scene) };
+        SceneObject front = Furnish(scene, kit, title, "Adventure", "The Warden of Greyhold",
             KitPictures.HowToPlay("Help the people of Willowmere, grow strong, and face the Warden in the ruin of Greyhold.",
             [
-                ("W A S D", "Move"), ("Mouse", "Look round"), ("Left click", "Attack"), ("Right click", "Cast a skill"), ("1  2  3", "Choose a skill"),
-                ("Space", "Jump, swim up"), ("Shift", "Sprint"), ("W, W", "Dodge roll"), ("P", "Aim mode"), ("E", "Talk, use"), .. WindowKeys,
-                ("H", "Key card"), ("Esc", "Save and load"),
+                ("W A S D", "Move"), ("Mouse", "Look round"), ("Left click", "Attack"), ("Right click", "Cast a skill"),
+                ("1  2  3", "Choose a skill"), ("Space", "Jump, swim up"), ("Shift", "Sprint"), ("W, W", "Dodge roll"),
+                ("P", "Aim mode"), ("E", "Talk, use"), .. WindowKeys, ("H", "Key card"), ("Esc", "Save and load"),
             ]));
         front.Group("Corner", At.BottomLeft(8, 0, 300, 400)).OtherGames();
     }
@@ -34,8 +37,8 @@ public static class TitleScene
         SceneObject front = Furnish(scene, kit, new TitleC { characterDatabase = kit.Database(scene) }, "Hero", "The Camp at Palmreach",
             KitPictures.HowToPlay("Take on the camp's quests, trade and craft, then go through the portal to the desert keep.",
             [
-                ("W A S D", "Move, turn"), ("F", "Attack"), ("J", "Fireball"), ("R", "Keep firing"), ("P", "Aim mode"), ("1  2  3", "Skills"),
-                ("Space", "Jump"), ("Shift", "Sprint"), ("E", "Talk, use"), .. WindowKeys, ("Esc", "Pause, save"),
+                ("W A S D", "Move, turn"), ("F", "Attack"), ("J", "Fireball"), ("R", "Keep firing"), ("P", "Aim mode"),
+                ("1  2  3", "Skills"), ("Space", "Jump"), ("Shift", "Sprint"), ("E", "Talk, use"), .. WindowKeys, ("Esc", "Pause, save"),
             ]));
         front.Button("Main Menu", At.BottomLeft(40, 40, 220, 60), () => scene.Load(SaveLoadC.MenuScene), Tone.Quiet, Icons.Home);
     }

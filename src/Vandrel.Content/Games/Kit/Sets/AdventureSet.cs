@@ -5,7 +5,7 @@ namespace Vandrel.Content.Games.Kit;
 
 public sealed class AdventureSet : KitSet
 {
-    private const float GateReach = 4, GateSeconds = 2.4f;
+    private const float GateReach = 4, GateSeconds = 2.4f, GateRise = Ruins.GateHeight * .9f;
 
     private static readonly GuiStyle Banner = new(Styles.Floating with { Size = 44, Colour = Palette.Gold });
 
@@ -24,7 +24,7 @@ public sealed class AdventureSet : KitSet
     /// <summary>Locks a gate, which rises when both its keys have been found.</summary>
     public Gate Gate(Scene scene, SceneObject portcullis, string line1, string line2)
     {
-        var gate = new Gate { mainGate = portcullis, text = line1, text2 = line2, duration = GateSeconds, moveY = Ruins.GateHeight * .9f / GateSeconds };
+        var gate = new Gate { mainGate = portcullis, text = line1, text2 = line2, duration = GateSeconds, moveY = GateRise / GateSeconds };
         return Speaking(Zone(scene.Create("Gate", portcullis.Position), gate, "Open the gate", GateReach), "");
     }
 

@@ -12,15 +12,17 @@ public sealed class HeroSet : KitSet
     {
         base.Outfit(player, mounts, weapon, rows);
         SaveLoadC menu = Dressed(player, new SaveLoadC { menu = true });
-        SceneObject veil = ScreenOn(player).Veil("Pause window").Hidden(), box = veil.Panel("Box", At.Centre(0, 16, 480, 384), KitTheme.Window);
+        SceneObject veil = ScreenOn(player).Veil("Pause window").Hidden();
+        SceneObject box = veil.Panel("Box", At.Centre(0, 28, 480, 408), KitTheme.Window);
         menu.pauseWindow = veil.Get<Image>();
 
         // The box for saving and loading is drawn into the gap between the title and these buttons.
         box.Label("Paused", At.Top(0, 16, 400, 48), Styles.Title);
-        At Column(int column) => At.Bottom(column * 150, 28, 136, 50);
+        At Column(int column) => At.Bottom(column * 150, 52, 136, 50);
         box.Button("Resume", Column(-1), menu.Resume, Tone.Gold, Icons.Play).Self.KeyHint("Esc", At.TopRight(-4, -7, 0, 0));
         box.Button("Restart", Column(0), menu.Restart, Tone.Blue, Icons.Restart);
         box.Button("Exit", Column(1), menu.Exit, Tone.Quiet, Icons.Home);
+        box.Label("Restart leads to the city, Exit to the main menu. Neither saves.", At.Bottom(0, 14, 450, 24), Styles.Note);
     }
 
     public override SceneObject Entrance(Scene scene, Vector3 at, float facing, Template player, Picture? tip = null) =>
@@ -29,16 +31,17 @@ public sealed class HeroSet : KitSet
     public override void GameOver(SceneObject body, Template player)
     {
         GameOverC end = Dressed(body, new GameOverC { player = player, database = Database(body.Scene) });
-        var (whole, box) = ScreenOn(body).Dialog("Game over", "Game Over", 420, 220);
+        var (whole, box) = ScreenOn(body, Canvas.AboveGui).Dialog("Game over", "Game Over", 420, 220);
         box.Label("You keep all that you have found.", At.Top(0, 80, 380, 30), Styles.Body with { Colour = Palette.Muted });
         // A hero made in this very frame would take the Enter key for its bag.
-        box.Button("Retry", At.Bottom(-95, 30, 170, 54), () => end.After(0, end.LoadData), Tone.Gold, Icons.Restart, Platform.Input.Key.Enter);
+        box.Button("Retry", At.Bottom(-95, 30, 170, 54), () => end.After(0, end.LoadData), Tone.Gold, Icons.Restart,
+            Platform.Input.Key.Enter);
         box.Button("Quit Game", At.Bottom(95, 30, 170, 54), () => Arrival.Leave(body.Scene, "Title"), Tone.Quiet);
         body.Add(new Shown(whole.Hidden(), () => end.menu));
     }
 
     /// <summary>Somebody who asks whether the hero is ready for a quest, and answers a yes with the given words.</summary>
-    public QuestTriggerNewC PromptZone(SceneObject speaker, string name, string advice = "Then speak to the people of the camp. They all need a hand.")
+    public QuestTriggerNewC PromptZone(SceneObject speaker, string name, string advice)
     {
         QuestTriggerNewC zone = Speaking(Zone(speaker, new QuestTriggerNewC(), $"Talk to {name}"), name);
         zone.Self.Add(new Advice(zone, advice));
@@ -74,7 +77,8 @@ public sealed class HeroSet : KitSet
     protected override Departure NewDeparture() => new TeleporterC();
     protected override FloatingText NewFloatingText() => new DamagePopupC();
 
-    private static SceneObject ScreenOn(SceneObject owner) => owner.Create("Screen").Add(new Canvas { Order = ScreenOrder }).Self;
+    private static SceneObject ScreenOn(SceneObject owner, int order = ScreenOrder) =>
+        owner.Create("Screen").Add(new Canvas { Order = order }).Self;
 
     /// <summary>Fills the page that a yes leaves empty.</summary>
     private sealed class Advice(QuestTriggerNewC zone, string words) : Behaviour

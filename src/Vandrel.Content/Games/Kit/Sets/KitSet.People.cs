@@ -31,7 +31,8 @@ public abstract partial class KitSet
     {
         Talker talker = Speaking(Zone(speaker, NewTalker(), $"Talk to {name}"), name);
         talker.delay = .015f;
-        talker.message = [.. pages.Select(page => (page + "\n\n\n").Split('\n')).Select(lines => new TextDialogue(lines[0], lines[1], lines[2], lines[3]))];
+        talker.message = [.. pages.Select(page => (page + "\n\n\n").Split('\n'))
+            .Select(lines => new TextDialogue(lines[0], lines[1], lines[2], lines[3]))];
         return talker;
     }
 
@@ -41,7 +42,8 @@ public abstract partial class KitSet
     public QuestChain QuestChain(SceneObject speaker, string name, params Errand[] errands)
     {
         QuestChain chain = Zone(speaker, NewQuestChain(), $"Talk to {name}");
-        chain.questClients = [.. errands.Select(errand => Dressed(speaker.Create($"{errand.Quest} errand"), Giver(speaker.Scene, name, errand)).Self)];
+        chain.questClients =
+            [.. errands.Select(errand => Dressed(speaker.Create($"{errand.Quest} errand"), Giver(speaker.Scene, name, errand)).Self)];
         foreach (SceneObject link in chain.questClients) Placed(link.Get<QuestGiver>()).trigger = false;
         return chain;
     }

@@ -73,7 +73,8 @@ public abstract partial class KitSet
     private Template Find(string name, Prop look, Tint words, Func<Pickup> make) => new(name, thing =>
     {
         // Loot is scattered in the air, or into a slope.
-        if (thing.Scene.App.Physics.Cast(new(thing.Position + Up * 2, -Up), out Hit ground, LongestDrop, Layers.Ground)) thing.Position = ground.Point;
+        if (thing.Scene.App.Physics.Cast(new(thing.Position + Up * 2, -Up), out Hit ground, LongestDrop, Layers.Ground))
+            thing.Position = ground.Point;
         thing.Rotation = Quaternion.Identity;
         thing.Hover(look).SeenOnlyNear();
         Dressed(Trigger(thing, Reach), make()).popup = Popup(words);

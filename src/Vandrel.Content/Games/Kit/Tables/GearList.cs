@@ -29,7 +29,8 @@ public static class GearList
 
     public static Prop LookOf(GearId id) => Rows[(int)id].Look!;
 
-    private static (Equip, Prop) Weapon(string name, Prop look, Tint glow, string remark, int price, int attack = 0, int magic = 0) => (new()
+    private static (Equip, Prop) Weapon(
+        string name, Prop look, Tint glow, string remark, int price, int attack = 0, int magic = 0) => (new()
     {
         itemName = name,
         description = $"{(magic > 0 ? $"Magic +{magic}" : $"Attack +{attack}")}\n{remark}",

@@ -17,7 +17,8 @@ public static class QuestList
         Row("Restless Bones", "Slay the skeletons", goal: 4, cash: 200, experience: 250, ItemId.HiPotion),
     ];
 
-    private static Quest Row(string name, string task, int goal, int cash, int experience, ItemId? item = null, GearId? piece = null) => new()
+    private static Quest Row(
+        string name, string task, int goal, int cash, int experience, ItemId? item = null, GearId? piece = null) => new()
     {
         questName = name,
         description = task,

@@ -4,8 +4,14 @@ namespace Vandrel.Content.Games.Kit;
 public static class Stock
 {
     public static readonly ItemId[] Goods =
-        [ItemId.Apple, ItemId.Potion, ItemId.HiPotion, ItemId.ManaPotion, ItemId.Elixir, ItemId.PowerTonic, ItemId.GuardTonic, ItemId.MindTonic];
+    [
+        ItemId.Apple, ItemId.Potion, ItemId.HiPotion, ItemId.ManaPotion,
+        ItemId.Elixir, ItemId.PowerTonic, ItemId.GuardTonic, ItemId.MindTonic,
+    ];
 
     public static readonly GearId[] Arms =
-        [GearId.Dagger, GearId.Axe, GearId.WarBow, GearId.CrystalStaff, GearId.LeatherVest, GearId.SilkRobe, GearId.IronMail, GearId.KnightPlate];
+    [
+        GearId.Dagger, GearId.Axe, GearId.WarBow, GearId.CrystalStaff,
+        GearId.LeatherVest, GearId.SilkRobe, GearId.IronMail, GearId.KnightPlate,
+    ];
 }

@@ -45,7 +45,8 @@ internal static class Wares
         m.Tube([V(.12f, 0, .04f), V(.24f, -.04f, .06f), V(.27f, -.2f, .05f)], [.012f]);
     });
 
-    public static readonly Prop Flagon = Bottle("Flagon", 0xff4f9a, .2f, 0, -.26f, .2f, -.25f, .23f, -.2f, .23f, .06f, .17f, .13f, .07f, .17f);
+    public static readonly Prop Flagon =
+        Bottle("Flagon", 0xff4f9a, .2f, 0, -.26f, .2f, -.25f, .23f, -.2f, .23f, .06f, .17f, .13f, .07f, .17f);
     public static readonly Prop Chalice = Bottle("Elixir flask", 0xffc21f, .2f, 0, -.26f, .25f, -.26f, .26f, -.22f, .08f, .12f, .06f, .17f);
 
     public static readonly Prop Vest = Garment("Leather vest", 0x9a6238, Leather, skirt: .2f, shoulder: 0);
@@ -59,7 +60,8 @@ internal static class Wares
     /// <param name="body">Radius and height, in pairs, up to the neck.</param>
     private static Prop Bottle(string name, Tint liquid, float filledTo, params float[] body) => new(name, m =>
     {
-        m.Paint(p => p.Y < filledTo ? Mix(liquid * .75f, liquid, Sat(p.Y * 4 + 1)) : Glass, 1, .25f).Lathe(default, 18, [.. body, .06f, .23f]);
+        m.Paint(p => p.Y < filledTo ? Mix(liquid * .75f, liquid, Sat(p.Y * 4 + 1)) : Glass, 1, .25f)
+            .Lathe(default, 18, [.. body, .06f, .23f]);
         m.Paint(Gold, .8f).Hoop(Up * .22f, .07f, .02f);
         m.Paint(Plank).Drum(Up * .22f, .055f, .08f);
     });

@@ -27,7 +27,8 @@ public abstract class FloatingText : Behaviour
 
     protected override void OnGui()
     {
-        if (Scene.MainCamera is not { } camera) return;
+        // While time stands still it would hang over the pause window.
+        if (Clock.Scale == 0 || Scene.MainCamera is not { } camera) return;
         Vector3 point = targetScreenPosition = camera.ToScreen(Self.Position);
         if (point.Z > 0) Gui.Label(new(point.X - 6, Screen.Height - point.Y - glide, 200, 50), damage, fontStyle);
     }
