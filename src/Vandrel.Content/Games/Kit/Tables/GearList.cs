@@ -31,14 +31,14 @@ public static class GearList
 
     private static (Equip, Prop) Weapon(
         string name, Prop look, Tint glow, string remark, int price, int attack = 0, int magic = 0) => (new()
-    {
-        itemName = name,
-        description = $"{(magic > 0 ? $"Magic +{magic}" : $"Attack +{attack}")}\n{remark}",
-        icon = Glowing(name, Portrait.Of(Stout(look), yaw: 80, pitch: 0, roll: 45), glow),
-        price = price,
-        attack = attack,
-        magicAttack = magic,
-    }, look);
+        {
+            itemName = name,
+            description = $"{(magic > 0 ? $"Magic +{magic}" : $"Attack +{attack}")}\n{remark}",
+            icon = Glowing(name, Portrait.Of(Stout(look), yaw: 80, pitch: 0, roll: 45), glow),
+            price = price,
+            attack = attack,
+            magicAttack = magic,
+        }, look);
 
     private static (Equip, Prop) Armour(string name, Prop look, string remark, int price, int defence, int ward) => (Nothing with
     {

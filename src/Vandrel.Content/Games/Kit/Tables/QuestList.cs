@@ -19,13 +19,13 @@ public static class QuestList
 
     private static Quest Row(
         string name, string task, int goal, int cash, int experience, ItemId? item = null, GearId? piece = null) => new()
-    {
-        questName = name,
-        description = task,
-        finishProgress = goal,
-        rewardCash = cash,
-        rewardExp = experience,
-        rewardItemID = item is null ? [] : [(int)item],
-        rewardEquipmentID = piece is null ? [] : [(int)piece],
-    };
+        {
+            questName = name,
+            description = task,
+            finishProgress = goal,
+            rewardCash = cash,
+            rewardExp = experience,
+            rewardItemID = item is null ? [] : [(int)item],
+            rewardEquipmentID = piece is null ? [] : [(int)piece],
+        };
 }
