@@ -13,7 +13,7 @@ public sealed class HeroSet : KitSet
         base.Outfit(player, mounts, weapon, rows);
         SaveLoadC menu = Dressed(player, new SaveLoadC { menu = true });
         SceneObject veil = ScreenOn(player).Veil("Pause window").Hidden();
-        SceneObject box = veil.Panel("Box", At.Centre(0, 28, 480, 408), KitTheme.Window);
+        SceneObject box = veil.Panel("Box", At.Centre(0, 4, 480, 408), KitTheme.Window);
         menu.pauseWindow = veil.Get<Image>();
 
         // The box for saving and loading is drawn into the gap between the title and these buttons.
