@@ -27,14 +27,14 @@ public class HeroWindowsTests
     public void The_camp_is_reached_from_the_main_menu_and_the_pause_window_leads_out_with_nothing_left_behind()
     {
         using var play = Playthrough.Start("hero");
-        play.Press("Skip", "Desert Quest");
+        play.Press("Skip", "Camp Quests");
         Trooper.Enlist(play);
         play.Press("Pause", "Save Game", "Pause", "Exit");
 
         play.Until(() => play.CanPress("Career"), 1);
         Assert.Equal((1, false, null), (play.App.Clock.Scale, play.App.Screen.CursorLocked, play.Scene.Find<Bag>()));
 
-        play.Press("Desert Quest", "Load Game", "Orlaveth\nLevel 1", "Pause", "Restart");
+        play.Press("Camp Quests", "Load Game", "Orlaveth\nLevel 1", "Pause", "Restart");
         Assert.Equal(SaveLoadC.MainScene, play.Scene.Name);
         Champion.Start(play);
         Assert.Single(play.Scene.AllTagged(Sides.Player));
