@@ -2,7 +2,7 @@ using Vandrel.Rules.Framework;
 
 namespace Vandrel.Rules.OpenWorld;
 
-/// <summary>The stretch of the run-up in which the ball can be hit: entering it ends the run-up's shot, and leaving it ends the chance.</summary>
+/// <summary>Where the ball can be hit: entering it ends the run-up's shot, and leaving it ends the chance.</summary>
 public sealed class VehicleCutScene : Behaviour
 {
     public QuestManager questM { get; private set; } = null!;

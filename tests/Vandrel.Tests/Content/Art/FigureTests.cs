@@ -80,7 +80,8 @@ public class FigureTests
     {
         const float Coarsest = .3f;
         const int MostTriangles = 4500;
-        var people = All<Person>(typeof(Adventurers), typeof(Champions), typeof(Robots), typeof(Outlaws), typeof(Townsfolk), typeof(Fiends));
+        var people = All<Person>(typeof(Adventurers), typeof(Champions), typeof(Robots), typeof(Outlaws), typeof(Townsfolk), typeof(Fiends))
+            .Concat(All<ChampionForms>(typeof(ChampionForms)).SelectMany(forms => new[] { forms.Robot, forms.Cowboy }));
         var figures = people.Select(person => (person.Name, person.Skeleton, Mesh: person.MeshAt(Coarsest)))
             .Concat(Creatures.Select(creature => (creature.Name, creature.Skeleton, Mesh: creature.MeshAt(Coarsest))));
 

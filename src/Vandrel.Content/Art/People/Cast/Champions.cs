@@ -5,11 +5,18 @@ namespace Vandrel.Content.Art;
 /// <summary>The three heroes of the hero game.</summary>
 public static class Champions
 {
+    internal static readonly Face BladeFace =
+        new(0x4a6f8f, 0x1d1c26, HairStyle.Spiky, Frown: 1, Smile: .3f, Jaw: 1.1f, Stubble: .22f) { Chin = .5f, Cheeks = -.3f };
+    internal static readonly Face FalconFace =
+        new(0x1fb0a8, 0xf3e3b0, HairStyle.Ponytail, Frown: .5f, Smile: .8f, EyeSize: 1.12f, Nose: .78f, Jaw: .88f, Lashes: true);
+    internal static readonly Face EmberFace =
+        new(0xffa11c, 0x2a1a16, HairStyle.UnderHat, Frown: 1.1f, Smile: 1.2f, Nose: 1.15f, Jaw: 1.3f) { Chin = .5f };
+
     /// <summary>Fights with swords and a gun.</summary>
     public static readonly Person Blade = new("Blade", new(0xe6b08a, Size: 1.02f, Build: 1.08f, Brawn: 1.05f), f =>
     {
         Tint coat = 0x283247, red = 0xd92f3a;
-        f.Head(new(0x4a6f8f, 0x1d1c26, HairStyle.Spiky, Frown: 1, Smile: .3f, Jaw: 1.1f, Stubble: .22f) { Chin = .5f, Cheeks = -.3f });
+        f.Head(BladeFace);
         f.Headband(red);
         f.Wrap(0xc9d1dc, .97f, Figure.Neck, .006f, gloss: .3f);
         f.Waistcoat(coat, 1.1f, gap: 20, gloss: .3f);
@@ -29,7 +36,7 @@ public static class Champions
     public static readonly Person Falcon = new("Falcon", new(0xb67a52, Size: .98f, Build: .96f, Hourglass: 1, HeadSize: 1.15f), f =>
     {
         Tint white = 0xf4f6fa, teal = 0x16a3b0;
-        f.Head(new(0x1fb0a8, 0xf3e3b0, HairStyle.Ponytail, Frown: .5f, Smile: .8f, EyeSize: 1.12f, Nose: .78f, Jaw: .88f, Lashes: true));
+        f.Head(FalconFace);
         f.Headband(Gold, Polished);
         f.Shirt(teal, .51f);
         f.Breastplate(white, Gold);
@@ -47,7 +54,7 @@ public static class Champions
     public static readonly Person Ember = new("Ember", new(0x8a5236, Size: 1.04f, Build: 1.28f, Brawn: 1.2f, HeadSize: 1.08f), f =>
     {
         Tint coal = 0x33262a, flame = 0xff7a1c, crimson = 0xb5271d;
-        f.Head(new(0xffa11c, 0x2a1a16, HairStyle.UnderHat, Frown: 1.1f, Smile: 1.2f, Nose: 1.15f, Jaw: 1.3f) { Chin = .5f });
+        f.Head(EmberFace);
         f.Wrap(crimson, .97f, Figure.Neck, .008f, gloss: .3f);
         f.Sleeves(f.SkinTone, Figure.ArmTop, .4f, 0);
         f.Breastplate(coal, flame);

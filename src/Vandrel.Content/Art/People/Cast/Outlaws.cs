@@ -70,18 +70,23 @@ public static class Outlaws
     {
         f.Head(new(0x4d7fa8, 0x8a5a2c, HairStyle.UnderHat, Frown: .5f, Smile: .6f, Jaw: 1.15f, Stubble: .3f, Moustache: true)
         { Chin = .7f });
-        f.Hat(0xa8763f, DarkLeather, .125f, 2.4f);
-        f.Shirt(0x7fb0d6, .51f);
-        f.Waistcoat(Leather * 1.15f, 1.1f, gap: 16);
-        f.Scarf(Scarlet, .14f);
+        RidingGear(f, hat: 0xa8763f, shirt: 0x7fb0d6, waistcoat: Leather * 1.15f, scarf: Scarlet);
+    });
+
+    public static readonly Person[] Gang = [Thug, Gunman, Biker, Bandit];
+
+    internal static void RidingGear(Figure f, Tint hat, Tint shirt, Tint waistcoat, Tint scarf)
+    {
+        f.Hat(hat, DarkLeather, .125f, 2.4f);
+        f.Shirt(shirt, .51f);
+        f.Waistcoat(waistcoat, 1.1f, gap: 16);
+        f.Scarf(scarf, .14f);
         f.OnTrunk().Paint(Gold, Polished).Ball(f.Panel(-.13f, 1.32f, .024f), V(.024f, .024f, .008f), 6);
         f.Belt(DarkLeather, 1, .028f);
         f.Pouch(Leather, 95);
         f.Booted(Denim, Leather * 1.2f);
         f.Fists(0xc99a5b);
-    });
-
-    public static readonly Person[] Gang = [Thug, Gunman, Biker, Bandit];
+    }
 
     private static void Suit(Figure f, Tint suit, Tint shirt)
     {

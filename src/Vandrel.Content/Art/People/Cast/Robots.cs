@@ -5,31 +5,12 @@ public static class Robots
     private const float Enamel = .7f;
     private static readonly Tint Frame = 0x39424f, Screen = 0x101826;
 
-    /// <summary>Light and friendly, with a jet pack.</summary>
-    public static readonly Person Scout = new("Scout robot", new(Frame, Build: 1.12f), f =>
+    /// <summary>Light and friendly.</summary>
+    public static readonly Person Scout = Flier("Scout robot", build: 1.12f, shell: 0xe8edf2, accent: 0xf27d21, lamp: 0x4fe8ff, f =>
     {
-        Tint shell = 0xe8edf2, accent = 0xf27d21, lamp = 0x4fe8ff;
-        MeshBuilder m = f.Mesh;
-        Chassis(f, shell, accent, lamp);
-        f.OnBoth(Bone.Arm, _ => m.Paint(accent, Enamel).Ball(V(.02f, 0, 0), .084f, 16));
-        f.Shoes(accent, Frame, gloss: Enamel);
-        f.OnTrunk().BothSides(_ =>
-        {
-            m.Paint(accent, Enamel).Tube([V(.085f, 1.22f, -.21f), V(.085f, 1.44f, -.2f)], [.066f, .066f, .05f], 12);
-            m.Paint(Frame, .5f).Lathe(V(.085f, 1.1f, -.21f), 10, 0, .02f, .056f, 0, .036f, .09f);
-            m.Paint(lamp, 0, 1).Ball(V(.085f, 1.1f, -.21f), V(.04f, .025f, .04f), 8);
-        });
         using var head = f.On(Bone.Head);
-        m.Paint(shell, Enamel).Ball(Up * .135f, V(.128f, .11f, .112f), 24, .55f);
-        m.Paint(Screen, .9f).Ball(V(0, .135f, .085f), V(.103f, .074f, .036f), 24, .45f);
-        m.Paint(lamp, 0, 1).Tube([V(-.025f, .104f, .121f), V(0, .093f, .121f), V(.025f, .104f, .121f)], [.004f]);
-        m.BothSides(_ =>
-        {
-            m.Paint(lamp, 0, 1).Ball(V(.044f, .148f, .119f), V(.017f, .025f, .005f), 12, .8f);
-            m.Paint(accent, Enamel).Ball(V(.128f, .135f, 0), V(.022f, .05f, .05f), 12, .7f);
-        });
-        m.Paint(Frame).Rod(V(.05f, .23f, 0), V(.065f, .32f, 0), .005f);
-        m.Paint(0xff4f4f, 0, .7f).Ball(V(.065f, .33f, 0), .017f);
+        f.Mesh.Paint(Frame).Rod(V(.05f, .23f, 0), V(.065f, .32f, 0), .005f);
+        f.Mesh.Paint(0xff4f4f, 0, .7f).Ball(V(.065f, .33f, 0), .017f);
     });
 
     /// <summary>Built out of a car: a grille for a chest and wheels on its shoulders and heels.</summary>
@@ -58,6 +39,37 @@ public static class Robots
         m.Box(V(0, .215f, .01f), V(.035f, .05f, .2f), .01f);
         m.Paint(lamp, 0, 1).Box(V(0, .13f, .1f), V(.16f, .034f, .04f), .01f);
     });
+
+    /// <summary>A robot with a jet pack and a screen for a face.</summary>
+    internal static Person Flier(string name, float build, Tint shell, Tint accent, Tint lamp, Action<Figure> trim) =>
+        new(name, new(Frame, Build: build), f =>
+        {
+            DressFlier(f, shell, accent, lamp);
+            trim(f);
+        });
+
+    private static void DressFlier(Figure f, Tint shell, Tint accent, Tint lamp)
+    {
+        MeshBuilder m = f.Mesh;
+        Chassis(f, shell, accent, lamp);
+        f.OnBoth(Bone.Arm, _ => m.Paint(accent, Enamel).Ball(V(.02f, 0, 0), .084f, 16));
+        f.Shoes(accent, Frame, gloss: Enamel);
+        f.OnTrunk().BothSides(_ =>
+        {
+            m.Paint(accent, Enamel).Tube([V(.085f, 1.22f, -.21f), V(.085f, 1.44f, -.2f)], [.066f, .066f, .05f], 12);
+            m.Paint(Frame, .5f).Lathe(V(.085f, 1.1f, -.21f), 10, 0, .02f, .056f, 0, .036f, .09f);
+            m.Paint(lamp, 0, 1).Ball(V(.085f, 1.1f, -.21f), V(.04f, .025f, .04f), 8);
+        });
+        using var head = f.On(Bone.Head);
+        m.Paint(shell, Enamel).Ball(Up * .135f, V(.128f, .11f, .112f), 24, .55f);
+        m.Paint(Screen, .9f).Ball(V(0, .135f, .085f), V(.103f, .074f, .036f), 24, .45f);
+        m.Paint(lamp, 0, 1).Tube([V(-.025f, .104f, .121f), V(0, .093f, .121f), V(.025f, .104f, .121f)], [.004f]);
+        m.BothSides(_ =>
+        {
+            m.Paint(lamp, 0, 1).Ball(V(.044f, .148f, .119f), V(.017f, .025f, .005f), 12, .8f);
+            m.Paint(accent, Enamel).Ball(V(.128f, .135f, 0), V(.022f, .05f, .05f), 12, .7f);
+        });
+    }
 
     private static void Chassis(Figure f, Tint shell, Tint accent, Tint lamp)
     {

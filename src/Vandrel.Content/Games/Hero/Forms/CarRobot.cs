@@ -13,7 +13,8 @@ public sealed class CarRobot(Car car) : Behaviour
     {
         const float Seconds = 1.5f;
         effect.Add(new Flourish { Effect = Bursts.Nova(Element.Lightning, 3), Sound = WorldSounds.Transform });
-        effect.Add(new Flourish { Effect = Bursts.Smoke(0xdfe8f2, 3), Sound = CombatSounds.Clang, Delay = Seconds - .15f, Offset = Up * 1.4f });
+        effect.Add(new Flourish
+        { Effect = Bursts.Smoke(0xdfe8f2, 3), Sound = CombatSounds.Clang, Delay = Seconds - .15f, Offset = Up * 1.4f });
         effect.AddPortal(0x4fe8ff, 2.4f).Destroy(Seconds);
         effect.Add(new Lifespan(Seconds + 1));
     });

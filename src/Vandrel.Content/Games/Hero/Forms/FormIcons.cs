@@ -24,8 +24,9 @@ public static class FormIcons
     public static readonly Icon Wheel = new("steering wheel", p =>
         Min(Ring(p, 0, 0, .8f, .22f), Min(Disc(p, 0, .05f, .26f), Min(Stroke(p, .2f, -.78f, 0, .78f, 0), Stroke(p, .2f, 0, 0, 0, .78f)))));
 
-    public static readonly Icon Brake = new("handbrake", p => Min(Min(Ring(p, 0, 0, .62f, .17f), Max(Ring(p, 0, 0, .92f, .15f), Abs(p.Y) - .55f)),
-        Min(Stroke(p, .2f, 0, -.3f, 0, .06f), Disc(p, 0, .32f, .11f))));
+    public static readonly Icon Brake = new("handbrake", p =>
+        Min(Min(Ring(p, 0, 0, .62f, .17f), Max(Ring(p, 0, 0, .92f, .15f), Abs(p.Y) - .55f)),
+            Min(Stroke(p, .2f, 0, -.3f, 0, .06f), Disc(p, 0, .32f, .11f))));
 
     public static readonly Icon Exit = new("exit", p => Min(Stroke(p, .22f, -.1f, -.78f, -.75f, -.78f, -.75f, .78f, -.1f, .78f),
         Min(Stroke(p, .24f, -.2f, 0, .78f, 0), Stroke(p, .24f, .42f, -.4f, .82f, 0, .42f, .4f))));

@@ -48,7 +48,7 @@ public static class RobotForm
         });
         SceneObject camera = mobility.ChaseCamera("Robot camera", distance: 5.5f, height: 1.9f);
         camera.Get<VehicleCamera>().target = robot;
-        // All the heroes turn into the same robot.
+        // Only the selected hero's robot is built.
         (forms.flyingRobo, forms.Cameras) = ([.. level.Heroes.Select(_ => robot)], [.. level.Heroes.Select(_ => camera)]);
         forms.Fly.Clicked += Cocoon(level.Hero).Show;
         forms.Walk.Clicked += Cocoon(robot).Show;
@@ -80,7 +80,7 @@ public static class RobotForm
 
     private static SceneObject Dress(HeroLevel level, SceneObject robot)
     {
-        SceneObject model = robot.Create("Model").Wear(Robots.Scout);
+        SceneObject model = robot.Create("Model").Wear(level.Rig.Champion.Forms.Robot);
         model.Add(new Animator(new AnimatorLayer().State("Hover", Gaits.Hover).While("fly", Gaits.Fly, fade: .35f), CarRobot.Guns()));
         model.Add<roboscript>();
         foreach (int side in (int[])[-1, 1])

@@ -41,8 +41,9 @@ public static class Saddlery
         zones[8] = Shoot();
         pad.Add(new TouchController { Zones = zones });
 
-        SceneObject horse = Horse(hero, "Horse"), cowboy = hero.Create("Cowboy").Hidden(), onFoot = Gunslinger(cowboy);
-        SceneObject saddle = horse.Get<Rig>().Joint(Creature.SaddleJoint), saddled = Gunslinger(saddle, Gestures.Ride);
+        Person look = level.Rig.Champion.Forms.Cowboy;
+        SceneObject horse = Horse(hero, "Horse"), cowboy = hero.Create("Cowboy").Hidden(), onFoot = Gunslinger(cowboy, look);
+        SceneObject saddle = horse.Get<Rig>().Joint(Creature.SaddleJoint), saddled = Gunslinger(saddle, look, Gestures.Ride);
         SceneObject arriving = Horse(hero, "Horse coming"), leaving = Horse(hero, "Horse going");
         SceneObject[] ForEachHero(SceneObject model) => [.. level.Heroes.Select(_ => model)];
         SceneObject[] Dust(SceneObject runner) => ForEachHero(runner.AddDust(0xc9b48a, .6f).Hidden());
@@ -72,7 +73,8 @@ public static class Saddlery
             Wings = [.. ((string[])["Right wing", "Left wing"]).Select(name => saddle.Create(name, V(0, -.15f, .35f)).Hidden().Wear(Wing))],
             Gun = hero.Create("Revolver", V(.25f, 1.4f, .8f)).Hidden().Add(new Sidearm(hero, Rider.Trigger, Bullet, .4f)),
             Call = mobility.Row.RoundButton("Horse", FormIcons.Horseshoe, place, () => rider.Begin(), Tone.Blue, "Horse", HorseKey),
-            Return = pad.RoundButton("Hero", HeroIcons.Figure, Mobility.RowPlace(0), () => rider.End(), Tone.Blue, "Hero", Mobility.RobotKey),
+            Return = pad.RoundButton("Hero", HeroIcons.Figure, Mobility.RowPlace(0), () => rider.End(),
+                Tone.Blue, "Hero", Mobility.RobotKey),
         });
     }
 
@@ -82,11 +84,13 @@ public static class Saddlery
         return hero.Create(name).Hidden().Wear(kind).Add(new Animator(Legs(kind.Idle, kind.Run, kind.Walk, kind.Fly))).Self;
     }
 
-    private static SceneObject Gunslinger(SceneObject parent, Clip? seat = null)
+    private static SceneObject Gunslinger(SceneObject parent, Person look, Clip? seat = null)
     {
-        SceneObject model = parent.Create("Gunslinger").Wear(Outlaws.Cowboy);
-        AnimatorLayer legs = seat is null ? Legs(Gaits.Idle, Gaits.Run, Gaits.Backpedal, Gaits.Jump) : new AnimatorLayer().State("Seated", seat);
-        model.Add(new Animator(legs, new AnimatorLayer("Aim", 1, Human.UpperBody).State("At rest", null).While("aim", Shooting.AimPistol, .05f)));
+        SceneObject model = parent.Create("Gunslinger").Wear(look);
+        AnimatorLayer legs = seat is null ? Legs(Gaits.Idle, Gaits.Run, Gaits.Backpedal, Gaits.Jump)
+            : new AnimatorLayer().State("Seated", seat);
+        model.Add(new Animator(legs,
+            new AnimatorLayer("Aim", 1, Human.UpperBody).State("At rest", null).While("aim", Shooting.AimPistol, .05f)));
         model.Joint(Bone.PropR).Create("Revolver").Wear(Weapons.Pistol);
         return model;
     }

@@ -27,6 +27,7 @@ public sealed class Sidearm(SceneObject hero, string button, Strike strike, floa
         var status = hero.Get<StatusC>();
         Scene.Spawn(Bursts.MuzzleFlash, Self);
         Vector3 aim = HeroAim.Likeliest(Self, Cone)?.Middle - Self.Position ?? Self.Forward;
-        Scene.Spawn(shot, Self.Position, Rotations.Look(aim)).Get<DamageCarrier>().Setting(status.addAtk, status.addMatk, Sides.Player, hero);
+        Scene.Spawn(shot, Self.Position, Rotations.Look(aim)).Get<DamageCarrier>()
+            .Setting(status.addAtk, status.addMatk, Sides.Player, hero);
     }
 }

@@ -16,7 +16,7 @@ public static class GorvaxMainScene
         Controls =
         [
             ("W S", "Walk"), ("A D", "Turn"), ("F G R T", "Powers"), ("Z", "Next set of powers"),
-            ("E", "Get into a car"), ("Q 5", "Robot, horse"), ("E Q 5", "Drive, robot, horse"), ("V", "Change the view"),
+            ("E", "Get into a car"), ("Q", "Flying robot"), ("5", "Horse"), ("V", "Change the view"),
         ],
     };
 

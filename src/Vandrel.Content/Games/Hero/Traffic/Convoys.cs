@@ -46,7 +46,9 @@ public static class Convoys
             raider.Get<PickUpItem>().AllowDestroy = true;
             raider.Get<Wreckable>().Wrecked += () => level.Manager.reached("Raider");
             raider.OnRadar(Blips.Foe);
+            // A cloud covers both its coming and its going.
             raider.Add(new Kit.Flourish { Effect = DustCloud, Offset = Up });
+            raider.Add(new WhenTaken(null) { Effect = DustCloud });
             raider.Add(new Blink { Body = raider.Below("Coach")!, Enabled = false });
         }
 
@@ -61,7 +63,8 @@ public static class Convoys
         (source.FlyGroundBoth, source.PathHalfNumber) = (true, routes.Length);
         source.LevelFlyGround[0] = new()
         {
-            Vehicle = [TrafficCars.Wheeled("Raider", GangVan, RaidSpeed, Hostile), TrafficCars.Wheeled("Raider", GangPickup, RaidSpeed, Hostile),
+            Vehicle = [TrafficCars.Wheeled("Raider", GangVan, RaidSpeed, Hostile),
+                TrafficCars.Wheeled("Raider", GangPickup, RaidSpeed, Hostile),
                 TrafficCars.Airborne("Raider", RaidSpeed, FlyingHeight, Hostile)],
             SpawnPositions = [.. routes.Select(route => level.Path(route, "FinalNextPoint").First), .. routes.Select(ByAir)],
         };
@@ -72,7 +75,8 @@ public static class Convoys
     /// <summary>A siren that sounds when a raider comes within the radius. From then on that raider drops a pickup.</summary>
     public static SceneObject AlarmZone(this HeroLevel level, float x, float z, float radius)
     {
-        SceneObject zone = level.Scene.Create("Alarm zone", level.Ground(x, z)).Add(new SphereCollider { IsTrigger = true, Radius = radius }).Self;
+        SceneObject zone = level.Scene.Create("Alarm zone", level.Ground(x, z))
+            .Add(new SphereCollider { IsTrigger = true, Radius = radius }).Self;
         zone.Layer = Layers.IgnoreRays;
         level.Scenery.Place(Siren, zone.Position);
         SceneObject flash = zone.Create("Flash", Up * 3.55f).AddHalo(0xff3020, 3);

@@ -57,7 +57,8 @@ public static class Railway
         const float TurnRate = 170, Near = 4;
         Vector3[] ends = [V(to.X, level.Land.WaterLevel, to.Y), V(from.X, level.Land.WaterLevel, from.Y)];
         // It moves along its right axis, so the craft is set crosswise on it.
-        SceneObject patrol = level.Scene.Create("Jet ski patrol", ends[1], Up * (YawOf(ends[0] - ends[1]) - 90)), craft = patrol.Create("Craft", angles: Up * 90);
+        SceneObject patrol = level.Scene.Create("Jet ski patrol", ends[1], Up * (YawOf(ends[0] - ends[1]) - 90)),
+            craft = patrol.Create("Craft", angles: Up * 90);
         Fleet.JetSki.Dress(craft);
         craft.Create("Rider", Fleet.JetSki.Seat - Up * .1f).Wear(Outlaws.Biker).Playing(Gestures.Ride);
         craft.Create("Wake", -Forward * 1.4f).AddDust(Tint.White);
@@ -66,7 +67,8 @@ public static class Railway
         return patrol.Add(new EachFrame(() =>
         {
             if (Vector3.Distance(patrol.Position, ends[0]) < Near) Array.Reverse(ends);
-            patrol.Rotation = Rotations.Towards(patrol.Rotation, Rotations.Yaw(YawOf(ends[0] - patrol.Position) - 90), TurnRate * level.Scene.App.Clock.Delta);
+            patrol.Rotation = Rotations.Towards(patrol.Rotation, Rotations.Yaw(YawOf(ends[0] - patrol.Position) - 90),
+                TurnRate * level.Scene.App.Clock.Delta);
         })).Self;
     }
 }

@@ -41,7 +41,8 @@ public static class TownTraffic
     /// <summary>Returns the waypoints at which a car leaves a junction.</summary>
     private static SceneObject[] LayLanes(Scene scene, Town town)
     {
-        Vector3 Lane(Vector3 junction, int yaw, float along) => junction + Heading(yaw) * along + Heading(yaw + 90) * Roads.Lane + Up * Surface;
+        Vector3 Lane(Vector3 junction, int yaw, float along) =>
+            junction + Heading(yaw) * along + Heading(yaw + 90) * Roads.Lane + Up * Surface;
         bool Leads(int column, int row, int yaw) => Vector3.Round(Heading(yaw)) + V(column, 0, row) is var next
             && next.X >= 0 && next.X <= town.Columns && next.Z >= 0 && next.Z <= town.Rows;
         var ways = (from column in Enumerable.Range(0, town.Columns + 1)

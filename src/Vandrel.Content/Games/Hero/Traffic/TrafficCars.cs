@@ -38,7 +38,8 @@ public static class TrafficCars
         shell.Add(new AudioSource { Clip = engine, Loop = true, PlayWhenEnabled = true, Range = Earshot, Volume = .5f, Pitch = 1.2f });
         if (wheels.Length == 0) return [shell];
         var rolling = shell.Add(new wheelRotate { Wheels = wheels, X = true });
-        shell.Add(new EachFrame(() => rolling.speed = follower.moving ? Deg(follower.Speed / art.WheelRadius) / wheelRotate.DegreesPerSpeed : 0));
+        shell.Add(new EachFrame(() =>
+            rolling.speed = follower.moving ? Deg(follower.Speed / art.WheelRadius) / wheelRotate.DegreesPerSpeed : 0));
         return [shell, .. wheels];
     }
 

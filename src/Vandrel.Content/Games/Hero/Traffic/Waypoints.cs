@@ -12,7 +12,8 @@ public static class Waypoints
 
     public static SceneObject Waypoint(this Scene scene, Vector3 at, string tag = "NextPoint")
     {
-        SceneObject point = scene.Create("Waypoint", at).Add(new SphereCollider { IsTrigger = true, Radius = Radius, Centre = -Up * Depth }).Self;
+        SceneObject point = scene.Create("Waypoint", at)
+            .Add(new SphereCollider { IsTrigger = true, Radius = Radius, Centre = -Up * Depth }).Self;
         (point.Tag, point.Layer) = (tag, Layers.IgnoreRays);
         return point;
     }
@@ -32,7 +33,8 @@ public static class Waypoints
         Vector3[] corners = [.. route.Select(point => V(point.X, 0, point.Y))];
         int count = 2 + (int)(corners.Zip(corners.Skip(1), Vector3.Distance).Sum() / Spacing);
         Vector3[] places =
-            [.. Enumerable.Range(0, count).Select(i => Spline(corners, i / (count - 1f))).Select(at => level.Ground(at.X, at.Z) + Up * height)];
+            [.. Enumerable.Range(0, count).Select(i => Spline(corners, i / (count - 1f)))
+                .Select(at => level.Ground(at.X, at.Z) + Up * height)];
         SceneObject last = level.Scene.Waypoint(places[^1], endTag);
         return (level.Scene.Path(places[..^1], last), last);
     }

@@ -3,7 +3,8 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>What is seen and heard of a drive: wheels that roll and steer, a body that leans, dust, the engine, skids and crashes.</summary>
 public sealed class CarShow(HeroLevel level, SceneObject[] wheels) : Behaviour
 {
-    private const float Easing = 8, CarLean = .2f, RiderLean = -1.3f, Squat = .22f, DustFrom = 5, SkidFrom = 4.5f, SkidSeconds = .7f, CrashFrom = 5;
+    private const float Easing = 8, CarLean = .2f, RiderLean = -1.3f, Squat = .22f;
+    private const float DustFrom = 5, SkidFrom = 4.5f, SkidSeconds = .7f, CrashFrom = 5;
 
     private float rolled, lastSpeed, surge, lean, nextSkid;
 

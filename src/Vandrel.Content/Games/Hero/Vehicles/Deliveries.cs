@@ -18,7 +18,7 @@ public static class Deliveries
         m.Paint(0x484c56).Block(-Up * .4f, BayWidth, .46f, BayLength);
         m.Paint(Materials.Linen, 0, .2f).BothSides(_ => m.Box(V(BayWidth / 2 - .2f, .06f, 0), V(.16f, .02f, BayLength - .3f)));
         m.Box(V(0, .06f, BayLength / 2 - .2f), V(BayWidth - .3f, .02f, .16f));
-        using (m.At(Up * .07f, 0, -90)) m.Inscribe("P", default, 2.2f, 2);
+        using (m.At(Up * .07f, 180, -90)) m.Inscribe("P", default, 2.2f, 2);
         using var post = m.At(V(BayWidth / 2, 0, BayLength / 2), 180);
         m.Paint(Materials.Iron).Drum(default, .05f, 2.2f, 6);
         m.Paint(ParkingBlue, .4f, .25f).Box(Up * 2.5f, V(.85f, .85f, .12f), .04f);
@@ -52,7 +52,7 @@ public static class Deliveries
         return slot.Add(new Berth(Errands.Parking)).Self;
     }
 
-    /// <summary>Lets a car report its arrival. One that is to be parked carries a token for the slot to count, and glitters until then.</summary>
+    /// <summary>Lets a car report its arrival. One that is to be parked glitters, and carries a token for the slot to count.</summary>
     internal static void Enrol(SceneObject car, CarKind kind)
     {
         car.Add<CarControl>();

@@ -28,7 +28,8 @@ public static class Finds
     private static readonly Prop Leaves = new("Door", m =>
     {
         for (int i = 0; i < 8; i++)
-            m.Paint(Materials.Wood * (1 - i % 3 * .07f)).Block(Right * (i - 3.5f) * DoorWidth / 8, DoorWidth / 8 - .02f, DoorHeight, .16f, .02f);
+            m.Paint(Materials.Wood * (1 - i % 3 * .07f))
+                .Block(Right * (i - 3.5f) * DoorWidth / 8, DoorWidth / 8 - .02f, DoorHeight, .16f, .02f);
         foreach (float height in (float[])[.7f, 2.1f, 3.5f]) m.Paint(Materials.Iron, .5f).Block(Up * height, DoorWidth, .18f, .22f);
         m.BothSides(_ => m.Paint(Materials.Gold, .8f).Ball(V(.25f, 1.5f, 0), V(.1f, .1f, .2f)));
     });

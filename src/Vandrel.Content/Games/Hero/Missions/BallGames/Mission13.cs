@@ -163,7 +163,8 @@ internal static partial class Mission13
         flame.AddJet(Element.Fire, 2.2f);
 
         bool robotRides = hero == FootBallHitPoint.RobotHero;
-        SceneObject rider = frame.Create("Rider", art.Seat - Up * .1f).Wear(robotRides ? Robots.Scout : HeroLevel.Cast[hero]);
+        SceneObject rider = frame.Create("Rider", art.Seat - Up * .1f)
+            .Wear(robotRides ? Champion.All[hero].Forms.Robot : HeroLevel.Cast[hero]);
         rider.Add(new Animator(new AnimatorLayer().State("Sit", Gestures.Ride, _ => .3f).While("Ride", Gestures.Ride)));
         robot = robotRides ? rider : null;
         bike.Add(new AudioSource { Clip = VehicleSounds.Bike, Loop = true, PlayWhenEnabled = true, Volume = 0 });
