@@ -26,6 +26,17 @@ public sealed class BallGameTests
         Mission13Solver.Score(play);
     }
 
+    [Fact]
+    public void The_key_that_raised_the_aim_rides_the_bike_without_being_pressed_again()
+    {
+        using var play = Begin("Mission13");
+
+        play.Down(Key.W);
+        Mission13Solver.Shoot(play, .5f);
+
+        play.Until(() => play.CanPress("Hit"), 5);
+    }
+
     [Theory]
     [InlineData(.39f, -1), InlineData(.4f, 0), InlineData(.6f, 0), InlineData(.61f, 1)]
     public void The_football_leaves_its_line_only_outside_the_meters_window(float power, int side)

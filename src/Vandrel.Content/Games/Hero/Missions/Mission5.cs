@@ -45,7 +45,7 @@ internal static class Mission5
             new Page("Take to the air", "Press 4 to take off. Space climbs and Q sinks. Your bow works in flight, and aims at the red ring.",
                 Portrait.Whole(level.Rig.Champion.Person, Gaits.Hover)),
             new Page("The flying robot", "Step on a launch pad, or press Q on the ground. The robot is faster: Space climbs, G sinks, F fires.",
-                Portrait.Whole(Robots.Scout, Gaits.Hover)));
+                Portrait.Whole(level.Rig.Champion.Forms.Robot, Gaits.Hover)));
         level.Flight();
         Furnish(level);
 

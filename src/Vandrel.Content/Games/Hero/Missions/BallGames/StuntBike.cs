@@ -19,7 +19,9 @@ public sealed class StuntBike(SceneObject frame, SceneObject[] wheels, SceneObje
     protected override void OnFrame()
     {
         Body body = Get<Body>();
-        bool driven = !body.IsKinematic && !kick.VehicleDrift, throttle = driven && Input.OnScreen.Held(Throttle);
+        bool driven = !body.IsKinematic && !kick.VehicleDrift;
+        // The same keys raise the aim, and a button does not notice a key that went down before it showed.
+        bool throttle = driven && (Input.OnScreen.Held(Throttle) || Input.Held(Key.W) || Input.Held(Key.Up));
         float steer = !driven ? 0 : (Input.OnScreen.Held(SteerRight) ? 1 : 0) - (Input.OnScreen.Held(SteerLeft) ? 1 : 0);
         // Once the hit is pressed, the bike finds the ball by itself.
         bool homing = shot.VehicleForward = driven && kick.VehilceHitFootball;
