@@ -13,7 +13,7 @@ public static class Convoys
     private static readonly Tint GangColour = 0x33363f;
     private static readonly VehicleArt GangVan = Fleet.Van(GangColour), GangPickup = Fleet.Pickup(0x7a1c24), Freight = Fleet.Lorry(0x2f6fd0);
 
-    private static readonly Template DustCloud = Bursts.Smoke(0xc9b48a, 3);
+    private static readonly Template DustCloud = Bursts.Smoke(0xc9b48a, 3), SootCloud = Bursts.Smoke(0x3a3a40, 3.5f);
 
     private static readonly Template[] Drops =
         [Drop("Ammo", Pickups.Ammunition), Drop("Coin Gold", Pickups.GoldCoin), Drop("Coin Silver", Pickups.SilverCoin)];
@@ -48,7 +48,7 @@ public static class Convoys
             raider.OnRadar(Blips.Foe);
             // A cloud covers both its coming and its going.
             raider.Add(new Kit.Flourish { Effect = DustCloud, Offset = Up });
-            raider.Add(new WhenTaken(null) { Effect = DustCloud });
+            raider.Add(new WhenTaken(null) { Effect = SootCloud });
             raider.Add(new Blink { Body = raider.Below("Coach")!, Enabled = false });
         }
 

@@ -68,7 +68,7 @@ public static class TrafficCars
         // The hero's shots fly level, so they count from the ground up.
         var hull = craft.Get<BoxCollider>();
         (hull.IsTrigger, hull.Size, hull.Centre) = (true, hull.Size + Up * height, hull.Centre - Up * height / 2);
-        SceneObject gunman = craft.Create("Gunman").Wear(Outlaws.Gunman).Playing(Shooting.AimRifle);
+        SceneObject gunman = shell.Create("Gunman").Wear(Outlaws.Gunman).Playing(Shooting.AimRifle);
         gunman.Joint(Bone.PropR).Create("Rifle").Wear(Weapons.Rifle);
         craft.Add(new playerstuckonHelicopter { Player = gunman, PlayerPosition = shell.Create("Skid", V(1.15f, -1.5f, 1.1f)) });
         craft.AsWreckable();
