@@ -64,13 +64,25 @@ public sealed partial class LevelShell
         box.Button("Restart", At.Top(-109, 204, 202, 56), Restart, Tone.Blue, Icons.Restart);
         box.Button("Home", At.Top(109, 204, 202, 56), Home, Tone.Quiet, Icons.Home);
 
-        AudioSystem audio = scene.App.Audio;
-        box.Image("Speaker", Cards.Speaker, At.TopLeft(46, 289, 30, 30), Palette.Muted);
-        box.Slider("Volume", At.TopRight(52, 286, 350, 36),
-            new Slider { Value = audio.Volume, Changed = volume => audio.Volume = volume, Label = "Volume" });
+        SoundSettings(box.Group("Sound settings", At.Top(0, 286, 412, 36)));
 
         SceneObject tip = box.Image("Tip", Plate.Well with { Radius = 16 }, At.Bottom(0, 30, 420, 72)).Self;
         tip.Label("TIP", At.Top(0, 12, 100, 16), Styles.Legend with { Colour = Palette.Gold });
         Manager.PauseText = tip.Label("", At.Bottom(0, 10, 396, 32), Styles.Body with { Size = 18 });
+    }
+
+    private void SoundSettings(SceneObject row)
+    {
+        AudioSystem audio = scene.App.Audio;
+        float audible = audio.Volume > 0 ? audio.Volume : 1;
+        Toggle sound = row.Toggle("Sound", At.Left(0, 0, 124, 36), audio.Volume > 0, null);
+        row.Image("Speaker", Cards.Speaker, At.Left(140, 0, 26, 26), Palette.Muted);
+        Slider slider = row.Slider("Volume", At.Right(8, 0, 220, 36), new Slider { Value = audio.Volume, Label = "Volume" });
+        sound.Changed = isOn => audio.Volume = slider.Value = isOn ? audible : 0;
+        slider.Changed = volume =>
+        {
+            (audio.Volume, sound.IsOn) = (volume, volume > 0);
+            if (sound.IsOn) audible = volume;
+        };
     }
 }

@@ -32,6 +32,20 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void The_pause_window_switches_the_sound_off_and_back_to_the_volume_that_was_chosen()
+    {
+        using var play = TestLevel.Open(level => level.Intro(FourShots));
+        play.Press("Skip", "Start", "Pause", "Volume");
+        float chosen = play.App.Audio.Volume;
+        Assert.InRange(chosen, .3f, .7f);
+
+        play.Press("Sound");
+        Assert.Equal(0, play.App.Audio.Volume);
+        play.Press("Sound");
+        Assert.Equal(chosen, play.App.Audio.Volume);
+    }
+
+    [Fact]
     public void Skipping_the_intro_in_a_fade_ends_it_for_good_and_lets_the_fade_clear()
     {
         using var play = TestLevel.Open(level => level.Intro(FourShots));
