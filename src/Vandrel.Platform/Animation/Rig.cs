@@ -41,6 +41,13 @@ public sealed class Rig(Skeleton skeleton) : Component
     /// <summary>Turns a joint, with all that hangs from it, by a rotation about the world's axes.</summary>
     public void Turn(string joint, Quaternion by) => Turn(skeleton.IndexOf(joint), Self.Rotation.Undone() * by * Self.Rotation);
 
+    /// <summary>Turns a joint, with all that hangs from it, to a rotation in the world.</summary>
+    public void TurnTo(string joint, Quaternion rotation, float weight = 1)
+    {
+        Quaternion now = Self.Rotation * Pose()[skeleton.IndexOf(joint)].Rotation;
+        Turn(joint, Rotations.Blend(now, rotation, weight) * now.Undone());
+    }
+
     /// <summary>Turns a joint's forward axis towards a point.</summary>
     public void LookAt(string joint, Vector3 point, float weight = 1, float mostDegrees = 70)
     {
