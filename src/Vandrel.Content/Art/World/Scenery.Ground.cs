@@ -6,6 +6,7 @@ public delegate Tint GroundPaint(float x, float z);
 public sealed partial class Scenery
 {
     private const int CellsInAChunk = 24;
+    private const float CoarseChunksAway = 1.2f;
 
     // Light and haze are worked out at the corners, so flat ground needs some too.
     private const float FlatCell = 8, Slab = 2;
@@ -26,8 +27,11 @@ public sealed partial class Scenery
                 int columns = Math.Min(CellsInAChunk, data.Cells - column), rows = Math.Min(CellsInAChunk, data.Cells - row);
                 var area = new Rect(column * data.Cell - data.Size / 2, row * data.Cell - data.Size / 2, columns * data.Cell,
                     rows * data.Cell);
-                surfaces.Add((_, bake) =>
-                    [Painted(Grid(area, columns, rows, data.HeightAt), area, data.HeightAt, paint, pixelsPerMetre, bake)]);
+                surfaces.Add((detail, bake) =>
+                {
+                    Piece chunk = Painted(Grid(area, columns, rows, data.HeightAt), area, data.HeightAt, paint, pixelsPerMetre, bake);
+                    return detail < 1 && (columns, rows) is (CellsInAChunk, CellsInAChunk) ? NearAndFar(chunk, data.Cell) : [chunk];
+                });
             }
         SceneObject ground = root.Create("Ground");
         ground.Layer = Layers.Ground;
@@ -58,6 +62,22 @@ public sealed partial class Scenery
         sheet.Surface(32, 32, (u, v) => V(area.X + u * area.Width, height, area.Y + v * area.Height), Up);
         return [new(bake.Apply(sheet, 0), Finish.Water)];
     });
+
+    /// <summary>From afar a chunk does without every other corner, but for those of its edge, where it must meet its neighbours.</summary>
+    private static Piece[] NearAndFar(Piece chunk, float cell)
+    {
+        var coarse = new Mesh();
+        coarse.Vertices.AddRange(chunk.Mesh.Vertices);
+        Vector2 origin = chunk.MapArea.Corner;
+        Vector2[] places = [.. coarse.Vertices.Select(at => Vector2.Round((V(at.Position.X, at.Position.Z) - origin) / cell))];
+        Dictionary<Vector2, int> corners = places.Index().ToDictionary(place => place.Item, place => place.Index);
+        int Kept(int corner) => places[corner] is { X: > 0 and < CellsInAChunk, Y: > 0 and < CellsInAChunk } inner
+            ? corners[Vector2.Max(Vector2.Truncate(inner / 2) * 2, new(2))] : corner;
+        foreach (int[] triangle in chunk.Mesh.Indices.Select(Kept).Chunk(3))
+            if (triangle.Distinct().Count() == 3) coarse.Indices.AddRange(triangle);
+        float far = chunk.MapArea.Width * CoarseChunksAway;
+        return [chunk with { Seen = (0, far) }, chunk with { Mesh = coarse, Seen = (far, float.MaxValue) }];
+    }
 
     private static MeshBuilder Grid(Rect area, float height) =>
         Grid(area, (int)Ceiling(area.Width / FlatCell), (int)Ceiling(area.Height / FlatCell), (_, _) => height);
