@@ -121,6 +121,44 @@ public sealed class HeroPowersTests
         }
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1)]
+    public void With_every_set_the_keys_and_captions_of_the_buttons_keep_clear_of_one_another(int champion)
+    {
+        using Playthrough play = Enter(champion, out _);
+        foreach (PowerSet _ in PowerSets.All)
+        {
+            AssertClear(play);
+            if (play.CanPress("Swap"))
+            {
+                play.Key(Key.X, .1f);
+                play.Wait(2);
+                AssertClear(play);
+            }
+            play.Key(Key.Z, .1f);
+            play.Frame();
+        }
+    }
+
+    private static void AssertClear(Playthrough play)
+    {
+        HashSet<string> shown = [.. Controls(play)];
+        SceneObject[] buttons = [.. play.Scene.All<Button>().Select(button => button.Self).Where(button => shown.Contains(button.Name))];
+        foreach (SceneObject button in buttons)
+            foreach (SceneObject other in buttons.Where(other => other != button))
+                foreach (Placement tag in Tags(button))
+                {
+                    Placement disc = other.Get<Area>().Placed;
+                    Vector2 nearest = Vector2.Clamp(disc.Centre, tag.At(default), tag.At(Vector2.One));
+                    bool onDisc = Vector2.Distance(nearest, disc.Centre) < disc.Size.Y / 2;
+                    Assert.False(onDisc || Tags(other).Any(its => Meet(its, tag)), $"{button.Name} runs into {other.Name}.");
+                }
+
+        static bool Meet(Placement a, Placement b) => Vector2.LessThanAll(Vector2.Abs(a.Centre - b.Centre), (a.Size + b.Size) / 2);
+        static IEnumerable<Placement> Tags(SceneObject button) =>
+            button.Children.Where(part => part.Name != "Icon").Select(part => part.Get<Area>().Placed);
+    }
+
     private static string[] Controls(Playthrough play) => [.. play.App.Controls().Select(control => control.Name).Order()];
 
     private static Playthrough Enter(int champion, out Rambler hero)

@@ -42,30 +42,3 @@ public sealed class TPSCameraC : Behaviour
     // A pitch above the horizon reads back as nearly 360, which the limit would take for the steepest look down.
     private void SetMode(bool shooting) => (euler, lockOn) = (Self.LocalAngles with { X = SignedAngle(Self.LocalAngles.X) }, shooting);
 }
-
-/// <summary>Turns the head of the model on its object to a point, and brings its hands to their places on a weapon.</summary>
-public sealed class Ikscript : Behaviour
-{
-    private const float WeightPerSecond = 8;
-
-    private float weight;
-
-    public bool ikActive { get; set; }
-    public SceneObject? rightHandObj { get; set; }
-    public SceneObject? LeftHandObj { get; set; }
-    public SceneObject? lookObj { get; set; }
-    public Animator? animator => Self.Find<Animator>();
-
-    /// <summary>The names of the joints that it moves.</summary>
-    public required (string Head, string LeftHand, string RightHand) Joints { get; init; }
-
-    protected override void OnLateFrame()
-    {
-        weight = MoveTowards(weight, ikActive ? 1 : 0, WeightPerSecond * Clock.Delta);
-        if (weight == 0 || Self.Find<Rig>() is not { } rig) return;
-        if (lookObj) rig.LookAt(Joints.Head, lookObj.Position, weight);
-        if (!rightHandObj || !LeftHandObj) return;
-        rig.Reach(Joints.RightHand, rightHandObj.Position, weight);
-        rig.Reach(Joints.LeftHand, LeftHandObj.Position, weight);
-    }
-}

@@ -7,11 +7,11 @@ public sealed class DestroyObjects : Behaviour
 
     private const float Force = 1000, RestSeconds = 4;
 
-    public Sequence delay(SceneObject other)
+    // A delayed call, so that the prop is loose again even if the hero gets into a car meanwhile.
+    public void delay(SceneObject other) => After(RestSeconds, () =>
     {
-        yield return Wait(RestSeconds);
         if (other) other.Tag = Pushable;
-    }
+    });
 
     protected override void OnControllerHit(Hit hit)
     {
@@ -19,7 +19,7 @@ public sealed class DestroyObjects : Behaviour
         prop.Find<Body>()?.AddForce(Self.Forward * Force);
         if (prop.Below("Particle") is not { } particle) return;
         prop.Tag = "Nothing";
-        Run(delay(prop));
+        delay(prop);
         particle.Show();
     }
 }

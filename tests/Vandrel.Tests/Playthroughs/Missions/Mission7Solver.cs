@@ -7,6 +7,7 @@ public static class Mission7Solver
     public static void Solve(Playthrough play)
     {
         var hero = Gunner.Start(play);
+        Assert.True(play.Object("Driver").IsActive && play.Object("Gold").IsActive, "The train runs empty.");
         play.Until(() =>
         {
             if (hero.Threat is not { } bandit) play.Hold();

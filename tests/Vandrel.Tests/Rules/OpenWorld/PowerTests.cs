@@ -1,3 +1,4 @@
+using Vandrel.Content.Art;
 using Vandrel.Rules.HeroKit;
 using Vandrel.Rules.OpenWorld;
 
@@ -102,6 +103,33 @@ public sealed class PowerTests
         Assert.Equal(3.75f, play.Object("Grenade").Position.Y, .2f);
         play.Wait(2);
         Fixtures.Near(V(9, 0, 12), play.Object("Grenade").Position, .3f);
+    }
+
+    [Fact]
+    public void The_numbers_of_rapid_hits_stand_above_one_another()
+    {
+        using var play = Playthrough.Of(_ => { });
+        foreach (float pause in (float[])[.2f, 0, .2f])
+        {
+            play.Scene.Create("Number").Add<DamagePopupC>();
+            if (pause > 0) play.Wait(pause);
+        }
+        int[] heights = [.. play.Scene.All<DamagePopupC>().Select(number => number.glide).Order()];
+        Assert.All([heights[1] - heights[0], heights[2] - heights[1]], gap => Assert.InRange(gap, 26, 32));
+    }
+
+    [Fact]
+    public void The_hands_take_the_places_and_the_rotations_of_their_goals()
+    {
+        using var play = Playthrough.Of(scene => scene.Create("Model", angles: Up * 70).Add(new Rig(Human.Skeleton)));
+        SceneObject model = play.Object("Model"), goal = model.Create("Goal", V(0, 1.2f, .3f), V(20, 50, 10));
+        model.Add(new Ikscript { Joints = ("Head", "Hand", "HandR"), ikActive = true, rightHandObj = goal, LeftHandObj = goal });
+        play.Wait(.3f);
+        foreach (SceneObject hand in (SceneObject[])[model.Joint(Bone.Hand), model.Joint(Bone.HandR)])
+        {
+            Fixtures.Near(goal.Position, hand.Position, .02f);
+            Fixtures.Near(goal.Forward, hand.Forward);
+        }
     }
 
     public enum Prey { Close, Vanishing, BehindAWall }

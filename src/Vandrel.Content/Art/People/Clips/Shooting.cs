@@ -50,14 +50,19 @@ public static class Shooting
         };
     }
 
-    private static Pose WithRifle(float kick)
+    private static Pose WithRifle(float kick) => WithLongArm(V(0, kick * .01f, kick * -.05f), kick * 4, kick);
+
+    /// <param name="moved">From the place of the trigger hand when it aims.</param>
+    /// <param name="climb">Of the barrel, in degrees.</param>
+    /// <param name="kick">How far the body gives way, 1 being a rifle's recoil.</param>
+    public static Pose WithLongArm(Vector3 moved = default, float climb = 0, float kick = 0)
     {
-        Reach right = Trigger(V(.14f, 1.25f + kick * .01f, .27f - kick * .05f), kick * 4);
+        Reach right = Trigger(V(.14f, 1.25f, .27f) + moved, climb);
         return Stances.OnGuard.Body(.9f, -kick * .015f, twist: 42 + kick * 4, lean: 9 - kick * 4) with
         {
             HeadTurn = V(2, 8, -8),
             Right = right,
-            Left = new(right.At + Heading(0, 4 + kick * 4) * .27f, V(-.4f, -1, 0), Grip: V(-.4f, .2f, 1)),
+            Left = new(right.At + Heading(0, 4 + climb) * .27f, V(-.4f, -1, 0), Grip: V(-.4f, .2f, 1)),
         };
     }
 

@@ -8,7 +8,7 @@ public static class Gorvax
     public const float Size = 192;
 
     // A town, figures and traffic take their share of a frame, so less grows here than in a mission.
-    private const float Thinning = .4f, FloraSeenWithin = 80;
+    private const float Thinning = .4f, GrassThinning = .45f, FloraSeenWithin = 80;
 
     public static readonly Town Streets = new(2, 2) { Open = [(0, 1)], Gates = [(1, 0), (0, 1), (2, 1), (1, 2)] };
 
@@ -42,7 +42,7 @@ public static class Gorvax
 
     public static Biome Thinned(Biome biome, float share = Thinning) => biome with
     {
-        Lushness = biome.Lushness * .6f,
+        Lushness = biome.Lushness * GrassThinning,
         Flora = [.. biome.Flora.Select(growth => growth with
         {
             PerHectare = growth.PerHectare * share,

@@ -1,3 +1,4 @@
+using static Vandrel.Content.Art.Shooting;
 using static Vandrel.Content.Art.Stances;
 
 namespace Vandrel.Content.Games.Hero;
@@ -10,6 +11,7 @@ public static class PowerClips
     private static readonly Reach Wide = new(V(.68f, 1.32f, .08f), -Forward, Grip: V(1, .1f, .5f), Points: V(1, 0, .2f));
     private static readonly Reach Tucked = new(V(.24f, 1.02f, -.02f), -Forward),
         OverShoulder = new(V(.2f, 1.56f, -.06f), V(.5f, .3f, 1), Grip: V(-.5f, -1, -.4f));
+    private static readonly Vector3 Hip = V(.07f, -.2f, -.03f), Shoulder = V(.1f, .11f, -.02f);
     private static readonly Pose Coiled = Lunging(-.7f, 60, 8).Arms(Tucked), Pushing = Lunging(1.2f).Arms(Palm);
     private static readonly Pose Grounding =
         Crouching.Body(.55f, 0, lean: 52) with { Right = new(V(.14f, .2f, .5f), Right), Left = new(V(-.14f, .2f, .5f), -Right) };
@@ -46,6 +48,23 @@ public static class PowerClips
             Right = pose.Right.Moved(Place(Up * -.26f)),
         });
 
+    // The firearms. The chest keeps to the aim, so it is the arms that tell them apart.
+    public static readonly Blow Snapshot =
+        Firing(.2f, (0, WithLongArm()), (.2f, WithLongArm(V(0, .08f, .06f))), (.36f, WithLongArm(V(0, .12f, -.06f), 17, 1.5f)),
+            (1, WithLongArm()));
+    public static readonly Blow FromTheHip =
+        Firing(.1f, (0, WithLongArm(Hip)), (.3f, WithLongArm(Hip + V(.01f, .01f, -.07f), 3, 1)), (1, WithLongArm(Hip)));
+    public static readonly Blow Overcharge = Firing(.7f,
+        [
+            (0, WithLongArm(Forward * -.05f, 5, 1)),
+            .. Enumerable.Range(2, 9).Select(i => (i * .055f, WithLongArm(V(i % 2 * .03f, .06f, 0), 58 + i % 2 * i))),
+            (.66f, WithLongArm(V(0, .04f, .1f))), (.7f, WithLongArm(V(0, .04f, .1f))), (.77f, WithLongArm(V(.04f, .16f, -.13f), 34, 3)),
+            (1, WithLongArm()),
+        ]);
+    public static readonly Blow FromTheShoulder =
+        Firing(.45f, (0, WithLongArm()), (.25f, WithLongArm(Shoulder)), (.45f, WithLongArm(Shoulder)),
+            (.54f, WithLongArm(Shoulder + V(0, .03f, -.15f), 24, 4)), (.78f, WithLongArm(V(0, -.08f, 0), -20)), (1, WithLongArm()));
+
     /// <summary>The run of the furious attack, as long as any chase.</summary>
     public static readonly Clip Rush = new("Rush", 3, Human.Skeleton,
         share => Gaits.Sprint.Pose(share * 3 / Gaits.Sprint.Seconds * 1.3f % 1));
@@ -60,6 +79,8 @@ public static class PowerClips
 
     private static Blow Move(Pose gathered, Pose released) =>
         new(Motion.Keyed("Power", 1, (0, OnGuard), (.24f, gathered), (.4f, gathered), (.5f, released), (.82f, released), (1, OnGuard)), .5f);
+
+    private static Blow Firing(float fires, params (float, Pose)[] poses) => new(Motion.Keyed("Firing", 1, poses), fires);
 
     private static Blow Spinning(int turns, Pose spread)
     {

@@ -18,11 +18,11 @@ public static class PowerSets
         Combo(F("Slash", Signs.Swords, Tone.Red).In(WeaponChange.SwordZone), new(null, Combos.TwinGuard, Combos.Twin, Slash, .14f)),
         Single<playerattackEffect>(
             G("Whirlwind", Signs.Whirl, Teal).Plays(Clips.Whirl, .7f).Deals(Whirlwind.Hitbox().Hurling()).In(WeaponChange.SwordZone)),
-        Single<GunMeleeAttack>(Gun(0, F("Shoot", Signs.Gun, Tone.Red).Plays(Shooting.Rifle, .1f, .35f), Shot)),
-        Single<PlayerAttackMultiple>(Gun(1, G("Rapid fire", Signs.Bullets, Flame).Plays(Shooting.Rifle, .02f, .2f), Burst)),
+        Single<GunMeleeAttack>(Gun(0, F("Shoot", Signs.Gun, Tone.Red).Plays(Clips.Snapshot, .1f, .35f), Shot)),
+        Single<PlayerAttackMultiple>(Gun(1, G("Rapid fire", Signs.Bullets, Flame).Plays(Clips.FromTheHip, .02f, .2f), Burst)),
         new(Fittings.Grenades, Grenade.In(WeaponChange.GunZones[2])),
         Single<PlayerattackRedEffect>(
-            Gun(3, T("Overload", Signs.Beam, Violet).Plays(Shooting.Rifle, PlayerattackRedEffect.Between, .6f), Tracer)
+            Gun(3, T("Overload", Signs.Beam, Violet).Plays(Clips.Overcharge, PlayerattackRedEffect.Between, .6f), Tracer)
                 .Gathers(PowerEffects.Crimson),
             (_, power) => power.SkillPrefab2 = Overload.Hitbox().Hurling()),
         new(Fittings.SwordsAndGun,
@@ -37,7 +37,7 @@ public static class PowerSets
 
     public static readonly PowerSet Bazooka = new("Bazooka", Signs.Rocket, Gaits.Guard,
         new(Fittings.Bazooka,
-            F("Rocket", Signs.Rocket, Tone.Red).Plays(Shooting.Rifle, .7f, .8f).OnTheMove().Deals(Rocket.Hitbox()),
+            F("Rocket", Signs.Rocket, Tone.Red).Plays(Clips.FromTheShoulder, .7f, .8f).OnTheMove().Deals(Rocket.Hitbox()),
             G("Zoom", HeroIcons.Aim, Tone.Dark)),
         new(Fittings.Grenades, Grenade));
 

@@ -25,8 +25,8 @@ public sealed class ShootingMode(ChampionRig rig) : Behaviour
         {
             Joints = (nameof(Bone.Head), nameof(Bone.Hand), nameof(Bone.HandR)),
             lookObj = rig.Aim.Point,
-            rightHandObj = gun.Create("Trigger", Trigger),
-            LeftHandObj = gun.Create("Fore grip", ForeGrip),
+            rightHandObj = Goal("Trigger", Trigger, Bone.HandR),
+            LeftHandObj = Goal("Fore grip", ForeGrip, Bone.Hand),
         });
     }
 
@@ -57,5 +57,13 @@ public sealed class ShootingMode(ChampionRig rig) : Behaviour
         if (!levelled) return;
         gun.Position = rig.Model.Get<Rig>().PositionOf(nameof(Bone.Chest));
         gun.LookAt(rig.Aim.Point.Position);
+    }
+
+    /// <summary>A place for a hand, turned as that hand is on a gun that points straight ahead.</summary>
+    private SceneObject Goal(string name, Vector3 at, Bone hand)
+    {
+        SceneObject goal = gun.Create(name, at);
+        goal.LocalRotation = Shooting.AimRifle.Pose(0)[Human.Skeleton.IndexOf(hand.ToString())].Rotation;
+        return goal;
     }
 }

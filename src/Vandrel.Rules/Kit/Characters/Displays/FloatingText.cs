@@ -4,7 +4,7 @@ namespace Vandrel.Rules.Kit;
 public abstract class FloatingText : Behaviour
 {
     private const int MostRises = 100, PixelsPerRise = 2;
-    private const float RiseInterval = .03f;
+    private const float RiseInterval = .03f, SameSpot = 1.5f;
 
     public string damage { get; set; } = "";
     public TextStyle fontStyle { get; set; } = new(28, Tint.White, Align.Left, Outline: Tint.Black);
@@ -23,14 +23,24 @@ public abstract class FloatingText : Behaviour
     {
         Self.Destroy(duration);
         Run(Rise());
+        Stack();
     }
 
     protected override void OnGui()
     {
         // While time stands still it would hang over the pause window.
-        if (Clock.Scale == 0 || Scene.MainCamera is not { } camera) return;
+        if (Clock.Scale == 0 || Camera.Showing(Scene) is not { } camera) return;
         Vector3 point = targetScreenPosition = camera.ToScreen(Self.Position);
         if (point.Z > 0) Gui.Label(new(point.X - 6, Screen.Height - point.Y - glide, 200, 50), damage, fontStyle);
+    }
+
+    // Hits may come faster than their numbers rise out of the way.
+    private void Stack()
+    {
+        int free = 0;
+        IEnumerable<FloatingText> near = Scene.All<FloatingText>().Where(text => Self.DistanceTo(text.Self) < SameSpot);
+        foreach (FloatingText text in near.OrderBy(text => text.glide))
+            free = (text.glide = Math.Max(text.glide, free)) + (int)text.fontStyle.Size;
     }
 
     private Sequence Rise()
