@@ -122,10 +122,12 @@ public sealed class HeroPowersTests
     }
 
     [Theory]
-    [InlineData(0), InlineData(1)]
-    public void With_every_set_the_keys_and_captions_of_the_buttons_keep_clear_of_one_another(int champion)
+    [InlineData(0), InlineData(1), InlineData(1, "Fly")]
+    public void With_every_set_the_keys_and_captions_of_the_buttons_keep_clear_of_one_another(int champion, params string[] first)
     {
         using Playthrough play = Enter(champion, out _);
+        play.Press(first);
+        play.Wait(2);
         foreach (PowerSet _ in PowerSets.All)
         {
             AssertClear(play);

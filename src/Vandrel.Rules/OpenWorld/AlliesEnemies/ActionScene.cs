@@ -2,7 +2,9 @@ using Vandrel.Rules.Framework;
 
 namespace Vandrel.Rules.OpenWorld;
 
-/// <summary>An actor of the opening story, by its object's name: the elephant that rams a car, or the robot that stops at its mark.</summary>
+/// <summary>
+/// An actor of the opening story, by its object's name: the elephant that rams a car, or the robot that stops at its mark.
+/// </summary>
 public sealed class ActionScene : Behaviour
 {
     private const string Charging = "ELEPHANT", Arrived = "expired";

@@ -1,6 +1,8 @@
 namespace Vandrel.Rules.OpenWorld;
 
-/// <summary>The pivot of a gunner's view. A drag turns its target; in shooting mode it also pitches the pivot, both within limits.</summary>
+/// <summary>
+/// The pivot of a gunner's view. A drag turns its target; in shooting mode it also pitches the pivot, both within limits.
+/// </summary>
 public sealed class TPSCameraC : Behaviour
 {
     private const float AxisGain = 10;

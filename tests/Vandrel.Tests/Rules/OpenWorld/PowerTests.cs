@@ -57,7 +57,8 @@ public sealed class PowerTests
         using var range = new Range("Fire3", bow);
         bow.SkillPrefab[BowArrowAttack.Volley] = range.Hitbox with
         {
-            Build = range.Hitbox.Build + (arrow => arrow.Add(new MultipleBowArrow { skillPrefab = range.Hitbox, AttackPoint = [arrow, arrow] })),
+            Build = range.Hitbox.Build + (arrow =>
+                arrow.Add(new MultipleBowArrow { skillPrefab = range.Hitbox, AttackPoint = [arrow, arrow] })),
         };
         range.Play.Key(Key.F, 1.6f);
         Assert.Equal([range.Hub.Self, null, null], range.Shots.Select(shot => shot.Carrier.shooter));
@@ -86,7 +87,8 @@ public sealed class PowerTests
     [InlineData(-10, -10), InlineData(-50, -30), InlineData(50, 30)]
     public void Shooting_mode_holds_the_yaw_at_the_nearer_limit_and_keeps_a_raised_aim(float yaw, float held)
     {
-        using var play = Playthrough.Of(scene => scene.Create("Body", angles: Up * yaw).Create("Pivot", angles: Right * -12).Add<TPSCameraC>());
+        using var play = Playthrough.Of(scene =>
+            scene.Create("Body", angles: Up * yaw).Create("Pivot", angles: Right * -12).Add<TPSCameraC>());
         var pivot = play.The<TPSCameraC>();
         pivot.target = pivot.Self.Parent;
         pivot.shoot();
@@ -98,7 +100,8 @@ public sealed class PowerTests
     public void A_grenade_comes_down_on_its_target()
     {
         using var play = Playthrough.Of(scene =>
-            scene.Create("Thrower").Add(new Gernade { Projectile = scene.Create("Grenade"), Target = scene.Create("Target", V(9, 0, 12)) }));
+            scene.Create("Thrower")
+                .Add(new Gernade { Projectile = scene.Create("Grenade"), Target = scene.Create("Target", V(9, 0, 12)) }));
         play.Wait(Gernade.Fuse + .87f);
         Assert.Equal(3.75f, play.Object("Grenade").Position.Y, .2f);
         play.Wait(2);

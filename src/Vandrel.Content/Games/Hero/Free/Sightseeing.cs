@@ -28,7 +28,8 @@ internal static class Sightseeing
             return view.Add(new WhenShown(() => level.Notify(hint))).Self;
         }
         void WhenChosen(SceneObject view, Vector3 fromHero) =>
-            view.Add(new WhenShown(() => view.Position = level.Radar.playerTransform!.Position + level.Camera.Self.Rotation.Turn(fromHero)));
+            view.Add(new WhenShown(() =>
+                view.Position = level.Radar.playerTransform!.Position + level.Camera.Self.Rotation.Turn(fromHero)));
 
         SceneObject drone = View("Drone", Up, default, "The drone hovers where it is and keeps you in view.").Add<Target>().Self;
         WhenChosen(drone, V(4, 9, -6));

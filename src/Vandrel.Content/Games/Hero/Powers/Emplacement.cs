@@ -2,7 +2,9 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>A mounted gun. The hero steps up and mans it; the joystick or a drag then swings it, and it follows a target nearly in line.</summary>
+/// <summary>
+/// A mounted gun. The hero steps up and mans it; the joystick or a drag then swings it, and it follows a target nearly in line.
+/// </summary>
 public sealed class Emplacement(HeroLevel level) : Behaviour
 {
     private const float Within = 3, Interval = .12f, Traverse = 80, SwingSpeed = 75, Cone = 14, PivotHeight = 1.25f;

@@ -39,7 +39,8 @@ internal static partial class Fittings
 
     public static void Smashing(Loadout kit, SmashEffect power)
     {
-        (power.attackPoint, power.SmashParticles, power.FireSound) = (kit.Rig.Centre, PowerEffects.Crater(ScatterRadius), WorldSounds.Break);
+        (power.attackPoint, power.SmashParticles, power.FireSound) =
+            (kit.Rig.Centre, PowerEffects.Crater(ScatterRadius), WorldSounds.Break);
         kit.Rig.Hero.Add<PlayeraddForce>();
     }
 

@@ -4,7 +4,9 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>A set as it is fitted to the hero: its buttons, its weapons and its components. A power works only while its button shows.</summary>
+/// <summary>
+/// A set as it is fitted to the hero: its buttons, its weapons and its components. A power works only while its button shows.
+/// </summary>
 public sealed class Loadout
 {
     private static readonly Dictionary<Key, At> Places = new()

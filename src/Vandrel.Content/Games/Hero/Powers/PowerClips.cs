@@ -78,7 +78,8 @@ public static class PowerClips
     }
 
     private static Blow Move(Pose gathered, Pose released) =>
-        new(Motion.Keyed("Power", 1, (0, OnGuard), (.24f, gathered), (.4f, gathered), (.5f, released), (.82f, released), (1, OnGuard)), .5f);
+        new(Motion.Keyed("Power", 1,
+            (0, OnGuard), (.24f, gathered), (.4f, gathered), (.5f, released), (.82f, released), (1, OnGuard)), .5f);
 
     private static Blow Firing(float fires, params (float, Pose)[] poses) => new(Motion.Keyed("Firing", 1, poses), fires);
 

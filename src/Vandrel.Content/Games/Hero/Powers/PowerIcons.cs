@@ -52,7 +52,8 @@ public static class PowerIcons
     public static readonly Icon Fist = new("fist", p => Min(Box(V(Abs(Abs(p.X) - .38f) - .19f, p.Y + .42f), V(.16f, .36f), .15f),
         Min(Box(p - V(0, .28f), V(.73f, .27f), .2f), Box(p - V(0, .65f), V(.42f, .26f), .05f))));
 
-    public static readonly Icon Fists = new("fists", p => Min(Small(Fist, p, V(-.52f, .25f), .6f, .6f), Small(Fist, p, V(.52f, -.25f), .6f, .6f)));
+    public static readonly Icon Fists = new("fists",
+        p => Min(Small(Fist, p, V(-.52f, .25f), .6f, .6f), Small(Fist, p, V(.52f, -.25f), .6f, .6f)));
 
     public static readonly Icon Boot = new("boot", p =>
         Polygon(p, -.65f, -.82f, .05f, -.82f, .05f, .05f, .75f, .32f, .85f, .72f, -.15f, .72f, -.25f, .58f, -.3f, .72f, -.7f, .72f) - .06f);

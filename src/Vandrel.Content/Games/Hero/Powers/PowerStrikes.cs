@@ -33,7 +33,8 @@ public static class PowerStrikes
     public static readonly Strike Blast = Around("Blast", 70, 4.5f, WorldSounds.Explosion) with { Sweep = Bursts.Explosion };
     public static readonly Strike Chop = new("Chop", 48)
     { Reach = (2, 1.3f), Sweep = Bursts.SlashIn(0xffc27a, 10), Sound = CombatSounds.HeavySwing };
-    public static readonly Strike Earthquake = Around("Earthquake", 60, 5.5f, PowerSounds.Quake) with { Ailment = (AbStat.Stun, 1.5f, 100) };
+    public static readonly Strike Earthquake =
+        Around("Earthquake", 60, 5.5f, PowerSounds.Quake) with { Ailment = (AbStat.Stun, 1.5f, 100) };
 
     public static readonly Strike Arrow = Shaft("Arrow", 42, Tint.White, CombatSounds.Bow);
     public static readonly Strike Volley = Shaft("Volley", 30, Wind.Edge, PowerSounds.Volley),

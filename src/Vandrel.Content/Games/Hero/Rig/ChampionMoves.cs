@@ -49,7 +49,8 @@ public sealed class ChampionMoves(ChampionRig rig) : Behaviour
     {
         Animator animator = rig.Animator;
         Clip? playing = animator.CurrentClip();
-        if (rig.IsFlying && playing != last && playing is not null && Aloft.TryGetValue(playing, out Clip? upper)) animator.Play(upper.Name);
+        if (rig.IsFlying && playing != last && playing is not null && Aloft.TryGetValue(playing, out Clip? upper))
+            animator.Play(upper.Name);
         last = playing;
 
         bool attacks = IsBusy || animator.GetBool(HeroRig.Firing) || (Gesture is not null && Get<WeaponChange>().allowAttack);

@@ -4,10 +4,12 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>The furious attack's button, markers, action camera and blows. Its key pressed again picks an enemy without the mouse.</summary>
+/// <summary>
+/// The furious attack's button, markers, action camera and blows. Its key pressed again picks an enemy without the mouse.
+/// </summary>
 public sealed class Fury(ChampionRig rig) : Behaviour
 {
-    private const float Range = 42, TapSlack = 30, Closing = 11, Closest = 1.3f;
+    private const float Range = 42, TapSlack = 30, Closing = 11, Closest = 1.3f, AboveNameTag = 1.9f;
 
     private static readonly Vector3 CameraStart = V(5.5f, 2, 5.5f);
     private static readonly Clip[] Blows = [Combos.Twin[0].Landing("Fury 1", .1f, .2f), Combos.Twin[2].Landing("Fury 2", .2f)];
@@ -103,7 +105,8 @@ public sealed class Fury(ChampionRig rig) : Behaviour
         marker.Position = MarkerPlace(enemy);
     }
 
-    private static Vector3 MarkerPlace(SceneObject enemy) => enemy.Position + Up * ((enemy.Find<CapsuleCollider>()?.Height ?? 2) + 1);
+    private static Vector3 MarkerPlace(SceneObject enemy) =>
+        enemy.Position + Up * ((enemy.Find<CapsuleCollider>()?.Height ?? 2) + AboveNameTag);
 
     // A far enemy is a few pixels wide, and its marker has no collider at all.
     private void TapNearby()

@@ -2,7 +2,9 @@ using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>Keys turn too coarsely to aim with, so the hero marks the likeliest target ahead and its attacks set out towards that.</summary>
+/// <summary>
+/// Keys turn too coarsely to aim with, so the hero marks the likeliest target ahead and its attacks set out towards that.
+/// </summary>
 public sealed class HeroAim(ChampionRig rig) : Behaviour
 {
     private const float Cone = 30, ArmsLength = 4.5f, MetresPerDegree = .5f, Loyalty = 3, VehiclePenalty = 40, RingSize = 46;
@@ -10,7 +12,8 @@ public sealed class HeroAim(ChampionRig rig) : Behaviour
 
     public static readonly Tint Locked = 0xff3b30;
 
-    private static readonly Icon Ring = new("aim ring", p => Max(Interface.Shapes.Ring(p, 0, 0, .78f, .24f), .2f - Min(Abs(p.X), Abs(p.Y))));
+    private static readonly Icon Ring = new("aim ring",
+        p => Max(Interface.Shapes.Ring(p, 0, 0, .78f, .24f), .2f - Min(Abs(p.X), Abs(p.Y))));
 
     public Collider? Mark { get => Enabled && field is { IsRunning: true } ? field : null; private set; }
 

@@ -36,7 +36,9 @@ public static class Gangs
         if (sight is { } range) gangster.Get<AIsetC>().detectRange = gangster.Get<AIsetC>().lostSight = range;
     });
 
-    /// <summary>Sends a gangster, who makes for the hero, from each point, and a new one for each death. It works in level 10 only.</summary>
+    /// <summary>
+    /// Sends a gangster, who makes for the hero, from each point, and a new one for each death. It works in level 10 only.
+    /// </summary>
     public static void EndlessStream(this HeroLevel level, Gangster[] kinds, params Vector2[] points)
     {
         RespawnEnemy stream = level.Shell.Self.Add(new RespawnEnemy

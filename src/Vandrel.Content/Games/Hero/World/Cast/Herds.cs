@@ -29,7 +29,8 @@ public static class Herds
         SceneObject model = guise.Embody(animal);
         Chance whim = animal.Scene.App.Chance;
         animal.Tag = Sides.Enemy;
-        var body = new Template($"Remains of {creature.Name}", remains => guise.Collapse(remains.Add<DieTimer>().Self, CombatSounds.Screech));
+        var body = new Template($"Remains of {creature.Name}",
+            remains => guise.Collapse(remains.Add<DieTimer>().Self, CombatSounds.Screech));
         animal.Add(new StatusC { maxHealth = Health, health = Health, deathBody = body }).ShowingAilments(guise.Height);
         animal.Add(new Wary(home, guise.Walk));
         animal.Add(new WeakAI

@@ -51,6 +51,7 @@ public static class Treadmill
         // The first plane draws a second after it as soon as it moves; all later ones come by the clock.
         SceneObject exit = scene.Create("Exit", Forward * -Length).Add(new Exit { PlanePrefab = Plane }).Self;
         exit.Add(new BoxCollider { IsTrigger = true, Size = V(1, 1, .6f), Centre = Forward * Length / 2 });
-        scene.Create("Planes", Forward * Length * -2).Add(new inappTerrainEndless { Skybox = Biome.Snow.Daylight.Sky, PlanePrefab = Plane });
+        scene.Create("Planes", Forward * Length * -2)
+            .Add(new inappTerrainEndless { Skybox = Biome.Snow.Daylight.Sky, PlanePrefab = Plane });
     }
 }

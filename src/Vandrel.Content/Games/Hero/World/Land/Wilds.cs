@@ -2,7 +2,9 @@ using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
 
-/// <summary>The endless country round a piece of land: one tile over and over, which gives way wherever it would lie on that land.</summary>
+/// <summary>
+/// The endless country round a piece of land: one tile over and over, which gives way wherever it would lie on that land.
+/// </summary>
 internal sealed class Wilds : Behaviour
 {
     private const float GroundCell = 4, SceneryCell = 24, TreelessEdge = 5, Haze = .003f, BedrockDepth = 10, Endless = 1e6f;
@@ -36,7 +38,8 @@ internal sealed class Wilds : Behaviour
             Tracks = [Highway(size, 0, 1.2f), Highway(size, 90, 1.2f)],
         };
         SceneObject thickets = scene.Create("Thickets");
-        var scenery = new Scenery(thickets, $"Wild {home.Biome.Name} {size}", home.Biome.Daylight.ToSun, size * .72f) { Cell = SceneryCell };
+        var scenery = new Scenery(thickets, $"Wild {home.Biome.Name} {size}", home.Biome.Daylight.ToSun, size * .72f)
+        { Cell = SceneryCell };
         Terrain ground = tile.Lay(scenery);
         ground.Self.SetParent(null);
         thickets.Get<ModelView>().Enabled = false;
