@@ -61,7 +61,7 @@ public sealed class Fury(ChampionRig rig) : Behaviour
         SceneObject zone = rig.Zone(ChampionRig.FuryZone, rig.Pad);
         zone.RoundButton("Fury", PowerIcons.Fangs, At.BottomRight(346, 160, 70, 70), Press, new(0x8c1f3a, 0x4a0c22, Palette.White), "Fury",
             Key.Y);
-        prompt = zone.Image("Prompt", Kit.HudPictures.Card, At.Top(0, 150, 470, 44)).Self.Hidden();
+        prompt = zone.Image("Prompt", Kit.HudPictures.Card, At.Bottom(0, 46, 470, 44)).Self.Hidden();
         prompt.Label("Click a marked enemy, or press Y for the nearest", At.Fill(), Styles.Body);
     }
 
