@@ -6,7 +6,7 @@ public sealed record Sky(int Seed, int Clouds = 36) : Picture
     private const int Width = 4096, Height = 448, PuffsInACloud = 34;
 
     // All in degrees: the elevation that the panorama spans, the square in which one star may stand, and the moon's place and size.
-    private const float Span = 34, StarCell = 1.1f, MoonYaw = 150, MoonRise = 21, MoonRadius = 2.2f;
+    private const float Span = 34, StarCell = 1.1f, MoonYaw = 150, MoonRise = 21, MoonRadius = 2.2f, CloudReach = 1.3f;
 
     private static readonly Tint Starlight = 0xfff8e0;
 
@@ -26,11 +26,13 @@ public sealed record Sky(int Seed, int Clouds = 36) : Picture
     {
         var random = new Random(Seed);
         Cloud[] clouds = [.. Enumerable.Range(0, Clouds).Select(i => NewCloud(i, random))];
+        Cloud[][] byDegree = [.. Enumerable.Range(0, 360).Select(degree =>
+            Array.FindAll(clouds, cloud => Abs(SignedAngle(degree + .5f - cloud.Yaw)) < cloud.Width * CloudReach + 1))];
         return Bitmap.Paint(Width, Height, (u, v) =>
         {
             float yaw = u * 360, rise = (1 - v) * Span;
             Tint colour = IsStarry ? Mix(Clear(1 - v), Starlight, Max(Star(yaw, rise), Moon(yaw, rise))) : Clear(1 - v);
-            foreach (Cloud cloud in clouds) colour = Over(colour, cloud, SignedAngle(yaw - cloud.Yaw), rise - cloud.Base);
+            foreach (Cloud cloud in byDegree[(int)yaw]) colour = Over(colour, cloud, SignedAngle(yaw - cloud.Yaw), rise - cloud.Base);
             return colour;
         });
     }
@@ -67,7 +69,7 @@ public sealed record Sky(int Seed, int Clouds = 36) : Picture
 
     private Tint Over(Tint sky, Cloud cloud, float x, float y)
     {
-        if (Abs(x) > cloud.Width * 1.3f || y < -1 || y > cloud.Width * .85f) return sky;
+        if (Abs(x) > cloud.Width * CloudReach || y < -1 || y > cloud.Width * .85f) return sky;
         Vector2 ragged = V(Fractal(x * 1.2f + cloud.Yaw, y * 1.4f) - .5f, Fractal(x * 1.2f, y * 1.4f + cloud.Yaw) - .5f);
         (x, y) = (x + ragged.X * .8f, y + ragged.Y * .7f);
         float inside = float.MinValue, lit = 0, total = 1e-9f;
