@@ -56,7 +56,9 @@ public sealed partial class LevelShell
     {
         hero.Add(new Manager { gameManager = Self });
         hero.Add(new QuestProgress { questPrefab = Self, playerList = heroes });
-        hero.Create("RotCam", V(0, 1.5f, 3), V(8, 180, 0)).Hidden().Add(new Camera { Depth = PortraitDepth, FieldOfView = 45 });
+        SceneObject portrait = hero.Create("RotCam", V(0, 1.5f, 3), V(8, 180, 0)).Hidden();
+        portrait.Add(new Camera { Depth = PortraitDepth, FieldOfView = 45 });
+        portrait.Add(new KeepsOutOfWalls(hero));
         SceneObject guide = hero.Create(GuideArrow.Name, Up * ArrowHeight).Hidden().Wear(GuideArrow);
         guide.Get<ModelView>().CastsShadow = false;
         return guide.Add<arrow>().Self;
@@ -67,5 +69,17 @@ public sealed partial class LevelShell
     {
         Manager.Revive();
         if (Manager.MainCam!.Find<VehicleCamera>() is { } follower) (follower.target, follower.Enabled) = (hero, true);
+    }
+
+    /// <summary>The camera backs away from a winner, and must not end up inside a house.</summary>
+    private sealed class KeepsOutOfWalls(SceneObject hero) : Behaviour
+    {
+        private const float HeadHeight = 1.5f, Margin = .5f;
+
+        protected override void OnLateFrame()
+        {
+            Vector3 head = hero.Position + Up * HeadHeight, margin = (Self.Position - head).Normalised() * Margin;
+            if (Physics.CastLine(head, Self.Position + margin, out Hit wall, Layers.Wall)) Self.Position = wall.Point - margin;
+        }
     }
 }

@@ -5,29 +5,38 @@ namespace Vandrel.Tests.Playthroughs;
 
 public static class Mission10Solver
 {
-    /// <summary>Keeps to the square and fires at the nearest raider, first with rockets and then with flames.</summary>
+    /// <summary>Keeps to the square and meets the nearest raider: the first few with a grenade and flames, the rest with rockets.</summary>
     public static void Solve(Playthrough play)
     {
         var hero = Champion.Start(play);
         QuestManager manager = play.The<QuestManager>();
-        bool hasSwapped = false;
-        play.Until(() =>
-        {
-            Assert.True(hero.IsAlive, $"Fell with {manager.Amount[0]} to go after {play.App.Clock.TimeInScene} s.");
-            if (!hasSwapped && manager.Amount[0] == 0 && hero.Hub.Fireball)
-            {
-                play.Key(Key.Z);
-                hasSwapped = true;
-            }
-            if (hero.Status.health < hero.Status.maxHealth / 2 && NearestPotion(play, hero) is { } potion) hero.WalkTo(potion.Position, 1, fights: false);
-            if (play.Scene.All<Hostile>().MinBy(foe => hero.Body.DistanceTo(foe.Self))?.Self is not { } raider) return !manager.startQuest;
-            hero.Face(raider.Position);
-            if (play.App.Clock.Frame % 6 < 2) play.Key(!hasSwapped ? Key.F : hero.Body.DistanceTo(raider) < 4 ? Key.G : Key.T);
-            return !manager.startQuest;
-        }, seconds: 180);
+        int quota = manager.Amount[0];
+        play.Wait(3);
+        play.Key(Key.R);
+        NextSet(play);
+        HoldOut(play, hero, Key.T, until: () => manager.Amount[0] <= quota - 3);
+        NextSet(play);
+        HoldOut(play, hero, Key.F, until: () => !manager.startQuest);
         hero.AwaitSuccess();
     }
 
+    private static void NextSet(Playthrough play)
+    {
+        play.Wait(1.3f);
+        play.Key(Key.Z);
+    }
+
+    private static void HoldOut(Playthrough play, Champion hero, Key weapon, Func<bool> until) => play.Until(() =>
+    {
+        Assert.True(hero.IsAlive, $"Fell after {play.App.Clock.TimeInScene} s.");
+        SceneObject? potion = hero.Status.health < hero.Status.maxHealth * .65f ? NearestPotion(play, hero) : null;
+        if (potion && AngleBetween(hero.Body.Forward, (potion.Position - hero.Body.Position).Flat()) < 25) play.Down(Key.W);
+        else play.Up(Key.W);
+        if ((potion ?? hero.Body.Nearest(Sides.Enemy)) is { } aim) hero.Face(aim.Position);
+        if (play.App.Clock.Frame % 6 < 2) play.Key(weapon);
+        return until();
+    }, seconds: 180);
+
     private static SceneObject? NearestPotion(Playthrough play, Champion hero) => play.Scene.All<SphereCollider>().Select(zone => zone.Self)
-        .Where(thing => thing.Name.StartsWith("PotionC") && hero.Body.DistanceTo(thing) is > 1.2f and < 12).MinBy(hero.Body.DistanceTo);
+        .Where(thing => thing.Name.StartsWith("PotionC") && hero.Body.DistanceTo(thing) < 12).MinBy(hero.Body.DistanceTo);
 }

@@ -1,5 +1,4 @@
 using Vandrel.Rules.Framework;
-using Vandrel.Rules.Kit;
 using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Tests.Playthroughs;
@@ -16,8 +15,8 @@ public static class Mission8Solver
         foreach (var (i, place) in places.Index())
         {
             hero.WalkTo(place.Position, 1);
-            while (i is 1 or 5 && manager.Amount[1] > 0 && hero.Body.Nearest("Enemy") is { } prey && hero.Body.DistanceTo(prey) < 35)
-                Pounce(play);
+            // A tree in the way ends a chase, so some tries fail.
+            for (int tries = 0; i is 1 or 5 && manager.Amount[1] > 0 && tries < 5; tries++) Pounce(play);
             if (i is 3 or 5) Eat(play, hero);
         }
         hero.AwaitSuccess();
@@ -25,10 +24,10 @@ public static class Mission8Solver
 
     private static void Pounce(Playthrough play)
     {
-        int left = play.Scene.AllTagged("Enemy").Count();
         play.Key(Key.Y);
         play.Key(Key.Y);
-        play.Until(() => play.Scene.AllTagged("Enemy").Count() < left && play.CanPress("Fury"), 15);
+        play.Until(() => play.CanPress("Fury"), 15);
+        play.Wait(.3f);
     }
 
     private static void Eat(Playthrough play, Champion hero)

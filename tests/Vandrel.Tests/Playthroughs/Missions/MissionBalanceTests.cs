@@ -1,4 +1,6 @@
+using Vandrel.Content.Games.Hero;
 using Vandrel.Rules.Framework;
+using Champion = Vandrel.Tests.Support.Champion;
 
 namespace Vandrel.Tests.Playthroughs;
 
@@ -20,7 +22,7 @@ public sealed class MissionBalanceTests
     }
 
     [Theory]
-    [InlineData("Mission4", 60, 130), InlineData("Mission5", 175, 190), InlineData("Mission8", 120, 170), InlineData("Mission10", 10, 60)]
+    [InlineData("Mission4", 70, 180), InlineData("Mission5", 175, 190), InlineData("Mission8", 120, 170), InlineData("Mission10", 10, 60)]
     [InlineData("Mission1", 80, 95), InlineData("Mission2", 15, 45), InlineData("Mission6", 150, 170), InlineData("Mission7", 40, 160)]
     [InlineData("Mission14", 15, 40)]
     public void Whoever_stands_idle_loses_but_not_at_once(string scene, float earliest, float latest)
@@ -31,5 +33,33 @@ public sealed class MissionBalanceTests
         play.Until(() => play.Shows("Game Over"), latest);
 
         Assert.InRange(play.App.Clock.TimeInScene, earliest, latest);
+    }
+
+    [Fact]
+    public void The_temple_stays_shut_without_the_locker_and_its_spiders_kill_whoever_does_not_fight()
+    {
+        using var play = Playthrough.Start("hero", "Mission3");
+        var hero = Champion.Start(play);
+
+        play.Key(Key.W, 12);
+        Assert.InRange(hero.Body.Position.Z, JungleTemple.Front - 3, JungleTemple.Front);
+        Assert.Equal([1, 2, 1], play.The<QuestManager>().Amount);
+
+        hero.WalkTo("Key", 10, fights: false);
+        play.Until(() => play.Shows("Game Over"), 60);
+    }
+
+    [Fact]
+    public void The_water_jet_brings_down_the_helicopter()
+    {
+        using var play = Playthrough.Start("hero", "Mission4");
+        var hero = Champion.Start(play);
+        hero.Weapon = (Key.G, 2.2f);
+        hero.WalkTo(V(FortLagoon.Isle.X, 0, FortLagoon.Isle.Y));
+
+        hero.Weapon = (Key.F, 25);
+        hero.Fight(play.Object("Helicopter"));
+
+        Assert.True(play.The<QuestManager>().AllowFail);
     }
 }

@@ -32,7 +32,7 @@ internal static class Mission10
             Clearings = [new(0, 0, WallRadius + 3, Hill), new(0, 0, 8, Hill, Bare: true)],
         };
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            $"The whole gang is marching on the hamlet, and for each who falls another comes. Beat {Quota} and hold out until the robots arrive.",
+            $"The gang is storming the hamlet, and for each who falls another comes. Beat {Quota} and hold out until the robots arrive.",
             ("W A S D", "Run and turn"), ("F", "Rocket or flame jet"), ("R", "Grenade or fire pillars"), ("G T", "More powers"),
             ("Z", "Bazooka or flames"), ("E", "Man the gun")), land, V(0, -4));
         level.Carry(PowerSets.Bazooka, PowerSets.Flames).Shell.Goals(Kinds[0].Goal(Quota) with { Label = "Raiders" }, new Goal(Relief))
@@ -55,7 +55,7 @@ internal static class Mission10
             {
                 scene.Spawn(kind.Template(sight: land.Size), level.Ground(0, Approach) + Up * .2f);
                 level.NextTask(warning);
-                scene.Spawn(Supplies.DroppedPotion, level.Ground(0, 0) + Up * 6);
+                foreach (float x in (float[])[-2, 2]) scene.Spawn(Supplies.DroppedPotion, level.Ground(x, 0) + Up * 6);
             });
         foreach (float yaw in (float[])[20, 140, 260]) FlyIn(level, yaw, wait);
         level.When(() => wait.Fill >= 1, () => level.Manager.reached(Relief));
@@ -80,7 +80,6 @@ internal static class Mission10
         foreach (SceneObject raider in level.Scene.AllTagged(Sides.Enemy).ToArray())
         {
             level.Scene.Spawn(Bursts.Nova(Element.Lightning, 2), raider.Position);
-            level.Scene.Spawn(Bursts.Explosion, raider.Position + Up);
             raider.Get<StatusC>().Death();
         }
         foreach (var (i, shell) in Bursts.Fireworks.Index()) level.Scene.Spawn(shell, level.Hero.Position + Heading(i * 60) * 20 + Up * 10);

@@ -23,7 +23,7 @@ internal static class Mission5
 
     private static readonly Gangster Sniper = Gangsters.Bandit with
     {
-        Breed = Gangsters.Bandit.Breed with { Name = "Sniper", Health = 110, Speed = 0, Sight = 22, IsSteady = true },
+        Breed = Gangsters.Bandit.Breed with { Name = "Sniper", Health = 110, Speed = 0, Sight = 24, Strength = 8, IsSteady = true },
     };
 
     public static void Build(Scene scene, Mission mission)
@@ -42,21 +42,30 @@ internal static class Mission5
         level.Carry(PowerSets.Bow).Shell.Goals(RobotForm.Targets(Rings.Length), Sniper.Goal(Perches.Length) with { Label = "Snipers" })
             .Timer(Seconds).Intro(new Shot(V(22, 5, -58), V(-4, 10, -14)), new Shot(V(-8, 11, -43), Perches[0] + Up),
             new Shot(V(50, 26, 44), V(8, 12, 8)), new Shot(V(-2, 1.5f, -75), V(Start.X + 1, 4, Start.Y + 14), 55)).Tutorial(
-            new Page("Take to the air", "Press 4 to take off. Space climbs and Q sinks. Your bow works in flight, and aims at the red ring.",
+            new Page("Take to the air",
+                "Press 4 to take off. Space climbs and Q sinks. Your bow works in flight, and aims itself at the marked sniper.",
                 Portrait.Whole(level.Rig.Champion.Person, Gaits.Hover)),
-            new Page("The flying robot", "Step on a launch pad, or press Q on the ground. The robot is faster: Space climbs, G sinks, F fires.",
+            new Page("The flying robot",
+                "Step on a launch pad, or press Q on the ground. The robot is faster: Space climbs, G sinks, F fires.",
                 Portrait.Whole(level.Rig.Champion.Forms.Robot, Gaits.Hover)));
         level.Flight();
         Furnish(level);
 
         SceneObject[] rings = [.. Rings.Select(level.Target)];
-        SceneObject[] snipers = [.. Perches.Select(top => scene.Spawn(Sniper.Template(), top + Up * .2f, Rotations.Yaw(180)))];
-        foreach (SceneObject sniper in snipers)
-            (sniper.Name, sniper.Get<Hostile>().approachDistance) = (Sniper.Breed.Name, Sniper.Breed.Sight);
+        SceneObject[] snipers = [.. Perches.Select(top => Post(level, top))];
         level.GuideToNearest([.. rings, .. snipers]);
         level.Shell.Started += () => level.Notify("Press 4 to take off, and Space to climb.");
         level.When(() => level.Hero.Get<HeroDrive>().Swims, () => level.Notify("Wet wings cannot fly. Press Q to rise as the robot."));
         level.When(() => !rings[RingsBeforeTheRobot - 1], () => level.Notify("The robot is faster. Its launch pad is by the lighthouse."));
+    }
+
+    /// <summary>Unlike a gunman on the ground, he fires as far as he sees, and up and down.</summary>
+    private static SceneObject Post(HeroLevel level, Vector3 top)
+    {
+        SceneObject sniper = level.Scene.Spawn(Sniper.Template(), top + Up * .2f, Rotations.Yaw(180));
+        var ai = sniper.Get<Hostile>();
+        (sniper.Name, ai.approachDistance) = (Sniper.Breed.Name, Sniper.Breed.Sight);
+        return sniper.Add(new EachFrame(() => ai.attackPoint.LookAt(level.Hero.Position + Up))).Self;
     }
 
     private static void Furnish(HeroLevel level)

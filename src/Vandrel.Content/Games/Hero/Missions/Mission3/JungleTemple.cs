@@ -64,9 +64,11 @@ public static class JungleTemple
     private static void Flank(HeroLevel level, float side)
     {
         level.Stand((Ruins.Wall(HalfWidth - 2.6f), side * (HalfWidth + 2.6f) / 2, InnerDoor, 0), (Ruins.Tower, side * HalfWidth, Front, 0),
-            (Ruins.Statue, side * 6, Front - 4, 180), (Ruins.Brazier, side * 3.4f, Front - 7, 0), (Ruins.Brazier, side * 4, InnerDoor - 2.5f, 0),
+            (Ruins.Statue, side * 6, Front - 4, 180), (Ruins.Brazier, side * 3.4f, Front - 7, 0),
+            (Ruins.Brazier, side * 4, InnerDoor - 2.5f, 0),
             (Ruins.Banner(0x1f8a6a), side * 4, StairFoot + 1, 0), (Trees.Palms[1], side * 11, InnerDoor + 4, side * 70),
-            (Plants.Bushes[0], side * 12, InnerDoor - 2.5f, 0), (Ruins.Rubble[1], side * 10, Front + 4, 40), (Plants.Ferns[0], side * 7, StairFoot, 0));
+            (Plants.Bushes[0], side * 12, InnerDoor - 2.5f, 0), (Ruins.Rubble[1], side * 10, Front + 4, 40),
+            (Plants.Ferns[0], side * 7, StairFoot, 0));
         level.Scenery.Place(Ruins.Brazier, V(side * 4.5f, Paving + Ruins.StairsRise, Altar));
         for (int i = 0; i < 3; i++)
             level.Stand((i == 1 + side ? Ruins.BrokenPillar : Ruins.Pillar, side * 8, Front + 5 + i * 5, 0),
@@ -76,5 +78,6 @@ public static class JungleTemple
     }
 
     private static Tint Overgrown(float x, float z) =>
-        Mix(Ruins.Flagstones(x, z), Biome.Jungle.TurfAt(x, z), Smooth(.55f, .7f, Fractal(x * .3f, z * .3f) + Smooth(6, HalfWidth, Abs(x)) * .2f));
+        Mix(Ruins.Flagstones(x, z), Biome.Jungle.TurfAt(x, z),
+            Smooth(.55f, .7f, Fractal(x * .3f, z * .3f) + Smooth(6, HalfWidth, Abs(x)) * .2f));
 }

@@ -1,5 +1,6 @@
 using Vandrel.Content.Games.Kit;
 using Vandrel.Content.Games.Levels;
+using Vandrel.Rules.OpenWorld;
 using static Vandrel.Content.Games.Hero.JungleTemple;
 
 namespace Vandrel.Content.Games.Hero;
@@ -7,7 +8,8 @@ namespace Vandrel.Content.Games.Hero;
 /// <summary>The key from the spiders' pool, the locker in the looters' camp, then through the temple's two doors to its statue.</summary>
 internal static class Mission3
 {
-    private static readonly Gangster Spider = Gangsters.Creature("Spider", Guise.Of(Beasts.Spider), health: 100, strength: 7, CombatSounds.Screech),
+    private static readonly Gangster
+        Spider = Gangsters.Creature("Spider", Guise.Of(Beasts.Spider), health: 100, strength: 7, CombatSounds.Screech),
         Skeleton = Gangsters.Creature("Skeleton", Breeds.Skeleton.Guise, health: 60, strength: 6, CombatSounds.Clang),
         Guardian = Gangsters.Creature("Temple guardian", Breeds.Warden.Guise, health: 380, strength: 12, CombatSounds.Roar);
 
@@ -38,7 +40,11 @@ internal static class Mission3
         level.WhenMet(Finds.LockerGoal.Name, () =>
         {
             pin.Hide();
-            grille.Add(new EachFrame(() => grille.Position = MoveTowards(grille.Position, V(0, Paving + 4, Front - 1), scene.App.Clock.Delta)));
+            locker.Get<MapMarker>().isActive = false;
+            statue.OnRadar(Blips.Goal);
+            Mobility.Of(level).Near.Keyinhand[0].Hide();
+            grille.Add(new EachFrame(() =>
+                grille.Position = MoveTowards(grille.Position, V(0, Paving + 4, Front - 1), scene.App.Clock.Delta)));
             level.LeadTo(doors[0], "The gate is rising. Break down the temple's doors");
         });
         Ambush(level, doors[0], level.Gang(0, Front + 10, 5, Skeleton), doors[1], "The dead are waking! G shakes them all at once");

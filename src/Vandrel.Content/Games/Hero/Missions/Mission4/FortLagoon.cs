@@ -30,9 +30,10 @@ public static class FortLagoon
     public static void Lay(HeroLevel level)
     {
         Prop wall = Ruins.BrokenWall(6, 2.6f);
-        level.Encircle(Isle, 10, 70, 36, wall, Ruins.Tower, null, null, wall, wall, Ruins.RoofedTower, wall);
-        level.Encircle(Isle, 12.5f, 85, 47, Trees.Palms[0], Trees.Palms[1], null, Trees.Palms[2], Trees.Palms[0], Trees.Palms[1]);
-        level.Stand((Buildings.Tent(0x8a3a32), Isle.X - 5.5f, Isle.Y, 90), (Ruins.Banner(0x2a2a30), Isle.X - 2, Isle.Y - 9, 0),
+        level.Encircle(Isle, 10, 70, 36, wall, wall, null, null, wall, wall, wall, wall);
+        // All that is tall keeps inside the helicopter's circuit.
+        level.Stand((Ruins.RoofedTower, Isle.X - 5, Isle.Y + 6, 0), (Trees.Palms[0], Isle.X + 5.5f, Isle.Y + 1, 0));
+        level.Stand((Buildings.Tent(0x8a3a32), Isle.X - 5.5f, Isle.Y - 2, 90), (Ruins.Banner(0x2a2a30), Isle.X - 2, Isle.Y - 9, 0),
             (Trees.Palms[2], Bar.X + 5, Bar.Y - 2, 0), (Rocks.Mossy[0], Bar.X + 6, Bar.Y + 1, 0),
             (Buildings.Cottages[0], Start.X - 9, Start.Y + 1, 70), (Buildings.Cottages[1], Start.X + 8, Start.Y - 5, 340),
             (Seaside.Lighthouse, Haven.X, Haven.Y, 150), (Buildings.Cottages[1], Haven.X - 5, Haven.Y - 1, 150));

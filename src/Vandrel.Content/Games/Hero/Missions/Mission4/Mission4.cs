@@ -9,7 +9,7 @@ internal static class Mission4
 {
     private const string Gate = "Buoys", Safety = "Haven";
     private const float GateHalf = 5, HavenRadius = 9;
-    private const int RocketStrength = 34;
+    private const int RocketStrength = 32;
 
     public static void Build(Scene scene, Mission mission)
     {
@@ -18,7 +18,7 @@ internal static class Mission4
             [("W A S D", "Run, ride and turn"), .. PowerSets.Water.Keys, ("E", "Get on the jet ski")]), Land(mission.Biome), Start, 40);
         level.Carry(PowerSets.Water).Shell.Goals(new Goal(HealthBarFill.Captive, 1, Portrait.Bust(Townsfolk.Herbalist)),
             new Goal(Gate, Gates.Length, Portrait.Of(Seaside.Marker)), new Goal(Safety, 1, MissionIcons.Lifebuoy, "Lighthouse")).Intro(
-            new Shot(V(-34, 17, -58), V(4, 0, -6)), new Shot(V(Isle.X - 3, 2, Isle.Y - 5), V(Isle.X, 2.4f, Isle.Y + 3), 60),
+            new Shot(V(-34, 17, -58), V(4, 0, -6)), new Shot(V(Isle.X, 2, Isle.Y - 3), V(Isle.X, 2.4f, Isle.Y + 3), 60),
             new Shot(V(0, 3, 18), V(Haven.X, 7, Haven.Y)), new Shot(V(Start.X + 5, 2, Start.Y + 8), V(Start.X, 1.4f, Start.Y)));
         Lay(level);
 
@@ -28,7 +28,7 @@ internal static class Mission4
         // Were the garrison there from the start, it would fall on Tolvena before anybody could help her.
         level.Zone("Garrison", V(Isle.X, -5, Isle.Y), V(44, 12, 44)).Add(new Visit(() =>
         {
-            level.Gang(Isle.X + 2, Isle.Y - 9, 3, Gangsters.Biker);
+            level.Gang(Isle.X + 2, Isle.Y - 11, 3, Gangsters.Biker);
             level.Notify("Here comes the garrison! The water jet reaches the helicopter too.");
         }));
         level.JetSkiPatrol(V(-40, -20), V(-22, 12));

@@ -75,6 +75,8 @@ public static class MissionPanels
         SceneObject card = level.Shell.Hud.Image(legend, HudPictures.Card, At.Top(0, 86, 300, 56)).Self;
         card.Image("Sign", MissionIcons.Shield, At.Left(14, 0, 28, 28), Palette.Good);
         card.Label(legend, At.TopLeft(54, 7, 232, 18), Styles.Legend with { Colour = Palette.White, Align = Align.Left });
+        // The cheer for a win takes its place.
+        level.When(() => level.Manager.celebrate, card.Hide);
         return card.Bar("Health", At.BottomLeft(52, 9, 234, 18), Tone.Green);
     }
 
