@@ -106,7 +106,7 @@ public sealed class WhenTaken(Sound? sound) : Behaviour
     protected override void OnDisable()
     {
         // The end of the scene takes everything away, and that is no event.
-        if (Scene.Find<Mobility>() is not { Self.IsDoomed: false }) return;
+        if (Scene.Find<Rules.Framework.QuestManager>() is not { Self.IsDoomed: false }) return;
         Scene.Spawn(Effect, Self.Position + Up);
         App.Audio.Play(sound);
     }
