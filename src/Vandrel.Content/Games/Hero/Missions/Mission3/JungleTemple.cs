@@ -31,6 +31,7 @@ public static class JungleTemple
     public static void Lay(HeroLevel level)
     {
         Scenery scenery = level.Scenery;
+        scenery.CoarseBeyond = 22;
         scenery.Patch(new(-HalfWidth, Front, HalfWidth * 2, Back - Front), Paving + .02f, Overgrown, pixelsPerMetre: 12);
         scenery.Rampart(V(-GateHalf, Front), V(-HalfWidth, Front), V(-HalfWidth, Pyramid), V(-10, Pyramid));
         scenery.Rampart(V(10, Pyramid), V(HalfWidth, Pyramid), V(HalfWidth, Front), V(GateHalf, Front));
