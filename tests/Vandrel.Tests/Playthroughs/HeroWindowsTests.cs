@@ -36,7 +36,7 @@ public class HeroWindowsTests
 
         play.Press("Camp Quests", "Load Game", "Orlaveth\nLevel 1", "Pause", "Restart");
         Assert.Equal(SaveLoadC.MainScene, play.Scene.Name);
-        Champion.Start(play);
+        Campaigner.Start(play);
         Assert.Single(play.Scene.AllTagged(Sides.Player));
         Assert.Single(play.Scene.AllTagged(Camera.MainTag));
         Assert.Null(play.Scene.Find<SaveLoadC>());

@@ -5,7 +5,7 @@ using Vandrel.Rules.OpenWorld;
 namespace Vandrel.Tests.Support;
 
 /// <summary>Plays a hero who shoots from a gun, a roof or a saddle.</summary>
-public sealed class Gunner(Playthrough play) : Champion(play)
+public sealed class Gunner(Playthrough play) : Campaigner(play)
 {
     private const float InLine = 14;
 
@@ -13,7 +13,7 @@ public sealed class Gunner(Playthrough play) : Champion(play)
 
     public static new Gunner Start(Playthrough play)
     {
-        Champion.Start(play);
+        Campaigner.Start(play);
         return new(play);
     }
 

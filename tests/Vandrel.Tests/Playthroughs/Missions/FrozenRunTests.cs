@@ -8,7 +8,7 @@ public sealed class FrozenRunTests
     public void A_runner_who_does_not_jump_is_lost_in_the_river()
     {
         using var play = Playthrough.Start("hero", "Mission9");
-        Champion.Start(play);
+        Campaigner.Start(play);
 
         play.Key(Key.D, 3.5f);
 
@@ -20,7 +20,7 @@ public sealed class FrozenRunTests
     public void A_crawl_stops_a_grown_hero_and_keeps_a_small_one_small()
     {
         using var play = Playthrough.Start("hero", "Mission9");
-        Champion.Start(play);
+        Campaigner.Start(play);
         SceneObject hero = play.Object("Player");
         hero.Position = V(-57, .9f, 0);
 

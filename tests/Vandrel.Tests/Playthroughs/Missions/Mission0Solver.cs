@@ -6,7 +6,7 @@ public static class Mission0Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         if (play.Store.GetString(CanvasScript.TutorialKey) == "true")
             for (int dialog = 0; dialog < CanvasScript.LastStep; dialog++) play.Press("OK");
         hero.FightAll();

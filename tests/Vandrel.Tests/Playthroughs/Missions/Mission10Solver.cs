@@ -8,7 +8,7 @@ public static class Mission10Solver
     /// <summary>Keeps to the square and meets the nearest raider: the first few with a grenade and flames, the rest with rockets.</summary>
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         QuestManager manager = play.The<QuestManager>();
         int quota = manager.Amount[0];
         play.Wait(3);
@@ -26,7 +26,7 @@ public static class Mission10Solver
         play.Key(Key.Z);
     }
 
-    private static void HoldOut(Playthrough play, Champion hero, Key weapon, Func<bool> until) => play.Until(() =>
+    private static void HoldOut(Playthrough play, Campaigner hero, Key weapon, Func<bool> until) => play.Until(() =>
     {
         Assert.True(hero.IsAlive, $"Fell after {play.App.Clock.TimeInScene} s.");
         SceneObject? potion = hero.Status.health < hero.Status.maxHealth * .65f ? NearestPotion(play, hero) : null;
@@ -37,6 +37,6 @@ public static class Mission10Solver
         return until();
     }, seconds: 180);
 
-    private static SceneObject? NearestPotion(Playthrough play, Champion hero) => play.Scene.All<SphereCollider>().Select(zone => zone.Self)
+    private static SceneObject? NearestPotion(Playthrough play, Campaigner hero) => play.Scene.All<SphereCollider>().Select(zone => zone.Self)
         .Where(thing => thing.Name.StartsWith("PotionC") && hero.Body.DistanceTo(thing) < 12).MinBy(hero.Body.DistanceTo);
 }

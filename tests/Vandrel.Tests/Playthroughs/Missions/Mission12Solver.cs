@@ -5,7 +5,7 @@ public static class Mission12Solver
     /// <summary>It ends in the storyboard, as this mission has no success box.</summary>
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         // The first hero takes his gun; the second has her bow.
         play.Key(Key.X);
         hero.Weapon = (Key.F, 12);

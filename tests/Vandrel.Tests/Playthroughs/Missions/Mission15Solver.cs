@@ -7,7 +7,7 @@ public static class Mission15Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         Vector3 home = play.Object("HomeCollider").Position;
         hero.WalkTo(home, 2);
         Assert.False(play.CanPress("Sleep"));

@@ -6,7 +6,7 @@ public static class Mission1Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Support.Champion.Start(play);
+        var hero = Campaigner.Start(play);
         var motorist = new Motorist(play);
         hero.FightAll(within: 45);
         hero.WalkTo(motorist.PlaceOf("MafiaCar"), within: 4);

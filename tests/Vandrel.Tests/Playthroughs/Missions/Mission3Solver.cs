@@ -1,5 +1,4 @@
 using Vandrel.Content.Games.Hero;
-using Champion = Vandrel.Tests.Support.Champion;
 
 namespace Vandrel.Tests.Playthroughs;
 
@@ -7,7 +6,7 @@ public static class Mission3Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         hero.Weapon = (Key.F, 2.8f);
         hero.WalkTo("Key", 1);
         play.Press("Pick up");

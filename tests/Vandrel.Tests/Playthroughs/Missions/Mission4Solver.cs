@@ -1,6 +1,5 @@
 using Vandrel.Content.Games.Hero;
 using Vandrel.Rules.OpenWorld;
-using Champion = Vandrel.Tests.Support.Champion;
 
 namespace Vandrel.Tests.Playthroughs;
 
@@ -8,7 +7,7 @@ public static class Mission4Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         hero.Weapon = (Key.G, 2.2f);
         hero.WalkTo(play.The<FailedHealth>().Self.Position, 1.5f);
         hero.WalkTo(V(FortLagoon.Isle.X + 4, 0, FortLagoon.Isle.Y + 9));

@@ -4,16 +4,16 @@ namespace Vandrel.Tests.Playthroughs;
 
 public static class Mission5Solver
 {
-    public static Champion Begin(Playthrough play)
+    public static Campaigner Begin(Playthrough play)
     {
         play.Press("Next", "Close");
-        return Champion.Start(play);
+        return Campaigner.Start(play);
     }
 
     /// <summary>The snipers and the rings beside them on the hero's own wings, the rest as the robot.</summary>
     public static void Solve(Playthrough play)
     {
-        Champion hero = Begin(play);
+        Campaigner hero = Begin(play);
         var pilot = new Pilot(play);
         SceneObject[] rings = [.. play.Scene.AllTagged("Target")], snipers = [.. play.Scene.AllTagged("Enemy")];
         hero.Weapon = (Key.F, 30);

@@ -7,7 +7,7 @@ public static class Mission6Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Support.Champion.Start(play);
+        var hero = Campaigner.Start(play);
         var motorist = new Motorist(play) { Cruise = 12 };
         Vector3[] bays = [.. play.Scene.All<Parking>().Select(bay => bay.Self.Position)];
         hero.FightAll(within: 30);

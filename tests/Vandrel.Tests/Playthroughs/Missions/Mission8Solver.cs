@@ -7,7 +7,7 @@ public static class Mission8Solver
 {
     public static void Solve(Playthrough play)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         QuestManager manager = play.The<QuestManager>();
         SceneObject[] places = play.The<CollectionQuest>().positions;
         hero.Weapon = (Key.F, 6);
@@ -30,7 +30,7 @@ public static class Mission8Solver
         play.Wait(.3f);
     }
 
-    private static void Eat(Playthrough play, Champion hero)
+    private static void Eat(Playthrough play, Campaigner hero)
     {
         hero.WalkTo(play.Scene.All<PlayerCollision>().MinBy(fire => hero.Body.DistanceTo(fire.Self))!.Self.Position, 2.5f);
         int hungry = hero.Status.health;

@@ -8,7 +8,7 @@ public static class Mission9Solver
 {
     public static void Solve(Playthrough play)
     {
-        var champion = Champion.Start(play);
+        var champion = Campaigner.Start(play);
         var (hero, manager) = (play.Object("Player"), play.The<QuestManager>());
         var body = hero.Get<CharacterController>();
         SceneObject? Meets(Vector3 from, Vector3 way) =>

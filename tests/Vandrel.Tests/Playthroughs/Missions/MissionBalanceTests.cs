@@ -1,6 +1,5 @@
 using Vandrel.Content.Games.Hero;
 using Vandrel.Rules.Framework;
-using Champion = Vandrel.Tests.Support.Champion;
 
 namespace Vandrel.Tests.Playthroughs;
 
@@ -28,7 +27,7 @@ public sealed class MissionBalanceTests
     public void Whoever_stands_idle_loses_but_not_at_once(string scene, float earliest, float latest)
     {
         using var play = Playthrough.Start("hero", scene);
-        _ = scene == "Mission5" ? Mission5Solver.Begin(play) : Champion.Start(play);
+        _ = scene == "Mission5" ? Mission5Solver.Begin(play) : Campaigner.Start(play);
 
         play.Until(() => play.Shows("Game Over"), latest);
 
@@ -39,7 +38,7 @@ public sealed class MissionBalanceTests
     public void The_temple_stays_shut_without_the_locker_and_its_spiders_kill_whoever_does_not_fight()
     {
         using var play = Playthrough.Start("hero", "Mission3");
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
 
         play.Key(Key.W, 12);
         Assert.InRange(hero.Body.Position.Z, JungleTemple.Front - 3, JungleTemple.Front);
@@ -53,7 +52,7 @@ public sealed class MissionBalanceTests
     public void The_water_jet_brings_down_the_helicopter()
     {
         using var play = Playthrough.Start("hero", "Mission4");
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         hero.Weapon = (Key.G, 2.2f);
         hero.WalkTo(V(FortLagoon.Isle.X, 0, FortLagoon.Isle.Y));
 

@@ -10,7 +10,7 @@ public sealed class SetbackTests
     public void A_fallen_hero_is_revived_with_his_controls_and_can_still_win()
     {
         using var play = Playthrough.Start("hero", "Mission0");
-        Champion hero = Fall(play, tutorial: true);
+        Campaigner hero = Fall(play, tutorial: true);
 
         play.Press("Revive");
         play.Until(() => hero.IsAlive && play.CanPress("Slash") && play.CanPress("Pause"), 2);
@@ -49,9 +49,9 @@ public sealed class SetbackTests
     }
 
     /// <summary>Walks into the camp and stands there.</summary>
-    private static Champion Fall(Playthrough play, bool tutorial = false)
+    private static Campaigner Fall(Playthrough play, bool tutorial = false)
     {
-        var hero = Champion.Start(play);
+        var hero = Campaigner.Start(play);
         for (int dialog = 0; tutorial && dialog < CanvasScript.LastStep; dialog++) play.Press("OK");
         hero.WalkTo("Camp", within: 5, fights: false);
         play.Until(() => play.The<QuestManager>().death, 120);

@@ -3,7 +3,6 @@ using Vandrel.Content.Art;
 using Vandrel.Rules.Framework;
 using Vandrel.Rules.HeroKit;
 using Vandrel.Rules.OpenWorld;
-using Champion = Vandrel.Tests.Support.Champion;
 
 namespace Vandrel.Tests.Rules.OpenWorld;
 
@@ -50,7 +49,7 @@ public sealed class MissionRuleTests
     public void A_roast_gives_four_healing_bites_and_is_whole_again_at_the_next_visit()
     {
         using var play = Mission(8, level => level.EatZone(0, 8));
-        var hero = new Champion(play);
+        var hero = new Campaigner(play);
         hero.Status.health = 20;
         Assert.False(play.CanPress("Eat"));
 
@@ -68,7 +67,7 @@ public sealed class MissionRuleTests
     public void The_tutorial_reveals_the_screen_piece_by_piece_and_stops_the_game_for_each()
     {
         using var play = Playthrough.Start("hero", "Mission0");
-        Champion.Start(play);
+        Campaigner.Start(play);
         var panels = play.The<CanvasScript>();
         SceneObject[] pieces = [panels.health!.Self, panels.minimap!, panels.panel!.Self, panels.infoButton!.Self];
 

@@ -4,7 +4,7 @@ using Vandrel.Rules.Kit;
 namespace Vandrel.Tests.Support;
 
 /// <summary>Plays the hero of a mission, with whatever power is on one key.</summary>
-public class Champion(Playthrough play) : Trooper(play)
+public class Campaigner(Playthrough play) : Trooper(play)
 {
     private const float Aimed = 12;
 
@@ -14,7 +14,7 @@ public class Champion(Playthrough play) : Trooper(play)
     protected override bool HasWon => Play.Scene.Find<QuestManager>() is { startQuest: false };
 
     /// <summary>Skips a mission's intro and presses its start button.</summary>
-    public static Champion Start(Playthrough play)
+    public static Campaigner Start(Playthrough play)
     {
         play.Press("Skip", "Start");
         play.Wait(.1f);
