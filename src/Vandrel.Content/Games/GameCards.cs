@@ -26,7 +26,9 @@ public static class GameCards
         Scene scene = parent.Scene;
         Card[] others = [.. Cards.Where(card => scene.Catalogue.Find(card.Name.ToLowerInvariant()) is { } game && game != scene.Game)];
         SceneObject column = parent.Group("Other games", At.BottomRight(32, 32, Width, others.Length * (Height + Gap) + 22));
-        if (others.Length > 0) column.Label("MORE TO PLAY", At.TopLeft(6, 0, Width, 22), Styles.Floating with { Size = 14, Align = Align.Left, Spacing = 1.5f });
+        if (others.Length > 0)
+            column.Image("Heading", new Plate(Tone.Dark, Opacity: .9f, Shadow: .15f, Rim: 0), At.TopLeft(0, -4, 148, 26))
+                .Self.Label("MORE TO PLAY", At.Fill(), Styles.Legend with { Size = 13, Colour = Palette.White, Spacing = 1.5f });
         foreach (var (i, card) in others.Index())
         {
             var button = new Button { Label = card.Name, Clicked = () => scene.ChangeGame(card.Name.ToLowerInvariant()) };
