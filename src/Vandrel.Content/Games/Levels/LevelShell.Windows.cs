@@ -75,8 +75,8 @@ public sealed partial class LevelShell
     {
         AudioSystem audio = scene.App.Audio;
         float audible = audio.Volume > 0 ? audio.Volume : 1;
-        Toggle sound = row.Toggle("Sound", At.Left(0, 0, 124, 36), audio.Volume > 0, null);
-        row.Image("Speaker", Cards.Speaker, At.Left(140, 0, 26, 26), Palette.Muted);
+        Toggle sound = row.Toggle("Sound", At.Left(0, 0, 120, 36), audio.Volume > 0, null);
+        row.Image("Speaker", Cards.Speaker, At.Left(134, 0, 26, 26), Palette.Muted);
         Slider slider = row.Slider("Volume", At.Right(8, 0, 220, 36), new Slider { Value = audio.Volume, Label = "Volume" });
         sound.Changed = isOn => audio.Volume = slider.Value = isOn ? audible : 0;
         slider.Changed = volume =>

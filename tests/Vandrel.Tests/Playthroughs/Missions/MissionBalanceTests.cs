@@ -6,7 +6,7 @@ namespace Vandrel.Tests.Playthroughs;
 public sealed class MissionBalanceTests
 {
     public static IEnumerable<object[]> OtherHeroes =>
-        from number in (int[])[1, 2, 3, 4, 5, 6, 7, 8, 10, 14]
+        from number in (int[])[0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 14, 15]
         from hero in (int[])[1, 2]
         select new object[] { $"Mission{number}", hero };
 

@@ -35,6 +35,7 @@ internal static class Mission12
         SceneObject gate = Fort(level), boss = level.Gang(Yard.X, Yard.Y + 3, 1, Gangsters.Boss)[0];
         SceneObject point = level.FinalPoint(Pass.X, Pass.Y, () => Arrive(level, mission));
         level.Goal(boss);
+        level.GuideToNearest(Turn(level, Bend), Turn(level, Ledge), boss);
         // A hero who leaps well can get round the wall.
         point.Get<Collider>().Enabled = false;
         level.WhenMet(boss.Name, () =>
@@ -47,6 +48,15 @@ internal static class Mission12
             gate.Add(new EachFrame(() =>
                 gate.Position = MoveTowards(gate.Position, raised, Ruins.GateHeight / GateSeconds * scene.App.Clock.Delta)));
         });
+    }
+
+    /// <summary>A turn of the track, which the guide arrow leads to until the hero has climbed as high.</summary>
+    private static SceneObject Turn(HeroLevel level, Vector2 at)
+    {
+        const float Early = 4;
+        SceneObject turn = level.Scene.Create("Turn", level.Ground(at.X, at.Y));
+        level.When(() => level.Hero.Position.Z > at.Y - Early, turn.Hide);
+        return turn;
     }
 
     private static void Outposts(HeroLevel level)

@@ -10,7 +10,7 @@ internal static class Mission15
     public static void Build(Scene scene, Mission mission)
     {
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            "The gang is beaten, and your family is waiting. Take them apple picking and for a picnic, bring them safely home, and sleep.",
+            "Your family is waiting. Take them apple picking and for a picnic, bring them safely home, and sleep.",
             ("W A S D", "Run and turn"), ("O", "Call the family, at home"), ("F", "Strike"), ("B", "Sleep, at home")),
             HomeValley.Land, HomeValley.Road, facing: -22);
         level.Shell.Goals(new Goal(FamilyDay.Apple, HomeValley.AppleTrees.Length, Portrait.Of(Pickups.Apple), "Apples"),
@@ -38,6 +38,9 @@ internal static class Mission15
         private readonly SceneObject picnic = level.Beacon("Picnic", HomeValley.Picnic.X, HomeValley.Picnic.Y, 2.5f).Hidden();
         private readonly SceneObject cub = level.Scene.Place(Animals.Wolf, default, playing: Animals.Wolf.Idle).Hidden();
 
+        private bool IsAtPicnic => level.Hero.DistanceTo(picnic) <= 3;
+        private bool FamilyFollows => home.Mate && home.Mate.Get<AIfriendC>().allowFollowing;
+
         private bool FamilyIsNear => home.Mate && home.Child
             && Max(home.Mate.DistanceTo(level.Hero), home.Child.DistanceTo(level.Hero)) < AtHand;
 
@@ -52,7 +55,7 @@ internal static class Mission15
         {
             while (!level.Manager.CrossHair) yield return NextFrame;
             level.NextTask("Go home, and call your family with O");
-            while (!home.Mate!.Get<AIfriendC>().allowFollowing) yield return NextFrame;
+            while (!FamilyFollows) yield return NextFrame;
 
             pin.Hide();
             level.NextTask("Pick apples in the orchard");
@@ -61,7 +64,10 @@ internal static class Mission15
 
             picnic.Show();
             level.NextTask("Take the family to the picnic by the lake");
-            while (level.Hero.DistanceTo(picnic) > 3 || !FamilyIsNear) yield return NextFrame;
+            while (!IsAtPicnic) yield return NextFrame;
+            if (!FamilyIsNear)
+                level.Notify(FamilyFollows ? "Wait here for your family." : "Your family is still at home. Call them there with O.");
+            while (!IsAtPicnic || !FamilyIsNear) yield return NextFrame;
 
             picnic.Hide();
             Get<Daytime>().BringDusk();

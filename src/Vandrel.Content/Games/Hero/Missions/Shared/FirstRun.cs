@@ -12,7 +12,7 @@ internal static class FirstRun
     [
         ("This is your health. When the red bar is empty the mission is lost. Potions fill it up again.", At.TopLeft(88, 8, 316, 92)),
         ("The radar turns with you. Red dots are enemies, and gold marks your goal.", At.TopRight(88, 10, 172, 172)),
-        ("Keep an eye on the notices: they tell you what has happened, and what to do next.", At.Top(0, 96, 516, 72)),
+        ("Keep an eye on the notices: they tell you what has happened, and what to do next.", At.Bottom(-60, 16, 536, 100)),
         ("This card holds your task, and counts what is left to do.", At.Left(12, 106, 266, 278)),
         ("Forgotten a key? This button, or N, shows the task and the controls again. Tab pauses.", At.TopRight(12, 12, 72, 72)),
         ("W runs, A and D turn, Shift sprints and Space jumps. Follow the golden arrow at your feet.", At.BottomLeft(18, 10, 296, 214)),
@@ -46,8 +46,8 @@ internal static class FirstRun
         panels.dialogs = [.. Steps.Select(step => step.Words), ""];
         (panels.health, panels.minimap) = (level.Bars.Get<Image>(), level.RadarFace);
         (panels.panel, panels.infoButton) = (level.Manager.panel, level.Manager.info!.Get<Button>());
-        panels.notifier = hud.Image("Notifier", HudPictures.Card, At.Top(0, 104, 500, 56));
-        panels.notifier.Self.Add<PanelAnimation>().Self.Label("", At.Fill(16, 6), Styles.Body with { Size = 21 });
+        panels.notifier = hud.Image("Notifier", HudPictures.Card, At.Bottom(-60, 24, 520, 84));
+        panels.notifier.Self.Add(new PanelAnimation { Slide = V(0, -60) }).Self.Label("", At.Fill(16, 6), Styles.Body with { Size = 21 });
 
         foreach (var (i, (_, place)) in Steps.Index())
         {
