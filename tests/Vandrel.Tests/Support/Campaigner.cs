@@ -36,7 +36,8 @@ public class Campaigner(Playthrough play) : Trooper(play)
     public void FightAll(float within = float.MaxValue)
     {
         while (!HasWon
-            && Play.Scene.All<Hostile>().Select(foe => foe.Self).Where(foe => Away(foe.Position) < within).MinBy(Body.DistanceTo) is { } foe)
+            && Play.Scene.All<Hostile>().Select(foe => foe.Self).Where(foe => Away(foe.Position) < within)
+                .MinBy(Body.DistanceTo) is { } foe)
         {
             WalkTo(foe.Position, Math.Max(Weapon.Reach, 6));
             Fight(foe);

@@ -5,7 +5,8 @@ public sealed partial class gameplay
     public const string ScoreKey = "TotalScore";
 
     /// <param name="Key">The stored key that says whether the hero is owned. The first hero has none.</param>
-    private sealed record Offer(float Health, float Speed, float Attack, float Defence, string? Key = null, int Price = 0, string Hint = "");
+    private sealed record Offer(float Health, float Speed, float Attack, float Defence,
+        string? Key = null, int Price = 0, string Hint = "");
 
     private static readonly Offer[] Offers =
     [

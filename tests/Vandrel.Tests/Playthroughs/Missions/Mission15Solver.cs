@@ -13,7 +13,8 @@ public static class Mission15Solver
         Assert.False(play.CanPress("Sleep"));
         play.Press("Call");
         play.Frame();
-        foreach (Visit apple in play.Scene.All<Visit>().Where(visit => visit.Self.Name == "Apple").ToList()) hero.WalkTo(apple.Self.Position);
+        foreach (Visit apple in play.Scene.All<Visit>().Where(visit => visit.Self.Name == "Apple").ToList())
+            hero.WalkTo(apple.Self.Position);
         play.Frame();
         hero.WalkTo(play.Object("Picnic").Position, 1.5f);
         play.Until(() => play.Scene.Find<Hostile>() is not null);

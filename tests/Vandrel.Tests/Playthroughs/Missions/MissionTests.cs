@@ -8,8 +8,9 @@ public sealed class MissionTests
     public static TheoryData<string> Scenes => [.. Career.Scenes.Select(scene => scene.Key)];
 
     /// <summary>Plays the mission that is running from its intro to its end.</summary>
-    internal static void Solve(Playthrough play) => Type.GetType($"{typeof(MissionTests).Namespace}.{play.Scene.Name}Solver", throwOnError: true)!
-        .GetMethod("Solve")!.CreateDelegate<Action<Playthrough>>()(play);
+    internal static void Solve(Playthrough play) =>
+        Type.GetType($"{typeof(MissionTests).Namespace}.{play.Scene.Name}Solver", throwOnError: true)!
+            .GetMethod("Solve")!.CreateDelegate<Action<Playthrough>>()(play);
 
     [Theory, MemberData(nameof(Scenes))]
     public void A_mission_can_be_won_and_opens_the_next(string scene)

@@ -35,7 +35,8 @@ internal static class CareerMap
             for (float x = -Size.X / 2; x < Size.X / 2; x += 38)
             {
                 Vector2 at = V(x + random.Range(-14, 14), y + random.Range(-5, 5));
-                bool isFree = road.TrueForAll(step => Vector2.Distance(step, at) > 30) && Stops.All(stop => Vector2.Distance(stop, at) > 56);
+                bool isFree = road.TrueForAll(step => Vector2.Distance(step, at) > 30)
+                    && Stops.All(stop => Vector2.Distance(stop, at) > 56);
                 if (isFree && Height(at) > .17f && random.NextSingle() < .5f) Plant(chart, at, random);
             }
     }
@@ -69,7 +70,8 @@ internal static class CareerMap
             land += Exp(-Vector2.DistanceSquared(point, Stops[i]) / (Reach * Reach));
             if (Career.Missions[i].Biome.Name == Biome.Waterside.Name) lagoons += Exp(-Vector2.DistanceSquared(point, Stops[i]) / 4200);
         }
-        return Min(land - .48f, .55f) - lagoons * 1.25f + (Fractal(point.X * .016f + 30, point.Y * .016f + 30) - .5f) * .42f * Sat(land * 4);
+        return Min(land - .48f, .55f) - lagoons * 1.25f
+            + (Fractal(point.X * .016f + 30, point.Y * .016f + 30) - .5f) * .42f * Sat(land * 4);
     }
 
     private static Tint At(Vector2 point)

@@ -22,7 +22,8 @@ internal static class HeroMenuBackdrop
                 .Go(flag, "Stance", animator => animator.Progress() > 2))).Self;
         }
         Hero(Champions.Blade, 160, Combos.TwinGuard, "Celeb0");
-        SceneObject[] cheering = [Hero(Champions.Falcon, 40, Gaits.Idle, "Celeb1"), Hero(Champions.Ember, 280, Combos.FistsGuard, "Celeb2")];
+        SceneObject[] cheering =
+            [Hero(Champions.Falcon, 40, Gaits.Idle, "Celeb1"), Hero(Champions.Ember, 280, Combos.FistsGuard, "Celeb2")];
         foreach (var (i, person) in new[] { Townsfolk.Girl, Townsfolk.Boy, Townsfolk.Baker, Townsfolk.Maid }.Index())
             scene.Place(person, Heading(i * 90 + 10) * 9.5f, i * 90 + 190, i % 2 == 0 ? Gestures.Wave : Gestures.Clap);
 
@@ -51,12 +52,14 @@ internal static class HeroMenuBackdrop
     {
         SceneObject Entry(float yaw, float aside, float height) =>
             scene.Create("Entry", Heading(yaw) * -FarEnd + Heading(yaw + 90) * aside + Up * height, Up * yaw);
-        VehicleArt[] vehicles = [Fleet.Saloon(Fleet.Paints[0]), Fleet.Van(Fleet.Paints[2]), Fleet.Pickup(Fleet.Paints[1]), Fleet.Helicopter];
+        VehicleArt[] vehicles =
+            [Fleet.Saloon(Fleet.Paints[0]), Fleet.Van(Fleet.Paints[2]), Fleet.Pickup(Fleet.Paints[1]), Fleet.Helicopter];
         return new()
         {
             Vehicle = [.. vehicles.Select(Passing)],
             SpawnPositions =
-                [.. ((float[])[0, 90, 180, 270]).Select(yaw => Entry(yaw, Roads.Lane - Road, 0)), Entry(90, Road, 11), Entry(180, Road, 11)],
+                [.. ((float[])[0, 90, 180, 270]).Select(yaw => Entry(yaw, Roads.Lane - Road, 0)),
+                    Entry(90, Road, 11), Entry(180, Road, 11)],
         };
     }
 

@@ -65,7 +65,7 @@ internal static class HeroMenuScene
     private static Canvas LockedNotice(SceneObject canvas, Modes modes)
     {
         var (whole, box) = canvas.Card("Locked", "Free Mode is locked", Icons.Lock, Tone.Blue, 580, 300);
-        box.Remark($"Pass mission {Modes.LastLockedQuest} of the career, and the whole city is yours, with every power and every form.", 66);
+        box.Remark($"Pass mission {Modes.LastLockedQuest} of the career, and the whole city is yours, with every power and form.", 66);
         box.Button("Close", At.Bottom(-139, 36, 202, 62), modes.hideCnvFreeMode, Tone.Quiet);
         box.Button("To the career", At.Bottom(109, 36, 262, 62), modes.playCareerMode, Tone.Gold, Icons.Play, Key.Enter);
         whole.Show();

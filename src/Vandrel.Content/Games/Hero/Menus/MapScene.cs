@@ -71,13 +71,15 @@ internal static class MapScene
             play.Interactable = mission.Number <= open;
             task.Value = play.Interactable ? mission.Task : $"Pass mission {mission.Number - 1} to open it";
         }
-        card.Add(new EachFrame(() => Describe(Career.Missions[PointedAt(map.container) ?? Math.Clamp(open, 0, Career.Missions.Length - 1)])));
+        card.Add(new EachFrame(() =>
+            Describe(Career.Missions[PointedAt(map.container) ?? Math.Clamp(open, 0, Career.Missions.Length - 1)])));
     }
 
     private static int? PointedAt(SceneObject stops)
     {
         for (int i = 0; i < stops.Children.Count; i++)
-            if (stops.Children[i].Get<Area>().Placed is var stop && Vector2.Distance(stop.Centre, stops.Scene.App.Input.Pointer) < stop.Size.X / 2)
+            if (stops.Children[i].Get<Area>().Placed is var stop
+                && Vector2.Distance(stop.Centre, stops.Scene.App.Input.Pointer) < stop.Size.X / 2)
                 return i;
         return null;
     }

@@ -29,7 +29,8 @@ internal static class Mission12
         // Nothing counts the second goal: the final point ends this mission, not the success box.
         level.Shell.Goals(Gangsters.Boss.Goal(1), new Goal("Story")).Intro(
             new Shot(V(0, 24, -52), V(0, 9, 10)), new Shot(level.Ground(11, -36) + Up * 2.5f, level.Ground(Bend.X, Bend.Y) + Up),
-            new Shot(V(-5, Summit + 2.5f, 17), V(0, Summit + 2.5f, WallZ)), new Shot(V(-3, Summit + 2.4f, 40.5f), V(0, Summit + 2, Pass.Y)));
+            new Shot(V(-5, Summit + 2.5f, 17), V(0, Summit + 2.5f, WallZ)),
+            new Shot(V(-3, Summit + 2.4f, 40.5f), V(0, Summit + 2, Pass.Y)));
 
         Outposts(level);
         SceneObject gate = Fort(level), boss = level.Gang(Yard.X, Yard.Y + 3, 1, Gangsters.Boss)[0];

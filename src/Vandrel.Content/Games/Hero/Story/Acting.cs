@@ -6,7 +6,8 @@ namespace Vandrel.Content.Games.Hero;
 internal static class Acting
 {
     /// <summary>Somebody below this object, playing one clip over and over or waiting for an animator.</summary>
-    public static SceneObject Actor(this SceneObject group, Person person, Vector3 at, float facing, Clip? clip = null, Prop? holding = null)
+    public static SceneObject Actor(this SceneObject group, Person person, Vector3 at, float facing, Clip? clip = null,
+        Prop? holding = null)
     {
         SceneObject actor = group.Create(person.Name, at, Up * facing).Wear(person).Playing(clip);
         if (holding is not null) actor.Joint(Bone.PropR).Create(holding.Name).Wear(holding);

@@ -31,7 +31,8 @@ internal static class Laboratory
             {
                 m.Paint(bay % 3 == 0 ? Palette.Good : bay % 3 == 1 ? Glow : Palette.Gold, 0, 1)
                     .Block(V((bar - 4) * .27f, 1.85f, .22f), .17f, .2f + Hash(bay, bar) * 1.1f, .02f);
-                m.Paint(Sprays.Festive[(bay + bar) % Sprays.Festive.Length], 0, .8f).Box(V((bar - 4) * .25f, .8f, .96f), V(.1f, .07f, .03f));
+                m.Paint(Sprays.Festive[(bay + bar) % Sprays.Festive.Length], 0, .8f)
+                    .Box(V((bar - 4) * .25f, .8f, .96f), V(.1f, .07f, .03f));
             }
         }
     });
@@ -43,7 +44,8 @@ internal static class Laboratory
         m.Lathe(Up * 2.9f, 24, 0, 0, .95f, 0, .95f, .25f, .35f, .55f, .25f, 6);
         m.Paint(Glow, 0, 1).Hoop(Up * .5f, .87f, .05f, 24);
         m.Hoop(Up * 2.9f, .87f, .05f, 24);
-        m.Paint(Palette.Navy, .4f).BothSides(_ => m.Tube([V(.8f, 3.1f, 0), V(1.7f, 3, .4f), V(2.1f, 1.2f, 1.2f), V(2.6f, 0, 2.4f)], [.09f]));
+        m.Paint(Palette.Navy, .4f)
+            .BothSides(_ => m.Tube([V(.8f, 3.1f, 0), V(1.7f, 3, .4f), V(2.1f, 1.2f, 1.2f), V(2.6f, 0, 2.4f)], [.09f]));
         m.Paint(Glow.Faded(.22f), .8f, .6f).Lathe(Up * .5f, 24, .85f, 0, .85f, 2.4f);
     });
 

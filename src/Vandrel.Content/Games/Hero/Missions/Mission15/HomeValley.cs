@@ -8,7 +8,8 @@ internal static class HomeValley
     public static readonly Vector2 Road = V(-2, -36), House = V(-24, 10), Orchard = V(15, 24), Picnic = V(13, -8);
 
     /// <summary>The apple trees stand in a ring about the orchard's middle.</summary>
-    public static readonly Vector2[] AppleTrees = [.. new[] { -45, 0, 45, 90, 135 }.Select(yaw => Orchard + V(SinD(yaw), CosD(yaw)) * 8.5f)];
+    public static readonly Vector2[] AppleTrees =
+        [.. new[] { -45, 0, 45, 90, 135 }.Select(yaw => Orchard + V(SinD(yaw), CosD(yaw)) * 8.5f)];
 
     public static readonly Landscape Land = new(Biome.Meadow with { Lushness = .55f }, 130)
     {

@@ -46,7 +46,7 @@ internal static class Mission9
     public static void Build(Scene scene, Mission mission)
     {
         HeroLevel level = mission.Level(scene, mission.Briefing(
-            "Reach the finish before the time runs out. Jump the gaps, smash the ice and shrink through the crawls. Golden watches give you time.",
+            "Beat the clock to the finish: jump the gaps, smash the ice and shrink through the crawls. Golden watches add time.",
             ("A D", "Run"), ("Space", "Jump"), ("F", "Smash"), ("G", "Punch"), ("R", "Shrink and grow")), IceGorge.Land, V(StartX, 0),
                 facing: 90);
         level.Carry(PowerSets.Giant).Shell.Goals(new Goal("Finish")).Timer(Seconds).Intro(

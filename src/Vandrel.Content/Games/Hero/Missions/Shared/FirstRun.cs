@@ -53,7 +53,8 @@ internal static class FirstRun
         {
             Image ring = panels.DialogBox!.Self.Image("Ring", new Outline(place.Size.X == place.Size.Y ? 999 : 24), place, Palette.Gold);
             ring.Self.Add(new EachFrame(() =>
-                ring.Alpha = panels.playerClass?.tutorialprogress == i + 1 ? .75f + .25f * Sin(level.Scene.App.Clock.UnscaledTime * 7) : 0));
+                ring.Alpha = panels.playerClass?.tutorialprogress == i + 1
+                    ? .75f + .25f * Sin(level.Scene.App.Clock.UnscaledTime * 7) : 0));
         }
         return panels;
     }

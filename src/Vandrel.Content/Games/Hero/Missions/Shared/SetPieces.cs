@@ -14,7 +14,8 @@ public static class SetPieces
     {
         foreach (var (i, prop) in props.Index())
             if (prop is not null)
-                level.Scenery.Place(prop, level.Ground(V(middle.X, 0, middle.Y) + Heading(from + i * apart) * radius), from + i * apart + 180);
+                level.Scenery.Place(prop, level.Ground(V(middle.X, 0, middle.Y) + Heading(from + i * apart) * radius),
+                    from + i * apart + 180);
     }
 
     /// <summary>Announces the next task and turns the guide arrow to it.</summary>
