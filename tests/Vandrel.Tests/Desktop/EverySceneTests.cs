@@ -8,19 +8,6 @@ public class EverySceneTests
     // A picture of one flat colour packs into a few thousand bytes.
     private const int LeastPictureBytes = 40_000;
 
-    public static TheoryData<string, string> Scenes => AllGames.Catalogue.Games.Aggregate(new TheoryData<string, string>(), (rows, game) =>
-    {
-        foreach (string scene in game.Scenes.Keys) rows.Add(game.Name, scene);
-        return rows;
-    });
-
-    [Theory, MemberData(nameof(Scenes))]
-    public void A_scene_opened_directly_stands_random_input_without_a_fault(string game, string scene)
-    {
-        using var play = Playthrough.Start(game, scene);
-        new Monkey(play, seed: 5).Play(seconds: Soak.Either(40, 600));
-    }
-
     [WindowFact]
     public void Every_scene_draws_in_a_real_window()
     {

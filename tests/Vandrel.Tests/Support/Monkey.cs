@@ -7,6 +7,8 @@ public sealed class Monkey(Playthrough play, int seed)
 
     private static readonly Key[] Keys = Enum.GetValues<Key>(), Steering = [Key.W, Key.W, Key.A, Key.S, Key.D];
 
+    private static readonly string[] KeysToGoOn = ["E", "Enter"];
+
     private readonly Chance chance = new(seed);
 
     public void Play(float seconds)
@@ -17,8 +19,11 @@ public sealed class Monkey(Playthrough play, int seed)
             play.Wait(chance.Range(0, .3f));
             Assert.DoesNotContain(play.Scene.Objects, thing => thing.IsActive && !float.IsFinite(thing.Position.LengthSquared()));
             Assert.False(play.Scene.FindTagged("Player")?.Position.Y < BelowTheWorld, $"The player fell out of {play.Scene.Name}.");
+            play.Until(() => CanGoOn, seconds: 3, "a way to go on while time stands still");
         }
     }
+
+    private bool CanGoOn => play.App.Clock.Scale > 0 || play.App.Controls().Count > 0 || play.Texts().Intersect(KeysToGoOn).Any();
 
     private void Act()
     {
