@@ -13,7 +13,7 @@ public static class JungleTemple
 
     private static readonly Vector2 Fork = V(0, -26);
 
-    public static Landscape Land(Biome jungle) => new(jungle with { Lushness = .6f }, 140)
+    public static Landscape Land(Biome jungle) => new(Thinned(jungle), 140)
     {
         Seed = 11,
         Hills = 2.5f,
@@ -31,7 +31,6 @@ public static class JungleTemple
     public static void Lay(HeroLevel level)
     {
         Scenery scenery = level.Scenery;
-        scenery.CoarseBeyond = 22;
         scenery.Patch(new(-HalfWidth, Front, HalfWidth * 2, Back - Front), Paving + .02f, Overgrown, pixelsPerMetre: 12);
         scenery.Rampart(V(-GateHalf, Front), V(-HalfWidth, Front), V(-HalfWidth, Pyramid), V(-10, Pyramid));
         scenery.Rampart(V(10, Pyramid), V(HalfWidth, Pyramid), V(HalfWidth, Front), V(GateHalf, Front));
@@ -47,6 +46,10 @@ public static class JungleTemple
         level.Camp(Camp.X, Camp.Y);
         level.Potion(0, Fork.Y + 8);
     }
+
+    // The masonry takes the triangles that a full jungle would need.
+    private static Biome Thinned(Biome jungle) =>
+        jungle with { Lushness = .5f, Flora = [.. jungle.Flora.Select(growth => growth with { PerHectare = growth.PerHectare * .6f })] };
 
     private static void RaisePyramid(Scenery scenery)
     {
