@@ -2,7 +2,7 @@ using Vandrel.Rules.Cricket;
 
 namespace Vandrel.Content.Games.Cricket;
 
-/// <summary>Shows each helper on the screen only while it means something.</summary>
+/// <summary>Shows each hint on the screen only while it means something.</summary>
 public sealed class HudWatch : CricketBehaviour
 {
     public required Verdict Verdict { get; init; }
