@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vandrel.Content.Games.Levels;
 using Vandrel.Rules.Framework;
 
@@ -5,7 +6,7 @@ namespace Vandrel.Tests.Rules.Framework;
 
 public class AdvertisingTests
 {
-    private readonly List<string> shown = [];
+    private readonly List<string> shown = [], handed = [];
 
     [Theory]
     [InlineData(nameof(AdTrigger.ShowServiceAdOrPreloaded), "service preloading display", "service")]
@@ -53,16 +54,35 @@ public class AdvertisingTests
         Assert.Equal((ready, opened), (string.Join(',', shown), play.Store.GetInt("Class2")));
     }
 
+    [Fact]
+    public void The_identifiers_from_the_settings_reach_the_networks_and_never_the_log()
+    {
+        string[] names = ["AdGameId", "PreloadingSdkKey", "DisplayAppId", "DisplayUnitId", "MediationPublisherId", "TestDeviceId"];
+        using var data = new TempFolder();
+        File.WriteAllText(data["settings.json"], JsonSerializer.Serialize(
+            names.Append("PackageName").ToDictionary(name => name, name => $"secret-{name}")));
+        using var play = Playthrough.Start("cricket", "MainMenu", data: data.Path);
+        Connect(play, "");
+
+        play.Press("Rate us", "Share", "Play", "Main Match", "Eng", "Hard", "Skip", "Start");
+        play.Until(() => play.Shows("Game Over"), 60);
+        play.Press("Restart", "Skip", "Start", "Pause", "Home");
+
+        Assert.Superset(names.Select(name => $"secret-{name}").ToHashSet(), handed.ToHashSet());
+        Assert.DoesNotContain(play.App.Log.Take(), line => line.Contains("secret-"));
+    }
+
     private void Connect(Playthrough play, string ready)
     {
-        Network Named(string name) => new(name, ready.Contains(name), shown);
+        Network Named(string name) => new(name, ready.Contains(name), shown, handed);
         play.App.Services.Ads = new(Named("service"), Named("preloading"), Named("caching"), Named("display"), Named("mediation"), Named("splash"));
     }
 
-    private sealed class Network(string name, bool ready, List<string> shown) : IAdNetwork
+    /// <summary>A network that records what it is shown and the identifiers that it is handed.</summary>
+    private sealed class Network(string name, bool ready, List<string> shown, List<string> handed) : IAdNetwork
     {
-        public void Initialise(string identifier = "") { }
-        public void Load(AdRequest? request = null) { }
+        public void Initialise(string identifier = "") => handed.Add(identifier);
+        public void Load(AdRequest? request = null) => handed.AddRange(request is null ? [] : [request.UnitId, .. request.TestDevices]);
         public bool IsReady(string? placement = null) => ready;
         public void Show(string? placement = null, Action<AdResult>? done = null) => shown.Add(name);
         public void OpenTestSuite() => shown.Add("test suite");
