@@ -22,7 +22,7 @@ public class CricketMatchTests
         play.Press("Pause", "Resume");
         play.Until(() => play.Shows("Practice complete"));
         play.Wait(1);
-        Assert.Equal((2, 0f), (keeper.Innings.CatchScore, play.App.Clock.Scale));
+        Assert.Equal((2, 0f, false), (keeper.Innings.CatchScore, play.App.Clock.Scale, play.Shows("CAUGHT!")));
         play.Press("Home");
 
         play.Until(() => play.CanPress("Main Match"));

@@ -52,7 +52,12 @@ internal static class MatchWindows
         Settings(level.Screens, manager);
 
         var (passed, box) = level.Screens.Card("PraticesuccessImage", "Practice complete", Icons.Tick, Tone.Gold, 560, 290);
-        manager.PraticesuccessImage = passed.Self.Add(new WhenShown(() => manager.App.Audio.Play(Stings.Success))).Self;
+        manager.PraticesuccessImage = passed.Self.Add(new WhenShown(() =>
+        {
+            // The banner of the last catch would stand half under the card.
+            manager.Self.Get<BallGenerate>().CheckImagesOff();
+            manager.App.Audio.Play(Stings.Success);
+        })).Self;
         box.Remark("You are ready for the main match. Choose a country and keep wicket for it.");
         box.Button("Restart", At.Bottom(-129, 34, 212, 62), level.Restart, Tone.Quiet, Icons.Restart);
         box.Button("Home", At.Bottom(114, 34, 242, 62), level.Home, Tone.Gold, Icons.Home, Key.Enter);
