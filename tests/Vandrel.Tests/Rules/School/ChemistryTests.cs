@@ -1,3 +1,4 @@
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.School;
 using Vandrel.Tests.Playthroughs;
 
@@ -51,6 +52,21 @@ public class ChemistryTests
 
         play.Until(() => play.Shows("Select iodine and Zinc"));
         Assert.False(play.HasFailed());
+    }
+
+    [Fact]
+    public void A_click_on_a_notice_is_no_tap_on_the_bench_behind_it()
+    {
+        using var play = Pupil.InClass(3);
+        play.Press("Read the chart");
+        play.Until(() => play.Shows("Zn is zinc"));
+        play.Wait(1);
+
+        // The notice's upper edge lies over the front of the bench.
+        play.Click(play.PointOf(play.The<QuestManager>().NotifyPanel!) - V(0, 36));
+        play.Wait(1);
+
+        Assert.Equal(0, play.The<TouchObjects>().a);
     }
 
     [Theory]

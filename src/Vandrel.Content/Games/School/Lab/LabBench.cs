@@ -36,6 +36,8 @@ internal sealed class LabBench
         Level = lesson.Open(camera, statement, controls,
             new(V(-3.4f, 2.4f, -3.5f), V(.3f, 1.1f, 1.5f), 52), new(V(.1f, 1.45f, -.9f), V(.85f, 1.4f, 1.1f), 38),
             new(V(-.3f, 1.15f, -.9f), V(-1.2f, 1.05f, .9f), 42), new(V(2.6f, 1.7f, -1.8f), V(-.4f, 1, .8f), 48));
+        // The notices lie over the front of the bench, and a click on one must not reach the table behind it.
+        Level.Manager.NotifyPanel!.Get<Image>().BlocksPointer = true;
         Level.Onlooker(Teachers.Chemist, V(.85f, 0, 1.15f), 200, Gestures.Talk, Gestures.Clap);
         Level.Onlooker(Pupils.Player(Outfit.LabCoat), V(-.7f, 0, .9f), 160, Gaits.Idle);
         Level.Onlooker(Pupils.Classmate(lesson.Number, Outfit.LabCoat), V(-1.35f, 0, .95f), 145, Gestures.Talk);
