@@ -20,8 +20,8 @@ public sealed class MapCanvasController : Behaviour
     public float minimalOpacity { get; set; } = .3f;
 
     public Area mapRect => Get<Area>();
-    public InnerMap? InnerMapComponent { get; private set; }
-    public MarkerGroup? MarkerGroup { get; private set; }
+    public InnerMap? innerMap { get; private set; }
+    public MarkerGroup? markerGroup { get; private set; }
     public MapArrow? mapArrow { get; private set; }
     public float innerMapRadius { get; private set; }
 
@@ -58,10 +58,10 @@ public sealed class MapCanvasController : Behaviour
     protected override void OnWake()
     {
         if (!playerTransform) Log("You must specify the player transform");
-        InnerMapComponent = Part<InnerMap>("InnerMap component is missing from children");
+        innerMap = Part<InnerMap>("InnerMap component is missing from children");
         mapArrow = Part<MapArrow>("MapArrow component is missing from children");
-        MarkerGroup = Part<MarkerGroup>("MerkerGroup component is missing. It must be a child of InnerMap");
-        innerMapRadius = InnerMapComponent?.getMapRadius() ?? 0;
+        markerGroup = Part<MarkerGroup>("MerkerGroup component is missing. It must be a child of InnerMap");
+        innerMapRadius = innerMap?.getMapRadius() ?? 0;
     }
 
     protected override void OnFrame()
