@@ -5,6 +5,9 @@ public sealed class MapCanvasController : Behaviour
 {
     private static readonly AppValue<MapCanvasController?> _instance = new();
 
+    private InnerMap? innerMap;
+    private MarkerGroup? markerGroup;
+
     /// <summary>The middle of the map: the hero, or what the hero drives.</summary>
     public SceneObject? playerTransform { get; set; }
     public float radarDistance { get; set; } = 10;
@@ -20,8 +23,8 @@ public sealed class MapCanvasController : Behaviour
     public float minimalOpacity { get; set; } = .3f;
 
     public Area mapRect => Get<Area>();
-    public InnerMap? innerMap { get; private set; }
-    public MarkerGroup? markerGroup { get; private set; }
+    public InnerMap? InnerMapComponent => innerMap;
+    public MarkerGroup? MarkerGroup => markerGroup;
     public MapArrow? mapArrow { get; private set; }
     public float innerMapRadius { get; private set; }
 

@@ -4,13 +4,14 @@ namespace Vandrel.Rules.OpenWorld;
 public sealed class MapMarker : Behaviour
 {
     private MapCanvasController? radar;
+    private Image? markerImage;
 
     public Picture? markerSprite { get; set; }
     public float markerSize { get; set; } = 6.5f;
 
     /// <summary>Whether the object is tracked.</summary>
     public bool isActive { get; set; } = true;
-    public Image? markerImage { get; private set; }
+    public Image? MarkerImage => markerImage;
 
     public void show() => SetVisible(true);
     public void hide() => SetVisible(false);
@@ -23,7 +24,7 @@ public sealed class MapMarker : Behaviour
     {
         if (markerSprite is null) Log(" Please, specify the marker sprite.");
         radar = MapCanvasController.Instance(Scene);
-        if (radar?.markerGroup is not { } group) return;
+        if (radar?.MarkerGroup is not { } group) return;
         SceneObject icon = group.Self.Create("Marker");
         icon.Add(new Area { Size = new(markerSize) });
         markerImage = icon.Add(new Image { Picture = markerSprite });

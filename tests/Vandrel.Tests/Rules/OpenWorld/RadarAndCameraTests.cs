@@ -13,7 +13,7 @@ public sealed class RadarAndCameraTests
     {
         using Playthrough play = Radar(V(x, 7, z));
         var marker = play.The<MapMarker>();
-        Image icon = marker.markerImage!;
+        Image icon = marker.MarkerImage!;
 
         Fixtures.Near(V(right, up, 0), icon.Self.LocalPosition);
         Assert.Equal(opacity, marker.isVisible() ? icon.Colour.A : 0, .001f);
@@ -33,7 +33,7 @@ public sealed class RadarAndCameraTests
         play.Object("Player").Angles = Up * 90;
         play.Wait(.1f);
 
-        Placement icon = play.The<MapMarker>().markerImage!.Self.Get<Area>().Placed;
+        Placement icon = play.The<MapMarker>().MarkerImage!.Self.Get<Area>().Placed;
         Fixtures.Near(V(0, 96.75f, 0), new(icon.Centre - play.App.Screen.Size / 2, SignedAngle(icon.Angle)), .1f);
     }
 
