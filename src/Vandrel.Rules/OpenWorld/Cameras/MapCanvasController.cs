@@ -5,6 +5,9 @@ public sealed class MapCanvasController : Behaviour
 {
     private static readonly AppValue<MapCanvasController?> _instance = new();
 
+    private InnerMap? innerMap;
+    private MarkerGroup? markerGroup;
+
     /// <summary>The middle of the map: the hero, or what the hero drives.</summary>
     public SceneObject? playerTransform { get; set; }
     public float radarDistance { get; set; } = 10;
@@ -20,8 +23,8 @@ public sealed class MapCanvasController : Behaviour
     public float minimalOpacity { get; set; } = .3f;
 
     public Area mapRect => Get<Area>();
-    public InnerMap? InnerMapComponent { get; private set; }
-    public MarkerGroup? MarkerGroup { get; private set; }
+    public InnerMap? InnerMapComponent => innerMap;
+    public MarkerGroup? MarkerGroup => markerGroup;
     public MapArrow? mapArrow { get; private set; }
     public float innerMapRadius { get; private set; }
 
@@ -58,10 +61,10 @@ public sealed class MapCanvasController : Behaviour
     protected override void OnWake()
     {
         if (!playerTransform) Log("You must specify the player transform");
-        InnerMapComponent = Part<InnerMap>("InnerMap component is missing from children");
+        innerMap = Part<InnerMap>("InnerMap component is missing from children");
         mapArrow = Part<MapArrow>("MapArrow component is missing from children");
-        MarkerGroup = Part<MarkerGroup>("MerkerGroup component is missing. It must be a child of InnerMap");
-        innerMapRadius = InnerMapComponent?.getMapRadius() ?? 0;
+        markerGroup = Part<MarkerGroup>("MerkerGroup component is missing. It must be a child of InnerMap");
+        innerMapRadius = innerMap?.getMapRadius() ?? 0;
     }
 
     protected override void OnFrame()

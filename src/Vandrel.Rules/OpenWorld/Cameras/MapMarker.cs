@@ -4,20 +4,21 @@ namespace Vandrel.Rules.OpenWorld;
 public sealed class MapMarker : Behaviour
 {
     private MapCanvasController? radar;
+    private Image? markerImage;
 
     public Picture? markerSprite { get; set; }
     public float markerSize { get; set; } = 6.5f;
 
     /// <summary>Whether the object is tracked.</summary>
     public bool isActive { get; set; } = true;
-    public Image? MarkerImage { get; private set; }
+    public Image? MarkerImage => markerImage;
 
     public void show() => SetVisible(true);
     public void hide() => SetVisible(false);
-    public bool isVisible() => MarkerImage?.Self.ActiveSelf == true;
+    public bool isVisible() => markerImage?.Self.ActiveSelf == true;
     public Vector3 getPosition() => Self.Position;
-    public void setLocalPos(Vector3 pos) => MarkerImage?.Self.LocalPosition = pos;
-    public void setOpacity(float opacity) => MarkerImage?.Colour = Tint.White.Faded(opacity);
+    public void setLocalPos(Vector3 pos) => markerImage?.Self.LocalPosition = pos;
+    public void setOpacity(float opacity) => markerImage?.Colour = Tint.White.Faded(opacity);
 
     protected override void OnStart()
     {
@@ -26,23 +27,23 @@ public sealed class MapMarker : Behaviour
         if (radar?.MarkerGroup is not { } group) return;
         SceneObject icon = group.Self.Create("Marker");
         icon.Add(new Area { Size = new(markerSize) });
-        MarkerImage = icon.Add(new Image { Picture = markerSprite });
+        markerImage = icon.Add(new Image { Picture = markerSprite });
         hide();
     }
 
     protected override void OnFrame()
     {
-        if (!radar || !MarkerImage) return;
+        if (!radar || !markerImage) return;
         radar.checkIn(this);
-        MarkerImage.Self.Rotation = Quaternion.Identity;
+        markerImage.Self.Rotation = Quaternion.Identity;
     }
 
     // The icon of something that has been switched off would stick where it was last put.
     protected override void OnDisable() => hide();
-    protected override void OnDestroy() => MarkerImage?.Self.Destroy();
+    protected override void OnDestroy() => markerImage?.Self.Destroy();
 
     private void SetVisible(bool visible)
     {
-        if (MarkerImage && isVisible() != visible) MarkerImage.Self.SetActive(visible);
+        if (markerImage && isVisible() != visible) markerImage.Self.SetActive(visible);
     }
 }
