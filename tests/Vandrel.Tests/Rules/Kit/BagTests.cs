@@ -101,10 +101,10 @@ public class BagTests
         Assert.Equal(0, yard.Book.skill[0]);
     }
 
-    [Fact]
-    public void A_pickup_waits_for_room_and_is_given_once()
+    [Theory, MemberData(nameof(Yard.Kits), MemberType = typeof(Yard))]
+    public void A_pickup_waits_for_room_and_is_given_once(string kit)
     {
-        using var yard = new Yard(Yard.Adventure, (scene, kit) => kit.Lay(scene, kit.Gear(GearId.Hammer), default));
+        using var yard = new Yard(kit, (scene, set) => set.Lay(scene, set.Gear(GearId.Hammer), default));
         Array.Fill(yard.Bag.equipment, (int)GearId.Bow);
         yard.StandAt(default);
         var pickup = yard.Play.The<ItemPickup>();
