@@ -93,7 +93,7 @@ public class HeroCampTests
         hero.TalkTo("Fisher");
 
         hero.Head(locket, within: 8);
-        Assert.True(swimmer.Enabled && hero.Hub.freeze);
+        Assert.True(swimmer.Enabled && hero.Hub.freeze && !play.CanPress("Attack"));
         play.Key(Key.Shift);
         hero.Head(locket);
         Assert.True(play.Scene.Atmosphere.Fog);
@@ -101,7 +101,7 @@ public class HeroCampTests
         hero.Head(fisher, within: 2);
         hero.TalkTo("Fisher");
 
-        Assert.False(swimmer.Enabled || hero.Hub.freeze || play.Scene.Atmosphere.Fog);
+        Assert.False(swimmer.Enabled || hero.Hub.freeze || play.Scene.Atmosphere.Fog || !play.CanPress("Attack"));
         Assert.True(hero.Quests.HasCleared((int)QuestId.Locket));
     }
 

@@ -88,9 +88,23 @@ public class BagTests
     }
 
     [Fact]
-    public void A_pickup_waits_for_room_and_is_given_once()
+    public void The_second_page_of_a_full_hero_list_shows_its_last_skill_and_then_empty_rows()
     {
-        using var yard = new Yard(Yard.Adventure, (scene, kit) => kit.Lay(scene, kit.Gear(GearId.Hammer), default));
+        using var yard = new Yard(Yard.Hero);
+        for (int skill = 1; skill <= yard.Book.skillListSlot.Length; skill++) yard.Book.AddSkill(skill);
+        yard.Play.Key(Key.K);
+        yard.Play.Press("Shortcut 1", "Skill 1", "Shortcut 1", "2");
+
+        string[] rows = [.. yard.Play.App.Controls().Select(row => row.Name).Where(name => name is "Empty" || name.StartsWith("Skill "))];
+        Assert.Equal(["Skill 9", .. Enumerable.Repeat("Empty", 7)], rows);
+        yard.Play.Press("Empty");
+        Assert.Equal(0, yard.Book.skill[0]);
+    }
+
+    [Theory, MemberData(nameof(Yard.Kits), MemberType = typeof(Yard))]
+    public void A_pickup_waits_for_room_and_is_given_once(string kit)
+    {
+        using var yard = new Yard(kit, (scene, set) => set.Lay(scene, set.Gear(GearId.Hammer), default));
         Array.Fill(yard.Bag.equipment, (int)GearId.Bow);
         yard.StandAt(default);
         var pickup = yard.Play.The<ItemPickup>();

@@ -62,9 +62,10 @@ public class SaveTests
     [InlineData("Questslot00", 7), InlineData("Item00", 17), InlineData("ItemQty00", 0), InlineData("Equipm70", 13)]
     [InlineData("Skill20", 13), InlineData("SkillList150", -1), InlineData("WeaEquip0", (int)GearId.IronMail)]
     [InlineData("PlayerMaxEXP0", 1), InlineData("Cash0", "many")]
-    public void A_damaged_slot_is_refused_and_nothing_changes(string key, object? value)
+    [InlineData("PlayerID0", 3, Yard.Hero), InlineData("Item00", 17, Yard.Hero), InlineData("WeaEquip0", (int)GearId.IronMail, Yard.Hero)]
+    public void A_damaged_slot_is_refused_and_nothing_changes(string key, object? value, string kit = Yard.Adventure)
     {
-        using Yard yard = Seasoned(Yard.Adventure, slot: 0);
+        using Yard yard = Seasoned(kit, slot: 0);
         yard.FromTheMenu("Save Game");
         yard.Put(key, value);
         yard.Bag.cash++;
@@ -74,7 +75,9 @@ public class SaveTests
         Assert.Contains("damaged", yard.Play.App.Services.Notice);
         Assert.Equal(before, (yard.Player.Described(), SlotKeys(yard.Store)));
 
-        yard.FromTheMenu("Quit Game");
+        // The hero's pause window leads to the main menu, not to the title.
+        if (kit == Yard.Hero) yard.Go("Title");
+        else yard.FromTheMenu("Quit Game");
         yard.Play.Press("Load Game", SaveFamily.Slot(0).Summary(yard.Store));
         Assert.Equal(("Title", before.Item2), (yard.Play.Scene.Name, SlotKeys(yard.Store)));
     }

@@ -38,6 +38,17 @@ public sealed class KitHud : Behaviour
             hud.Menus.Self.Echo(name, sign, At.TopLeft(28 + i * MenuSpacing, 154, MenuButton, MenuButton), open, Tone.Dark, key).Silent();
     }
 
-    // The tutorial stops time to point at these very controls.
-    protected override void OnLateFrame() => Canvas.Enabled = Clock.Scale != 0 || Get<PlayerInputControllerC>().tutorial;
+    private bool swam;
+
+    protected override void OnLateFrame()
+    {
+        var hero = Get<PlayerInputControllerC>();
+        // The tutorial stops time to point at these very controls.
+        Canvas.Enabled = Clock.Scale != 0 || hero.tutorial;
+        // A swimmer cannot fight, so the attack buttons go under with the hero; the tutorial shows them in its own time.
+        bool swims = Get<UnderwaterControllerC>().Enabled;
+        if (swims == swam || hero.tutorial) return;
+        swam = swims;
+        Fighting.Self.SetActive(!swims);
+    }
 }
