@@ -23,8 +23,8 @@ public sealed class ShowEnemyHealth : EnemyHealthDisplay
     }
 }
 
-/// <summary>A help picture that the key H shows and hides.</summary>
-public sealed class ShowTip : Behaviour
+/// <summary>A help picture that the key H shows and hides. It lies over the names of the people and monsters behind it.</summary>
+public sealed class ShowTip : KitBehaviour
 {
     public Picture? tip { get; set; }
     public bool show { get; set; } = true;
@@ -33,6 +33,8 @@ public sealed class ShowTip : Behaviour
 
     protected override void OnGui()
     {
-        if (show) Gui.Picture(new(Screen.Width - 300, 235, 300, 255), tip);
+        if (!show) return;
+        using var _ = OnTop();
+        Gui.Picture(new(Screen.Width - 300, 235, 300, 255), tip);
     }
 }

@@ -17,15 +17,12 @@ public sealed class Teleporter() : Departure("PlayerSpawnPoint");
 
 public sealed class CheckPoint : Waymark;
 
-/// <summary>Keeps the stage save as a scene starts, and shows a tip.</summary>
+/// <summary>Keeps the stage save as a scene starts, and shows the scene's tip for as long as the scene lasts.</summary>
 public sealed class StageStart : Behaviour
 {
     public SceneObject? player { get; set; }
     public Picture? tip { get; set; }
     public bool show { get; set; }
-
-    /// <summary>Seconds until the tip is taken down.</summary>
-    public float duration { get; set; } = 8;
 
     public void SaveData()
     {
@@ -46,7 +43,6 @@ public sealed class StageStart : Behaviour
         if (Store.GetInt(SaveFamily.LoadKey) == SaveFamily.Set) LoadGame();
         else SaveData();
         show = true;
-        After(duration, () => show = false);
     }
 
     protected override void OnGui()
