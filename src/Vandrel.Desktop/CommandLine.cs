@@ -37,7 +37,8 @@ public sealed class CommandLine
             catch (FolderInUseException exception) { return Refuse(exception.Message, 1); }
         });
         // An unknown option would otherwise be blamed on the word after it, or be taken for the probe's script.
-        if (arguments.Select(word => word.Split('=')[0]).FirstOrDefault(word => word is ['-', '-', _, ..] && !IsOption(word)) is { } unknown)
+        string? unknown = arguments.Select(word => word.Split('=')[0]).FirstOrDefault(word => word is ['-', '-', _, ..] && !IsOption(word));
+        if (unknown is not null)
             return Refuse($"There is no option named {unknown}. The options are: {OptionNames}.", BadUsage);
         ParseResult result = Command.Parse(arguments);
         return result.Errors is [var error, ..]

@@ -7,12 +7,14 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("game", "--speed 3", "no option named --speed. The options are: --help"), InlineData("game", "--game chess", "cricket"), InlineData("game", "--scene Moon", "MainMenu")]
+    [InlineData("game", "--speed 3", "no option named --speed. The options are: --help")]
+    [InlineData("game", "--game chess", "cricket"), InlineData("game", "--scene Moon", "MainMenu")]
     [InlineData("game", "--graphics ultra", "'light'. The options"), InlineData("game", "--seed 1.5", "--seed needs a whole number")]
     [InlineData("probe", "--speed 3", "no option named --speed"), InlineData("probe", "--seed many", "--seed needs a whole number")]
     public void Bad_arguments_get_one_line_that_says_what_is_valid(string program, string arguments, string valid)
     {
-        using var refused = new Child("dotnet", [program == "game" ? Child.Game : Child.Probe, "--data", folder.Path, .. arguments.Split(' ')]);
+        string path = program == "game" ? Child.Game : Child.Probe;
+        using var refused = new Child("dotnet", [path, "--data", folder.Path, .. arguments.Split(' ')]);
         AssertRefusal(refused, 2, valid);
     }
 
