@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Vandrel.Desktop;
 
@@ -10,7 +12,7 @@ public sealed class CommandLine
     private readonly Option<string> game =
         new("--game") { Description = "cricket (the default), hero, school or adventure", HelpName = "NAME" };
     private readonly Option<string> scene = new("--scene") { Description = "Opens this scene of the game directly", HelpName = "NAME" };
-    private readonly Option<int?> seed = new("--seed") { Description = "Fixes chance", HelpName = "N" };
+    private readonly Option<int?> seed = new("--seed") { Description = "Fixes chance", HelpName = "N", CustomParser = WholeNumber };
     private readonly Option<string> data = new("--data") { Description = "The folder for saves and settings", HelpName = "DIR" };
     private readonly Option<string> graphics = new("--graphics") { Description = "Overrides the choice made from the graphics card" };
 
@@ -34,11 +36,33 @@ public sealed class CommandLine
             try { return program(launch, parsed); }
             catch (FolderInUseException exception) { return Refuse(exception.Message, 1); }
         });
+        // An unknown option would otherwise be blamed on the word after it, or be taken for the probe's script.
+        string? unknown = arguments.Select(word => word.Split('=')[0]).FirstOrDefault(word => word is ['-', '-', _, ..] && !IsOption(word));
+        if (unknown is not null)
+            return Refuse($"There is no option named {unknown}. The options are: {OptionNames}.", BadUsage);
         ParseResult result = Command.Parse(arguments);
         return result.Errors is [var error, ..]
-            ? Refuse($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "")} The options are: "
-                + $"{string.Join(", ", Command.Options.Select(option => option.Name))}.", BadUsage)
+            ? Refuse($"{Sentence(error.Message)} The options are: {OptionNames}.", BadUsage)
             : result.Invoke();
+    }
+
+    private string OptionNames => string.Join(", ", Command.Options.Select(option => option.Name));
+
+    private bool IsOption(string name) => Command.Options.Any(option => option.Name == name || option.Aliases.Contains(name));
+
+    private static int? WholeNumber(ArgumentResult argument)
+    {
+        string token = argument.Tokens is [var only] ? only.Value : "";
+        if (int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)) return number;
+        argument.AddError($"--seed needs a whole number, not '{token}'.");
+        return null;
+    }
+
+    // The parser's messages may run over several lines, or stop without a full stop.
+    private static string Sentence(string message)
+    {
+        string line = string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)).Trim();
+        return line.EndsWith('.') ? line : line + ".";
     }
 
     private static int Refuse(string line, int status)

@@ -49,10 +49,14 @@ public class Driver : IDisposable
     public void Press(string text)
     {
         Reachable pressed = Control(text) ?? throw new ProbeException($"No control named or labelled '{text}' can be pressed "
-            + $"in {Scene.Name}; these can: {string.Join(", ", App.Controls().Select(control => control.Name))}.");
+            + $"in {Scene.Name}; {Pressable()}.");
         Click(pressed.Point);
         if (pressed.IsImmediate) Frame();
     }
+
+    private string Pressable() => App.Controls() is { Count: > 0 } controls
+        ? "these can: " + string.Join(", ", controls.Select(control => control.Name))
+        : "nothing can be pressed there now";
 
     /// <summary>Clicks where a scene object is seen.</summary>
     public void Tap(string name) => Click(PointOf(Object(name)));

@@ -102,7 +102,8 @@ public sealed class Inspector(Driver driver)
     private Slot SlotOf(Type type, object? owner, string name)
     {
         if (owner is IList list && int.TryParse(name, out int index))
-            return new(list[index]?.GetType() ?? typeof(SceneObject), () => list[index], value => list[index] = value);
+            return index < 0 || index >= list.Count ? throw new ProbeException($"There is no item {index} in a list of {list.Count}.")
+                : new(list[index]?.GetType() ?? typeof(SceneObject), () => list[index], value => list[index] = value);
         (Slot slot, bool isStatic) = Members(type, name).FirstOrDefault(member => member is FieldInfo or PropertyInfo) switch
         {
             FieldInfo field =>

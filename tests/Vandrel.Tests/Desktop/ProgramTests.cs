@@ -7,12 +7,15 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("--speed 3", "--graphics"), InlineData("--game chess", "cricket"), InlineData("--scene Moon", "MainMenu")]
-    [InlineData("--graphics ultra", "light"), InlineData("--seed many", "--seed")]
-    public void Bad_arguments_get_one_line_that_says_what_is_valid(string arguments, string valid)
+    [InlineData("game", "--speed 3", "no option named --speed. The options are: --help")]
+    [InlineData("game", "--game chess", "cricket"), InlineData("game", "--scene Moon", "MainMenu")]
+    [InlineData("game", "--graphics ultra", "'light'. The options"), InlineData("game", "--seed 1.5", "--seed needs a whole number")]
+    [InlineData("probe", "--speed 3", "no option named --speed"), InlineData("probe", "--seed many", "--seed needs a whole number")]
+    public void Bad_arguments_get_one_line_that_says_what_is_valid(string program, string arguments, string valid)
     {
-        using var game = new Child("dotnet", [Child.Game, "--data", folder.Path, .. arguments.Split(' ')]);
-        AssertRefusal(game, 2, valid);
+        string path = program == "game" ? Child.Game : Child.Probe;
+        using var refused = new Child("dotnet", [path, "--data", folder.Path, .. arguments.Split(' ')]);
+        AssertRefusal(refused, 2, valid);
     }
 
     [Fact]

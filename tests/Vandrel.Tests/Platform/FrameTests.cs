@@ -110,6 +110,52 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_message_by_name_reaches_each_behaviour_that_takes_it_and_starts_what_it_returns()
+    {
+        List<string> diary = [];
+        using var play = Playthrough.Of(scene => scene.Create("Target").Add(new Listener(diary)).Self.Add(new Listener(diary)));
+        SceneObject target = play.Object("Target");
+        target.Get<Listener>().Enabled = false;
+
+        target.Send(nameof(Listener.Flinch), Right);
+        target.Send(nameof(Listener.Flinch));
+        target.Send(nameof(Listener.Flinch), "not a direction");
+        target.Send(nameof(Listener.Recoil));
+        target.Send("NobodyHearsThis", 3);
+        play.Wait(1);
+
+        Assert.Equal(["flinch", "flinch", "flinch", "flinch", "flinch 1", "flinch 1", "recoil", "recoil",
+            "recovered", "recovered"], diary.Order());
+        Assert.Equal(0, play.App.Log.Faults);
+    }
+
+    [Fact]
+    public void A_timed_turn_reaches_its_goal_after_so_many_seconds_of_game_time()
+    {
+        using var play = Playthrough.Of(scene => scene.Create("Door").Add(new Script([])));
+        SceneObject door = play.Object("Door");
+        play.App.Clock.Scale = .5f;
+        play.The<Script>().TurnOver(1, door, Rotations.Yaw(90));
+
+        play.Wait(1);
+        Assert.InRange(door.Angles.Y, 30, 89);
+        play.Wait(1.05f);
+        Fixtures.Near(V(0, 90, 0), door.Angles, .01f);
+    }
+
+    private sealed class Listener(List<string> diary) : Behaviour
+    {
+        public void Flinch() => diary.Add("flinch");
+        public void Flinch(Vector3 direction) => diary.Add($"flinch {direction.X}");
+        public Sequence Recoil()
+        {
+            diary.Add("recoil");
+            yield return new(.5f);
+            diary.Add("recovered");
+        }
+    }
+
+    [Fact]
     public void An_exception_ends_that_handler_only_and_is_logged_once()
     {
         List<string> diary = [];

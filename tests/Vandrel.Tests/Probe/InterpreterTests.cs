@@ -21,6 +21,7 @@ public class InterpreterTests
             ("get mainmenu.Country", "3"),
             ("set mainmenu.Difficulty 2", "null"),
             ("get Menu/mainmenu.Difficulty", "2"),
+            ("get Menu/SceneObject.Children.99", "\"error\":\"There is no item 99 in a list of"),
             ("store Quest", "0"),
             ("store Name \"two words\"", "null"),
             ("store Name", "\"two words\""),
@@ -42,7 +43,7 @@ public class InterpreterTests
         bool allWell = new Interpreter(play, null).Run(new StringReader(string.Join('\n', script.Select(line => line.Command))), output);
 
         string[] answers = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal((false, script.Length, 3), (allWell, answers.Length, answers.Count(answer => answer.StartsWith("{\"ok\":false,\"error\":"))));
+        Assert.Equal((false, script.Length, 4), (allWell, answers.Length, answers.Count(answer => answer.StartsWith("{\"ok\":false,\"error\":"))));
         Assert.All(script.Zip(answers), pair => Assert.Contains(pair.First.Answer, pair.Second));
     }
 }
