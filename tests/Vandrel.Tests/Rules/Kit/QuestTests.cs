@@ -1,5 +1,6 @@
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.HeroKit;
 using Vandrel.Rules.Kit;
 
@@ -73,6 +74,8 @@ public class QuestTests
             if (byKey) yard.Use();
             else yard.Play.Press("Next");
         }
+        // Both givers speak from one place, so the words of the first have made way for those of the second.
+        Assert.Single(yard.Play.Scene.All<PanelAnimation>(), panel => panel.IsOpen);
         yard.Use();
 
         Assert.True(yard.Play.Shows("After Locket"));
