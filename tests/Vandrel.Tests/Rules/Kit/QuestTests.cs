@@ -81,6 +81,23 @@ public class QuestTests
         Assert.True(yard.Play.Shows("After Locket"));
     }
 
+    [Theory, MemberData(nameof(Yard.Kits), MemberType = typeof(Yard))]
+    public void A_quest_cancelled_beside_its_giver_is_offered_again(string kit)
+    {
+        using var yard = new Yard(kit, (scene, set) => set.QuestGiver(scene.Create("Giver"), "Ann", ErrandOf(QuestId.Locket)));
+        yard.StandAt(default);
+        yard.Use(3);
+        yard.Log.Progress((int)QuestId.Locket);
+
+        yard.Play.Key(Key.Q);
+        yard.Play.Press("Cancel", "X");
+        yard.Use();
+        Assert.True(yard.Play.Shows("Offer Locket"));
+        yard.Use(2);
+
+        Assert.Equal(((int)QuestId.Locket, 0), (yard.Log.questSlot[0], yard.Log.questProgress[(int)QuestId.Locket]));
+    }
+
     [Fact]
     public void Somebody_else_leaving_the_zone_does_not_silence_a_giver()
     {
