@@ -37,6 +37,8 @@ public abstract class QuestGiver : TalkZone
 
     public virtual void NextPage()
     {
+        // The quest may have been cancelled in the log since the player came near.
+        if (s == 0) acceptQuest = Journal.CheckQuestSlot(questId);
         if (Journal.HasCleared(questId)) Turn(alreadyFinishText, TalkOnly);
         else if (!acceptQuest) Turn(talkText, TakeQuest);
         else if (!GoalIsMet) Turn(ongoingQuestText, TalkOnly);

@@ -1,5 +1,6 @@
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.HeroKit;
 using Vandrel.Rules.Kit;
 
@@ -73,9 +74,28 @@ public class QuestTests
             if (byKey) yard.Use();
             else yard.Play.Press("Next");
         }
+        // Both givers speak from one place, so the words of the first have made way for those of the second.
+        Assert.Single(yard.Play.Scene.All<PanelAnimation>(), panel => panel.IsOpen);
         yard.Use();
 
         Assert.True(yard.Play.Shows("After Locket"));
+    }
+
+    [Theory, MemberData(nameof(Yard.Kits), MemberType = typeof(Yard))]
+    public void A_quest_cancelled_beside_its_giver_is_offered_again(string kit)
+    {
+        using var yard = new Yard(kit, (scene, set) => set.QuestGiver(scene.Create("Giver"), "Ann", ErrandOf(QuestId.Locket)));
+        yard.StandAt(default);
+        yard.Use(3);
+        yard.Log.Progress((int)QuestId.Locket);
+
+        yard.Play.Key(Key.Q);
+        yard.Play.Press("Cancel", "X");
+        yard.Use();
+        Assert.True(yard.Play.Shows("Offer Locket"));
+        yard.Use(2);
+
+        Assert.Equal(((int)QuestId.Locket, 0), (yard.Log.questSlot[0], yard.Log.questProgress[(int)QuestId.Locket]));
     }
 
     [Fact]

@@ -21,7 +21,13 @@ internal sealed class PartingWords(QuestClientC giver, Canvas canvas) : Behaviou
         canvas.Enabled = Clock.Scale != 0;
         if (wasTalking == giver.showGui) return;
         wasTalking = giver.showGui;
-        giver.panel!.Self.Get<PanelAnimation>().Play(wasTalking ? "UIPanel_Close" : "UIPanel_Open");
-        if (!wasTalking) giver.Run(giver.waitForPanel());
+        Panel.Play(wasTalking ? "UIPanel_Close" : "UIPanel_Open");
+        if (wasTalking) return;
+        // The panels share one place on the screen, and a giver next in a chain speaks while the last one's words still show.
+        foreach (PartingWords other in Scene.All<PartingWords>())
+            if (other != this) other.Panel.Play("UIPanel_Close");
+        giver.Run(giver.waitForPanel());
     }
+
+    private PanelAnimation Panel => giver.panel!.Self.Get<PanelAnimation>();
 }
