@@ -40,6 +40,6 @@ public class RealDeliveryTests
         Assert.False(File.Exists(folder["crash.log"]));
         using var store = new Store(folder.Path);
         // A second catch, by luck, passes the practice instead.
-        return store.GetInt("PlayMode") == 1 ? 2 : store.GetInt("EasyScore");
+        return store.GetInt("PlayMode") == 1 ? 2 : store.GetInt("LevelScore");
     }
 }

@@ -29,6 +29,24 @@ public class CricketMatchTests
         Assert.Equal((1, 0), (play.Store.GetInt("PlayMode"), play.Store.GetInt("PraticeComplete")));
     }
 
+    [Fact]
+    public void A_practice_that_runs_out_of_chances_sets_no_best_score()
+    {
+        using var keeper = new Wicketkeeper(Playthrough.Start("cricket", "MainMenu")) { UsesKeys = true };
+        Playthrough play = keeper.Play;
+        play.Press("Play", "Practice", "Skip", "Start", "Close");
+        keeper.Face();
+        play.Until(() => play.Shows("The ball has bounced"));
+        play.Key(Key.Enter);
+        keeper.Move(keeper.Delivery.Answer);
+        play.Until(() => keeper.Innings.CatchScore == 1, 3);
+
+        play.Until(() => play.Shows("Game Over"), 60);
+
+        Assert.Equal(("1", false), (keeper.Manager.BallScoreText!.Value, play.Shows("BEST")));
+        Assert.Equal((0, 1), (play.Store.GetInt("EasyScore"), play.Store.GetInt("LevelScore")));
+    }
+
     [Theory]
     [InlineData("Easy", "Pak", "Ind", 3), InlineData("Medium", "Aus", "Eng", 2), InlineData("Hard", "Eng", "Pak", 1)]
     public void A_match_ends_with_its_last_chance_and_the_best_score_outlives_the_program(

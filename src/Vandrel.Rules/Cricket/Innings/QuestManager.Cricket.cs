@@ -91,7 +91,8 @@ public sealed partial class QuestManager
         int catches = Get<BallGenerate>().CatchScore;
         Store.SetInt("LevelScore", Store.GetInt("LevelScore") + catches);
         if (BestScoreKeys.ElementAtOrDefault(mainmenu.Difficulty[App]) is not { } key) return;
-        if (Store.GetInt(key) < catches) Store.SetInt(key, catches);
+        // A practice against the machine is no match, and sets no difficulty's best.
+        if (mainmenu.Mode[App] != mainmenu.PracticeMode && Store.GetInt(key) < catches) Store.SetInt(key, catches);
         ShowHighScoreText?.Value = $"{Store.GetInt(key)}";
         BallScoreText?.Value = $"{catches}";
     }

@@ -44,6 +44,26 @@ public class CricketRuleTests
     }
 
     [Fact]
+    public void A_ball_off_the_keepers_body_cannot_be_caught_afterwards_and_costs_a_chance()
+    {
+        using var keeper = Playthroughs.Wicketkeeper.InMatch("Medium");
+        keeper.Face();
+        keeper.AwaitBounce();
+        keeper.Play.Frame();
+        BallHitWicket ball = keeper.Ball!;
+        SceneObject chest = keeper.Play.Object(BallHitWicket.Keeper), glove = keeper.Play.Object(BallHitWicket.GloveName);
+
+        (ball.Self.Position, ball.Self.Get<Body>().Velocity) = (chest.Position + Forward * .6f, Forward * -9);
+        keeper.Play.Until(() => !ball.Allow, 1);
+        (ball.Self.Position, ball.Self.Get<Body>().Velocity) = (glove.Position + Forward * .5f, Forward * -9);
+        keeper.Play.Wait(.5f);
+
+        Assert.Equal((0, 2, false), (keeper.Innings.CatchScore, keeper.Innings.Chances, keeper.Play.Shows("CAUGHT!")));
+        keeper.Play.Until(() => keeper.Innings.Chances == 1);
+        Assert.Equal(0, keeper.Innings.CatchScore);
+    }
+
+    [Fact]
     public void A_shake_settles_exactly_where_it_began()
     {
         using var play = Playthrough.Of(scene => scene.Create("Camera", Up).Add(new CameraShake { shakeDuration = .3f }));

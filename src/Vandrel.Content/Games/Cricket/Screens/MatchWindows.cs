@@ -45,8 +45,9 @@ internal static class MatchWindows
     public static void Build(LevelShell level)
     {
         QuestManager manager = level.Manager;
-        Text[] figures = level.GameOverFigures("CATCHES", "BEST");
-        (manager.BallScoreText, manager.ShowHighScoreText) = (figures[0], figures[1]);
+        bool practice = mainmenu.Mode[level.Manager.App] == mainmenu.PracticeMode;
+        Text[] figures = practice ? level.GameOverFigures("CATCHES") : level.GameOverFigures("CATCHES", "BEST");
+        (manager.BallScoreText, manager.ShowHighScoreText) = (figures[0], figures.ElementAtOrDefault(1));
         FirstPage(level.Screens, manager);
         SecondPage(level.Screens, manager);
         Settings(level.Screens, manager);
