@@ -63,11 +63,13 @@ public class CricketMatchTests
             play.Until(() => play.Shows("Game Over"), 60);
             Assert.Equal((2 + chances, "2", "2"),
                 (keeper.Innings.BallNo, keeper.Manager.BallScoreText!.Value, keeper.Manager.ShowHighScoreText!.Value));
+            Assert.True(play.Shows("A new best! Can you beat it?"));
 
             play.Press("Restart", "Skip", "Start");
             keeper.Catch();
             play.Until(() => play.Shows("Game Over"), 60);
             Assert.Equal(("1", "2"), (keeper.Manager.BallScoreText!.Value, keeper.Manager.ShowHighScoreText!.Value));
+            Assert.True(play.Shows("So close. Have another go!"));
             play.Press("Home");
         }
 

@@ -8,6 +8,9 @@ public sealed partial class LevelShell
 
     private SceneObject gameOverBox = null!;
 
+    /// <summary>What the game-over box says of the attempt, where the level has something better than the usual words.</summary>
+    public Func<string?>? GameOverRemark { get; set; }
+
     /// <summary>Room in the game-over box for what the level has to say of the attempt. Asking for it makes the box taller.</summary>
     public SceneObject GameOverBody => field ??= MakeGameOverBody();
 
@@ -32,7 +35,8 @@ public sealed partial class LevelShell
         Manager.SkipWindow = Manager.gameOver;
         Text reason = gameOverBox.Remark("", 36);
         gameOverBox.Add(new WhenShown(() =>
-            reason.Value = Manager.Timeleft <= 0 ? "The time ran out. Have another go!" : "So close. Have another go!"));
+            reason.Value = GameOverRemark?.Invoke()
+                ?? (Manager.Timeleft <= 0 ? "The time ran out. Have another go!" : "So close. Have another go!")));
         gameOverBox.Button("Home", At.Bottom(-139, 88, 182, 62), Home, Tone.Quiet, Icons.Home);
         gameOverBox.Button("Restart", At.Bottom(99, 88, 262, 62), Restart, Tone.Gold, Icons.Restart, Key.Enter);
         gameOverBox.Button("Rate us", At.Bottom(0, 26, 140, 40), Manager.RateusPanel + (Action)gameOverBox.Hide, Tone.Dark, Icons.Star);

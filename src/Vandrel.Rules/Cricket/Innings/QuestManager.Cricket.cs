@@ -18,6 +18,9 @@ public sealed partial class QuestManager
     public Text? BallScoreText { get; set; }
     public Text? ShowHighScoreText { get; set; }
 
+    /// <summary>The innings that has just ended beat the best of its difficulty.</summary>
+    public bool NewBest { get; private set; }
+
     public SceneObject? SettingPanel { get; set; }
     public SceneObject? TutorialImage { get; set; }
 
@@ -92,7 +95,8 @@ public sealed partial class QuestManager
         Store.SetInt("LevelScore", Store.GetInt("LevelScore") + catches);
         if (BestScoreKeys.ElementAtOrDefault(mainmenu.Difficulty[App]) is not { } key) return;
         // A practice against the machine is no match, and sets no difficulty's best.
-        if (mainmenu.Mode[App] != mainmenu.PracticeMode && Store.GetInt(key) < catches) Store.SetInt(key, catches);
+        NewBest = mainmenu.Mode[App] != mainmenu.PracticeMode && Store.GetInt(key) < catches;
+        if (NewBest) Store.SetInt(key, catches);
         ShowHighScoreText?.Value = $"{Store.GetInt(key)}";
         BallScoreText?.Value = $"{catches}";
     }

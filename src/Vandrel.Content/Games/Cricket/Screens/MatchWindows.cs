@@ -48,6 +48,7 @@ internal static class MatchWindows
         bool practice = mainmenu.Mode[level.Manager.App] == mainmenu.PracticeMode;
         Text[] figures = practice ? level.GameOverFigures("CATCHES") : level.GameOverFigures("CATCHES", "BEST");
         (manager.BallScoreText, manager.ShowHighScoreText) = (figures[0], figures.ElementAtOrDefault(1));
+        level.GameOverRemark = () => manager.NewBest ? "A new best! Can you beat it?" : null;
         FirstPage(level.Screens, manager);
         SecondPage(level.Screens, manager);
         Settings(level.Screens, manager);
