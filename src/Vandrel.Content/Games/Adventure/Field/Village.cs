@@ -28,7 +28,7 @@ internal static class Village
 
     private static readonly (Prop Tree, float X, float Z, float Scale)[] Landmarks =
     [
-        (Trees.Cherry, -6.4f, -31.8f, .85f), (Trees.Maple, 7.6f, -14, 1), (Trees.Oaks[0], 18.5f, -39, 1.3f),
+        (Trees.Cherry, -5.2f, -21, .85f), (Trees.Maple, 7.6f, -14, 1), (Trees.Oaks[0], 18.5f, -39, 1.3f),
         (Trees.Birch, -15.5f, -20.5f, 1.2f),
         (Trees.Oaks[1], -18, -32, 1.35f), (Trees.Cherry, 17.5f, -44, 1), (Trees.Pines[0], -17, -42, 1.3f), (Trees.Pines[1], 20, -15.5f, 1.2f),
         (Trees.Birch, 5.5f, -51.5f, 1), (Trees.Maple, -5.5f, -52.5f, 1), (Trees.Cherry, -12, -10.5f, 1.05f),
