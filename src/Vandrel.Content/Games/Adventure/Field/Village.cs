@@ -21,14 +21,14 @@ internal static class Village
         (VillageProps.Crate, 5.4f, -20.4f, 35), (VillageProps.Crate, -9.6f, -30.6f, 10), (VillageProps.Barrel, -9.8f, -23.6f, 0),
         (VillageProps.Cart, 17, -31, 70), (VillageProps.Hay, 19, -23, 20), (VillageProps.Hay, 20.2f, -22, 80),
         (VillageProps.Log, 5.6f, -32.6f, 55),
-        (VillageProps.Lamp, 2.5f, -36, 270), (VillageProps.Lamp, -2, -19.5f, 90), (VillageProps.Lamp, -2.6f, -48, 90),
+        (VillageProps.Lamp, -2.4f, -36.5f, 90), (VillageProps.Lamp, -2, -19.5f, 90), (VillageProps.Lamp, -2.6f, -48, 90),
         (VillageProps.Signpost("LAKE"), -3.2f, -11.6f, 200), (VillageProps.Signpost("FIELDS"), 3.6f, -12.4f, -25),
         (VillageProps.Hay, 18.5f, 32, 0), (VillageProps.Crate, 25, 27, 20),
     ];
 
     private static readonly (Prop Tree, float X, float Z, float Scale)[] Landmarks =
     [
-        (Trees.Cherry, -6.4f, -31.8f, .85f), (Trees.Maple, 7.6f, -14, 1), (Trees.Oaks[0], 18.5f, -39, 1.3f),
+        (Trees.Cherry, -5.2f, -21, .85f), (Trees.Maple, 7.6f, -14, 1), (Trees.Oaks[0], 18.5f, -39, 1.3f),
         (Trees.Birch, -15.5f, -20.5f, 1.2f),
         (Trees.Oaks[1], -18, -32, 1.35f), (Trees.Cherry, 17.5f, -44, 1), (Trees.Pines[0], -17, -42, 1.3f), (Trees.Pines[1], 20, -15.5f, 1.2f),
         (Trees.Birch, 5.5f, -51.5f, 1), (Trees.Maple, -5.5f, -52.5f, 1), (Trees.Cherry, -12, -10.5f, 1.05f),

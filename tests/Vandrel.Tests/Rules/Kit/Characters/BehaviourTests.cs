@@ -67,6 +67,79 @@ public class BehaviourTests
         Assert.InRange(bat.Position.Y, 7, 7.2f);
     }
 
+    // The first skill turn begins 3.5 s after the start and shows its effect for the 0.5 s of the cast.
+    [Theory]
+    [InlineData(4.4f, -1, true, true), InlineData(4.5f, -1, true, false)]
+    [InlineData(3, (int)AbStat.Silence, true, false), InlineData(3, (int)AbStat.Stun, false, false)]
+    public void A_monster_skill_needs_a_target_in_reach_and_a_voice_and_a_stun_skips_the_whole_turn(float away, int ailment, bool shows,
+        bool hits)
+    {
+        using var play = Arena.Open();
+        var victim = play.Scene.Character(Sides.Player, Forward * away, new Status());
+        var monster = play.Scene.Character(Sides.Enemy, default, new Status());
+        monster.Self.Add(new AIset { speed = 0 });
+        var caster = monster.Self.Add(new MonsterSkill
+        {
+            skillSet = [new SkillSetting { skillPrefab = Bolt(), castEffect = new Template("Glow", _ => { }) }],
+        });
+        if (ailment >= 0) monster.ApplyAbnormalStat(ailment, 10);
+
+        play.Wait(3.75f);
+        Assert.Equal(shows, (bool)caster.eff);
+        play.Wait(1);
+
+        Assert.Equal(hits, victim.health < 100);
+    }
+
+    [Fact]
+    public void An_ally_catches_up_with_a_master_far_away_and_dies_without_one()
+    {
+        using var play = Arena.Open();
+        SceneObject master = play.Scene.Character(Sides.Player, default, new Status()).Self;
+        SceneObject ally = play.Scene.Character(Sides.Ally, Forward * 2, new Status()).Self.Add(new AIfriend { master = master }).Self;
+        play.Frame();
+
+        master.Position = Forward * 33;
+        play.Frame();
+        Assert.InRange(Vector3.Distance(ally.Position, master.Position + Up * 1.7f), 0, .1f);
+
+        master.Destroy();
+        play.Wait(.1f);
+        Assert.False(ally);
+    }
+
+    [Fact]
+    public void A_new_pet_takes_the_place_of_the_old_one_which_dies_first()
+    {
+        using var play = Arena.Open(scene => scene.Adventurer());
+        var hub = play.The<AttackTrigger>();
+        var remains = new Template("Remains", _ => { });
+        var fox = new Template("Fox", pet =>
+        {
+            pet.Add<CharacterController>();
+            pet.Add(new Status { deathBody = remains });
+            pet.Add<AIfriend>();
+        });
+        var summon = new Template("Summon", call =>
+        {
+            call.Add<BulletStatus>();
+            call.Add(new SpawnPet { petPrefab = fox });
+        });
+
+        SceneObject?[] pets = new SceneObject?[2];
+        for (int i = 0; i < pets.Length; i++)
+        {
+            DamageCarrier.Launch(summon, hub.Self, 0, 0, Sides.Player, hub.Self);
+            play.Wait(.1f);
+            pets[i] = hub.pet;
+        }
+
+        Assert.False(pets[0]);
+        Assert.True(play.Scene.Find("Remains(Clone)"));
+        Assert.Equal((true, hub.Self), ((bool)pets[1], pets[1]!.Get<AIfriend>().master));
+        Assert.Single(play.Scene.AllTagged(Sides.Ally));
+    }
+
     [Fact]
     public void Enemies_and_allies_without_victim_goal_or_master_take_hits_calmly()
     {
@@ -113,4 +186,12 @@ public class BehaviourTests
         foreach (Vector3 place in new[] { V(3, 0, 0), V(3, 0, 3), V(0, 0, 3), V(3, 0, 0) })
             play.Until(() => Vector3.Distance(walker.Position, place) < .3f, 5);
     }
+
+    /// <summary>A skill that reaches 5 units round its caster.</summary>
+    private static Template Bolt() => new("Bolt", ball =>
+    {
+        ball.Add(new SphereCollider { IsTrigger = true, Radius = 5 });
+        ball.Add(new BulletStatus { damageMax = 11, variance = 0 });
+        ball.Destroy(.1f);
+    });
 }

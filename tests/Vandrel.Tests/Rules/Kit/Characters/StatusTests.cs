@@ -99,4 +99,22 @@ public class StatusTests
         Assert.Equal((100, false, false, true, false), (hero.health, hero.freeze, hub.isCasting, hub.Fireball, (bool)hero.deadBody));
         Assert.True(manager.AllowFail);
     }
+
+    [Fact]
+    public void Bars_grow_by_whole_percents_and_the_enemy_bar_outlasts_its_monster()
+    {
+        Assert.Equal([80, 52, 0], new[] { (50, 100), (1, 3), (0, 0) }.Select(bar => PlayerBars.WholeWidth(bar.Item1, bar.Item2, 1.6f)));
+        using var play = Arena.Open();
+        var display = play.Scene.Create("Player").Add<ShowEnemyHealth>();
+        var monster = play.Scene.Character(Sides.Enemy, default, new Status { health = 40 });
+        display.GetHP(monster.maxHealth, monster.Self, "Slime");
+        play.Frame();
+        Assert.Equal(40, display.hp);
+
+        monster.Self.Destroy();
+        play.Wait(6.5f);
+        Assert.Equal((true, 0), (display.show, display.hp));
+        play.Wait(1);
+        Assert.False(display.show);
+    }
 }
