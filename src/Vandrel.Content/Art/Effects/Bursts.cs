@@ -21,13 +21,18 @@ public static partial class Bursts
         poof.Spray(Specks.Star, Spark, Materials.Gold, new() { Burst = 7, Speed = (2, 4), Drag = 2, Size = (.3f, .15f), Spin = 300 });
     });
 
-    public static readonly Template Explosion = Once("Explosion", 2.2f, blast =>
+    public static readonly Template Explosion = Once("Explosion", 2.4f, blast =>
     {
-        blast.Puffs(16, 2.3f, 0x4a4038, 0x77726f, seconds: 2);
-        blast.Puffs(22, 2.2f, 0xffb81f, 0xe0300c, seconds: 1);
-        blast.Puffs(8, 1.4f, Spark, Ember, seconds: .7f);
+        const float Lift = 1.4f, Upwards = 100;
+        // The ball bursts above the ground and throws upwards, so that the ground cuts no billow in half.
+        SceneObject ball = blast.Part("Fireball", Up * Lift);
+        ball.Puffs(16, 2.3f, 0x3a3430, 0x77726f, seconds: 2.4f).Spread = Upwards;
+        Particles flames = ball.Puffs(22, 2.2f, 0xffe27a, 0xd8300c, seconds: 1);
+        // Each billow burns at its own heat, which gives the ball depth.
+        (flames.Spread, flames.Variety) = (Upwards, [Tint.White, 0xffc48a, 0xd98a6a]);
+        ball.Puffs(8, 1.4f, Spark, Ember, seconds: .7f).Spread = Upwards;
+        ball.Pop(Specks.Flash, Spark, 6, .14f);
         blast.Sparks(36, 17, Spark, Ember);
-        blast.Pop(Specks.Flash, Spark, 6, .14f);
         blast.Wave(Sand, 10, .5f);
     });
 

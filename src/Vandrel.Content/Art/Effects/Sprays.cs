@@ -33,7 +33,7 @@ internal static class Sprays
         Pull = Up * Gravity,
     });
 
-    public static void Puffs(this SceneObject thing, int count, float size, Tint from, Tint to, float seconds = .9f) =>
+    public static Particles Puffs(this SceneObject thing, int count, float size, Tint from, Tint to, float seconds = .9f) =>
         thing.Spray(Specks.Puff, from, to, new()
         {
             Burst = count,
