@@ -62,7 +62,8 @@ public static partial class Animals
         TailTipColour = Hoof,
         Hooves = Hoof,
         Face = 0x4a342a,
-        Markings = (p, coat) => Mix(coat, 0x4a342a, Smooth(.52f, .58f, Noise(p.Z * 3.6f + 3.3f + p.X, p.Y * 3.2f + p.X * 2))),
+        HideSides = 48,
+        Markings = (p, coat) => Mix(coat, 0x4a342a, Smooth(.43f, .65f, Noise(p.Z * 3.6f + 3.3f + p.X, p.Y * 3.2f + p.X * 2))),
         OnEachCheek = m =>
         {
             m.Paint(0xf0b0a8, .2f).Ball(V(.1f, -.16f, 1.62f), V(.6f, .56f, .45f), 12, .8f);

@@ -15,6 +15,9 @@ internal sealed partial record Quadruped
     /// <summary>Lays a pattern over the coat's colour at a point.</summary>
     public Func<Vector3, Tint, Tint> Markings { get; init; } = (_, colour) => colour;
 
+    /// <summary>Sides of the barrel of the body, and as many rings along it. Patches with crisp edges need more of both.</summary>
+    public int HideSides { get; init; } = 24;
+
     /// <summary>Adds to the right half of the head, in skull radii; it is mirrored for the left.</summary>
     public Action<MeshBuilder>? OnEachCheek { get; init; }
 
@@ -24,7 +27,7 @@ internal sealed partial record Quadruped
     public override void Build(MeshBuilder m)
     {
         Vector3 Ring(float radius, float raised = 0) => V(radius * Breadth, radius, 1 + raised);
-        OnSpine(m).Paint(Hide).Barrel(-Length / 2 - Girth.X * .9f, Length / 2 + Girth.Z * .9f, 24,
+        OnSpine(m).Paint(Hide).Barrel(-Length / 2 - Girth.X * .9f, Length / 2 + Girth.Z * .9f, HideSides,
             Ring(Girth.X * 1.1f, .02f), Ring(Girth.X * 1.06f, .02f), Ring(Girth.Y), Ring(Girth.Z * 1.06f), Ring(Girth.Z * 1.08f));
         Vector3 throat = Heading(0, NeckShape.Rise - 90);
         float Pale(Vector3 p) => Smooth(.3f, .9f, Vector3.Dot(p - Withers, throat) / NeckShape.Radius);

@@ -12,7 +12,7 @@ public static partial class Bursts
 
     public static readonly Template Slash = SlashIn(0xbfeaff);
     public static readonly Template Dust =
-        Once("Dust", 1.3f, dust => dust.Part("Cloud", Up * .3f).Puffs(10, .6f, Sand.Faded(.75f), Sand.Faded(.5f)));
+        Once("Dust", 1.3f, dust => dust.Puffs(10, .6f, Sand.Faded(.75f), Sand.Faded(.5f)));
 
     /// <summary>The cloud in which something vanishes or appears.</summary>
     public static readonly Template Poof = Once("Poof", 1.1f, poof =>
@@ -21,13 +21,16 @@ public static partial class Bursts
         poof.Spray(Specks.Star, Spark, Materials.Gold, new() { Burst = 7, Speed = (2, 4), Drag = 2, Size = (.3f, .15f), Spin = 300 });
     });
 
-    public static readonly Template Explosion = Once("Explosion", 2.2f, blast =>
+    public static readonly Template Explosion = Once("Explosion", 2.4f, blast =>
     {
-        blast.Puffs(16, 2.3f, 0x4a4038, 0x77726f, seconds: 2);
-        blast.Puffs(22, 2.2f, 0xffb81f, 0xe0300c, seconds: 1);
-        blast.Puffs(8, 1.4f, Spark, Ember, seconds: .7f);
+        const float Middle = 1.1f;
+        // Smoke, flame and the hot heart in that order, from the back to the front.
+        blast.Puffs(16, 2.3f, 0x3a3430, 0x77726f, seconds: 2.4f, above: Middle);
+        // Each billow burns at its own heat, which gives the ball depth.
+        blast.Puffs(22, 2.2f, 0xffe27a, 0xd8300c, seconds: 1, above: Middle).Variety = [Tint.White, 0xffc48a, 0xd98a6a];
+        blast.Puffs(8, 1.4f, Spark, Ember, seconds: .7f, above: Middle);
+        blast.Part("Flash", Up * Middle).Pop(Specks.Flash, Spark, 6, .14f);
         blast.Sparks(36, 17, Spark, Ember);
-        blast.Pop(Specks.Flash, Spark, 6, .14f);
         blast.Wave(Sand, 10, .5f);
     });
 

@@ -33,10 +33,17 @@ internal static class Sprays
         Pull = Up * Gravity,
     });
 
-    public static void Puffs(this SceneObject thing, int count, float size, Tint from, Tint to, float seconds = .9f) =>
-        thing.Spray(Specks.Puff, from, to, new()
+    /// <summary>
+    /// A cloud that billows up and out from a little above where it is made, so that the ground it is made on cuts no billow in
+    /// half.
+    /// </summary>
+    /// <param name="above">Metres; half its size if not given. Clouds of one effect that start at one height keep their order.</param>
+    public static Particles Puffs(this SceneObject thing, int count, float size, Tint from, Tint to, float seconds = .9f,
+        float? above = null) =>
+        thing.Part("Puffs", Up * (above ?? size * .5f)).Spray(Specks.Puff, from, to, new()
         {
             Burst = count,
+            Spread = 100,
             Speed = (size * 1.2f, size * 3.2f),
             Life = (seconds * .6f, seconds),
             Size = (size * .7f, size * 1.4f),

@@ -119,7 +119,7 @@ public static class Townsfolk
     {
         f.Head(new(0x2f78c4, 0xe6b552, HairStyle.Long, Frown: -.3f, Smile: .9f, EyeSize: 1.14f, Nose: .75f, Jaw: .86f, Lashes: true));
         Gown(f, Linen, 0x4a78c2, Linen, .38f, sleeves: .17f);
-        f.Wrap(0x8c2f39, 1.02f, 1.33f, .02f, y => 5 + Sat((y - 1.05f) / .3f) * 12);
+        f.Wrap(0x8c2f39, 1.02f, 1.33f, .028f, y => 5 + Sat((y - 1.05f) / .3f) * 12);
         f.Buttons(Gold, 1.28f, 3, .016f);
         f.Robe(Linen, .56f, from: -42, to: 42, lift: .018f);
     });
