@@ -76,7 +76,7 @@ public sealed class Mobility : Component
     public SceneObject Row { get; }
     public SceneObject RobotControls { get; }
 
-    /// <summary>The hero mans a gun, and has no hand free to change form.</summary>
+    /// <summary>The hero mans a gun, and has no hand free to change form or to take a vehicle.</summary>
     public bool IsManning { get; set; }
 
     /// <summary>The hero is in the air, on horseback or busy with a power, and so cannot change.</summary>
@@ -124,7 +124,7 @@ public sealed class Mobility : Component
     private void ShowWhatFits()
     {
         Row.SetActive(level.Hero.IsActive && !IsManning);
-        offers.SetActive(level.Hero.IsActive && !level.Rig.IsFlying && level.Hero.Find<Rider>() is not { IsOn: true });
+        offers.SetActive(level.Hero.IsActive && !IsManning && !level.Rig.IsFlying && level.Hero.Find<Rider>() is not { IsOn: true });
         RobotOffer.SetActive(Forms.flyingRobo.Length > 0 && offers.ActiveSelf);
         Forms.Fly.Interactable = !IsOccupied;
     }
