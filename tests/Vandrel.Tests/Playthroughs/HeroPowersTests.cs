@@ -74,6 +74,7 @@ public sealed class HeroPowersTests
         hero.WalkTo(Gate, play.Object("Mounted gun").ToWorld(Forward * -1.5f));
         play.Press("Man the gun");
         play.Wait(.2f);
+        Assert.False(play.CanPress("Horse") || play.CanPress("Robot"), "A hero at the gun must not ride off with its camera.");
 
         play.Down(Key.F);
         Assert.True(Lands(play, "Round", 3));

@@ -97,6 +97,51 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void The_bazooka_sight_zooms_through_the_lock_every_half_second_held_and_the_mounted_gun_at_each_press_and_shot_at_its_own_strength()
+    {
+        var bazooka = new FireBazuka();
+        using var range = new Range("Fire1", bazooka);
+        Scene scene = range.Play.Scene;
+        Camera Eye(string name) => scene.Create(name).Add(new Camera { FieldOfView = 60 });
+        Camera shoulder = Eye("Shoulder"), sight = Eye("Sight");
+        bazooka.TpsCamera = shoulder.Self;
+        MachineGunAttack gun = range.Hub.Self.Add(new MachineGunAttack
+        {
+            attackPoint = range.Hub.Self,
+            SkillPrefab = range.Hitbox,
+            GunCamera = sight.Self,
+            Gun = scene.Create("Gun"),
+            CameraPoint = scene.Create("Aim", Forward * 10),
+        });
+        range.Play.Object("Pad").Create("Zoom", Right * 200).Add(new Area { Size = V(90, 90) }).Self
+            .Add(new TouchButton { ButtonName = FireBazuka.ZoomButton, Keys = [Key.G] });
+        List<(float, float)> views = [];
+        void Look(float seconds)
+        {
+            range.Play.Wait(seconds);
+            views.Add((shoulder.FieldOfView, sight.FieldOfView));
+        }
+
+        range.Play.Key(Key.F);
+        range.Play.Down(Key.G);
+        Look(.25f);
+        Assert.Equal((false, false), (bazooka.allowAttack, range.Hub.Fireball));
+        Look(.5f);
+        Look(.5f);
+        range.Play.Up(Key.G);
+        Look(.5f);
+        range.Play.Key(Key.G);
+        Look(0);
+
+        Assert.Equal([(30, 30), (60, 30), (30, 30), (30, 30), (60, 65)], views);
+
+        range.Play.App.Clock.Scale = .2f;
+        for (int shot = 0; shot < 3; shot++) gun.Attack();
+        range.Play.Until(() => range.Play.App.Clock.Scale == 1, 3);
+        Assert.Equal(3, range.Shots.Count(shot => shot.Carrier.playerAttack == 5));
+    }
+
+    [Fact]
     public void A_grenade_comes_down_on_its_target()
     {
         using var play = Playthrough.Of(scene =>

@@ -70,6 +70,38 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void A_burst_model_flies_apart_in_triangles_that_are_gone_within_ten_seconds()
+    {
+        static Mesh Of(params Vector3[] corners)
+        {
+            var mesh = new Mesh();
+            mesh.Vertices.AddRange(corners.Select(corner => new Vertex { Position = corner }));
+            mesh.Indices.AddRange(Enumerable.Range(0, corners.Length));
+            return mesh;
+        }
+        Mesh square = Of(V(0, 0, 0), V(0, 1, 0), V(1, 1, 0), V(1, 1, 0), V(1, 0, 0), V(0, 0, 0));
+        Mesh roof = Of(V(0, 1, 0), V(.5f, 2, 0), V(1, 1, 0));
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Floor();
+            scene.Create("Crate", Up).Add(new ModelView(new("crate", _ => [])))
+                .Self.Add(new BoxCollider()).Self.Add(new MeshExplode { Submeshes = [square, roof] });
+        });
+        SceneObject crate = play.Object("Crate");
+
+        play.Wait(.2f);
+        SceneObject[] shards = [.. play.Scene.All<Body>().Select(body => body.Self)];
+        Assert.Equal(["Triangle 0", "Triangle 1", "Triangle 0"], shards.Select(shard => shard.Name));
+        Assert.All(shards, shard => Assert.True(shard.Get<Body>().Velocity.Length() > 1));
+        Assert.False(crate.Get<ModelView>().Enabled || crate.Get<BoxCollider>().Enabled);
+
+        play.Wait(1);
+        Assert.Equal((true, false), (crate.IsDestroyed, shards.Any(shard => shard.IsDestroyed)));
+        play.Wait(8.9f);
+        Assert.All(shards, shard => Assert.True(shard.IsDestroyed));
+    }
+
+    [Fact]
     public void A_drawn_line_turns_red_and_ends_where_it_crosses_itself()
     {
         using var play = Playthrough.Of(scene => scene.Create("Eye", Forward * -5).Add<Camera>().Self.Add<DrawLinee>());

@@ -27,12 +27,12 @@ internal static class Sightseeing
             SceneObject view = scene.Camera(name, eye, target, 55, Depth).Self.Hidden();
             return view.Add(new WhenShown(() => level.Notify(hint))).Self;
         }
-        void WhenChosen(SceneObject view, Vector3 fromHero) =>
+        void WhenChosen(SceneObject view, params Vector3[] fromHero) =>
             view.Add(new WhenShown(() =>
-                view.Position = level.Radar.playerTransform!.Position + level.Camera.Self.Rotation.Turn(fromHero)));
+                view.Position = Lookout.InView(scene, level.Radar.playerTransform!.Position, level.Camera.Self.Rotation, fromHero)));
 
         SceneObject drone = View("Drone", Up, default, "The drone hovers where it is and keeps you in view.").Add<Target>().Self;
-        WhenChosen(drone, V(4, 9, -6));
+        WhenChosen(drone, V(4, 9, -6), V(-4, 9, -6), V(0, 14, -3), V(0, 22, -1));
 
         SceneObject free = View("Free camera", Up, default, "Drag to look round. The right mouse button moves ahead, the middle one back.");
         FreeCam handle = free.Add<FreeCam>();

@@ -87,6 +87,7 @@ public sealed class Emplacement(HeroLevel level) : Behaviour
         gun.ZoomOut();
         pivot.shoot();
         Rig.Occupy(manned);
+        level.Shell.Self.Find<Mobility>()?.IsManning = manned;
         App.Audio.Play(PowerSounds.Holster);
     }
 }

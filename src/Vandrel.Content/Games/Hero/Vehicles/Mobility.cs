@@ -76,6 +76,9 @@ public sealed class Mobility : Component
     public SceneObject Row { get; }
     public SceneObject RobotControls { get; }
 
+    /// <summary>The hero mans a gun, and has no hand free to change form or to take a vehicle.</summary>
+    public bool IsManning { get; set; }
+
     /// <summary>The hero is in the air, on horseback or busy with a power, and so cannot change.</summary>
     public bool IsOccupied => level.Rig.IsFlying || !level.Rig.Hub.Fireball || level.Rig.Hub.isCasting;
 
@@ -120,8 +123,8 @@ public sealed class Mobility : Component
 
     private void ShowWhatFits()
     {
-        Row.SetActive(level.Hero.IsActive);
-        offers.SetActive(level.Hero.IsActive && !level.Rig.IsFlying && level.Hero.Find<Rider>() is not { IsOn: true });
+        Row.SetActive(level.Hero.IsActive && !IsManning);
+        offers.SetActive(level.Hero.IsActive && !IsManning && !level.Rig.IsFlying && level.Hero.Find<Rider>() is not { IsOn: true });
         RobotOffer.SetActive(Forms.flyingRobo.Length > 0 && offers.ActiveSelf);
         Forms.Fly.Interactable = !IsOccupied;
     }
