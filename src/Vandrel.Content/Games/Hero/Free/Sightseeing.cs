@@ -54,6 +54,7 @@ internal static class Sightseeing
         // In the other views a drag must not turn the hero.
         LookPad pad = level.Buttons.FindBelow<LookPad>()!;
         level.Shell.Self.Add(new EachFrame(() => pad.Self.SetActive(own.IsActive)));
-        level.Shell.Hud.RoundButton("View", Icons.Video, At.TopRight(20, 96, 56, 56), views.Next, Tone.Dark, keys: Key.V);
+        // Captioned, because the same sign on a school or shop button offers a video.
+        level.Shell.Hud.RoundButton("View", Icons.Video, At.TopRight(20, 96, 56, 56), views.Next, Tone.Dark, "View", Key.V);
     }
 }
