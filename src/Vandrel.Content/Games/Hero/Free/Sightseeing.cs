@@ -44,7 +44,8 @@ internal static class Sightseeing
         }));
 
         level.Scenery.Place(Hoarding, WallAt);
-        SceneObject board = View("Chalkboard", WallAt + V(0, 7, -7), WallAt + Up * 7,
+        // From far enough back, and a little below its middle, the board stands clear of the hero's buttons round it.
+        SceneObject board = View("Chalkboard", WallAt + V(0, 6.1f, -10), WallAt + Up * 6.1f,
             "Draw on the board with the mouse, and never cross your line.");
         board.Add<DrawLinee>();
         board.Add<DrawLine>();
