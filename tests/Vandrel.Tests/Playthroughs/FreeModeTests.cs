@@ -132,6 +132,28 @@ public sealed class FreeModeTests
         Fixtures.Near(Forward, hero.Body.Forward);
     }
 
+    [Fact]
+    public void The_chalkboard_stands_clear_of_the_buttons_and_takes_a_line_across_its_face()
+    {
+        using Playthrough play = Enter(out _);
+        play.Press("View", "View", "View");
+        Camera board = Camera.Showing(play.Scene)!;
+        // The face of the board, upwards from the bottom left of the screen, as the interface lays itself out.
+        Vector2 low = board.ToScreen(V(Gorvax.Board.X - 3.8f, 5.2f, Gorvax.Board.Y)).AsVector2();
+        Vector2 high = board.ToScreen(V(Gorvax.Board.X + 3.8f, 8.8f, Gorvax.Board.Y)).AsVector2();
+        (Vector2 from, Vector2 to) = (Vector2.Min(low, high), Vector2.Max(low, high));
+        bool OverTheFace(Placement button)
+        {
+            Vector2 half = button.Size * button.Scale / 2;
+            return button.Centre.X + half.X > from.X && button.Centre.X - half.X < to.X
+                && button.Centre.Y + half.Y > from.Y && button.Centre.Y - half.Y < to.Y;
+        }
+
+        Assert.DoesNotContain(play.Scene.All<Button>(), button => button.IsOnScreen && OverTheFace(button.Self.Get<Area>().Placed));
+        play.Drag(V(from.X + 10, Screen.FixedHeight - from.Y - 10), V(to.X - 10, Screen.FixedHeight - to.Y + 10));
+        Assert.NotEmpty(play.The<DrawLinee>().pointsList);
+    }
+
     private static Playthrough Enter(out Rambler hero)
     {
         var play = Playthrough.Start("hero", "GorvaxMainScene");

@@ -44,7 +44,8 @@ internal static class Sightseeing
         }));
 
         level.Scenery.Place(Hoarding, WallAt);
-        SceneObject board = View("Chalkboard", WallAt + V(0, 7, -7), WallAt + Up * 7,
+        // From far enough back, and a little below its middle, the board stands clear of the hero's buttons round it.
+        SceneObject board = View("Chalkboard", WallAt + V(0, 6.1f, -10), WallAt + Up * 6.1f,
             "Draw on the board with the mouse, and never cross your line.");
         board.Add<DrawLinee>();
         board.Add<DrawLine>();
@@ -54,6 +55,7 @@ internal static class Sightseeing
         // In the other views a drag must not turn the hero.
         LookPad pad = level.Buttons.FindBelow<LookPad>()!;
         level.Shell.Self.Add(new EachFrame(() => pad.Self.SetActive(own.IsActive)));
-        level.Shell.Hud.RoundButton("View", Icons.Video, At.TopRight(20, 96, 56, 56), views.Next, Tone.Dark, keys: Key.V);
+        // Captioned, because the same sign on a school or shop button offers a video.
+        level.Shell.Hud.RoundButton("View", Icons.Video, At.TopRight(20, 96, 56, 56), views.Next, Tone.Dark, "View", Key.V);
     }
 }

@@ -75,7 +75,7 @@ internal static class QuizScene
                 board.Label("", At.Bottom(0, 14, 530, 146), chalk),
                 .. options.Select(option => option.Self.Label("", At.Fill(18, 8), Styles.Title with { Size = 30 })),
                 Note("", 56, 22),
-                Note("", 2, 22),
+                Note("", 6, 22),
             ],
             CheckImage =
                 [.. options.Select(option => option.Hinted().Self.Image("Mark", null, At.Top(0, -52, 68, 68)).Self.Add<PopIn>().Self)],
