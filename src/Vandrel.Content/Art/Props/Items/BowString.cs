@@ -44,14 +44,28 @@ public sealed class BowString : Line
         base.AddQuads(quads, eye);
     }
 
+    /// <summary>Where the middle of the string is, for a draw hand at this point; both in the bow's own frame.</summary>
+    public static Vector3 Nock(Vector3 hand)
+    {
+        Vector3 rest = V(0, Math.Clamp(hand.Y, -Tip, Tip), Rest);
+        float depth = Rest - hand.Z;
+        bool holds = depth > 0 && depth < FullDraw && Abs(hand.X) < Slack && Abs(hand.Y) < Tip + Slack;
+        return holds ? Vector3.Lerp(rest, hand, Smooth(0, Take, depth)) : rest;
+    }
+
+    /// <summary>Models the string as it is for a draw hand at this point, for pictures, where nothing moves.</summary>
+    public static void Build(MeshBuilder m, Vector3 hand = default)
+    {
+        Vector3 nock = Nock(hand);
+        m.Paint(Materials.Linen).Rod(V(0, Tip, Rest), nock, .005f, 4);
+        m.Rod(nock, V(0, -Tip, Rest), .005f, 4);
+    }
+
     private void Pull()
     {
         hand ??= Self.Parent?.FindAbove<Rig>()?.Joint(DrawHand);
-        Vector3 held = hand is null ? default : Self.ToLocal(hand.Position), rest = V(0, Math.Clamp(held.Y, -Tip, Tip), Rest);
-        float depth = Rest - held.Z;
-        bool holds = hand is not null && depth > 0 && depth < FullDraw && Abs(held.X) < Slack && Abs(held.Y) < Tip + Slack;
         Points[0] = Self.ToWorld(V(0, Tip, Rest));
-        Points[1] = Self.ToWorld(holds ? Vector3.Lerp(rest, held, Smooth(0, Take, depth)) : rest);
+        Points[1] = Self.ToWorld(Nock(hand is null ? default : Self.ToLocal(hand.Position)));
         Points[2] = Self.ToWorld(V(0, -Tip, Rest));
     }
 }

@@ -58,7 +58,7 @@ public static partial class Weapons
     public static readonly Prop Bow = new("Bow", m =>
     {
         BowLimbs(m);
-        m.Paint(Linen).Rod(V(0, -BowString.Tip, BowString.Rest), V(0, BowString.Tip, BowString.Rest), .005f, 4);
+        BowString.Build(m);
     })
     {
         Worn = new("Bow without its string", BowLimbs),
