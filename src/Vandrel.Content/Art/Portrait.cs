@@ -63,7 +63,16 @@ public sealed record Portrait(string Name, Func<Mesh> Subject, Vector3 View) : P
         JointPose[] joints = clip.On(person.Skeleton, share);
         MeshBuilder mesh = LightBake.SelfShade(person.MeshAt(Detail)).Posed(person.Skeleton, joints);
         using (mesh.At(joints[(int)Bone.PropR].Matrix)) right?.Build(mesh);
-        using (mesh.At(joints[(int)Bone.Prop].Matrix)) left?.Build(mesh);
+        Matrix4x4 bowHand = joints[(int)Bone.Prop].Matrix;
+        using (mesh.At(bowHand))
+            if (left == Weapons.Bow && Matrix4x4.Invert(bowHand, out Matrix4x4 intoBow))
+            {
+                // The string runs through the draw hand, as it does when the bow is held in a scene.
+                left.Worn!.Build(mesh);
+                BowString.Build(mesh, Vector3.Transform(joints[(int)Bone.PropR].Position, intoBow));
+            }
+            else
+                left?.Build(mesh);
         return mesh;
     }
 }

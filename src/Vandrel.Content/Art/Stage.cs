@@ -50,7 +50,7 @@ public static class Stage
     public static SceneObject Wear(this SceneObject thing, Prop prop)
     {
         prop.Solid?.Invoke(thing);
-        return thing.Add(new ModelView(prop.Model)).Self;
+        return thing.Add(new ModelView((prop.Worn ?? prop).Model)).Self;
     }
 
     /// <summary>Gives an object a person's look, size and rig.</summary>

@@ -6,6 +6,9 @@ public sealed record Prop(string Name, Action<MeshBuilder> Build)
     /// <summary>Adds its colliders, and whatever moves or burns on it, to the object on which it stands.</summary>
     public Action<SceneObject>? Solid { get; init; }
 
+    /// <summary>What an object that wears it shows in place of the whole, when its hook adds the rest as something that moves.</summary>
+    public Prop? Worn { get; init; }
+
     /// <summary>As scenery: the distance beyond which it is left out, for grass and clutter.</summary>
     public float SeenWithin { get; init; } = float.MaxValue;
 

@@ -51,18 +51,19 @@ public static partial class Weapons
     public static readonly Prop FireStaff = OrbStaff("Fire staff", 0xff6a1e);
     public static readonly Prop IceStaff = OrbStaff("Ice staff", 0x52ccff);
 
-    /// <summary>Its limbs run along y, and it shoots along +z.</summary>
+    /// <summary>
+    /// Its limbs run along y, and it shoots along +z. Pictures show it strung; in a scene the string is a line of its own that
+    /// the draw hand pulls.
+    /// </summary>
     public static readonly Prop Bow = new("Bow", m =>
     {
-        for (int end = -1; end <= 1; end += 2)
-        {
-            Vector3 tip = V(0, end * .66f, -.17f);
-            m.Paint(Wood, .3f).Tube([default, V(0, end * .25f, -.02f), V(0, end * .52f, -.15f), tip], [.024f, .022f, .016f, .01f]);
-            m.Paint(Gold, .8f).Ball(tip, .02f, 6);
-        }
-        m.Paint(Leather).Rod(Up * -.07f, Up * .07f, .028f);
-        m.Paint(Linen).Rod(V(0, -.65f, -.175f), V(0, .65f, -.175f), .005f, 4);
-    });
+        BowLimbs(m);
+        BowString.Build(m);
+    })
+    {
+        Worn = new("Bow without its string", BowLimbs),
+        Solid = bow => bow.Add<BowString>(),
+    };
 
     /// <summary>Held at its nock.</summary>
     public static readonly Prop Arrow = new("Arrow", m =>
@@ -85,6 +86,17 @@ public static partial class Weapons
         m.Paint(Steel * .75f, .8f).Hoop(default, Radius, .028f, 24);
         m.Paint(Gold, .9f).Ball(Up * .055f, V(.09f, .06f, .09f));
     });
+
+    private static void BowLimbs(MeshBuilder m)
+    {
+        for (int end = -1; end <= 1; end += 2)
+        {
+            Vector3 tip = V(0, end * .66f, -.17f);
+            m.Paint(Wood, .3f).Tube([default, V(0, end * .25f, -.02f), V(0, end * .52f, -.15f), tip], [.024f, .022f, .016f, .01f]);
+            m.Paint(Gold, .8f).Ball(tip, .02f, 6);
+        }
+        m.Paint(Leather).Rod(Up * -.07f, Up * .07f, .028f);
+    }
 
     /// <summary>A weapon that is drawn with its edge along x, turned to cut forwards.</summary>
     private static Prop Edged(string name, Action<MeshBuilder> build) => new(name, m =>

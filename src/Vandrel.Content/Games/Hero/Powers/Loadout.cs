@@ -100,7 +100,7 @@ public sealed class Loadout
         return gear[^1];
     }
 
-    public SceneObject Hold(Prop weapon, Bone hand = Bone.PropR) => Mount(hand).Add(new ModelView(weapon.Model)).Self;
+    public SceneObject Hold(Prop weapon, Bone hand = Bone.PropR) => Mount(hand).Wear(weapon);
 
     private bool IsFree(HeroPower power) => Rig.Hub.Fireball || power is ShootWater or PlayerAttackMultiple;
 }

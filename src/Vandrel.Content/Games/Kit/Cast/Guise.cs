@@ -67,7 +67,7 @@ public static class FighterDressing
     public static SceneObject Holding(this SceneObject person, Prop? right, Prop? left = null)
     {
         if (right is not null) person.Joint(Bone.PropR).Create(right.Name).Add(new ModelView(right.Model));
-        if (left is not null) person.Joint(Bone.Prop).Create(left.Name).Add(new ModelView(left.Model));
+        if (left is not null) person.Joint(Bone.Prop).Create(left.Name).Wear(left);
         return person;
     }
 

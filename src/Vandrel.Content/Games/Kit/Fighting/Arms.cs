@@ -74,7 +74,7 @@ public static class Arms
     private static Template Held(Prop? right, Prop? left = null, float scale = 1) => new((right ?? left)!.Name, weapon =>
     {
         if (right is not null) weapon.Add(new ModelView(right.Model));
-        if (left is not null) weapon.Create(left.Name).Add(new ModelView(left.Model)).Self.Add<OffHand>().Self.LocalScale = new(scale);
+        if (left is not null) weapon.Create(left.Name).Wear(left).Add<OffHand>().Self.LocalScale = new(scale);
     });
 
     /// <summary>A weapon is mounted in the right hand; this keeps its shield, or a bow, in the left.</summary>
