@@ -60,8 +60,12 @@ public class ReliabilityTests
             return new Inspector(play).ComponentNames();
         })];
 
-        string[] unplaced = [.. new[] { typeof(App), typeof(Constids), typeof(AllGames) }.SelectMany(sample => sample.Assembly.GetTypes())
-            .Where(type => type.IsAssignableTo(typeof(Component)) && type.IsSealed).Select(type => type.Name).Except(placed).Order()];
+        Type[] components = [.. new[] { typeof(App), typeof(Constids), typeof(AllGames) }
+            .SelectMany(sample => sample.Assembly.GetTypes()).Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract)];
+        // A component that others build on counts as placed through them.
+        Type[] found = [.. components.Where(type => placed.Contains(type.Name))];
+        string[] unplaced = [.. components.Where(type => !found.Any(placedType => placedType.IsAssignableTo(type)))
+            .Select(type => type.Name).Order()];
 
         Assert.True(unplaced.Length == 0, $"In no scene: {string.Join(", ", unplaced)}");
     }

@@ -28,13 +28,6 @@ public static class Ambience
         for (int i = 0; i < 80; i++) s.Tone(i / 4 * s.Seconds / 20 + i % 4 * .05f, .04f, .3f, 4300, attack: .008f);
     });
 
-    public static readonly Sound Cavern = Loop("cavern", s =>
-    {
-        s.Wash(.5f, 110, 3, .3f);
-        s.Scatter(7, 0, s.Seconds, at => s.Tone(at, .07f, .5f, s.Chance.Range(700f, 1100), 1800));
-        s.Echo(.31f, .45f);
-    });
-
     public static readonly Sound Underwater = Loop("underwater", s =>
     {
         s.Wash(1, 140, 2);

@@ -40,9 +40,6 @@ public sealed class Animator : Poser
 
     public bool HasState(string state) => LayerWith(state) is not null;
 
-    /// <summary>The clip of a state, in whichever layer has it.</summary>
-    public Clip? ClipOf(string state) => LayerWith(state)?.Layer.States[state].Clip;
-
     /// <summary>The index of the layer of that name, or -1.</summary>
     public int LayerIndex(string name)
     {
@@ -51,7 +48,6 @@ public sealed class Animator : Poser
         return index;
     }
 
-    public float LayerWeight(int layer) => layers[layer].Weight;
     public void SetLayerWeight(string layer, float weight) => SetLayerWeight(LayerIndex(layer), weight);
 
     /// <summary>A layer that the animator lacks is passed over.</summary>

@@ -4,7 +4,6 @@ namespace Vandrel.Platform.Audio;
 public sealed class Voice(Sound sound, AudioSource? source, float volume, bool loop)
 {
     public Sound Sound => sound;
-    public AudioSource? Source => source;
     public bool Loop => loop;
     public float Pitch => source?.Pitch ?? 1;
     public float Loudness { get; private set; }

@@ -50,9 +50,6 @@ public sealed class Particles : Ornament
 
     public bool IgnoresTimeScale { get; set; }
 
-    public void Play() => (Emitting, running, owed) = (true, 0, Burst);
-    public void Stop() => Emitting = false;
-
     public override void AddQuads(List<Quad> quads, SceneObject eye)
     {
         foreach (Speck speck in specks)

@@ -25,9 +25,6 @@ public sealed partial class GuiPass(App app)
     /// <summary>The tooltip of the button under the pointer, among those drawn so far in this component's turn; else empty.</summary>
     public string Tooltip { get; private set; } = "";
 
-    /// <summary>The pointer, in the coordinates in which elements are given at the moment.</summary>
-    public Vector2 Pointer => pointer - origin;
-
     private List<Mark> Marks => window == NoWindow ? loose : windowed;
 
     public void Picture(Rect area, Picture? picture, Tint? tint = null, float fill = 1)

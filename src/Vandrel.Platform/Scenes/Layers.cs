@@ -14,7 +14,6 @@ public enum Layers
     Vehicle = 1 << 6,
     Movable = 1 << 7,
     Map = 1 << 8,
-    Preview = 1 << 9,
     Effects = 1 << 10,
     All = ~0,
 

@@ -2,7 +2,7 @@ namespace Vandrel.Platform.Services;
 
 public enum AdResult { Failed, Skipped, Finished }
 
-public enum AdEvent { Loaded, FailedToLoad, Opened, Closed, LeftApplication }
+public enum AdEvent { Loaded, FailedToLoad, Opened, Closed }
 
 /// <summary>What an advertising network is told about the audience, and who hears of the advertisement's fate.</summary>
 public sealed record AdRequest(string UnitId)

@@ -77,8 +77,6 @@ public static class TownTraffic
 
     private sealed class Procession(float every, Template[] cars) : Behaviour
     {
-        public Template[] Cars => cars;
-
         protected override void OnStart() => Every(every, 0, () => Scene.Spawn(App.Decoration.Pick(cars), Self));
     }
 }

@@ -85,8 +85,6 @@ public static class TrafficCars
 
     private sealed class ShotDown(Template remains) : Component, Rules.HeroKit.IWreckable
     {
-        public Template Remains => remains;
-
         public void Wreck()
         {
             Scene.Spawn(Blast, Self);

@@ -59,7 +59,7 @@ public sealed class Mobility : Component
             MiniMap = level.Radar.Self,
             PickupSound = Stings.Pickup,
         });
-        Chauffeur = level.Shell.Self.Add(new Chauffeur(level, this));
+        level.Shell.Self.Add(new Chauffeur(level, this));
         level.Shell.Self.Add(new EachFrame(ShowWhatFits));
     }
 
@@ -69,7 +69,6 @@ public sealed class Mobility : Component
     public Tranformation Forms { get; }
     public PlayerToVehicle Near { get; }
     public EnterExitVehicle Seats { get; }
-    public Chauffeur Chauffeur { get; }
     public Dashboard Dashboard { get; }
 
     /// <summary>Holds the buttons of the forms, and shows while the hero's own body does.</summary>

@@ -20,13 +20,6 @@ public sealed partial class HeroLevel
         Shell.Self.Add(new WeatherSystem { snow = cloud, delay = CalmSeconds });
     }
 
-    /// <summary>The hero dies who gets in deeper than the knees.</summary>
-    public void DeadlyWater()
-    {
-        const float Wading = .7f, Depth = 20;
-        Zone("WaterCollide", Up * (Land.WaterLevel - Wading - Depth), V(Land.Size, Depth, Land.Size));
-    }
-
     private void SetBiome()
     {
         SceneObject ground = Scene.Find("Scenery")!;
