@@ -86,14 +86,6 @@ public static partial class Pickups
             using (m.At(default, side * 180)) m.Paint(0xffe07a, 0, .3f).Inscribe("AMMO", V(0, -.08f, .125f), .1f, .42f);
     });
 
-    public static readonly Prop MedicalKit = new("Medical kit", m =>
-    {
-        m.Paint(Linen, .4f, .15f).Box(default, V(.52f, .38f, .18f), .05f);
-        m.Paint(0x22b04c, 0, .3f).Box(default, V(.26f, .085f, .19f));
-        m.Box(default, V(.085f, .26f, .19f));
-        m.Paint(Iron).Tube([V(-.1f, .18f, 0), V(-.07f, .26f, 0), V(.07f, .26f, 0), V(.1f, .18f, 0)], [.016f], 6);
-    });
-
     public static Prop Potion(Tint liquid) => new("Potion".In(liquid), m =>
     {
         using var _ = m.At(default, scale: .55f);
@@ -109,17 +101,6 @@ public static partial class Pickups
         m.Box(V(.065f, -.25f, 0), V(.12f, .05f, .04f), .01f);
         m.Box(V(.055f, -.16f, 0), V(.1f, .05f, .04f), .01f);
         using (m.At(Up * .18f, 0, 90)) m.Hoop(default, .11f, .033f, 18);
-    });
-
-    public static Prop Book(Tint cover) => new("Book".In(cover), m =>
-    {
-        m.Paint(Plaster).Box(Right * .005f, V(.36f, .48f, .08f));
-        m.Paint(cover, .2f).Rod(V(-.18f, -.23f, 0), V(-.18f, .23f, 0), .055f, 8);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            m.Paint(cover, .2f).Box(Forward * side * .047f, V(.4f, .52f, .02f), .007f);
-            using (m.At(V(0, .02f, side * .056f), roll: 45)) m.Paint(Gold, .7f, .2f).Box(default, V(.16f, .16f, .014f));
-        }
     });
 
     public static Prop Gem(Tint colour) => new("Gem".In(colour), m =>

@@ -87,9 +87,6 @@ public static class VillageProps
         m.Paint(0xd9b47c).Drum(Up * -.01f, .21f, 2.02f, 10);
     }).Blocking(2, .48f, .5f);
 
-    /// <summary>Two metres of fence along z, from a post at its origin.</summary>
-    public static readonly Prop FencePanel = new Prop("Fence", m => Rails(m, Forward * FenceSpan)).Blocking(Forward, .2f, 1.1f, FenceSpan);
-
     /// <summary>An arrow board, lettered on both sides, that points along +x.</summary>
     public static Prop Signpost(string text) => new Prop($"Signpost {text}", m =>
     {
