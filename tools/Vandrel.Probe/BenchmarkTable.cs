@@ -31,6 +31,9 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
     private void MeasureScene(Driver driver, Game game, string scene)
     {
         driver.Clear();
+        // Opening a scene leaves a load that the last one asked for pending; this one takes its place, and is carried out.
+        driver.Scene.Load("");
+        driver.Frame();
         window?.HasArtFor(driver.App);
         long start = Stopwatch.GetTimestamp();
         driver.Scene.Open(game, scene);
@@ -43,7 +46,7 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
             driver.Wait(.5f);
         }
         if (driver.Scene.Name == scene) Row($"{game.Name}/{scene}", opens, Benchmark.Measure(driver, window, Seconds));
-        else Row($"{game.Name}/{scene}", $"{opens:0}", "passes on by itself");
+        else Row($"{game.Name}/{scene}", $"{opens:0}", $"passes on by itself, to {driver.Scene.Name}");
     }
 
     private void MeasureCrowd(int count)
