@@ -5,7 +5,7 @@ using Vandrel.Rules.Kit;
 namespace Vandrel.Probe;
 
 /// <summary>Measures every scene of every game, or those that the launch names, and prints a table.</summary>
-internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter output)
+public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter output)
 {
     private const float WarmUp = 8;
 
