@@ -18,7 +18,7 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
     {
         string[] columns = window is null
             ? ["scene", "opens, ms", "median, ms", "99%, ms", "bytes a frame", "note"]
-            : ["scene", "opens, ms", "median, ms", "99%, ms", "frames a second", "draw calls", "triangles", "resident, MB", "note"];
+            : ["scene", "opens, ms", "median, ms", "99%, ms", "frames a second", "draw calls", "triangles", "resident, MB", "most resident, MB", "note"];
         Row(columns);
         output.WriteLine(string.Concat(Enumerable.Repeat("| --- ", columns.Length)) + "|");
         foreach (Game game in Games)
@@ -88,7 +88,7 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
     private void Row(string what, double? opens, OrderedDictionary<string, double> figures, string note) =>
         Row(what, $"{opens:0}", $"{figures["medianMs"]:0.00}", $"{figures["p99Ms"]:0.00}", window is null
             ? $"{figures["bytesPerFrame"]}"
-            : $"{figures["framesPerSecond"]} | {figures["drawCalls"]} | {figures["triangles"]} | {Environment.WorkingSet >> 20}", note);
+            : $"{figures["framesPerSecond"]} | {figures["drawCalls"]} | {figures["triangles"]} | {Environment.WorkingSet >> 20} | {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}", note);
 
     private void Row(params string[] cells) => output.WriteLine($"| {string.Join(" | ", cells)} |");
 }
