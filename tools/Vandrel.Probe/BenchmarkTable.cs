@@ -16,9 +16,14 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
 
     public void Print()
     {
-        string[] columns = window is null
-            ? ["scene", "opens, ms", "median, ms", "99%, ms", "bytes a frame", "note"]
-            : ["scene", "opens, ms", "median, ms", "99%, ms", "frames a second", "draw calls", "triangles", "resident, MB", "most resident, MB", "note"];
+        string[] columns =
+        [
+            "scene", "opens, ms", "median, ms", "99%, ms",
+            .. window is null
+                ? ["bytes a frame"]
+                : (string[])["frames a second", "draw calls", "triangles", "resident, MB", "most resident, MB"],
+            "note",
+        ];
         Row(columns);
         output.WriteLine(string.Concat(Enumerable.Repeat("| --- ", columns.Length)) + "|");
         foreach (Game game in Games)
@@ -51,7 +56,7 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
         Row($"{game.Name}/{scene}", opens, figures, note);
     }
 
-    /// <summary>Opens a scene afresh, and says how long it took to build it and run its first frame, and with a window to draw it.</summary>
+    /// <summary>Opens a scene afresh; the time to build it and run its first frame, and with a window to draw it.</summary>
     private double Open(Driver driver, Game game, string scene)
     {
         driver.Clear();
@@ -88,7 +93,8 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
     private void Row(string what, double? opens, OrderedDictionary<string, double> figures, string note) =>
         Row(what, $"{opens:0}", $"{figures["medianMs"]:0.00}", $"{figures["p99Ms"]:0.00}", window is null
             ? $"{figures["bytesPerFrame"]}"
-            : $"{figures["framesPerSecond"]} | {figures["drawCalls"]} | {figures["triangles"]} | {Environment.WorkingSet >> 20} | {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}", note);
+            : $"{figures["framesPerSecond"]} | {figures["drawCalls"]} | {figures["triangles"]} | {Environment.WorkingSet >> 20} | "
+                + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20}", note);
 
     private void Row(params string[] cells) => output.WriteLine($"| {string.Join(" | ", cells)} |");
 }
