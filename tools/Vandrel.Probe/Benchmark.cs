@@ -5,34 +5,43 @@ namespace Vandrel.Probe;
 
 internal static class Benchmark
 {
-    /// <summary>Times each frame of so many clock seconds; with a window, each is also drawn and presented.</summary>
-    public static OrderedDictionary<string, double> Measure(Driver driver, GameWindow? window, float seconds)
+    /// <summary>
+    /// Times each frame of so many clock seconds; with a window, each is also drawn and presented. With <paramref name="lasts"/>,
+    /// it stops as soon as that fails, leaving out the frame in which it did.
+    /// </summary>
+    public static OrderedDictionary<string, double> Measure(Driver driver, GameWindow? window, float seconds, Func<bool>? lasts = null)
     {
         window?.Complete(driver.App);
         double[] times = new double[Driver.FramesIn(seconds)];
         (int DrawCalls, int Triangles) most = default;
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < times.Length; i++)
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread(), bytesAfter = bytesBefore;
+        int frames = 0;
+        for (; frames < times.Length; frames++)
         {
             long start = Stopwatch.GetTimestamp();
             driver.Frame();
+            if (lasts is not null && !lasts()) break;
+            bytesAfter = GC.GetAllocatedBytesForCurrentThread();
             if (window is not null)
             {
                 window.Present(driver.App);
                 GameWindow.Finish();
                 most = (Math.Max(most.DrawCalls, window.Work.DrawCalls), Math.Max(most.Triangles, window.Work.Triangles));
             }
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[frames] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Array.Sort(times);
+        double[] measured = times[..Math.Max(frames, 1)];
+        Array.Sort(measured);
         OrderedDictionary<string, double> figures = new()
         {
-            ["medianMs"] = Math.Round(times[times.Length / 2], 3),
-            ["p99Ms"] = Math.Round(times[times.Length * 99 / 100], 3),
-            ["bytesPerFrame"] = bytes / times.Length,
+            ["medianMs"] = Math.Round(measured[measured.Length / 2], 3),
+            ["p99Ms"] = Math.Round(measured[measured.Length * 99 / 100], 3),
+            ["bytesPerFrame"] = (bytesAfter - bytesBefore) / measured.Length,
+            ["frames"] = frames,
         };
-        if (window is not null) (figures["drawCalls"], figures["triangles"]) = most;
+        if (window is null) return figures;
+        (figures["drawCalls"], figures["triangles"]) = most;
+        figures["framesPerSecond"] = Math.Round(measured.Length * 1000 / measured.Sum(), 1);
         return figures;
     }
 }

@@ -5,7 +5,7 @@ using Vandrel.Rules.Kit;
 namespace Vandrel.Probe;
 
 /// <summary>Measures every scene of every game, or those that the launch names, and prints a table.</summary>
-internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter output)
+public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter output)
 {
     private const float WarmUp = 8;
 
@@ -16,8 +16,16 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
 
     public void Print()
     {
-        Row("scene", "opens, ms", "median, ms", "99%, ms", window is null ? "bytes a frame" : "draw calls | triangles | resident, MB");
-        output.WriteLine(string.Concat(Enumerable.Repeat("| --- ", window is null ? 5 : 7)) + "|");
+        string[] columns =
+        [
+            "scene", "opens, ms", "median, ms", "99%, ms",
+            .. window is null
+                ? ["bytes a frame"]
+                : (string[])["frames a second", "draw calls", "triangles", "resident, MB", "most resident, MB"],
+            "note",
+        ];
+        Row(columns);
+        output.WriteLine(string.Concat(Enumerable.Repeat("| --- ", columns.Length)) + "|");
         foreach (Game game in Games)
         {
             using var driver = new Driver(launch with { Game = game.Name, Scene = null }, hasWindow: window is not null);
@@ -30,20 +38,37 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
 
     private void MeasureScene(Driver driver, Game game, string scene)
     {
-        driver.Clear();
-        window?.HasArtFor(driver.App);
-        long start = Stopwatch.GetTimestamp();
-        driver.Scene.Open(game, scene);
-        driver.Frame();
-        window?.Complete(driver.App);
-        double opens = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double opens = Open(driver, game, scene);
         for (int frame = 0; frame < Driver.FramesIn(WarmUp) && driver.Scene.Name == scene; frame += Clock.FramesPerSecond / 2)
         {
             if (Array.Find(WaysIn, way => driver.Control(way) is not null) is { } way) driver.Press(way);
             driver.Wait(.5f);
         }
-        if (driver.Scene.Name == scene) Row($"{game.Name}/{scene}", opens, Benchmark.Measure(driver, window, Seconds));
-        else Row($"{game.Name}/{scene}", $"{opens:0}", "passes on by itself");
+        string note = "";
+        if (driver.Scene.Name != scene)
+        {
+            // A screen that passes on by itself is measured a second time, left alone, for as long as it stays.
+            note = $"passes on to {driver.Scene.Name}";
+            Open(driver, game, scene);
+        }
+        var figures = Benchmark.Measure(driver, window, Seconds, () => driver.Scene.Name == scene);
+        if (figures["frames"] < Driver.FramesIn(Seconds)) note += $"; measured for {figures["frames"] / Clock.FramesPerSecond:0.0} s";
+        Row($"{game.Name}/{scene}", opens, figures, note);
+    }
+
+    /// <summary>Opens a scene afresh; the time to build it and run its first frame, and with a window to draw it.</summary>
+    private double Open(Driver driver, Game game, string scene)
+    {
+        driver.Clear();
+        // Opening a scene leaves a load that the last one asked for pending; this one takes its place, and is carried out.
+        driver.Scene.Load("");
+        driver.Frame();
+        window?.HasArtFor(driver.App);
+        long start = Stopwatch.GetTimestamp();
+        driver.Scene.Open(game, scene);
+        driver.Frame();
+        window?.Complete(driver.App);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private void MeasureCrowd(int count)
@@ -62,12 +87,14 @@ internal sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWrit
         }
         player.Get<CharacterStatus>().maxHealth = player.Get<CharacterStatus>().health = int.MaxValue / 2;
         driver.Wait(WarmUp);
-        Row($"{count} enemies chasing", null, Benchmark.Measure(driver, null, Seconds));
+        Row($"{count} enemies chasing", null, Benchmark.Measure(driver, null, Seconds), "");
     }
 
-    private void Row(string what, double? opens, OrderedDictionary<string, double> figures) =>
+    private void Row(string what, double? opens, OrderedDictionary<string, double> figures, string note) =>
         Row(what, $"{opens:0}", $"{figures["medianMs"]:0.00}", $"{figures["p99Ms"]:0.00}", window is null
-            ? $"{figures["bytesPerFrame"]}" : $"{figures["drawCalls"]} | {figures["triangles"]} | {Environment.WorkingSet >> 20}");
+            ? $"{figures["bytesPerFrame"]}"
+            : $"{figures["framesPerSecond"]} | {figures["drawCalls"]} | {figures["triangles"]} | {Environment.WorkingSet >> 20} | "
+                + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20}", note);
 
     private void Row(params string[] cells) => output.WriteLine($"| {string.Join(" | ", cells)} |");
 }
