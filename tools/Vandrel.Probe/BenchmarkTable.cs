@@ -60,9 +60,6 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
     private double Open(Driver driver, Game game, string scene)
     {
         driver.Clear();
-        // Opening a scene leaves a load that the last one asked for pending; this one takes its place, and is carried out.
-        driver.Scene.Load("");
-        driver.Frame();
         window?.HasArtFor(driver.App);
         long start = Stopwatch.GetTimestamp();
         driver.Scene.Open(game, scene);

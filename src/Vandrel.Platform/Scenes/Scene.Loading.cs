@@ -41,9 +41,10 @@ public sealed partial class Scene
         request = (game, game.FirstScene, null);
     }
 
-    /// <summary>Opens a scene at once; for the program's start.</summary>
+    /// <summary>Opens a scene at once; for the program's start. A load that the last scene asked for is dropped.</summary>
     public void Open(Game game, string name)
     {
+        request = null;
         Action<Scene> build = game.Scenes[Checked(game, name)];
         bool sameGame = game == Game;
         for (int i = objects.Count - 1; i >= 0; i--)
