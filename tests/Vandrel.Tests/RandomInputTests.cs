@@ -4,8 +4,6 @@ namespace Vandrel.Tests;
 
 public class RandomInputTests
 {
-    private const int SecondsInARound = 20;
-
     [Fact]
     public void Every_scene_opened_directly_stands_random_input_without_a_fault()
     {
@@ -20,15 +18,16 @@ public class RandomInputTests
     {
         using var play = Playthrough.Start(game.Name, scene);
         var monkey = new Monkey(play, seed: 5);
-        for (int round = 0; round < Soak.Either(2, 30); round++)
+        // Only time begun in the scene counts. Sooner or later the monkey finds the way out, and then it is led back;
+        // a scene that moves on by itself is opened afresh each second.
+        for (int seconds = 0; seconds < Soak.Either(40, 600); seconds++)
         {
-            // Sooner or later it finds the way out.
             if (play.Scene.Game != game || play.Scene.Name != scene)
             {
                 play.Clear();
                 play.Scene.Open(game, scene);
             }
-            monkey.Play(SecondsInARound);
+            monkey.Play(1);
         }
     }
 }
