@@ -13,17 +13,50 @@ public class ReliabilityTests
         "PlayerX", "PlayerY", "PlayerZ",
     ];
 
-    [Theory]
-    [InlineData("cricket", "Match"), InlineData("school", "Class5"), InlineData("adventure", "Field1"), InlineData("hero", "Field1")]
+    public static TheoryData<string, string> Games => new() { { "cricket", "Match" }, { "school", "Class5" }, { "adventure", "Field1" }, { "hero", "Field1" } };
+
+    [Theory, MemberData(nameof(Games))]
     public void The_same_seed_and_input_give_the_same_state(string game, string scene)
     {
+        // The state every second, not only at the end, which is often a menu that the monkey found.
         List<string> Run()
         {
             using var play = Playthrough.Start(game, scene, seed: 9);
-            new Monkey(play, seed: 3).Play(seconds: 45);
-            return [.. play.Scene.Objects.Select(thing => $"{thing} {thing.IsActive} {thing.Position}"), .. play.Texts()];
+            var monkey = new Monkey(play, seed: 3);
+            List<string> states = [];
+            for (int second = 0; second < 45; second++)
+            {
+                monkey.Play(1);
+                states.AddRange([play.Scene.Name, .. play.Scene.Objects.Select(thing => $"{thing} {thing.IsActive} {thing.Position}"), .. play.Texts()]);
+            }
+            return states;
         }
         Assert.Equal(Run(), Run());
+    }
+
+    // Two programs differ in what one alone cannot show, such as the order of a set of names.
+    [Theory, MemberData(nameof(Games))]
+    public void Two_programs_given_the_same_seed_and_input_report_the_same(string game, string scene)
+    {
+        var chance = new Chance(3);
+        string[] keys = ["w", "a", "s", "d", "space", "e", "enter", "escape", "mouse0", "1", "q"];
+        using var folder = new TempFolder();
+        File.WriteAllLines(folder["script"], Enumerable.Range(0, 120).SelectMany(step => (string[])[
+            chance.Range(0, 4) switch
+            {
+                0 => $"click {chance.Range(0, 960)} {chance.Range(0, 720)}",
+                1 => $"drag {chance.Range(0, 960)} {chance.Range(0, 720)} {chance.Range(0, 960)} {chance.Range(0, 720)}",
+                2 => $"look {chance.Range(-200, 200)} {chance.Range(-100, 100)}",
+                _ => $"key {chance.Pick(keys)} {chance.Range(0, 12) / 10f}",
+            },
+            .. step % 10 == 9 ? ["state", "texts", "find Player", "find Enemy", "find Ally"] : Array.Empty<string>()]));
+
+        string Run(string data)
+        {
+            using var probe = new Child("dotnet", [Child.Probe, "--game", game, "--scene", scene, "--seed", "9", "--data", folder[data], folder["script"]]);
+            return probe.Finish().Output;
+        }
+        Assert.Equal(Run("first"), Run("second"));
     }
 
     [Theory]
