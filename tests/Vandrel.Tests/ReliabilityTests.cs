@@ -10,8 +10,15 @@ public class ReliabilityTests
     [
         "TotalScore", "LevelScore", "EasyScore", "MediumScore", "HardScore", "Tutorial", "PraticeComplete", "PlayMode", "Quest", "SavedQuest",
         "car1", "car2", "Class1", "Class2", "FreeMode", "Scene", "FreeModeLock", "tutorialAccess", "SaveSlot", "Loadgame", "PreviousSave0",
-        "PlayerX", "PlayerY", "PlayerZ",
+        "PlayerX", "PlayerY", "PlayerZ", "PlayerScene", "Class3", "weaponType",
+        // The stage save, slot 0 and the death snapshot: sizes, ids, levels and quest numbers.
+        "QuestSize", "QuestSlotSize", "Questp0", "Questslot0", "PlayerLevel", "Item0", "ItemQty0", "WeaEquip", "Cash",
+        "QuestSize0", "QuestSlotSize0", "Questslot00", "PlayerLevel0", "PlayerID0", "Name0", "TempID", "TempQuestSize", "TempPlayerLevel",
     ];
+
+    // A sound save in slot 1, which no nonsense elsewhere may touch.
+    private static readonly (string Key, object Value)[] GoodKeys =
+        [("PreviousSave1", 10), ("Name1", "Keeper"), ("PlayerLevel1", 4), ("Cash1", 77), ("QuestSize1", 20), ("Questp31", 2)];
 
     public static TheoryData<string, string> Games => new() { { "cricket", "Match" }, { "school", "Class5" }, { "adventure", "Field1" }, { "hero", "Field1" } };
 
@@ -67,12 +74,17 @@ public class ReliabilityTests
         {
             using var folder = new TempFolder();
             using (var store = new Store(folder.Path))
+            {
                 foreach (string key in SharedKeys)
                 {
                     if (nonsense is int whole) store.SetInt(key, whole);
                     if (nonsense is float real) store.SetFloat(key, real);
                     if (nonsense is string text) store.SetString(key, text);
                 }
+                foreach (var (key, value) in GoodKeys)
+                    if (value is int whole) store.SetInt(key, whole);
+                    else store.SetString(key, (string)value);
+            }
             using var play = Playthrough.Start(game.Name, data: folder.Path);
             play.Until(() => play.App.Controls().Count > 0);
             foreach (string scene in game.Scenes.Keys)
@@ -80,6 +92,7 @@ public class ReliabilityTests
                 play.Open(scene);
                 play.Wait(.5f);
             }
+            Assert.Equal(GoodKeys, GoodKeys.Select(good => (good.Key, play.Store[good.Key]!)));
         }
     }
 
