@@ -19,7 +19,8 @@ public sealed class Monkey(Playthrough play, int seed)
         {
             Act();
             play.Wait(chance.Range(0, .3f));
-            Assert.DoesNotContain(play.Scene.Objects, thing => thing.IsActive && !float.IsFinite(thing.Position.LengthSquared()));
+            Assert.DoesNotContain(play.Scene.Objects, thing => thing.IsActive
+                && !float.IsFinite(thing.Position.LengthSquared() + thing.Rotation.LengthSquared()));
             SceneObject? fallen = play.Scene.Objects.FirstOrDefault(IsFallen);
             Assert.True(fallen is null, $"{fallen} fell out of {play.Scene.Name}.");
             play.Until(() => CanGoOn, seconds: 3, "a way to go on while time stands still");
