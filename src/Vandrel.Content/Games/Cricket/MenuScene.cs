@@ -15,11 +15,10 @@ internal static class MenuScene
         holder.Add<UnlockCountries>();
         mainmenu menu = holder.Add(new mainmenu { sound_touch = InterfaceSounds.Click });
         FrontPage(front, menu);
-        // Hidden from the start, so that no key works them in the first frame, before the menu has set itself up.
-        menu.ModeSelectionPanel = MenuPanels.Modes(panels, menu, front).Hidden();
-        menu.CountryPanel = MenuPanels.Countries(panels, menu).Hidden();
-        menu.DifficultyPanel = MenuPanels.Difficulties(panels, menu).Hidden();
-        menu.ExitCanvas = MenuPanels.Exit(scene.Canvas("ExitCanvas", 3).Hidden(), menu);
+        menu.ModeSelectionPanel = MenuPanels.Modes(panels, menu, front);
+        menu.CountryPanel = MenuPanels.Countries(panels, menu);
+        menu.DifficultyPanel = MenuPanels.Difficulties(panels, menu);
+        menu.ExitCanvas = MenuPanels.Exit(scene.Canvas("ExitCanvas", 3), menu);
 
         var (loading, bar) = scene.Canvas("Loading", 2)
             .LoadingScreen(StartScenes.Subtitle, "Catch what the batsman leaves. Every ball you miss costs a chance.");
