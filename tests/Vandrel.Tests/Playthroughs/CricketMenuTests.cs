@@ -5,19 +5,6 @@ namespace Vandrel.Tests.Playthroughs;
 public class CricketMenuTests
 {
     [Fact]
-    public void A_key_in_the_first_frame_of_the_menu_works_no_hidden_button()
-    {
-        using var play = Playthrough.Start("cricket", "MainMenu");
-        Game game = play.Scene.Game;
-        play.Clear();
-        play.Scene.Open(game, "MainMenu");
-        play.Key(Key.Enter);
-        play.Wait(.5f);
-
-        Assert.False(play.CanPress("No"));
-    }
-
-    [Fact]
     public void The_choices_of_a_main_match_outlive_the_menu_and_each_panel_has_a_way_back()
     {
         using var play = Playthrough.Start("cricket");

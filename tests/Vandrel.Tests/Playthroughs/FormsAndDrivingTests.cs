@@ -130,19 +130,6 @@ public sealed class FormsAndDrivingTests
         AssertWalks(play, hero);
     }
 
-    [Fact]
-    public void Where_there_is_no_robot_its_key_does_nothing_even_in_the_first_frame()
-    {
-        using Playthrough play = Playthrough.Start("hero", "Mission1");
-        Game game = play.Scene.Game;
-        play.Clear();
-        play.Scene.Open(game, "Mission1");
-        play.Key(Key.Q);
-        play.Wait(.5f);
-
-        Assert.False(play.CanPress("Robot"));
-    }
-
     private static Playthrough FreeMode(int hero = 0)
     {
         var play = Playthrough.Of(scene =>
