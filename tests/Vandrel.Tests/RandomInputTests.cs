@@ -4,8 +4,6 @@ namespace Vandrel.Tests;
 
 public class RandomInputTests
 {
-    private const int SecondsInARound = 20;
-
     [Fact]
     public void Every_scene_opened_directly_stands_random_input_without_a_fault()
     {
@@ -16,19 +14,33 @@ public class RandomInputTests
         Assert.True(troubles.Length == 0, string.Join('\n', troubles));
     }
 
+    // Buttons answer their keys in a scene's first frame, before its behaviours have set up what the buttons use.
+    [Theory]
+    [InlineData("cricket", "MainMenu", Key.Enter, "No"), InlineData("hero", "Mission1", Key.Q, "Robot")]
+    public void A_key_in_the_first_frame_of_a_scene_works_no_button_that_is_not_yet_offered(string game, string scene, Key key, string button)
+    {
+        using var play = Playthrough.Start(game, scene);
+        play.Reopen();
+        play.Key(key);
+        play.Wait(.5f);
+
+        Assert.False(play.CanPress(button));
+    }
+
     private static void Shake(Game game, string scene)
     {
         using var play = Playthrough.Start(game.Name, scene);
         var monkey = new Monkey(play, seed: 5);
-        for (int round = 0; round < Soak.Either(2, 30); round++)
+        // Only time begun in the scene counts. Sooner or later the monkey finds the way out, and then it is led back;
+        // a scene that moves on by itself is opened afresh each second.
+        for (int seconds = 0; seconds < Soak.Either(40, 600); seconds++)
         {
-            // Sooner or later it finds the way out.
             if (play.Scene.Game != game || play.Scene.Name != scene)
             {
                 play.Clear();
                 play.Scene.Open(game, scene);
             }
-            monkey.Play(SecondsInARound);
+            monkey.Play(1);
         }
     }
 }

@@ -110,6 +110,15 @@ public sealed class HeroPowersTests
     }
 
     [Fact]
+    public void A_scene_left_in_the_middle_of_a_shrink_closes_without_a_fault()
+    {
+        using Playthrough play = Enter(2, out _);
+        play.Press("Next set", "Next set", "Shrink");
+        play.Clear();
+        play.Frame();
+    }
+
+    [Fact]
     public void The_fists_clear_a_wreck_away_but_spare_a_car_that_drives()
     {
         using Playthrough play = Enter(2, out Rambler hero);

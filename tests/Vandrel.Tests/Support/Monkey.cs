@@ -1,3 +1,5 @@
+using Vandrel.Rules.Kit;
+
 namespace Vandrel.Tests.Support;
 
 /// <summary>Clicks, drags and presses keys at random, and sees to it that the game stays sound.</summary>
@@ -17,11 +19,17 @@ public sealed class Monkey(Playthrough play, int seed)
         {
             Act();
             play.Wait(chance.Range(0, .3f));
-            Assert.DoesNotContain(play.Scene.Objects, thing => thing.IsActive && !float.IsFinite(thing.Position.LengthSquared()));
-            Assert.False(play.Scene.FindTagged("Player")?.Position.Y < BelowTheWorld, $"The player fell out of {play.Scene.Name}.");
+            Assert.DoesNotContain(play.Scene.Objects, thing => thing.IsActive
+                && !float.IsFinite(thing.Position.LengthSquared() + thing.Rotation.LengthSquared()));
+            SceneObject? fallen = play.Scene.Objects.FirstOrDefault(IsFallen);
+            Assert.True(fallen is null, $"{fallen} fell out of {play.Scene.Name}.");
             play.Until(() => CanGoOn, seconds: 3, "a way to go on while time stands still");
         }
     }
+
+    // Anyone: the player, a friend, a foe or a passer-by.
+    private static bool IsFallen(SceneObject thing) => thing.IsActive && thing.Position.Y < BelowTheWorld
+        && (thing.Layer == Layers.Character || thing.Tag is Sides.Player or Sides.Ally or Sides.Enemy);
 
     private bool CanGoOn => play.App.Clock.Scale > 0 || play.App.Controls().Count > 0 || play.Texts().Intersect(KeysToGoOn).Any();
 

@@ -48,6 +48,14 @@ public sealed class Playthrough : Driver
         }
     }
 
+    /// <summary>Opens the scene afresh but runs none of it, so that the next input meets its first frame.</summary>
+    public void Reopen()
+    {
+        var (game, name) = (Scene.Game, Scene.Name);
+        Clear();
+        Scene.Open(game, name);
+    }
+
     /// <summary>Runs frames until something holds, for at most so many clock seconds.</summary>
     public void Until(Func<bool> condition, float seconds = UsualPatience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Await(condition, seconds, what);

@@ -60,10 +60,11 @@ public sealed class Shrink : Behaviour
         if (SizingNormal) Hero.LocalScale += new Vector3(StepPerFrame);
     }
 
-    // Deactivation ends the sequences that would have cleared these.
+    // Deactivation ends the sequences that would have cleared these. A hero that is being destroyed, with the scene
+    // around it, needs no size back, and its controls may already be gone.
     protected override void OnDisable()
     {
-        if (Self.IsActive || !(Sizinglow || SizingNormal)) return;
+        if (Self.IsActive || Self.IsDoomed || !(Sizinglow || SizingNormal)) return;
         Sizinglow = SizingNormal = false;
         Become(Normal);
     }

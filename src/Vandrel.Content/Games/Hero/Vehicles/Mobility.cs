@@ -23,7 +23,7 @@ public sealed class Mobility : Component
         offers = hud.Group("Offers");
         Dashboard = new Dashboard(hud.Group("Driving").Hidden());
         RobotControls = hud.Group("Flying robot").Hidden();
-        RobotOffer = Row.Group("Robot offer");
+        RobotOffer = Row.Group("Robot offer").Hidden();
         Forms = level.Shell.Self.Add(new Tranformation
         {
             Fly = RobotOffer.RoundButton("Robot", FormIcons.Robot, RowPlace(0), () => Forms!.flySetting(), Tone.Blue, "Robot", RobotKey),
