@@ -27,6 +27,16 @@ public class RandomInputTests
         Assert.False(play.CanPress(button));
     }
 
+    [Theory]
+    [InlineData("hero", "Class Selection", Key.Enter), InlineData("hero", "Mission13", Key.Space)]
+    public void A_key_in_the_first_frame_of_a_scene_works_its_button_without_a_fault(string game, string scene, Key key)
+    {
+        using var play = Playthrough.Start(game, scene);
+        play.Reopen();
+        play.Key(key);
+        play.Wait(.5f);
+    }
+
     private static void Shake(Game game, string scene)
     {
         using var play = Playthrough.Start(game.Name, scene);

@@ -63,7 +63,11 @@ internal static class MapScene
         Text title = card.Label("", At.TopLeft(96, 16, 440, 32), Styles.Heading with { Align = Align.Left });
         Text task = card.Label("", At.TopLeft(96, 50, 440, 24), Styles.Body with { Size = 17, Colour = Palette.Muted, Align = Align.Left });
         Mission? shown = null;
-        Button play = card.Button("Play", At.Right(18, 0, 196, 60), () => map.setLevel(shown!.Number), Tone.Gold, Icons.Play, Key.Enter);
+        Button play = card.Button("Play", At.Right(18, 0, 196, 60), () =>
+        {
+            // Enter can reach the button before the card has shown a mission.
+            if (shown is not null) map.setLevel(shown.Number);
+        }, Tone.Gold, Icons.Play, Key.Enter);
         void Describe(Mission mission)
         {
             if (ReferenceEquals(mission, shown)) return;
