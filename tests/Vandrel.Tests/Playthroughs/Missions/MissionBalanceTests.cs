@@ -1,5 +1,6 @@
 using Vandrel.Content.Games.Hero;
 using Vandrel.Rules.Framework;
+using Vandrel.Rules.HeroKit;
 
 namespace Vandrel.Tests.Playthroughs;
 
@@ -24,7 +25,7 @@ public sealed class MissionBalanceTests
     [InlineData("Mission4", 70, 180), InlineData("Mission5", 175, 190), InlineData("Mission8", 120, 170), InlineData("Mission10", 10, 60)]
     [InlineData("Mission1", 80, 95), InlineData("Mission2", 15, 45), InlineData("Mission6", 150, 170), InlineData("Mission7", 40, 160)]
     [InlineData("Mission14", 15, 40)]
-    public void Whoever_stands_idle_loses_but_not_at_once(string scene, float earliest, float latest)
+    public void Whoever_stands_idle_loses_but_not_at_once_and_the_last_hits_leave_the_window_clear(string scene, float earliest, float latest)
     {
         using var play = Playthrough.Start("hero", scene);
         _ = scene == "Mission5" ? Mission5Solver.Begin(play) : Campaigner.Start(play);
@@ -32,6 +33,9 @@ public sealed class MissionBalanceTests
         play.Until(() => play.Shows("Game Over"), latest);
 
         Assert.InRange(play.App.Clock.TimeInScene, earliest, latest);
+        play.Wait(.5f);
+        string[] numbers = [.. play.Scene.All<DamagePopupC>().Select(number => number.damage)];
+        Assert.DoesNotContain(play.Texts(), numbers.Contains);
     }
 
     [Fact]

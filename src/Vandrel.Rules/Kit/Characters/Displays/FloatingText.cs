@@ -6,6 +6,9 @@ public abstract class FloatingText : Behaviour
     private const int MostRises = 100, PixelsPerRise = 2;
     private const float RiseInterval = .03f, SameSpot = 1.5f;
 
+    /// <summary>Below this time scale the game is held under a window, such as pause, success or game over.</summary>
+    private const float Held = .01f;
+
     public string damage { get; set; } = "";
     public TextStyle fontStyle { get; set; } = new(28, Tint.White, Align.Left, Outline: Tint.Black);
     public float duration { get; set; } = .5f;
@@ -28,8 +31,8 @@ public abstract class FloatingText : Behaviour
 
     protected override void OnGui()
     {
-        // While time stands still it would hang over the pause window.
-        if (Clock.Scale == 0 || Camera.Showing(Scene) is not { } camera) return;
+        // While time stands still, or all but still, it would hang over the window that holds it.
+        if (Clock.Scale < Held || Camera.Showing(Scene) is not { } camera) return;
         Vector3 point = targetScreenPosition = camera.ToScreen(Self.Position);
         if (point.Z > 0) Gui.Label(new(point.X - 6, Screen.Height - point.Y - glide, 200, 50), damage, fontStyle);
     }
