@@ -51,11 +51,19 @@ public sealed class App : IDisposable
     public void Quit() => WantsToQuit = true;
 
     /// <summary>Runs one sixtieth of a clock second.</summary>
+    private int startedGeneration = -1;
+
     public void RunFrame(in InputFrame input)
     {
         Clock.Advance();
         Screen.Width = Math.Max(input.ScreenWidth, Screen.LeastWidth);
         Input.Read(input, Gui.HasTextFocus);
+        // A scene's behaviours set up what its buttons use, so in its first frame they start before a click or a key counts.
+        if (Scene.Generation != startedGeneration)
+        {
+            startedGeneration = Scene.Generation;
+            Scene.RunStarts();
+        }
         Ui.Answer();
         Physics.AnswerPointer();
         Services.Advance();

@@ -14,7 +14,7 @@ public class RandomInputTests
         Assert.True(troubles.Length == 0, string.Join('\n', troubles));
     }
 
-    // Buttons answer their keys in a scene's first frame, before its behaviours have set up what the buttons use.
+    // A key pressed in a scene's first frame reaches its buttons only after its behaviours have set up what they use.
     [Theory]
     [InlineData("cricket", "MainMenu", Key.Enter, "No"), InlineData("hero", "Mission1", Key.Q, "Robot")]
     public void A_key_in_the_first_frame_of_a_scene_works_no_button_that_is_not_yet_offered(string game, string scene, Key key, string button)

@@ -97,8 +97,7 @@ public sealed class mainmenu : Behaviour
         ExitCanvas.Hide();
     }
 
-    // A key can work a button in the first frame, before OnStart has found the source.
-    public void Play_ButtonClickSound() => Self.Find<AudioSource>()?.PlayOnce(sound_touch, ClickVolume);
+    public void Play_ButtonClickSound() => audio.PlayOnce(sound_touch, ClickVolume);
 
     protected override void OnStart()
     {

@@ -54,8 +54,6 @@ public sealed class FootBallHitPoint : MeterGame
 
     public void Shoot()
     {
-        // A key can work the button in the scene's first frame, before this has started.
-        if (questM is null) return;
         Motionblur = true;
         StopMeter();
         MainCamVehiclePosition();
