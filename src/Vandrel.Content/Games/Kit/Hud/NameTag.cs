@@ -27,6 +27,8 @@ public sealed class NameTag(string name, float height) : Behaviour
         CharacterStatus? status = Self.Find<CharacterStatus>();
         float tall = status is null ? 22 : 32;
         var tag = new Rect(Round(seen.X - width / 2), Round(Screen.Height - seen.Y - tall - 6), width, tall);
+        // Over a card, a window or a control it would hide what the player reads or presses; under one it would peek out.
+        if (Gui.Crowds(tag)) return;
         Gui.Tint = Tint.White.Faded(Sat((Near + Fading - seen.Z) / Fading));
         Gui.Picture(tag, Back);
         Gui.Label(tag with { Height = 22 }, name, Style);
