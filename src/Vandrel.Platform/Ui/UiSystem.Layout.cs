@@ -28,7 +28,7 @@ public sealed partial class UiSystem
         {
             if (shown.Placed.Tint.A <= 0 || !Bounds(shown.Placed).Overlaps(area)) continue;
             for (int i = 0; i < shown.Self.Components.Count; i++)
-                if (shown.Self.Components[i] is Image { IsRunning: true, Alpha: > 0, Picture: not null, Fill: > 0 }
+                if (shown.Self.Components[i] is Image { IsRunning: true, Alpha: > 0, Picture: not null, Fill: > 0, Colour.A: > 0 }
                     or Text { IsRunning: true, Alpha: > 0, Value.Length: > 0 })
                     return true;
         }

@@ -91,6 +91,7 @@ public class InterfaceTests
         using var play = Playthrough.Of(scene =>
         {
             SceneObject canvas = scene.Canvas("Canvas");
+            canvas.Image("Touch pad", Picture.Blank, At.Fill(), Tint.Clear);
             canvas.Panel("Card", At.TopRight(20, 20, 200, 100));
             canvas.Panel("Gone", At.BottomRight(20, 20, 200, 100)).Hidden();
             canvas.Panel("Faded", At.BottomLeft(20, 20, 200, 100)).Get<Area>().Opacity = 0;
