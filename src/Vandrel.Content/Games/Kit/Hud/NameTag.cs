@@ -12,10 +12,14 @@ public sealed class NameTag(string name, float height) : Behaviour
 
     private float width;
 
+    // Where it was last drawn, and how far from the camera, so that a farther tag gives way to a nearer one.
+    private (Rect Area, float Depth)? shown;
+
     public Picture Bar { get; init; } = HudPictures.Health;
 
     protected override void OnGui()
     {
+        shown = null;
         if (!App.HasWindow || Camera.Showing(Scene) is not { } camera) return;
         // It would be drawn over a level's boxes.
         if (Scene.Find<QuestManager>() is { canvas.Enabled: false } || Clock.Scale <= QuestManager.NearlyStill) return;
@@ -28,7 +32,8 @@ public sealed class NameTag(string name, float height) : Behaviour
         float tall = status is null ? 22 : 32;
         var tag = new Rect(Round(seen.X - width / 2), Round(Screen.Height - seen.Y - tall - 6), width, tall);
         // Over a card, a window or a control it would hide what the player reads or presses; under one it would peek out.
-        if (Gui.Crowds(tag)) return;
+        if (Gui.Crowds(tag) || IsBehindNearer(tag, seen.Z)) return;
+        shown = (tag, seen.Z);
         Gui.Tint = Tint.White.Faded(Sat((Near + Fading - seen.Z) / Fading));
         Gui.Picture(tag, Back);
         Gui.Label(tag with { Height = 22 }, name, Style);
@@ -36,5 +41,12 @@ public sealed class NameTag(string name, float height) : Behaviour
         var track = new Rect(tag.X + 7, tag.Y + 21, width - 14, 6);
         Gui.Picture(track, HudPictures.Track);
         Gui.Picture(track, Bar, fill: status.health / (float)status.maxHealth);
+    }
+
+    private bool IsBehindNearer(Rect tag, float depth)
+    {
+        foreach (NameTag other in Scene.All<NameTag>())
+            if (other != this && other.shown is var (area, itsDepth) && itsDepth < depth && area.Overlaps(tag)) return true;
+        return false;
     }
 }
