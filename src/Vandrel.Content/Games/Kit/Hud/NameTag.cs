@@ -6,7 +6,7 @@ namespace Vandrel.Content.Games.Kit;
 /// <summary>A name over a character who is near and in sight, with a bar of health if it has any to lose.</summary>
 public sealed class NameTag(string name, float height) : Behaviour
 {
-    private const float Nearest = 4, Near = 15, Fading = 3;
+    private const float Nearest = 4, Near = 15, Fading = 3, Clearance = 6;
     private static readonly TextStyle Style = new(13, Palette.White);
     private static readonly Plate Back = HudPictures.Card with { Radius = 9, Shadow = .2f, Opacity = .78f };
 
@@ -31,8 +31,9 @@ public sealed class NameTag(string name, float height) : Behaviour
         CharacterStatus? status = Self.Find<CharacterStatus>();
         float tall = status is null ? 22 : 32;
         var tag = new Rect(Round(seen.X - width / 2), Round(Screen.Height - seen.Y - tall - 6), width, tall);
-        // Over a card, a window or a control it would hide what the player reads or presses; under one it would peek out.
-        if (Gui.Crowds(tag) || IsBehindNearer(tag, seen.Z)) return;
+        // Over a card, a window or a control it would hide what the player reads or presses; under one, or against its edge, it
+        // would seem a part of it.
+        if (Gui.Crowds(tag.Inset(-Clearance, -Clearance)) || IsBehindNearer(tag, seen.Z)) return;
         shown = (tag, seen.Z);
         Gui.Tint = Tint.White.Faded(Sat((Near + Fading - seen.Z) / Fading));
         Gui.Picture(tag, Back);
