@@ -47,9 +47,7 @@ public sealed partial class Scene
         request = null;
         Action<Scene> build = game.Scenes[Checked(game, name)];
         bool sameGame = game == Game;
-        for (int i = objects.Count - 1; i >= 0; i--)
-            if (objects[i] is { Parent: null } root && !(root.SurvivesLoads && sameGame)) root.Destroy();
-        DestroyDoomed();
+        Clear(sameGame);
         if (!sameGame) (App.Clock.Scale, App.Screen.CursorLocked) = (1, false);
 
         (Game, Name, Atmosphere, UsesMouseLook) = (game, name, new(), false);
