@@ -25,12 +25,18 @@ public sealed class PropTests
     public void Every_burst_leaves_nothing_behind()
     {
         using var play = Playthrough.Of(_ => { });
-        int before = play.Scene.Objects.Count;
+        int Shown() => play.Scene.Objects.Count(thing => thing.IsActive);
+        int before = Shown(), kept = 0;
 
-        foreach (Template burst in Stock<Template>(typeof(Bursts))) play.Scene.Spawn(burst);
-
-        Assert.True(play.Scene.Objects.Count > before);
-        play.Until(() => play.Scene.Objects.Count == before, seconds: 5);
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (Template burst in Stock<Template>(typeof(Bursts))) play.Scene.Spawn(burst);
+            Assert.True(Shown() > before);
+            play.Until(() => Shown() == before, seconds: 5);
+            // Those that are kept for the next time come back, rather than piling up.
+            if (round == 1) Assert.Equal(kept, play.Scene.Objects.Count);
+            kept = play.Scene.Objects.Count;
+        }
     }
 
     [Theory]
