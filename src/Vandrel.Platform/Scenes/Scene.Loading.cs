@@ -55,6 +55,20 @@ public sealed partial class Scene
         App.Clock.MarkSceneStart();
         App.Gui.Forget();
         App.Log.Guard($"the scene {name}", () => Build(this, build + Catalogue.Furnish));
+        MakeRoom();
+    }
+
+    // The lists that grow with the scene get room for twice what it was built with, so that copying them to grow does not
+    // fall in the middle of play.
+    private void MakeRoom()
+    {
+        objects.MakeRoom();
+        foreach (List<Behaviour> list in members) list.MakeRoom();
+        byType.MakeRoom();
+        ByName.MakeRoom();
+        ByTag.MakeRoom();
+        App.Physics.MakeRoom();
+        App.Timers.MakeRoom();
     }
 
     private static string Checked(Game game, string name) =>

@@ -33,6 +33,8 @@ internal sealed class Timers
             if (routine.IsCall && routine.Place.IsWithin(thing)) routine.Stop();
     }
 
+    public void MakeRoom() => routines.MakeRoom();
+
     public void RunDue()
     {
         for (int i = 0; i < routines.Count; i++)
