@@ -39,6 +39,27 @@ public sealed class PropTests
         }
     }
 
+    [Fact]
+    public void A_kept_burst_looks_the_second_time_as_it_did_the_first()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject eye = play.Scene.Create("Eye", V(0, 2, -6));
+        string Seen(Template burst)
+        {
+            SceneObject copy = play.Scene.Spawn(burst, V(1, 0, 2));
+            play.Wait(.1f);
+            List<Quad> quads = [];
+            foreach (Ornament part in copy.AllBelow<Ornament>()) part.AddQuads(quads, eye);
+            play.Until(() => !copy.IsActive, seconds: 5);
+            return string.Join("\n", quads.Select(quad => (quad.A, quad.B, quad.C, quad.D, quad.Top.Rgb, quad.Top.A,
+                quad.Bottom.A)));
+        }
+
+        Template[] kept = [.. Stock<Template>(typeof(Bursts)).Where(burst => burst.IsReused)];
+        Assert.NotEmpty(kept);
+        foreach (Template burst in kept) Assert.Equal(Seen(burst), Seen(burst));
+    }
+
     [Theory]
     [InlineData(0, false, true), InlineData(0, true, false), InlineData(3, false, false)]
     public void The_gatehouse_lets_a_walker_through_its_open_gate_only(float x, bool closed, bool passes)
