@@ -20,13 +20,19 @@ public abstract class FloatingText : Behaviour
     // Room for the texts near a new one, kept so that a hit allocates nothing for it.
     private static readonly AppValue<List<FloatingText>?> Nearby = new();
 
+    private int lift;
+
     public static void Raise(Scene scene, Template? popup, Vector3 at, string text)
     {
         if (popup is not null) scene.Spawn(popup, at).Get<FloatingText>().damage = text;
     }
 
-    protected override void OnStart()
+    protected override void OnWake() => lift = glide;
+
+    // A kept copy rises afresh each time it is shown.
+    protected override void OnEnable()
     {
+        glide = lift;
         Self.Destroy(duration);
         Run(Rise());
         Stack();
