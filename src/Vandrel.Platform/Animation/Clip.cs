@@ -42,12 +42,19 @@ public sealed record Clip(string Name, float Seconds, Skeleton Skeleton, Func<fl
         }
     }
 
+    /// <summary>
+    /// A key takes a tenth of a millisecond and some kilobytes to work out, so as soon as something means to play the clip, its
+    /// keys are worked out away from the frames, from the one it is at onwards in the order it plays.
+    /// </summary>
+    internal void Warm(int from = 0)
+    {
+        if (Interlocked.Exchange(ref isWarming, 1) == 0) ThreadPool.UnsafeQueueUserWorkItem(WarmFrom, from, preferLocal: false);
+    }
+
     private JointPose[] Key(int index)
     {
         if (keys[index] is { } known) return known;
-        // A key takes a tenth of a millisecond and some kilobytes to work out, so once the clip plays, the rest of it is worked
-        // out away from the frames, from here onwards in the order it plays.
-        if (Interlocked.Exchange(ref isWarming, 1) == 0) ThreadPool.UnsafeQueueUserWorkItem(WarmFrom, index, preferLocal: false);
+        Warm(index);
         return Work(index);
     }
 
