@@ -20,7 +20,8 @@ public sealed class ServiceOverlay : Behaviour
             At.Top(0, 176, 520, 78), Styles.Body);
         box.Button("Skip video", At.Bottom(0, 26, 200, 46), scene.App.Services.Placard.Skip, Tone.Quiet, Icons.Skip);
 
-        SceneObject notice = canvas.Image("Notice", new Plate(Tone.Light, 16), At.Top(0, 96, 680, 60)).Self.Hidden();
+        // Narrow enough to pass between the player's panel at the top left and the cards at the top right.
+        SceneObject notice = canvas.Image("Notice", new Plate(Tone.Light, 16), At.Top(0, 96, 600, 60)).Self.Hidden();
         notice.Add<PopIn>();
         canvas.Add(new ServiceOverlay
         {
