@@ -10,6 +10,15 @@ public sealed class AttackTrigger : AttackHub
     // From the corner of the chosen skill's icon to those of the three slots.
     private static readonly Vector2[] SlotOffsets = [new(-22, -30), new(18, -40), new(58, -30)];
 
+    // The HUD's margin, kept by the last slot at the right and by a key cap of this height under the chosen icon.
+    private const float Margin = 20, CapBelow = 13;
+
+    /// <summary>Where the chosen skill's icon is drawn.</summary>
+    public Rect ChosenArea => new(Screen.Width - Margin - SlotOffsets[^1].X - skillIconSize / 2f,
+        Screen.Height - Margin - CapBelow - skillIconSize, skillIconSize, skillIconSize);
+
+    public Rect SlotArea(int slot) => ChosenArea.Moved(SlotOffsets[slot]) with { Width = skillIconSize / 2f, Height = skillIconSize / 2f };
+
     private ARPGcamera? Orbit => Maincam?.Find<ARPGcamera>();
 
     public Sequence MagicSkill(int skillID)
@@ -65,13 +74,11 @@ public sealed class AttackTrigger : AttackHub
 
     protected override void OnGui()
     {
-        int x = Screen.Width / 2, y = Screen.Height / 2, size = skillIconSize;
+        int x = Screen.Width / 2, y = Screen.Height / 2;
         Gui.Picture(aimingType == AimType.Normal ? new(x - 16, y - 90, aimIconSize, aimIconSize) : new(x - 20, y - 20, 40, 40), aimIcon);
 
-        var chosen = new Rect(Screen.Width - size - 28, Screen.Height - size - 20, size, size);
-        DrawSkill(skillEquip, chosen);
-        for (int slot = 0; slot < SkillSlots; slot++)
-            DrawSkill(slot, chosen.Moved(SlotOffsets[slot]) with { Width = size / 2, Height = size / 2 });
+        DrawSkill(skillEquip, ChosenArea);
+        for (int slot = 0; slot < SkillSlots; slot++) DrawSkill(slot, SlotArea(slot));
     }
 
     private void DrawSkill(int slot, Rect area)

@@ -10,7 +10,6 @@ internal sealed class SkillSlots : Behaviour
     public const int SkillIconSize = 72;
 
     private static readonly string[] SlotKeys = ["1", "2", "3"];
-    private static readonly Vector2[] SlotOffsets = [V(-22, -30), V(18, -40), V(58, -30)];
     private static readonly Plate Socket = Plate.Well with { Radius = 9, Opacity = .6f };
     private static readonly Plate Chosen = HudPictures.Rim with { Radius = 10, Border = (2.5f, Palette.Gold) };
 
@@ -19,10 +18,10 @@ internal sealed class SkillSlots : Behaviour
 
     private void Draw(AttackTrigger combat, Status status)
     {
-        var chosen = new Rect(Screen.Width - SkillIconSize - 28, Screen.Height - SkillIconSize - 20, SkillIconSize, SkillIconSize);
+        Rect chosen = combat.ChosenArea;
         for (int slot = 0; slot < SlotKeys.Length; slot++)
         {
-            Rect area = chosen.Moved(SlotOffsets[slot]) with { Width = SkillIconSize / 2, Height = SkillIconSize / 2 };
+            Rect area = combat.SlotArea(slot);
             if (combat.skillPrefab[slot] is null) Gui.Picture(area, Socket);
             else if (slot == combat.skillEquip) Gui.Picture(area.Inset(-1, -1), Chosen);
             Gui.Box(new(area.X + 9, area.Y - 20, 18, 18), SlotKeys[slot], Theme.Skin.KeyCap);
