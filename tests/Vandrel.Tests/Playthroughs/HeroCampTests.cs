@@ -159,6 +159,19 @@ public class HeroCampTests
         Assert.True(hero.Position.Z > place.Z + 3);
     }
 
+    [Fact]
+    public void The_key_that_closes_a_tutorial_card_does_nothing_else()
+    {
+        using var play = Playthrough.Start("hero", "Field1");
+        var hero = play.The<PlayerInputControllerC>();
+        play.Until(() => play.Shows("Got it"));
+
+        play.Key(Key.Enter, .15f);
+        play.Wait(.5f);
+
+        Assert.Equal((2, false, 1f), (hero.tutorialprogress, play.The<InventoryC>().menu, play.App.Clock.Scale));
+    }
+
     private static void Serve(Trooper hero, QuestId quest, string prey, int count)
     {
         hero.TalkTo(Captain);

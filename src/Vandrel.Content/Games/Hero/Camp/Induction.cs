@@ -54,6 +54,8 @@ internal sealed class Induction : Behaviour
             showText = box.Label("", At.Top(0, 10, 570, 72), Styles.Body),
             dialogs = Steps,
         });
-        box.Button("Got it", At.Bottom(0, 18, 170, 48), script.closeDialog, Tone.Gold, null, Key.Space);
+        // Not Space, which the Jump button beside the card shows. The card closes in the next frame, or the Enter that closed it
+        // would open the bag in the game that it sets going again.
+        box.Button("Got it", At.Bottom(0, 18, 170, 48), () => script.After(0, script.closeDialog), Tone.Gold, null, Key.Enter);
     }
 }
