@@ -59,4 +59,25 @@ public class HeroWindowsTests
 
         play.Until(() => play.App.Clock.Scale == 1 && play.CanPress("Attack") && !play.CanPress("Save Game"), 1);
     }
+
+    [Fact]
+    public void The_players_panel_and_purse_dim_with_the_pause_veil_and_not_for_the_bag_beside_them()
+    {
+        using var play = Playthrough.Start("hero", "Level1");
+        play.Wait(1);
+        float Brightness(string text)
+        {
+            List<Mark> marks = [];
+            play.App.DrawInterface(marks);
+            return marks.Single(mark => mark.Text == text).Tint.R;
+        }
+
+        play.Key(Key.Escape);
+        var paused = (Brightness("160/160"), Brightness("150"));
+        play.Press("Resume");
+        play.Key(Key.I);
+
+        Assert.Equal((true, true), (paused.Item1 < .6f, paused.Item2 < .6f));
+        Assert.Equal((1f, 1f), (Brightness("160/160"), Brightness("150")));
+    }
 }

@@ -12,6 +12,9 @@ public static class HudPictures
     public static readonly Plate Track = Plate.Well with { Radius = 999 };
     public static readonly Plate Rim = new(new(Tint.Clear, Tint.Clear, Palette.White), Shadow: 0, Rim: 0) { Border = (3, Palette.Navy) };
 
+    /// <summary>As dark as a veil makes what lies under it.</summary>
+    public static readonly Tint Veiled = new(.45f, .46f, .5f);
+
     public static readonly TextStyle LevelStyle = new(18, Palette.Navy), BarStyle = Styles.Floating with { Size = 13 };
 
     public static readonly Picture Aim = new Painting("aim mark", (u, v) =>
@@ -24,7 +27,7 @@ public static class HudPictures
     public static void Dressed(this PlayerBars bars, Person person)
     {
         (bars.maxHpBar, bars.hpBar, bars.mpBar, bars.expBar) = (BarFrame(person), Health, Mana, Experience);
-        (bars.textStyle, bars.hpTextStyle) = (LevelStyle, BarStyle);
+        (bars.textStyle, bars.hpTextStyle, bars.veiled) = (LevelStyle, BarStyle, Veiled);
     }
 
     public static void Dressed(this EnemyHealthDisplay display) =>

@@ -19,7 +19,9 @@ public sealed class Reminders : Behaviour
     {
         var (status, bag) = (Player.Get<CharacterStatus>(), Player.Get<Bag>());
         if (purse.Amount != bag.cash) purse = (bag.cash, $"{bag.cash:N0}");
-        Gui.Picture(new(124, 120, 92, 24), Pill);
+        var pill = new Rect(124, 120, 92, 24);
+        if (PlayerBars.UnderVeil(App, pill)) Gui.Tint = HudPictures.Veiled;
+        Gui.Picture(pill, Pill);
         Gui.Picture(new(130, 124, 16, 16), Coin);
         Gui.Label(new(152, 120, 60, 24), purse.Text, Line with { Colour = Palette.Gold });
 

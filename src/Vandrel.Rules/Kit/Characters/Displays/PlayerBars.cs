@@ -22,6 +22,9 @@ public abstract class PlayerBars : Behaviour
     public TextStyle textStyle { get; set; } = new(22, Tint.White, Outline: Tint.Black);
     public TextStyle hpTextStyle { get; set; } = new(14, Tint.White, Outline: Tint.Black);
 
+    /// <summary>What the frame is drawn with while the game stands still under a veil or a window.</summary>
+    public Tint veiled { get; set; } = Tint.White;
+
     /// <summary>Pixels for each percent.</summary>
     public float barMultiply { get; set; } = 1.6f;
     public SceneObject? player { get; set; }
@@ -35,6 +38,12 @@ public abstract class PlayerBars : Behaviour
 
     protected abstract float Width(int value, int maximum);
 
+    /// <summary>
+    /// Whether the game stands still and a veil or a window lies over an area. Drawn over the veil, the HUD would stay bright
+    /// while the rest of the game is dimmed.
+    /// </summary>
+    public static bool UnderVeil(App app, Rect area) => app.Clock.Scale == 0 && app.Gui.Crowds(area);
+
     protected override void OnWake() => player ??= Scene.FindTagged(Sides.Player);
 
     protected override void OnGui()
@@ -44,7 +53,9 @@ public abstract class PlayerBars : Behaviour
         if (now != shown)
             (shown, levelText, healthText, manaText) = (now, $"{now.level}", $"{now.health}/{now.maxHealth}", $"{now.mana}/{now.maxMana}");
 
-        Gui.Picture(At(maxHpBarPosition, maxHpBarWidth, maxHpBarHeigh), maxHpBar);
+        Rect frame = At(maxHpBarPosition, maxHpBarWidth, maxHpBarHeigh);
+        if (UnderVeil(App, frame)) Gui.Tint = veiled;
+        Gui.Picture(frame, maxHpBar);
         Gui.Picture(At(hpBarPosition, hptext, barHeight), hpBar, fill: Width(status.health, status.maxHealth) / hptext);
         Gui.Picture(At(mpBarPosition, hptext, barHeight), mpBar, fill: Width(status.mana, status.maxMana) / hptext);
         Gui.Picture(At(expBarPosition, hptext, expBarHeight), expBar, fill: Width(status.exp, status.maxExp) / hptext);
