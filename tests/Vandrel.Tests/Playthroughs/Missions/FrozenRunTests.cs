@@ -1,19 +1,25 @@
 using Vandrel.Rules.Framework;
+using Vandrel.Rules.Kit;
 
 namespace Vandrel.Tests.Playthroughs;
 
 public sealed class FrozenRunTests
 {
     [Fact]
-    public void A_runner_who_does_not_jump_is_lost_in_the_river()
+    public void A_runner_who_does_not_jump_is_lost_in_the_river_and_seen_sinking_until_the_game_is_over()
     {
+        // Below the first ledge: the river's surface, and its bed, where a hero would lie unseen.
+        const float Surface = -3.6f, Bed = -6;
         using var play = Playthrough.Start("hero", "Mission9");
         Campaigner.Start(play);
+        SceneObject hero = play.Scene.FindTagged(Sides.Player)!;
 
         play.Key(Key.D, 3.5f);
+        float lowest = hero.Position.Y;
+        play.Until(() => (lowest = Math.Min(lowest, hero.Position.Y)) < Bed + .5f || play.CanPress("Restart"));
 
         Assert.True(play.The<QuestManager>().death);
-        play.Until(() => play.CanPress("Restart"));
+        Assert.True(play.CanPress("Restart") && lowest < Surface && lowest > Bed + .5f, $"{lowest}");
     }
 
     [Fact]

@@ -87,10 +87,12 @@ internal static class Mission9
         foreach (float x in (float[])[-94.5f, 95]) level.Scenery.Place(Rocks.Snowy[0].Blocking(1, 8, 4), On(x), scale: 1.5f);
         foreach (var (i, x) in new[] { -70, -30, 20, 55 }.Index())
             level.Scenery.Place(i % 2 == 0 ? Buildings.Cottages[i / 2] : Ruins.RoofedTower, level.Ground(x, 31) - Up * .3f, 170 + i * 8);
+        Sinking sinking = level.Hero.Add(new Sinking { Enabled = false });
         level.Pit(new(-Reach, -10, Reach * 2, 20), Fallen).Add(new Visit(() =>
         {
             level.Scene.Spawn(Bursts.Splash, level.Hero.Position with { Y = IceGorge.River });
             level.Scene.App.Audio.Play(WorldSounds.Splash);
+            sinking.Enabled = true;
         }));
     }
 
@@ -130,6 +132,22 @@ internal static class Mission9
             level.Scene.Spawn(Gangsters.Thug.Template(Sight), On(x + RunUp) + Up * .2f, Rotations.Yaw(-90));
         }
         level.Scene.Spawn(Gangsters.Biker.Template(sight: 6), On(17.5f) + Up * .2f, Rotations.Yaw(-90));
+    }
+
+    /// <summary>Lets a hero who has fallen in go down slowly from the surface, in sight until the game is over.</summary>
+    private sealed class Sinking : Behaviour
+    {
+        private const float Speed = .6f;
+
+        private float depth = IceGorge.River;
+
+        protected override void OnLateFrame()
+        {
+            if (Self.Position.Y > depth) return;
+            depth -= Speed * Clock.Delta;
+            Self.Position = Self.Position with { Y = depth };
+            Get<MovementMotor>().Velocity = default;
+        }
     }
 
     /// <summary>Throws the hero high into the air.</summary>
