@@ -8,6 +8,9 @@ internal sealed unsafe class GpuPiece
         // The triangles are not kept twice.
         (Piece, Model, Map) = (piece with { Mesh = new(), Map = null }, model, map);
         (Triangles, Start, (Centre, Radius)) = (piece.Mesh.Indices.Count / 3, firstIndex * sizeof(int), piece.Mesh.Bounds());
+        Vector3 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (Vertex vertex in piece.Mesh.Vertices) (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+        HalfSize = (high - low) / 2;
     }
 
     public Piece Piece { get; }
@@ -18,8 +21,10 @@ internal sealed unsafe class GpuPiece
     /// <summary>Where its indices begin in its model's index buffer, in bytes.</summary>
     public nint Start { get; }
 
+    /// <summary>The middle of the box round its vertices, the radius of the ball round that box, and the box's half size.</summary>
     public Vector3 Centre { get; }
     public float Radius { get; }
+    public Vector3 HalfSize { get; }
 
     public void Draw()
     {

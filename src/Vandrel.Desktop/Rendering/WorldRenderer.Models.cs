@@ -45,7 +45,8 @@ internal sealed unsafe partial class WorldRenderer
             if ((thing.Layer & view.Camera.Sees) == 0 || model.Tint.A <= 0 || wardrobe[model.Model] is not { } made) continue;
             if (forShadows && (!model.CastsShadow || model.Tint.A < .5f)) continue;
             Vector3 scale = Vector3.Abs(thing.Scale);
-            float size = Max(scale.X, Max(scale.Y, scale.Z)), room = model.Rig is null ? 1 : RoomToMove, nearest = float.MaxValue;
+            float size = Max(scale.X, Max(scale.Y, scale.Z)), nearest = float.MaxValue;
+            Matrix4x4 frame = thing.Matrix;
             int first = items.Count;
             foreach (GpuPiece piece in made.Pieces)
             {
@@ -55,8 +56,9 @@ internal sealed unsafe partial class WorldRenderer
                 float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position),
                     seen = distance * view.Zoom;
                 if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen * 2, CoarseShadowDistance);
-                if (seen < about.Seen.From || seen >= about.Seen.To || !lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * room))
-                    continue;
+                if (seen < about.Seen.From || seen >= about.Seen.To) continue;
+                if (model.Rig is null ? !lens.Sees(frame, piece.Centre, piece.HalfSize)
+                    : !lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * RoomToMove)) continue;
                 items.Add(new(model, piece, distance));
                 nearest = Min(nearest, distance);
             }
