@@ -7,10 +7,11 @@ internal sealed unsafe class GpuPiece
     {
         // The triangles are not kept twice.
         (Piece, Model, Map) = (piece with { Mesh = new(), Map = null }, model, map);
-        (Triangles, Start, (Centre, Radius)) = (piece.Mesh.Indices.Count / 3, firstIndex * sizeof(int), piece.Mesh.Bounds());
+        (Triangles, Start) = (piece.Mesh.Indices.Count / 3, firstIndex * sizeof(int));
         Vector3 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (Vertex vertex in piece.Mesh.Vertices) (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
-        HalfSize = (high - low) / 2;
+        foreach (Vertex vertex in piece.Mesh.Vertices)
+            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+        (Centre, HalfSize, Radius) = ((low + high) / 2, (high - low) / 2, (high - low).Length() / 2);
     }
 
     public Piece Piece { get; }
