@@ -27,6 +27,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
+    public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find("glMultiDrawElements");
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrices =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =

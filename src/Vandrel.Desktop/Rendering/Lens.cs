@@ -45,6 +45,19 @@ internal readonly struct Lens
         return true;
     }
 
+    /// <summary>Whether a box, turned, scaled and moved by a frame, may be in view.</summary>
+    public bool Sees(in Matrix4x4 frame, Vector3 centre, Vector3 halfSize)
+    {
+        Vector3 middle = Vector3.Transform(centre, frame), x = new Vector3(frame.M11, frame.M12, frame.M13) * halfSize.X,
+            y = new Vector3(frame.M21, frame.M22, frame.M23) * halfSize.Y, z = new Vector3(frame.M31, frame.M32, frame.M33) * halfSize.Z;
+        foreach (Plane side in sides)
+        {
+            float reach = Abs(Vector3.Dot(side.Normal, x)) + Abs(Vector3.Dot(side.Normal, y)) + Abs(Vector3.Dot(side.Normal, z));
+            if (Plane.DotCoordinate(side, middle) < -reach) return false;
+        }
+        return true;
+    }
+
     [System.Runtime.CompilerServices.InlineArray(6)]
     private struct Sides
     {

@@ -11,10 +11,9 @@ internal sealed class Wardrobe(Quality quality)
 
     private readonly record struct Print(Picture? Picture, Vector2 Size, float Scale, string? Text = null, TextStyle Style = default);
 
-    private readonly Pantry<Model, Piece[], GpuPiece[]> models = new(
+    private readonly Pantry<Model, Piece[], GpuModel> models = new(
         model => [.. model.Make(quality.Detail).Where(piece => piece.Mesh.Indices.Count > 0)],
-        pieces => [.. pieces.Select(piece => new GpuPiece(piece, quality))],
-        pieces => Array.ForEach(pieces, piece => piece.Dispose()));
+        pieces => new GpuModel(pieces, quality), model => model.Dispose());
 
     private readonly Pantry<Print, Bitmap, Texture> slowPictures = new(Paint, bitmap => new(bitmap), texture => texture.Dispose());
 
@@ -26,7 +25,7 @@ internal sealed class Wardrobe(Quality quality)
 
     public bool IsBusy => models.IsBusy || skies.IsBusy;
 
-    public GpuPiece[]? this[Model model] => models[model];
+    public GpuModel? this[Model model] => models[model];
 
     public Texture? Sky(Picture sky) => skies[sky];
     public Texture? InWorld(Picture picture) => Picture(picture, SizeInWorld, 1);

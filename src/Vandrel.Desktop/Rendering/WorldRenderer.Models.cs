@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vandrel.Desktop.Rendering;
 
 internal sealed unsafe partial class WorldRenderer
@@ -10,14 +12,20 @@ internal sealed unsafe partial class WorldRenderer
 
     private enum Shading { Solid, Scenery, Ground, Water, Sky, Depth }
 
-    private readonly record struct Item(ModelView View, GpuPiece Piece, float Distance)
+    /// <param name="Nearest">The distance of the nearest piece of the same model, which keeps a model's pieces together.</param>
+    /// <param name="Order">The model's place in the list, which tells models at the same distance apart.</param>
+    private readonly record struct Item(ModelView View, GpuPiece Piece, float Distance, float Nearest = 0, int Order = 0)
     {
         public Finish Finish => Piece.Piece.Finish;
         public bool IsSkinned => View.Rig is not null;
         public bool IsSeeThrough => Finish >= Finish.Water || View.Tint.A < 1;
 
-        /// <summary>Water comes first of what is see-through, because it is large and mostly lies behind the rest.</summary>
-        public (int, float) Rank => !IsSeeThrough ? ((int)Finish, Distance) : (Finish == Finish.Water ? 10 : 11, -Distance);
+        /// <summary>
+        /// What is opaque goes from near to far by models, so that the pieces of one can be drawn together. Water comes first of
+        /// what is see-through, because it is large and mostly lies behind the rest.
+        /// </summary>
+        public (int, float, int, float) Rank => !IsSeeThrough ? ((int)Finish, Nearest, Order, Distance)
+            : (Finish == Finish.Water ? 10 : 11, -Distance, 0, 0);
     }
 
     private readonly List<Item> items = [];
@@ -29,14 +37,18 @@ internal sealed unsafe partial class WorldRenderer
     {
         items.Clear();
         (pass, current) = (pass + 1, null);
-        foreach (ModelView model in view.List.Models)
+        List<ModelView> models = view.List.Models;
+        for (int order = 0; order < models.Count; order++)
         {
+            ModelView model = models[order];
             SceneObject thing = model.Self;
-            if ((thing.Layer & view.Camera.Sees) == 0 || model.Tint.A <= 0 || wardrobe[model.Model] is not { } pieces) continue;
+            if ((thing.Layer & view.Camera.Sees) == 0 || model.Tint.A <= 0 || wardrobe[model.Model] is not { } made) continue;
             if (forShadows && (!model.CastsShadow || model.Tint.A < .5f)) continue;
             Vector3 scale = Vector3.Abs(thing.Scale);
-            float size = Max(scale.X, Max(scale.Y, scale.Z)), room = model.Rig is null ? 1 : RoomToMove;
-            foreach (GpuPiece piece in pieces)
+            float size = Max(scale.X, Max(scale.Y, scale.Z)), nearest = float.MaxValue;
+            Matrix4x4 frame = thing.Matrix;
+            int first = items.Count;
+            foreach (GpuPiece piece in made.Pieces)
             {
                 Piece about = piece.Piece;
                 bool casts = about.CastsShadow && (about.Finish == Finish.Solid || (about.Finish == Finish.Scenery && quality.LiveScenery));
@@ -44,15 +56,20 @@ internal sealed unsafe partial class WorldRenderer
                 float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position),
                     seen = distance * view.Zoom;
                 if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen * 2, CoarseShadowDistance);
-                if (seen >= about.Seen.From && seen < about.Seen.To && lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * room))
-                    items.Add(new(model, piece, distance));
+                if (seen < about.Seen.From || seen >= about.Seen.To) continue;
+                if (model.Rig is null ? !lens.Sees(frame, piece.Centre, piece.HalfSize)
+                    : !lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * RoomToMove)) continue;
+                items.Add(new(model, piece, distance));
+                nearest = Min(nearest, distance);
             }
+            foreach (ref Item item in CollectionsMarshal.AsSpan(items)[first..]) item = item with { Nearest = nearest, Order = order };
         }
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
     private void Submit(in View view, Item item)
     {
+        if (JoinsRun(item)) return;
         Finish finish = item.Finish;
         Shading shading = finish switch
         {
@@ -80,13 +97,7 @@ internal sealed unsafe partial class WorldRenderer
             if (finish == Finish.Water) Rlgl.DisableBackfaceCulling();
             else Rlgl.EnableBackfaceCulling();
         }
-        Submit(item.Piece);
-    }
-
-    private void Submit(GpuPiece piece)
-    {
-        piece.Draw();
-        Work = (Work.DrawCalls + 1, Work.Triangles + piece.Triangles);
+        StartRun(item);
     }
 
     private static ShaderProgram Pose(ShaderProgram program, Item item)

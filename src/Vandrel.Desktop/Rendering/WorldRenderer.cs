@@ -28,7 +28,7 @@ internal sealed unsafe partial class WorldRenderer
         grain = new Texture(Grain.Paint(), quality.PerPixel ? Gl.LinearLinearMip : Gl.LinearNearestMip)
             .With(Gl.WrapS, Gl.Repeat).With(Gl.WrapT, Gl.Repeat);
         blank = new(Picture.Blank.Paint(Vector2.One, 1));
-        skyWall = new(new(SkyWall()), quality);
+        skyWall = new GpuModel([new(SkyWall())], quality).Pieces[0];
     }
 
     public (int DrawCalls, int Triangles) Work { get; private set; }
@@ -67,10 +67,12 @@ internal sealed unsafe partial class WorldRenderer
         Gather(view, view.Lens, forShadows: false);
         int next = 0;
         for (; next < items.Count && !items[next].IsSeeThrough; next++) Submit(view, items[next]);
+        EndRun();
         DrawSky(view);
 
         Rlgl.EnableColorBlend();
         for (; next < items.Count; next++) Submit(view, items[next]);
+        EndRun();
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
         Gl.Bind(0, 0);
         Gl.FrontFace(Gl.CounterClockwise);
@@ -100,9 +102,11 @@ internal sealed unsafe partial class WorldRenderer
         Gather(view, view.SunLens, forShadows: true);
         foreach (Item item in items)
         {
+            if (JoinsRun(item)) continue;
             Pose(Use(Shading.Depth, item.IsSkinned, view), item);
-            Submit(item.Piece);
+            StartRun(item);
         }
+        EndRun();
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -111,7 +115,8 @@ internal sealed unsafe partial class WorldRenderer
         if (view.Camera.Backdrop is not null || view.Camera.Orthographic || SkyOf(view) is not { } sky) return;
         Gl.Bind(0, sky.Id);
         Use(Shading.Sky, false, view);
-        Submit(skyWall);
+        skyWall.Draw();
+        Work = (Work.DrawCalls + 1, Work.Triangles + skyWall.Triangles);
     }
 
     private Texture? SkyOf(in View view) => view.List.Atmosphere.Sky is { } sky ? wardrobe.Sky(sky) : null;
