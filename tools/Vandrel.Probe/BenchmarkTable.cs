@@ -11,6 +11,8 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
 
     private static readonly string[] WaysIn = ["Close", "Skip", "Start"];
 
+    private double? firstDrawn;
+
     private IEnumerable<Game> Games => launch.Catalogue.Games.Where(game => (launch.Game ?? game.Name) == game.Name);
     private float Seconds => window is null ? 10 : 1.5f;
 
@@ -31,7 +33,12 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
             using var driver = new Driver(launch with { Game = game.Name, Scene = null }, hasWindow: window is not null);
             foreach (string scene in game.Scenes.Keys.Where(scene => (launch.Scene ?? scene) == scene)) MeasureScene(driver, game, scene);
         }
-        if (window is not null || launch.Game is not null) return;
+        if (window is not null)
+        {
+            Row(["first frame from launch", $"{firstDrawn:0}", .. Enumerable.Repeat("", columns.Length - 2)]);
+            return;
+        }
+        if (launch.Game is not null) return;
         MeasureCrowd(100);
         MeasureCrowd(200);
     }
@@ -65,6 +72,7 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
         driver.Scene.Open(game, scene);
         driver.Frame();
         window?.Complete(driver.App);
+        firstDrawn ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

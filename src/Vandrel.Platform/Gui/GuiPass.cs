@@ -8,7 +8,8 @@ public sealed partial class GuiPass(App app)
 {
     private const int NoWindow = -1;
 
-    private readonly List<Mark> loose = [], windowed = [];
+    private readonly List<Mark> loose = [];
+    private List<Mark> windowed = [], windowedBefore = [];
     private List<(Rect Area, int Window)> solids = [], solidsBefore = [];
     private readonly List<(Reachable Control, int Window)> controls = [];
     private int window = NoWindow, windowCount, windowUnderPointer;
@@ -45,7 +46,7 @@ public sealed partial class GuiPass(App app)
     {
         pointer = V(app.Input.Pointer.X, Screen.FixedHeight - app.Input.Pointer.Y);
         pointerIsFree = !app.CursorIsCaptured && !app.Ui.Covers(app.Input.Pointer, Canvas.AboveGui);
-        (solids, solidsBefore) = (solidsBefore, solids);
+        (solids, solidsBefore, windowed, windowedBefore) = (solidsBefore, solids, windowedBefore, windowed);
         windowUnderPointer = TopWindow(solidsBefore, pointer);
         Clear();
         BeginPresses();
@@ -59,6 +60,7 @@ public sealed partial class GuiPass(App app)
     internal void Forget()
     {
         Clear();
+        windowedBefore.Clear();
         (pressed, focused, draggedWindow) = (null, null, NoWindow);
     }
 
@@ -74,6 +76,19 @@ public sealed partial class GuiPass(App app)
         foreach (var (area, _) in solids)
             if (area.Contains(V(point.X, Screen.FixedHeight - point.Y))) return true;
         return false;
+    }
+
+    /// <summary>
+    /// Whether something that the player reads or presses lies on any part of an area counted from the top left: a control
+    /// or a window, as they were in the last frame, or a picture or text of the retained interface.
+    /// </summary>
+    public bool Crowds(Rect area)
+    {
+        foreach (Mark mark in windowedBefore)
+            if (mark.Area.Overlaps(area)) return true;
+        foreach (var (solid, _) in solidsBefore)
+            if (solid.Overlaps(area)) return true;
+        return app.Ui.Shows(area);
     }
 
     internal void ListControls(List<Reachable> list)

@@ -21,6 +21,26 @@ public sealed partial class UiSystem
         }
     }
 
+    /// <summary>Whether a picture or a text of a canvas, as last laid out, lies on any part of an area counted from the top left.</summary>
+    public bool Shows(Rect area)
+    {
+        foreach (Area shown in areas)
+        {
+            if (shown.Placed.Tint.A <= 0 || !Bounds(shown.Placed).Overlaps(area)) continue;
+            for (int i = 0; i < shown.Self.Components.Count; i++)
+                if (shown.Self.Components[i] is Image { IsRunning: true, Alpha: > 0, Picture: not null, Fill: > 0, Colour.A: > 0 }
+                    or Text { IsRunning: true, Alpha: > 0, Value.Length: > 0 })
+                    return true;
+        }
+        return false;
+    }
+
+    private static Rect Bounds(Placement placed)
+    {
+        Vector2 size = placed.Size * Vector2.Abs(placed.Scale);
+        return new(placed.Centre.X - size.X / 2, Screen.FixedHeight - placed.Centre.Y - size.Y / 2, size.X, size.Y);
+    }
+
     private void LayOut()
     {
         canvases.Clear();

@@ -85,6 +85,30 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void What_the_player_reads_or_presses_crowds_an_area_and_what_is_hidden_or_faded_does_not()
+    {
+        var area = new Rect(100, 100, 300, 200);
+        using var play = Playthrough.Of(scene =>
+        {
+            SceneObject canvas = scene.Canvas("Canvas");
+            canvas.Image("Touch pad", Picture.Blank, At.Fill(), Tint.Clear);
+            canvas.Panel("Card", At.TopRight(20, 20, 200, 100));
+            canvas.Panel("Gone", At.BottomRight(20, 20, 200, 100)).Hidden();
+            canvas.Panel("Faded", At.BottomLeft(20, 20, 200, 100)).Get<Area>().Opacity = 0;
+            scene.Create("Window").On("gui", () =>
+            {
+                using var _ = scene.App.Gui.Window(ref area, "Bag");
+            });
+        });
+        play.Frame();
+        GuiPass gui = play.App.Gui;
+
+        Assert.Equal([true, true, false, false, false, false],
+            [gui.Crowds(new(1100, 60, 30, 30)), gui.Crowds(new(390, 290, 30, 30)), gui.Crowds(new(1100, 620, 30, 30)),
+                gui.Crowds(new(40, 620, 30, 30)), gui.Crowds(new(600, 300, 30, 30)), gui.Crowds(new(1100, 60, 0, 30))]);
+    }
+
+    [Fact]
     public void A_quiet_frame_allocates_nothing()
     {
         using var play = Playthrough.Start("cricket", "MainMenu");

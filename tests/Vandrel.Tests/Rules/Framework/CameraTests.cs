@@ -20,7 +20,7 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(Layers.Wall, 5, -2), InlineData(Layers.None, 5, -5), InlineData(Layers.Ground, 5, -5), InlineData(Layers.Wall, -.15f, .15f)]
+    [InlineData(Layers.Wall, 5, -1.85f), InlineData(Layers.None, 5, -5), InlineData(Layers.Ground, 5, -5), InlineData(Layers.Wall, -.15f, .15f)]
     public void The_camera_pulls_in_only_for_the_layers_that_block_it(Layers mask, float distance, float z)
     {
         using var play = Following(out VehicleCamera camera);
@@ -29,6 +29,45 @@ public class CameraTests
 
         play.Wait(.1f);
         Near(V(0, 1, z), camera.Self.Position);
+    }
+
+    // A trunk 1 m behind is looked past; the camera climbs over a car-high box and looks down at its target; backed against a
+    // wall, it climbs to where it has the most room, never into the wall.
+    [Theory]
+    [InlineData("post", 0, 1, -5), InlineData("box", 40, 4.21f, -3.83f), InlineData("wall", 60, 2.04f, -.6f)]
+    public void Close_behind_the_target_the_camera_looks_past_a_post_and_over_what_is_low(string kind, float pitch, float y, float z)
+    {
+        using var play = Following(out VehicleCamera camera);
+        camera.lineOfSightMask = Layers.Wall;
+        SceneObject thing = kind switch
+        {
+            "post" => play.Scene.Create("Trunk", V(0, 0, -1)).Add(new CapsuleCollider { Radius = .3f, Height = 3, Centre = Up * 1.5f }).Self,
+            "box" => play.Scene.Block("Car", V(0, .6f, -1.5f), V(2, 1.2f, 1.5f)),
+            _ => play.Scene.Block("Wall", V(0, 1, -1), V(9, 9, .5f)),
+        };
+        thing.Layer = Layers.Wall;
+
+        play.Wait(.1f);
+        Assert.Equal(pitch, camera.Self.Angles.X, .1);
+        Near(V(0, y, z), camera.Self.Position);
+    }
+
+    [Fact]
+    public void The_camera_comes_in_at_once_for_a_wall_and_eases_back_out_when_it_goes()
+    {
+        using var play = Following(out VehicleCamera camera);
+        camera.lineOfSightMask = Layers.Wall;
+        SceneObject wall = play.Scene.Block("Wall", V(0, 1, -3), V(9, 9, 1));
+        wall.Layer = Layers.Wall;
+        play.Frame();
+        Near(V(0, 1, -2.35f), camera.Self.Position);
+
+        wall.Destroy();
+        play.Frame();
+        play.Frame();
+        Assert.InRange(camera.Self.Position.Z, -2.6f, -2.36f);
+        play.Wait(1.5f);
+        Near(V(0, 1, -5), camera.Self.Position);
     }
 
     [Fact]

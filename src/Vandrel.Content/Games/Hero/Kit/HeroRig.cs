@@ -22,7 +22,7 @@ public static class HeroRig
     public static Camera FollowCamera(this Scene scene, SceneObject start)
     {
         Camera camera = scene.MainCamera(start.ToWorld(V(0, 3, -6)), start.Position + Up, fieldOfView: 60);
-        camera.Self.Add(new VehicleCamera { lineOfSightMask = Layers.Ground, smooth = .22f });
+        camera.Self.Add(new VehicleCamera { lineOfSightMask = Layers.Ground | Layers.Wall | Layers.Vehicle, smooth = .22f });
         return camera;
     }
 

@@ -9,7 +9,7 @@ namespace Vandrel.Content.Games.Hero;
 /// </summary>
 public sealed class HeroView : Behaviour
 {
-    private const float Easing = 7, WidestMiss = 9, AimRange = 45, ThickestPost = 1, WallGap = .35f;
+    private const float Easing = 7, WidestMiss = 9, AimRange = 45;
 
     private sealed record Framing(float Distance, float Height, float Pitch, float Aside = 0, float Yaw = 0);
 
@@ -44,7 +44,7 @@ public sealed class HeroView : Behaviour
         float share = Sat(Easing * Clock.Delta);
         // Whoever hands the camera back knows only the hero.
         if (camera!.target == Self) camera.target = focus;
-        camera.distance = Min(Lerp(camera.distance, goal.Distance, share), RoomBehind(camera));
+        camera.distance = Lerp(camera.distance, goal.Distance, share);
         camera.height = Lerp(camera.height, goal.Height, share);
         camera.Angle = Lerp(camera.Angle, goal == Shoulder ? PitchToEnemy() ?? goal.Pitch + Tilt : goal.Pitch, share);
         focus.LocalPosition = Right * Lerp(focus.LocalPosition.X, goal.Aside, share);
@@ -69,15 +69,6 @@ public sealed class HeroView : Behaviour
         var hub = Get<AttackTriggerC>();
         hub.Maincam = hub.TpsCamera = camera.Self;
         return true;
-    }
-
-    // Walls push the camera in. Trunks and pillars only pass before it, or it would jump at every step.
-    private float RoomBehind(VehicleCamera follower)
-    {
-        var back = new Ray(focus.Position + Up * follower.height, -follower.Self.Forward);
-        bool isWalled = Physics.Cast(back, out Hit hit, Behind.Distance + WallGap, Layers.Wall)
-            && hit.Collider is not CapsuleCollider { Radius: < ThickestPost };
-        return isWalled ? Max(hit.Distance - WallGap, WallGap) : float.MaxValue;
     }
 
     // The joystick only turns, so the view tilts by itself to an enemy that is nearly in line.

@@ -61,6 +61,10 @@ public sealed class MapFrame : Behaviour
 
     protected override void OnGui()
     {
+        // Half under a window, such as a dialogue, it would only crowd what the player reads.
+        bool isCovered = Gui.Crowds(Area.Inset(-Rim, -Rim));
+        Get<Camera>().Enabled = !isCovered;
+        if (isCovered) return;
         Gui.Picture(Area.Inset(-Rim, -Rim), Frame);
         Gui.Label(Area with { Height = 20 }, "N", North);
         Gui.Box(new(Area.X + Area.Width - 14, Area.Y - 9, 22, 22), "M", Theme.Skin.KeyCap);

@@ -6,16 +6,20 @@ namespace Vandrel.Content.Games.Kit;
 /// <summary>A name over a character who is near and in sight, with a bar of health if it has any to lose.</summary>
 public sealed class NameTag(string name, float height) : Behaviour
 {
-    private const float Nearest = 4, Near = 15, Fading = 3;
+    private const float Nearest = 4, Near = 15, Fading = 3, Clearance = 6;
     private static readonly TextStyle Style = new(13, Palette.White);
     private static readonly Plate Back = HudPictures.Card with { Radius = 9, Shadow = .2f, Opacity = .78f };
 
     private float width;
 
+    // Where it was last drawn, and how far from the camera, so that a farther tag gives way to a nearer one.
+    private (Rect Area, float Depth)? shown;
+
     public Picture Bar { get; init; } = HudPictures.Health;
 
     protected override void OnGui()
     {
+        shown = null;
         if (!App.HasWindow || Camera.Showing(Scene) is not { } camera) return;
         // It would be drawn over a level's boxes.
         if (Scene.Find<QuestManager>() is { canvas.Enabled: false } || Clock.Scale <= QuestManager.NearlyStill) return;
@@ -27,6 +31,10 @@ public sealed class NameTag(string name, float height) : Behaviour
         CharacterStatus? status = Self.Find<CharacterStatus>();
         float tall = status is null ? 22 : 32;
         var tag = new Rect(Round(seen.X - width / 2), Round(Screen.Height - seen.Y - tall - 6), width, tall);
+        // Over a card, a window or a control it would hide what the player reads or presses; under one, or against its edge, it
+        // would seem a part of it.
+        if (Gui.Crowds(tag.Inset(-Clearance, -Clearance)) || IsBehindNearer(tag, seen.Z)) return;
+        shown = (tag, seen.Z);
         Gui.Tint = Tint.White.Faded(Sat((Near + Fading - seen.Z) / Fading));
         Gui.Picture(tag, Back);
         Gui.Label(tag with { Height = 22 }, name, Style);
@@ -34,5 +42,12 @@ public sealed class NameTag(string name, float height) : Behaviour
         var track = new Rect(tag.X + 7, tag.Y + 21, width - 14, 6);
         Gui.Picture(track, HudPictures.Track);
         Gui.Picture(track, Bar, fill: status.health / (float)status.maxHealth);
+    }
+
+    private bool IsBehindNearer(Rect tag, float depth)
+    {
+        foreach (NameTag other in Scene.All<NameTag>())
+            if (other != this && other.shown is var (area, itsDepth) && itsDepth < depth && area.Overlaps(tag)) return true;
+        return false;
     }
 }
