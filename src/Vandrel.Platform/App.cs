@@ -63,6 +63,8 @@ public sealed class App : IDisposable
         {
             startedGeneration = Scene.Generation;
             Scene.RunStarts();
+            // What the scene was built with takes its place in the physics now, not in the first step of play.
+            Physics.Settle();
         }
         Ui.Answer();
         Physics.AnswerPointer();

@@ -20,6 +20,8 @@ public sealed class Animator : Poser
     public Animator(params AnimatorLayer[] layers)
     {
         this.layers = [.. layers.Select(layer => new Running(layer))];
+        foreach (AnimatorLayer layer in layers)
+            foreach (AnimatorLayer.Node state in layer.States.Values) state.Clip?.Warm();
         Reset();
     }
 

@@ -14,6 +14,7 @@ public sealed record Clip(string Name, float Seconds, Skeleton Skeleton, Func<fl
 
     // Keys are worked out when first needed; two threads that race here come to the same result.
     private readonly JointPose[]?[] keys = new JointPose[Math.Clamp((int)(Seconds * KeysPerSecond), 1, MostKeys) + 1][];
+    private int isWarming;
 
     public Func<float, JointPose[]> Pose { get; } = Pose;
     public Skeleton Skeleton { get; } = Skeleton;
@@ -41,11 +42,39 @@ public sealed record Clip(string Name, float Seconds, Skeleton Skeleton, Func<fl
         }
     }
 
+    /// <summary>
+    /// A key takes a tenth of a millisecond and some kilobytes to work out, so as soon as something means to play the clip, its
+    /// keys are worked out away from the frames, from the one it is at onwards in the order it plays.
+    /// </summary>
+    internal void Warm(int from = 0)
+    {
+        if (Interlocked.Exchange(ref isWarming, 1) == 0) ThreadPool.UnsafeQueueUserWorkItem(WarmFrom, from, preferLocal: false);
+    }
+
     private JointPose[] Key(int index)
     {
         if (keys[index] is { } known) return known;
+        Warm(index);
+        return Work(index);
+    }
+
+    private JointPose[] Work(int index)
+    {
         JointPose[] key = [.. Pose(index / (keys.Length - 1f))];
         Skeleton.ToLocal(key);
         return keys[index] = key;
+    }
+
+    private void WarmFrom(int first)
+    {
+        try
+        {
+            for (int i = 0; i < keys.Length; i++)
+                if (keys[(first + i) % keys.Length] is null) Work((first + i) % keys.Length);
+        }
+        catch (Exception)
+        {
+            // A pose that fails fails again in the frame that needs it, which reports it.
+        }
     }
 }

@@ -28,7 +28,15 @@ public sealed class ClipAnimation : Poser
     /// <summary>Plays whenever the component is enabled.</summary>
     public Clip? Default { get; set; }
 
-    public ClipSettings this[Clip clip] => settings.TryGetValue(clip, out ClipSettings? known) ? known : settings[clip] = new(clip.Wrap);
+    public ClipSettings this[Clip clip]
+    {
+        get
+        {
+            if (settings.TryGetValue(clip, out ClipSettings? known)) return known;
+            clip.Warm();
+            return settings[clip] = new(clip.Wrap);
+        }
+    }
 
     public bool IsPlaying(Clip clip) => LayerOf(clip).Playback is var playing && playing.Clip == clip && !HasEnded(playing);
 

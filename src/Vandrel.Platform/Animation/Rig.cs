@@ -7,7 +7,7 @@ namespace Vandrel.Platform.Animation;
 public sealed class Rig(Skeleton skeleton) : Component
 {
     private readonly JointPose[] local = new JointPose[skeleton.Count], model = new JointPose[skeleton.Count];
-    private readonly Matrix4x4[] skin = new Matrix4x4[skeleton.Count];
+    private Matrix4x4[]? skin;
     private SceneObject?[]? sockets;
     private bool isPosed;
 
@@ -32,6 +32,8 @@ public sealed class Rig(Skeleton skeleton) : Component
     public ReadOnlySpan<Matrix4x4> Skin()
     {
         Pose();
+        // Only drawing asks for it, so a run without a window never makes it.
+        skin ??= new Matrix4x4[skeleton.Count];
         for (int i = 0; i < skin.Length; i++) skin[i] = skeleton.Unbind[i] * model[i].Matrix;
         return skin;
     }

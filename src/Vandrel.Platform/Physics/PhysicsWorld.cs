@@ -40,6 +40,12 @@ public sealed partial class PhysicsWorld : IDisposable
 
     public void Dispose() => World.Dispose();
 
+    internal void MakeRoom()
+    {
+        Colliders.MakeRoom();
+        Bodies.MakeRoom();
+    }
+
     internal static Collider OwnerOf(IDynamicTreeProxy proxy) => ((RoundedBox)proxy).Owner;
 
     internal void RunDueSteps()

@@ -21,10 +21,21 @@ internal sealed class Index<TKey, TItem> where TKey : notnull
         if (lists.TryGetValue(key, out List<TItem>? list) && list.LastIndexOf(item) is >= 0 and int at) list.RemoveAt(at);
     }
 
+    public void MakeRoom()
+    {
+        foreach (List<TItem> list in lists.Values) list.MakeRoom();
+    }
+
     public void Move(ref TKey key, TKey newKey, TItem item)
     {
         if (key.Equals(newKey)) return;
         Remove(key, item);
         Add(key = newKey, item);
     }
+}
+
+internal static class Room
+{
+    /// <summary>Room for twice as many items as the list holds now.</summary>
+    public static void MakeRoom<T>(this List<T> list) => list.EnsureCapacity(list.Count * 2);
 }

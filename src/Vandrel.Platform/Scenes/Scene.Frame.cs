@@ -64,7 +64,7 @@ public sealed partial class Scene
         if (doomed.Count == 0) return;
         while (doomed.TryDequeue(out object? victim))
         {
-            (victim as SceneObject)?.DestroyNow();
+            if (victim is SceneObject thing && !Keep(thing)) thing.DestroyNow();
             (victim as Component)?.DestroyNow();
         }
         Sweep();

@@ -47,9 +47,7 @@ public sealed partial class Scene
         request = null;
         Action<Scene> build = game.Scenes[Checked(game, name)];
         bool sameGame = game == Game;
-        for (int i = objects.Count - 1; i >= 0; i--)
-            if (objects[i] is { Parent: null } root && !(root.SurvivesLoads && sameGame)) root.Destroy();
-        DestroyDoomed();
+        Clear(sameGame);
         if (!sameGame) (App.Clock.Scale, App.Screen.CursorLocked) = (1, false);
 
         (Game, Name, Atmosphere, UsesMouseLook) = (game, name, new(), false);
@@ -57,6 +55,20 @@ public sealed partial class Scene
         App.Clock.MarkSceneStart();
         App.Gui.Forget();
         App.Log.Guard($"the scene {name}", () => Build(this, build + Catalogue.Furnish));
+        MakeRoom();
+    }
+
+    // The lists that grow with the scene get room for twice what it was built with, so that copying them to grow does not
+    // fall in the middle of play.
+    private void MakeRoom()
+    {
+        objects.MakeRoom();
+        foreach (List<Behaviour> list in members) list.MakeRoom();
+        byType.MakeRoom();
+        ByName.MakeRoom();
+        ByTag.MakeRoom();
+        App.Physics.MakeRoom();
+        App.Timers.MakeRoom();
     }
 
     private static string Checked(Game game, string name) =>

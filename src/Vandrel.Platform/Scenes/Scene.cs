@@ -41,9 +41,11 @@ public sealed partial class Scene
     /// <summary>Makes a copy named "Name(Clone)". It wakes inside this call and starts before its first frame.</summary>
     public SceneObject Spawn(Template template, Vector3 position = default, Quaternion? rotation = null)
     {
+        if (template.IsReused && Reuse(template, position, rotation ?? Quaternion.Identity) is { } again) return again;
         SceneObject copy = Create(template.Name + "(Clone)", position);
         copy.Rotation = rotation ?? Quaternion.Identity;
         Build(copy, template.Build);
+        if (template.IsReused) copy.Origin = new(template, copy.LocalScale);
         return copy;
     }
 

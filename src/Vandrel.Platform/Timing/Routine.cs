@@ -35,6 +35,7 @@ public sealed class Routine
         ended || place.IsDestroyed || Owner is { IsDestroyed: true } || (!IsCall && ((Behaviour)Owner!).SequenceEra != era);
 
     internal Component? Owner { get; }
+    internal SceneObject Place => place;
     internal bool IsCall => steps is null;
 
     internal bool IsDue => Clock.Frame > waitingSince && Now >= dueTime - Slack && (delay.Awaited?.IsOver ?? true);

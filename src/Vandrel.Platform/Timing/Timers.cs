@@ -26,6 +26,15 @@ internal sealed class Timers
             if (routine.IsCall && routine.Owner == owner) routine.Stop();
     }
 
+    /// <summary>Drops the delayed and repeating calls made on an object or below it.</summary>
+    public void Forget(SceneObject thing)
+    {
+        foreach (Routine routine in routines)
+            if (routine.IsCall && routine.Place.IsWithin(thing)) routine.Stop();
+    }
+
+    public void MakeRoom() => routines.MakeRoom();
+
     public void RunDue()
     {
         for (int i = 0; i < routines.Count; i++)

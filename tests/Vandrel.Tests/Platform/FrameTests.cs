@@ -95,6 +95,35 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_reused_copy_that_is_destroyed_alone_comes_back_as_the_next_copy_as_if_new()
+    {
+        using var play = Playthrough.Of(_ => { });
+        Template spark = new("Spark", thing => thing.LocalScale = new(2)) { IsReused = true };
+        SceneObject first = play.Scene.Spawn(spark, Vector3.One);
+        first.LocalScale *= 3;
+        first.Destroy(.5f);
+        first.Destroy();
+        play.Frame();
+        Assert.Equal((true, false, null), ((bool)first, first.IsActive, play.Scene.Find("Spark(Clone)")));
+
+        SceneObject again = play.Scene.Spawn(spark, Vector3.UnitX * 5, Rotations.Yaw(90));
+        play.Wait(1);
+        Assert.Same(first, again);
+        Assert.Equal((true, Vector3.UnitX * 5, new Vector3(2)), (again.IsActive, again.Position, again.Scale));
+        Assert.Equal(90, again.Angles.Y, .01f);
+
+        // Held by something else, it goes for good, and so do the kept ones with the scene.
+        SceneObject held = play.Scene.Spawn(spark);
+        held.SetParent(play.Scene.Create("Hand"));
+        held.Destroy();
+        again.Destroy();
+        play.Frame();
+        Assert.NotSame(held, play.Scene.Spawn(spark));
+        play.Scene.Open(play.Scene.Game, play.Scene.Name);
+        Assert.Equal((false, false), ((bool)held, (bool)again));
+    }
+
+    [Fact]
     public void Survivors_outlive_a_load_but_not_a_change_of_game()
     {
         using var play = Playthrough.Start("cricket", "AdTest");

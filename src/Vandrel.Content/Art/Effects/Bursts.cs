@@ -5,23 +5,23 @@ public static partial class Bursts
 {
     private static readonly Tint Spark = 0xfff2a0, Ember = 0xff6a1e, Sand = 0xd9c39a, Foam = 0xf2fbff;
 
-    public static readonly Template HitSparks = Hit("Hit sparks", Spark, Ember);
+    public static readonly Template HitSparks = Reused(Hit("Hit sparks", Spark, Ember));
 
     /// <summary>For a blow that the player takes.</summary>
-    public static readonly Template Wound = Hit("Wound", 0xffb0a0, 0xe0202c);
+    public static readonly Template Wound = Reused(Hit("Wound", 0xffb0a0, 0xe0202c));
 
     public static readonly Template Slash = SlashIn(0xbfeaff);
     public static readonly Template Dust =
-        Once("Dust", 1.3f, dust => dust.Puffs(10, .6f, Sand.Faded(.75f), Sand.Faded(.5f)));
+        Reused(Once("Dust", 1.3f, dust => dust.Puffs(10, .6f, Sand.Faded(.75f), Sand.Faded(.5f))));
 
     /// <summary>The cloud in which something vanishes or appears.</summary>
-    public static readonly Template Poof = Once("Poof", 1.1f, poof =>
+    public static readonly Template Poof = Reused(Once("Poof", 1.1f, poof =>
     {
         poof.Puffs(16, .9f, Tint.White, 0xcfc8e8);
         poof.Spray(Specks.Star, Spark, Materials.Gold, new() { Burst = 7, Speed = (2, 4), Drag = 2, Size = (.3f, .15f), Spin = 300 });
-    });
+    }));
 
-    public static readonly Template Explosion = Once("Explosion", 2.4f, blast =>
+    public static readonly Template Explosion = Reused(Once("Explosion", 2.4f, blast =>
     {
         const float Middle = 1.1f;
         // Smoke, flame and the hot heart in that order, from the back to the front.
@@ -32,9 +32,9 @@ public static partial class Bursts
         blast.Part("Flash", Up * Middle).Pop(Specks.Flash, Spark, 6, .14f);
         blast.Sparks(36, 17, Spark, Ember);
         blast.Wave(Sand, 10, .5f);
-    });
+    }));
 
-    public static readonly Template Splash = Once("Splash", 1.2f, splash =>
+    public static readonly Template Splash = Reused(Once("Splash", 1.2f, splash =>
     {
         splash.Spray(Specks.Dot, Foam, 0x9fdcff, new()
         {
@@ -48,10 +48,10 @@ public static partial class Bursts
         });
         splash.Puffs(7, .55f, Foam, Foam, seconds: .6f);
         splash.Wave(Foam, 3.6f, 1);
-    });
+    }));
 
     /// <summary>Splinters of a wooden thing that breaks.</summary>
-    public static readonly Template Splinters = Once("Splinters", 1.1f, wreck =>
+    public static readonly Template Splinters = Reused(Once("Splinters", 1.1f, wreck =>
     {
         wreck.Puffs(8, .7f, Sand, Sand);
         wreck.Spray(Specks.Shard, Materials.Plank, Materials.Wood, new()
@@ -63,9 +63,9 @@ public static partial class Bursts
             Spin = 600,
             Pull = Up * Sprays.Gravity * 1.5f,
         });
-    });
+    }));
 
-    public static readonly Template MuzzleFlash = Once("Muzzle flash", .5f, shot =>
+    public static readonly Template MuzzleFlash = Reused(Once("Muzzle flash", .5f, shot =>
     {
         shot.Pop(Specks.Flash, 0xffc93c, .7f, .1f);
         shot.Puffs(2, .2f, Tint.White.Faded(.5f), Tint.White.Faded(.3f), seconds: .45f);
@@ -78,28 +78,29 @@ public static partial class Bursts
             Size = (.12f, .04f),
             Streak = .03f,
         });
-    });
+    }));
 
     /// <summary>A glitter for something picked up.</summary>
-    public static readonly Template Sparkle = Once("Sparkle", 1, sparkle =>
+    public static readonly Template Sparkle = Reused(Once("Sparkle", 1, sparkle =>
     {
         sparkle.Pop(Specks.Ring, Spark, 1.5f, .35f);
         sparkle.Spray(Specks.Glint, Spark, Materials.Gold,
             new() { Burst = 14, Speed = (1.5f, 3.5f), Drag = 3, Size = (.4f, .1f), Pull = Up * 2 });
-    });
-
-    public static readonly Template Confetti = Once("Confetti", 3.6f, popper => popper.Spray(Picture.Blank, Tint.White, Tint.White, new()
-    {
-        Burst = 160,
-        Spread = 40,
-        Speed = (5, 13),
-        Life = (2, 3.5f),
-        Size = (.11f, .11f),
-        Drag = 2.2f,
-        Pull = Up * -4,
-        Spin = 500,
-        Variety = Sprays.Festive,
     }));
+
+    public static readonly Template Confetti = Reused(Once("Confetti", 3.6f, popper => popper.Spray(Picture.Blank, Tint.White,
+        Tint.White, new()
+        {
+            Burst = 160,
+            Spread = 40,
+            Speed = (5, 13),
+            Life = (2, 3.5f),
+            Size = (.11f, .11f),
+            Drag = 2.2f,
+            Pull = Up * -4,
+            Spin = 500,
+            Variety = Sprays.Festive,
+        })));
 
     /// <summary>One shell in each of the festive colours, bursting some twelve metres wide where it is spawned.</summary>
     public static readonly Template[] Fireworks = [.. Sprays.Festive.Select(colour => Once("Firework".In(colour), 2, shell =>
@@ -150,4 +151,7 @@ public static partial class Bursts
         effect.Add(new Lifespan(seconds));
         build(effect);
     });
+
+    /// <summary>One that is kept and shown again, for an effect that is seen often; its parts must start afresh when shown.</summary>
+    private static Template Reused(Template once) => once with { IsReused = true };
 }

@@ -25,12 +25,39 @@ public sealed class PropTests
     public void Every_burst_leaves_nothing_behind()
     {
         using var play = Playthrough.Of(_ => { });
-        int before = play.Scene.Objects.Count;
+        int Shown() => play.Scene.Objects.Count(thing => thing.IsActive);
+        int before = Shown(), kept = 0;
 
-        foreach (Template burst in Stock<Template>(typeof(Bursts))) play.Scene.Spawn(burst);
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (Template burst in Stock<Template>(typeof(Bursts))) play.Scene.Spawn(burst);
+            Assert.True(Shown() > before);
+            play.Until(() => Shown() == before, seconds: 5);
+            // Those that are kept for the next time come back, rather than piling up.
+            if (round == 1) Assert.Equal(kept, play.Scene.Objects.Count);
+            kept = play.Scene.Objects.Count;
+        }
+    }
 
-        Assert.True(play.Scene.Objects.Count > before);
-        play.Until(() => play.Scene.Objects.Count == before, seconds: 5);
+    [Fact]
+    public void A_kept_burst_looks_the_second_time_as_it_did_the_first()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject eye = play.Scene.Create("Eye", V(0, 2, -6));
+        string Seen(Template burst)
+        {
+            SceneObject copy = play.Scene.Spawn(burst, V(1, 0, 2));
+            play.Wait(.1f);
+            List<Quad> quads = [];
+            foreach (Ornament part in copy.AllBelow<Ornament>()) part.AddQuads(quads, eye);
+            play.Until(() => !copy.IsActive, seconds: 5);
+            return string.Join("\n", quads.Select(quad => (quad.A, quad.B, quad.C, quad.D, quad.Top.Rgb, quad.Top.A,
+                quad.Bottom.A)));
+        }
+
+        Template[] kept = [.. Stock<Template>(typeof(Bursts)).Where(burst => burst.IsReused)];
+        Assert.NotEmpty(kept);
+        foreach (Template burst in kept) Assert.Equal(Seen(burst), Seen(burst));
     }
 
     [Theory]

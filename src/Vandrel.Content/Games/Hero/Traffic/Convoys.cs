@@ -13,7 +13,9 @@ public static class Convoys
     private static readonly Tint GangColour = 0x33363f;
     private static readonly VehicleArt GangVan = Fleet.Van(GangColour), GangPickup = Fleet.Pickup(0x7a1c24), Freight = Fleet.Lorry(0x2f6fd0);
 
-    private static readonly Template DustCloud = Bursts.Smoke(0xc9b48a, 3), SootCloud = Bursts.Smoke(0x3a3a40, 3.5f);
+    // A raid raises them again and again.
+    private static readonly Template DustCloud = Bursts.Smoke(0xc9b48a, 3) with { IsReused = true },
+        SootCloud = Bursts.Smoke(0x3a3a40, 3.5f) with { IsReused = true };
 
     private static readonly Template[] Drops =
         [Drop("Ammo", Pickups.Ammunition), Drop("Coin Gold", Pickups.GoldCoin), Drop("Coin Silver", Pickups.SilverCoin)];

@@ -9,9 +9,9 @@ public abstract class Armoury
     private const int PopupLift = 84;
 
     /// <summary>The numbers that rise: damage dealt, damage taken, and health restored.</summary>
-    public Template Dealt => Popup("Damage dealt", 0xffe36b);
-    public Template Taken => Popup("Damage taken", Palette.Bad);
-    public Template Restored => Popup("Health restored", Palette.Good);
+    public Template Dealt => field ??= Popup("Damage dealt", 0xffe36b);
+    public Template Taken => field ??= Popup("Damage taken", Palette.Bad);
+    public Template Restored => field ??= Popup("Health restored", Palette.Good);
 
     /// <summary>The hitbox of an attack by the player or an ally.</summary>
     public Template Friendly(Strike strike) => Hitbox(strike, Dealt, seeks: true);
@@ -48,12 +48,14 @@ public abstract class Armoury
     protected abstract PetSummon PetSummon(Template pet);
     protected abstract FloatingText FloatingText();
 
+    // Numbers rise with every hit, so their copies are kept and shown again.
     private Template Popup(string name, Tint colour) => new(name, popup =>
     {
         FloatingText text = popup.Add(FloatingText());
         (text.fontStyle, text.duration, text.glide) =
             (Styles.Floating with { Size = 28, Colour = colour, Align = Align.Left }, PopupSeconds, PopupLift);
-    });
+    })
+    { IsReused = true };
 
     private Template Hitbox(Strike strike, Template popup, bool seeks) => new(strike.Name, hitbox =>
     {

@@ -17,13 +17,22 @@ public abstract class FloatingText : Behaviour
     public int glide { get; set; } = 50;
     public Vector3 targetScreenPosition { get; private set; }
 
+    // Room for the texts near a new one, kept so that a hit allocates nothing for it.
+    private static readonly AppValue<List<FloatingText>?> Nearby = new();
+
+    private int lift;
+
     public static void Raise(Scene scene, Template? popup, Vector3 at, string text)
     {
         if (popup is not null) scene.Spawn(popup, at).Get<FloatingText>().damage = text;
     }
 
-    protected override void OnStart()
+    protected override void OnWake() => lift = glide;
+
+    // A kept copy rises afresh each time it is shown.
+    protected override void OnEnable()
     {
+        glide = lift;
         Self.Destroy(duration);
         Run(Rise());
         Stack();
@@ -40,10 +49,18 @@ public abstract class FloatingText : Behaviour
     // Hits may come faster than their numbers rise out of the way.
     private void Stack()
     {
+        List<FloatingText> near = Nearby[App] ??= [];
+        foreach (FloatingText text in Scene.All<FloatingText>())
+        {
+            if (!(Self.DistanceTo(text.Self) < SameSpot)) continue;
+            // From the lowest up; those at one height keep their order.
+            int at = near.Count;
+            while (at > 0 && near[at - 1].glide > text.glide) at--;
+            near.Insert(at, text);
+        }
         int free = 0;
-        IEnumerable<FloatingText> near = Scene.All<FloatingText>().Where(text => Self.DistanceTo(text.Self) < SameSpot);
-        foreach (FloatingText text in near.OrderBy(text => text.glide))
-            free = (text.glide = Math.Max(text.glide, free)) + (int)text.fontStyle.Size;
+        foreach (FloatingText text in near) free = (text.glide = Math.Max(text.glide, free)) + (int)text.fontStyle.Size;
+        near.Clear();
     }
 
     private Sequence Rise()
