@@ -15,7 +15,7 @@ internal static partial class NativeHeap
     {
         if (!canTrim) return;
         try { Trim(0); }
-        catch (EntryPointNotFoundException) { canTrim = false; }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException) { canTrim = false; }
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
