@@ -45,10 +45,15 @@ public sealed unsafe class GameWindow : IDisposable
         {
             (prepared, sceneIsReady) = ((app, app.Scene.Generation), false);
             wardrobe.Prepare(app.Scene);
+            NativeHeap.GiveBack();
         }
         if (sceneIsReady || wardrobe.IsBusy) return sceneIsReady;
         // Making art leaves hundreds of megabytes behind, and play allocates too little ever to bring on a collection.
-        if (wardrobe.Wait()) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (wardrobe.Wait())
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
+        }
         return sceneIsReady = true;
     }
 

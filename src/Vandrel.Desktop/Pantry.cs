@@ -17,10 +17,30 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
         public int LastScene { get; set; }
     }
 
+    // A recipe's own parallel parts keep the cores busy; more recipes at once would only hold more half-made things in memory.
+    private static readonly int Cooks = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
     private readonly Dictionary<TRecipe, Jar> jars = [];
+    private readonly Queue<(TRecipe Recipe, TaskCompletionSource<TMade> Making)> orders = [];
+    private int cooks;
+    private bool servedSinceWait;
     private int scene;
 
-    public bool IsBusy => jars.Values.Any(jar => jar.Making is { IsCompleted: false });
+    /// <summary>
+    /// Whether anything is still being made. What is ready meanwhile is finished at once, so that the parts of a scene's art
+    /// need not all wait in memory at the same time.
+    /// </summary>
+    public bool IsBusy
+    {
+        get
+        {
+            bool busy = false;
+            foreach (Jar jar in jars.Values)
+                if (jar.Making is { IsCompleted: true }) Serve(jar);
+                else busy |= jar.Making is not null;
+            return busy;
+        }
+    }
 
     /// <summary>The thing if it is ready; if not, it is ordered.</summary>
     public TServed? this[TRecipe recipe]
@@ -46,12 +66,14 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
         }
     }
 
-    /// <summary>Waits for all that has been ordered, and tells whether there was anything.</summary>
+    /// <summary>Waits for all that has been ordered, and tells whether anything has been made since it was last asked.</summary>
     public bool Wait()
     {
-        Jar[] open = [.. jars.Values.Where(jar => jar.Making is not null)];
-        foreach (Jar jar in open) Serve(jar);
-        return open.Length > 0;
+        foreach (Jar jar in jars.Values)
+            if (jar.Making is not null) Serve(jar);
+        bool made = servedSinceWait;
+        servedSinceWait = false;
+        return made;
     }
 
     private Jar Order(TRecipe recipe)
@@ -61,13 +83,42 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
         return jar;
     }
 
-    // A recipe waits for its own parallel parts. If it held a pool thread meanwhile, a dozen recipes would starve the pool for seconds.
-    private Task<TMade> Begin(TRecipe recipe) => Task.Factory.StartNew(() => make(recipe), TaskCreationOptions.LongRunning);
+    private Task<TMade> Begin(TRecipe recipe)
+    {
+        var making = new TaskCompletionSource<TMade>(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (orders)
+        {
+            orders.Enqueue((recipe, making));
+            if (cooks == Cooks) return making.Task;
+            cooks++;
+        }
+        // A recipe waits for its own parallel parts. If it held a pool thread meanwhile, the pool would starve for seconds.
+        Task.Factory.StartNew(Cook, TaskCreationOptions.LongRunning);
+        return making.Task;
+    }
+
+    /// <summary>Makes what has been ordered, in order, until nothing is left.</summary>
+    private void Cook()
+    {
+        while (true)
+        {
+            (TRecipe Recipe, TaskCompletionSource<TMade> Making) order;
+            lock (orders)
+                if (!orders.TryDequeue(out order))
+                {
+                    cooks--;
+                    return;
+                }
+            try { order.Making.SetResult(make(order.Recipe)); }
+            catch (Exception fault) { order.Making.SetException(fault); }
+        }
+    }
 
     private void Serve(Jar jar)
     {
         Task<TMade> making = jar.Making!;
         jar.Making = null;
         jar.Served = serve(making.GetAwaiter().GetResult());
+        servedSinceWait = true;
     }
 }
