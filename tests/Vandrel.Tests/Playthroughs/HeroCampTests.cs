@@ -172,6 +172,39 @@ public class HeroCampTests
         Assert.Equal((2, false, 1f), (hero.tutorialprogress, play.The<InventoryC>().menu, play.App.Clock.Scale));
     }
 
+    [Fact]
+    public void A_tutorial_card_that_falls_due_while_the_bag_opens_waits_for_the_bag_to_close()
+    {
+        using var play = Playthrough.Start("hero", "Field1");
+        var hero = play.The<PlayerInputControllerC>();
+        var bag = play.The<InventoryC>();
+        play.Until(() => play.Shows("Got it"));
+        play.Key(Key.Enter, .15f);
+        play.Until(() => !play.Shows("Got it"));
+
+        // I opens the bag and Enter closes it, by turns. Play moves on only in the frames that open it, so the next card falls
+        // due in one of them.
+        for (int frame = 0; !play.Shows("Got it"); frame++)
+        {
+            Assert.True(frame < 600, "the next card never came");
+            play.Up(Key.Enter);
+            play.Down(Key.I);
+            play.Frame();
+            if (play.Shows("Got it")) break;
+            Assert.True(bag.menu);
+            play.Up(Key.I);
+            play.Down(Key.Enter);
+            play.Frame();
+        }
+        play.Up(Key.Enter);
+        play.Up(Key.I);
+        play.Frame();
+        if (bag.menu) play.Key(Key.I);
+
+        Assert.True(play.Shows("Got it"));
+        Assert.Equal((2, 0f), (hero.tutorialprogress, play.App.Clock.Scale));
+    }
+
     private static void Serve(Trooper hero, QuestId quest, string prey, int count)
     {
         hero.TalkTo(Captain);

@@ -77,6 +77,7 @@ public sealed class TutorialScript : Behaviour
         notifier.Self.FindBelow<Text>()?.Value = "Quests Notification will be displayed here";
         notifier.Self.Find<PanelAnimation>()?.Play("Notifier_Open");
         yield return Wait(1);
+        foreach (Delay delay in WhileTimeIsHeld()) yield return delay;
         Break();
     }
 
@@ -94,7 +95,15 @@ public sealed class TutorialScript : Behaviour
     private Sequence Reveal(float seconds, SceneObject? part)
     {
         yield return Wait(seconds);
+        foreach (Delay delay in WhileTimeIsHeld()) yield return delay;
         part?.Show();
         Break();
+    }
+
+    // A window opened in the very frame that a card fell due holds time; the card waits for it to close, or closing it would
+    // set time running behind the card.
+    private IEnumerable<Delay> WhileTimeIsHeld()
+    {
+        while (Clock.Scale == 0) yield return WaitUnscaled(0);
     }
 }
