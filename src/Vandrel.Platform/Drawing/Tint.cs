@@ -24,9 +24,14 @@ public readonly record struct Tint(float R, float G, float B, float A = 1)
         float alpha = A + below.A * (1 - A);
         return Mix(below, this, alpha > 0 ? A / alpha : 1) with { A = alpha };
     }
+
+    // Each of the pair names the other, so neither may list its members for a log.
+    public override string ToString() => FormattableString.Invariant($"Tint({R:0.###}, {G:0.###}, {B:0.###}, {A:0.###})");
 }
 
 public readonly record struct Rgba(byte R, byte G, byte B, byte A)
 {
     public Tint Tint => new(R / 255f, G / 255f, B / 255f, A / 255f);
+
+    public override string ToString() => $"#{R:x2}{G:x2}{B:x2}{A:x2}";
 }

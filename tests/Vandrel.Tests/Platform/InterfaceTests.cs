@@ -109,6 +109,13 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void A_colour_writes_itself_out_for_a_log()
+    {
+        var both = (Tint: ((Tint)0xff8000).Faded(.5f), Rgba: new Rgba(255, 128, 0, 64));
+        Assert.Equal("(Tint(1, 0.502, 0, 0.5), #ff800040)", both.ToString());
+    }
+
+    [Fact]
     public void A_quiet_frame_allocates_nothing()
     {
         using var play = Playthrough.Start("cricket", "MainMenu");
