@@ -11,10 +11,11 @@ public sealed class VehicleCamera : Behaviour
 {
     private const float ViewTurnRate = 5, Lens = .15f, ThickestPost = 1, ReturnRate = 5;
 
-    // Closer than this it would stand in the target's back, so it climbs as far as it must to find more room.
-    private const float Nearest = 1.2f, ClimbStep = 20, MostClimb = 60;
+    // Closer than this it would stand in the target's back, so it climbs as far as it must to find more room. Under leaves it
+    // sinks instead, down to a level view. A new pitch is eased into, or a car that goes by would jerk the view up.
+    private const float Nearest = 1.2f, ClimbStep = 10, MostClimb = 60, SinkStep = 4, TiltRate = 4;
 
-    private float turnSpeed, shortfall, climb;
+    private float turnSpeed, shortfall, tilt;
 
     public SceneObject? target { get; set; }
 
@@ -46,13 +47,24 @@ public sealed class VehicleCamera : Behaviour
     /// The lens is a small ball, so that it stops short of a wall or a car rather than half inside it. A post, such as a trunk
     /// or a lamp, that stands well before the camera is looked past, or the view would jump at each one that goes by.
     /// </remarks>
-    public float AdjustLineOfSight(Vector3 target, Vector3 direction)
+    public float AdjustLineOfSight(Vector3 target, Vector3 direction) => AdjustLineOfSight(target, direction, out _);
+
+    private float AdjustLineOfSight(Vector3 target, Vector3 direction, out bool amongLeaves)
     {
-        var back = new Ray(target, direction);
-        if (distance <= 0 || lineOfSightMask == Layers.None || !Physics.CastSphere(back, Lens, out Hit hit, distance, lineOfSightMask))
-            return distance;
-        if (hit.Collider is not CapsuleCollider { Radius: < ThickestPost } || hit.Distance > distance - ThickestPost - Lens) return hit.Distance;
-        return Physics.CastSphere(back, Lens, out Hit beyond, distance, lineOfSightMask, ignoring: hit.Thing) ? beyond.Distance : distance;
+        amongLeaves = false;
+        if (distance <= 0 || lineOfSightMask == Layers.None) return distance;
+        var back = new Ray(target, direction.Normalised());
+        float room = distance;
+        if (Physics.CastSphere(back, Lens, out Hit hit, distance, lineOfSightMask))
+        {
+            bool post = hit.Collider is CapsuleCollider { Radius: < ThickestPost } && hit.Distance <= distance - ThickestPost - Lens;
+            room = !post ? hit.Distance
+                : Physics.CastSphere(back, Lens, out Hit beyond, distance, lineOfSightMask, ignoring: hit.Thing) ? beyond.Distance : distance;
+        }
+        float clear = room;
+        foreach (Canopy canopy in Scene.All<Canopy>()) clear = canopy.Reach(back, Lens, clear);
+        amongLeaves = clear < room;
+        return clear;
     }
 
     protected override void OnFrame()
@@ -69,9 +81,8 @@ public sealed class VehicleCamera : Behaviour
     {
         float yaw = SmoothDampAngle(Self.Angles.Y, followed.Angles.Y, ref turnSpeed, smooth, Clock.Delta);
         Vector3 lookPoint = followed.Position + Up * height;
-        float rise = Climb(lookPoint, yaw);
-        climb = rise >= climb ? rise : Lerp(climb, rise, Sat(ReturnRate * Clock.Delta));
-        Self.Angles = V(Angle + climb, yaw, 0);
+        tilt = Lerp(tilt, Tilt(lookPoint, yaw), Sat(TiltRate * Clock.Delta));
+        Self.Angles = V(Angle + tilt, yaw, 0);
         Vector3 back = -Self.Forward;
         // It comes in at once when the view is blocked, and eases back out when it is free, rather than leap.
         float blocked = distance - AdjustLineOfSight(lookPoint, back);
@@ -80,23 +91,35 @@ public sealed class VehicleCamera : Behaviour
     }
 
     /// <summary>
-    /// How many degrees above its pitch the camera looks down when something close behind the target, such as a car, a fence
-    /// or a wall, leaves it too little room: the least that sees over it, or else the one with the most room.
+    /// How many degrees the camera should turn from its pitch to keep its distance. Something close behind the target, such
+    /// as a car, a fence or a wall, that leaves it too little room is looked over: the least climb that sees over it, or else
+    /// the one with the most room. A crown in the way is looked under, down to a level view.
     /// </summary>
-    private float Climb(Vector3 lookPoint, float yaw)
+    private float Tilt(Vector3 lookPoint, float yaw)
     {
-        float room = RoomAt(lookPoint, Angle, yaw);
+        float room = RoomAt(lookPoint, Angle, yaw, out bool amongLeaves);
+        if (room >= distance) return 0;
+        (float Tilt, float Room) best = (0, room);
+        if (amongLeaves)
+        {
+            for (float sink = SinkStep; sink <= Angle; sink += SinkStep)
+            {
+                float more = RoomAt(lookPoint, Angle - sink, yaw, out _);
+                if (more >= distance) return -sink;
+                if (more > best.Room) best = (-sink, more);
+            }
+            return best.Tilt;
+        }
         if (room >= Math.Min(distance, Nearest)) return 0;
-        (float Rise, float Room) best = (0, room);
         for (float rise = ClimbStep; rise <= MostClimb; rise += ClimbStep)
         {
-            float more = RoomAt(lookPoint, Angle + rise, yaw);
+            float more = RoomAt(lookPoint, Angle + rise, yaw, out _);
             if (more >= distance) return rise;
             if (more > best.Room) best = (rise, more);
         }
-        return best.Rise;
+        return best.Tilt;
     }
 
-    private float RoomAt(Vector3 lookPoint, float pitch, float yaw) =>
-        AdjustLineOfSight(lookPoint, -Vector3.Transform(Forward, Rotations.Euler(pitch, yaw, 0)));
+    private float RoomAt(Vector3 lookPoint, float pitch, float yaw, out bool amongLeaves) =>
+        AdjustLineOfSight(lookPoint, -Vector3.Transform(Forward, Rotations.Euler(pitch, yaw, 0)), out amongLeaves);
 }

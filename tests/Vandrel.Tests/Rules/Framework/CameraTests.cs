@@ -34,7 +34,7 @@ public class CameraTests
     // A trunk 1 m behind is looked past; the camera climbs over a car-high box and looks down at its target; backed against a
     // wall, it climbs to where it has the most room, never into the wall.
     [Theory]
-    [InlineData("post", 0, 1, -5), InlineData("box", 40, 4.21f, -3.83f), InlineData("wall", 60, 2.04f, -.6f)]
+    [InlineData("post", 0, 1, -5), InlineData("box", 30, 3.5f, -4.33f), InlineData("wall", 60, 2.04f, -.6f)]
     public void Close_behind_the_target_the_camera_looks_past_a_post_and_over_what_is_low(string kind, float pitch, float y, float z)
     {
         using var play = Following(out VehicleCamera camera);
@@ -47,9 +47,46 @@ public class CameraTests
         };
         thing.Layer = Layers.Wall;
 
-        play.Wait(.1f);
+        play.Wait(2);
         Assert.Equal(pitch, camera.Self.Angles.X, .1);
         Near(V(0, y, z), camera.Self.Position);
+    }
+
+    // Only the trunk of a tree stops anyone, but the camera keeps out of its crown: it sinks under the leaves to keep its
+    // distance, and where it cannot, it comes in.
+    [Theory]
+    [InlineData(1.5f, 5, 5), InlineData(.4f, 1, 1.5f)]
+    public void The_camera_looks_under_a_crown_behind_the_target_rather_than_into_it(float bottom, float pitch, float reach)
+    {
+        using var play = Following(out VehicleCamera camera);
+        (camera.lineOfSightMask, camera.Angle) = (Layers.Wall, 13);
+        var radii = V(2, 3 - bottom, 2);
+        play.Scene.Create("Tree").Add<Canopy>().Add(V(0, 3, -3), radii);
+
+        play.Wait(2);
+        Assert.Equal(pitch, camera.Self.Angles.X, .5);
+        Assert.Equal(reach, Vector3.Distance(camera.Self.Position, Up), .05);
+        Assert.True(((camera.Self.Position - V(0, 3, -3)) / (radii + new Vector3(.15f))).Length() >= .999f);
+    }
+
+    [Fact]
+    public void A_car_that_stops_close_behind_tilts_the_view_up_smoothly_and_never_lets_the_camera_into_it()
+    {
+        using var play = Following(out VehicleCamera camera);
+        camera.lineOfSightMask = Layers.Vehicle;
+        play.Wait(.5f);
+        play.Scene.Block("Car", V(0, .6f, -1.5f), V(2, 1.2f, 1.5f)).Layer = Layers.Vehicle;
+
+        List<float> pitches = [];
+        for (int i = 0; i < 60; i++)
+        {
+            play.Frame();
+            pitches.Add(camera.Self.Angles.X);
+            Assert.Empty(play.App.Physics.Overlap(camera.Self.Position, .1f, Layers.Vehicle));
+        }
+        Assert.InRange(pitches[0], 1, 10);
+        Assert.All(pitches.Zip(pitches.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 5));
+        Assert.InRange(pitches[^1], 29, 30.01f);
     }
 
     [Fact]
