@@ -51,10 +51,12 @@ public sealed partial class GuiPass(App app)
         Clear();
         BeginPresses();
         app.Scene.Run(Phase.Gui);
+        SettleFloaters();
         EndPresses();
     }
 
-    internal void BeginComponent() => (Skin, Tint, Tooltip, window, origin) = (DefaultSkin, Tint.White, "", NoWindow, default);
+    internal void BeginComponent() =>
+        (Skin, Tint, Tooltip, window, origin, floaterFirst) = (DefaultSkin, Tint.White, "", NoWindow, default, -1);
 
     /// <summary>Drops all that belonged to the last scene.</summary>
     internal void Forget()
@@ -122,6 +124,8 @@ public sealed partial class GuiPass(App app)
         windowed.Clear();
         solids.Clear();
         controls.Clear();
+        floaters.Clear();
+        kept.Clear();
         windowCount = 0;
     }
 }
