@@ -11,9 +11,10 @@ public sealed class VehicleCamera : Behaviour
 {
     private const float ViewTurnRate = 5, Lens = .15f, ThickestPost = 1, ReturnRate = 5;
 
-    // Closer than this it would stand in the target's back, so it climbs as far as it must to find more room. Under leaves it
-    // sinks instead, down to a level view. A new pitch is eased into, or a car that goes by would jerk the view up.
-    private const float Nearest = 1.2f, ClimbStep = 10, MostClimb = 60, SinkStep = 4, TiltRate = 4;
+    // Closer than this it would stand in the target's back, so it turns at once as far as it must to find more room; anything
+    // more is eased into, or a car that goes by would jerk the view up. It begins to climb over something low while that is
+    // still a little way off, so that mostly it climbs smoothly. Under leaves it sinks instead, down to a level view.
+    private const float Nearest = 1.2f, ClimbWithin = 2.5f, ClimbStep = 5, MostClimb = 60, SinkStep = 4, TiltRate = 6;
 
     private float turnSpeed, shortfall, tilt;
 
@@ -81,7 +82,9 @@ public sealed class VehicleCamera : Behaviour
     {
         float yaw = SmoothDampAngle(Self.Angles.Y, followed.Angles.Y, ref turnSpeed, smooth, Clock.Delta);
         Vector3 lookPoint = followed.Position + Up * height;
-        tilt = Lerp(tilt, Tilt(lookPoint, yaw), Sat(TiltRate * Clock.Delta));
+        var (least, goal) = Tilt(lookPoint, yaw);
+        tilt = Lerp(tilt, goal, Sat(TiltRate * Clock.Delta));
+        tilt = goal >= 0 ? MathF.Max(tilt, least) : MathF.Min(tilt, least);
         Self.Angles = V(Angle + tilt, yaw, 0);
         Vector3 back = -Self.Forward;
         // It comes in at once when the view is blocked, and eases back out when it is free, rather than leap.
@@ -91,33 +94,27 @@ public sealed class VehicleCamera : Behaviour
     }
 
     /// <summary>
-    /// How many degrees the camera should turn from its pitch to keep its distance. Something close behind the target, such
-    /// as a car, a fence or a wall, that leaves it too little room is looked over: the least climb that sees over it, or else
-    /// the one with the most room. A crown in the way is looked under, down to a level view.
+    /// How many degrees the camera should turn from its pitch, at least and in the end. Something close behind the target, such
+    /// as a car, a fence or a wall, is looked over by the least climb that keeps the camera's distance. Where none does, it
+    /// climbs only when it has to, and only as far as it must to keep out of the target's back, for higher the view would
+    /// look steeply down. A crown in the way is looked under, down to a level view.
     /// </summary>
-    private float Tilt(Vector3 lookPoint, float yaw)
+    private (float Least, float Goal) Tilt(Vector3 lookPoint, float yaw)
     {
-        float room = RoomAt(lookPoint, Angle, yaw, out bool amongLeaves);
-        if (room >= distance) return 0;
+        float room = RoomAt(lookPoint, Angle, yaw, out bool amongLeaves), enough = Math.Min(distance, Nearest);
+        if (room >= distance || (!amongLeaves && room >= Math.Min(distance, ClimbWithin))) return (0, 0);
+        float? least = room >= enough ? 0 : null;
         (float Tilt, float Room) best = (0, room);
-        if (amongLeaves)
+        float step = amongLeaves ? -SinkStep : ClimbStep, most = amongLeaves ? Angle : MostClimb;
+        for (float turn = step; MathF.Abs(turn) <= most; turn += step)
         {
-            for (float sink = SinkStep; sink <= Angle; sink += SinkStep)
-            {
-                float more = RoomAt(lookPoint, Angle - sink, yaw, out _);
-                if (more >= distance) return -sink;
-                if (more > best.Room) best = (-sink, more);
-            }
-            return best.Tilt;
+            float more = RoomAt(lookPoint, Angle + turn, yaw, out _);
+            least ??= more >= enough ? turn : null;
+            if (more >= distance) return (least ?? turn, turn);
+            if (more > best.Room) best = (turn, more);
         }
-        if (room >= Math.Min(distance, Nearest)) return 0;
-        for (float rise = ClimbStep; rise <= MostClimb; rise += ClimbStep)
-        {
-            float more = RoomAt(lookPoint, Angle + rise, yaw, out _);
-            if (more >= distance) return rise;
-            if (more > best.Room) best = (rise, more);
-        }
-        return best.Tilt;
+        if (amongLeaves) return (least ?? best.Tilt, best.Tilt);
+        return room >= enough ? (0, 0) : (least ?? best.Tilt, least ?? best.Tilt);
     }
 
     private float RoomAt(Vector3 lookPoint, float pitch, float yaw, out bool amongLeaves) =>

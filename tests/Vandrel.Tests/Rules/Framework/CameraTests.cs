@@ -70,22 +70,24 @@ public class CameraTests
     }
 
     [Fact]
-    public void A_car_that_stops_close_behind_tilts_the_view_up_smoothly_and_never_lets_the_camera_into_it()
+    public void A_car_that_backs_up_close_behind_tilts_the_view_up_smoothly_and_keeps_the_camera_out_of_it_and_the_target()
     {
         using var play = Following(out VehicleCamera camera);
         camera.lineOfSightMask = Layers.Vehicle;
+        SceneObject car = play.Scene.Block("Car", V(0, .6f, -7), V(2, 1.2f, 1.5f));
+        car.Layer = Layers.Vehicle;
         play.Wait(.5f);
-        play.Scene.Block("Car", V(0, .6f, -1.5f), V(2, 1.2f, 1.5f)).Layer = Layers.Vehicle;
 
         List<float> pitches = [];
-        for (int i = 0; i < 60; i++)
+        for (int frame = 0; frame < 150; frame++)
         {
+            car.Position = V(0, .6f, MathF.Min(-7 + frame * .06f, -1.5f));
             play.Frame();
             pitches.Add(camera.Self.Angles.X);
             Assert.Empty(play.App.Physics.Overlap(camera.Self.Position, .1f, Layers.Vehicle));
+            Assert.True(Vector3.Distance(camera.Self.Position, Up) > 1.1f);
         }
-        Assert.InRange(pitches[0], 1, 10);
-        Assert.All(pitches.Zip(pitches.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 5));
+        Assert.All(pitches.Zip(pitches.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 5.01f));
         Assert.InRange(pitches[^1], 29, 30.01f);
     }
 
