@@ -69,6 +69,21 @@ public class CameraTests
         Assert.True(((camera.Self.Position - V(0, 3, -3)) / (radii + new Vector3(.15f))).Length() >= .999f);
     }
 
+    // The crowns stand wherever the land that holds them has been moved, far apart; a ray that starts in one is not stopped.
+    [Theory]
+    [InlineData(0, 1, 0, 0, 3.21f), InlineData(300, 1, 0, 0, 3.21f), InlineData(300, 1, 0, 40, 3.21f), InlineData(150, 1, 0, 0, 5)]
+    [InlineData(0, 3, 0, 0, 1.85f), InlineData(0, 3, -4, 0, 5)]
+    public void A_canopy_stops_a_ray_at_the_first_crown_it_meets_from_outside(float x, float y, float z, float shift, float reach)
+    {
+        using var play = Playthrough.Of(_ => { });
+        var canopy = play.Scene.Create("Land").Add<Canopy>();
+        foreach (float at in new[] { 0f, 300 }) canopy.Add(V(at, 3, -4), V(2, 2, 2));
+        canopy.Self.Position = V(shift, 0, 0);
+        canopy.Reach(new(V(shift, 1, 0), -Forward), .15f, 5);
+
+        Assert.Equal(reach, canopy.Reach(new(V(x + shift, y, z), -Forward), .15f, 5), .02);
+    }
+
     [Fact]
     public void A_car_that_backs_up_close_behind_tilts_the_view_up_smoothly_and_keeps_the_camera_out_of_it_and_the_target()
     {
