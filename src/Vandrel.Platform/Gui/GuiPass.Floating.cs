@@ -47,7 +47,8 @@ public sealed partial class GuiPass
         for (int i = 0; i < floaters.Count; i++)
         {
             Floater floater = floaters[i];
-            floater.Dropped = floater.Settled = IsCrowded(floater.Area.Inset(-floater.Clearance, -floater.Clearance));
+            Rect clear = floater.Area.Inset(-floater.Clearance, -floater.Clearance);
+            floater.Dropped = floater.Settled = Crowds(clear, windowed, solids, kept);
             floaters[i] = floater;
         }
         // Nearest first: each gives way to a nearer one that stays.
@@ -69,16 +70,5 @@ public sealed partial class GuiPass
         for (int i = 0; i < floaters.Count; i++)
             if (!floaters[i].Settled && (nearest < 0 || floaters[i].Depth < floaters[nearest].Depth)) nearest = i;
         return nearest;
-    }
-
-    private bool IsCrowded(Rect area)
-    {
-        foreach (Mark mark in windowed)
-            if (mark.Area.Overlaps(area)) return true;
-        foreach (var (solid, _) in solids)
-            if (solid.Overlaps(area)) return true;
-        foreach (Rect keep in kept)
-            if (keep.Overlaps(area)) return true;
-        return app.Ui.Shows(area);
     }
 }
