@@ -13,8 +13,8 @@ public sealed class VehicleCamera : Behaviour
 
     // Closer than this it would stand in the target's back, so it turns at once as far as it must to find more room; anything
     // more is eased into, or a car that goes by would jerk the view up. It begins to climb over something low while that is
-    // still a little way off, so that mostly it climbs smoothly. Under leaves it sinks instead, down to a level view.
-    private const float Nearest = 1.2f, ClimbWithin = 2.5f, ClimbStep = 5, MostClimb = 60, SinkStep = 4, TiltRate = 6;
+    // still a little way off, so that mostly it climbs smoothly. Under leaves it sinks instead, to look a little up at most.
+    private const float Nearest = 1.2f, ClimbWithin = 2.5f, ClimbStep = 5, MostClimb = 60, SinkStep = 4, LowestPitch = -8, TiltRate = 6;
 
     private float turnSpeed, shortfall, tilt;
 
@@ -97,7 +97,7 @@ public sealed class VehicleCamera : Behaviour
     /// How many degrees the camera should turn from its pitch, at least and in the end. Something close behind the target, such
     /// as a car, a fence or a wall, is looked over by the least climb that keeps the camera's distance. Where none does, it
     /// climbs only when it has to, and only as far as it must to keep out of the target's back, for higher the view would
-    /// look steeply down. A crown in the way is looked under, down to a level view.
+    /// look steeply down. A crown in the way is looked under.
     /// </summary>
     private (float Least, float Goal) Tilt(Vector3 lookPoint, float yaw)
     {
@@ -105,7 +105,7 @@ public sealed class VehicleCamera : Behaviour
         if (room >= distance || (!amongLeaves && room >= Math.Min(distance, ClimbWithin))) return (0, 0);
         float? least = room >= enough ? 0 : null;
         (float Tilt, float Room) best = (0, room);
-        float step = amongLeaves ? -SinkStep : ClimbStep, most = amongLeaves ? Angle : MostClimb;
+        float step = amongLeaves ? -SinkStep : ClimbStep, most = amongLeaves ? Angle - LowestPitch : MostClimb;
         for (float turn = step; MathF.Abs(turn) <= most; turn += step)
         {
             float more = RoomAt(lookPoint, Angle + turn, yaw, out _);

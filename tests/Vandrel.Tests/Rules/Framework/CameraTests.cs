@@ -52,10 +52,10 @@ public class CameraTests
         Near(V(0, y, z), camera.Self.Position);
     }
 
-    // Only the trunk of a tree stops anyone, but the camera keeps out of its crown: it sinks under the leaves to keep its
-    // distance, and where it cannot, it comes in.
+    // Only the trunk of a tree stops anyone, but the camera keeps out of its crown: it sinks under the leaves, to look a little
+    // up at most, to keep its distance, and where that is not enough it comes in as well.
     [Theory]
-    [InlineData(1.5f, 5, 5), InlineData(.4f, 1, 1.5f)]
+    [InlineData(1.5f, 5, 5), InlineData(.4f, 353, 1.73f)]
     public void The_camera_looks_under_a_crown_behind_the_target_rather_than_into_it(float bottom, float pitch, float reach)
     {
         using var play = Following(out VehicleCamera camera);
