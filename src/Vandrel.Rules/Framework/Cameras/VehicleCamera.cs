@@ -84,7 +84,7 @@ public sealed class VehicleCamera : Behaviour
         Vector3 lookPoint = followed.Position + Up * height;
         var (least, goal) = Tilt(lookPoint, yaw);
         tilt = Lerp(tilt, goal, Sat(TiltRate * Clock.Delta));
-        tilt = goal >= 0 ? MathF.Max(tilt, least) : MathF.Min(tilt, least);
+        tilt = least > 0 ? MathF.Max(tilt, least) : least < 0 ? MathF.Min(tilt, least) : tilt;
         Self.Angles = V(Angle + tilt, yaw, 0);
         Vector3 back = -Self.Forward;
         // It comes in at once when the view is blocked, and eases back out when it is free, rather than leap.
