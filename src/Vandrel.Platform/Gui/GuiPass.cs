@@ -8,6 +8,8 @@ public sealed partial class GuiPass(App app)
 {
     private const int NoWindow = -1;
 
+    private static readonly List<Rect> NothingKept = [];
+
     private readonly List<Mark> loose = [];
     private List<Mark> windowed = [], windowedBefore = [];
     private List<(Rect Area, int Window)> solids = [], solidsBefore = [];
@@ -51,10 +53,12 @@ public sealed partial class GuiPass(App app)
         Clear();
         BeginPresses();
         app.Scene.Run(Phase.Gui);
+        SettleFloaters();
         EndPresses();
     }
 
-    internal void BeginComponent() => (Skin, Tint, Tooltip, window, origin) = (DefaultSkin, Tint.White, "", NoWindow, default);
+    internal void BeginComponent() =>
+        (Skin, Tint, Tooltip, window, origin, floaterFirst) = (DefaultSkin, Tint.White, "", NoWindow, default, -1);
 
     /// <summary>Drops all that belonged to the last scene.</summary>
     internal void Forget()
@@ -82,12 +86,16 @@ public sealed partial class GuiPass(App app)
     /// Whether something that the player reads or presses lies on any part of an area counted from the top left: a control
     /// or a window, as they were in the last frame, or a picture or text of the retained interface.
     /// </summary>
-    public bool Crowds(Rect area)
+    public bool Crowds(Rect area) => Crowds(area, windowedBefore, solidsBefore, NothingKept);
+
+    private bool Crowds(Rect area, List<Mark> windowMarks, List<(Rect Area, int Window)> solidAreas, List<Rect> keptAreas)
     {
-        foreach (Mark mark in windowedBefore)
+        foreach (Mark mark in windowMarks)
             if (mark.Area.Overlaps(area)) return true;
-        foreach (var (solid, _) in solidsBefore)
+        foreach (var (solid, _) in solidAreas)
             if (solid.Overlaps(area)) return true;
+        foreach (Rect keep in keptAreas)
+            if (keep.Overlaps(area)) return true;
         return app.Ui.Shows(area);
     }
 
@@ -122,6 +130,8 @@ public sealed partial class GuiPass(App app)
         windowed.Clear();
         solids.Clear();
         controls.Clear();
+        floaters.Clear();
+        kept.Clear();
         windowCount = 0;
     }
 }

@@ -108,6 +108,50 @@ public class InterfaceTests
                 gui.Crowds(new(40, 620, 30, 30)), gui.Crowds(new(600, 300, 30, 30)), gui.Crowds(new(1100, 60, 0, 30))]);
     }
 
+    // Labels over heads are drawn before the window that opens in the same frame and the counter drawn after them, yet give
+    // way to both; of two that overlap the nearer stays, and one that overlapped only a label that gave way stays too.
+    [Fact]
+    public void A_floating_label_gives_way_to_what_is_drawn_after_it_and_to_a_nearer_label()
+    {
+        bool open = false;
+        var area = new Rect(300, 300, 200, 150);
+        using var play = Playthrough.Of(scene =>
+        {
+            GuiPass gui = scene.App.Gui;
+            scene.Create("Tags").On("gui", () =>
+            {
+                foreach (var (name, at, depth) in new[]
+                {
+                    ("Near", V(600, 500), 5f), ("Far", V(680, 505), 9f), ("Farther", V(760, 510), 12f), ("By the purse", V(120, 96), 5f),
+                    ("In the window", V(350, 350), 5f), ("Alone", V(1000, 600), 5f),
+                })
+                {
+                    var tag = new Rect(at.X, at.Y, 100, 22);
+                    using var floating = gui.Floating(tag, depth, 6);
+                    gui.Label(tag, name, new TextStyle(13, Tint.White));
+                }
+            });
+            scene.Create("Purse").On("gui", () => gui.Keep(new(124, 120, 92, 24)));
+            scene.Create("Window").On("gui", () =>
+            {
+                if (!open) return;
+                using var _ = gui.Window(ref area, "Bag");
+            });
+        });
+        string[] Shown()
+        {
+            var list = new DrawList();
+            play.App.Draw(list);
+            return [.. list.Marks.Select(mark => mark.Text).OfType<string>()];
+        }
+        play.Frame();
+        Assert.Contains("In the window", Shown());
+
+        open = true;
+        play.Frame();
+        Assert.Equal(["Near", "Farther", "Alone", "Bag"], Shown());
+    }
+
     [Fact]
     public void A_colour_writes_itself_out_for_a_log()
     {

@@ -137,6 +137,24 @@ public class AdventurePlayTests
         }
     }
 
+    [Fact]
+    public void Esc_pauses_the_adventure_under_a_veil_that_says_so_and_dims_the_players_panel()
+    {
+        using var play = Playthrough.Start("adventure", "Field1");
+        var panel = new Rect(20, 20, 310, 115);
+        Assert.False(play.Shows("Paused") || play.App.Gui.Crowds(panel));
+
+        play.Key(Key.Escape);
+        play.Frame();
+        Assert.True(play.Shows("Paused") && play.Shows("Esc goes back to the game") && play.App.Gui.Crowds(panel));
+        Assert.Equal(0, play.App.Clock.Scale);
+
+        play.Key(Key.Escape);
+        play.Frame();
+        Assert.False(play.Shows("Paused"));
+        Assert.Equal(1, play.App.Clock.Scale);
+    }
+
     [Theory]
     [InlineData("Level1", -31, -5, 3), InlineData("Level1", 45, 1, 14), InlineData("Field1", 500, 0, 0), InlineData("Field1", 20, -80, 3)]
     public void A_position_stored_elsewhere_puts_the_player_on_firm_ground(string scene, float x, float y, float z)

@@ -12,6 +12,9 @@ public sealed record Prop(string Name, Action<MeshBuilder> Build)
     /// <summary>As scenery: the distance beyond which it is left out, for grass and clutter.</summary>
     public float SeenWithin { get; init; } = float.MaxValue;
 
+    /// <summary>As scenery: the middles and half sizes of the rounded shapes that its leaves fill, which the camera keeps out of.</summary>
+    public (Vector3 Middle, Vector3 Radii)[] Crown { get; init; } = [];
+
     /// <summary>As scenery: whether a coarser mesh may stand in for it far away.</summary>
     public bool Coarsens { get; init; } = true;
 

@@ -1,3 +1,5 @@
+using Vandrel.Rules.Framework;
+
 namespace Vandrel.Content.Art;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed partial class Scenery
     private readonly SceneObject root;
     private readonly Vector3 toSun;
     private readonly float radius;
+    private Canopy? canopy;
 
     /// <param name="radius">Light is baked within this distance of the origin.</param>
     public Scenery(SceneObject root, string name, Vector3 toSun, float radius)
@@ -35,6 +38,8 @@ public sealed partial class Scenery
     public SceneObject? Place(Prop prop, Vector3 at = default, float facing = 0, float scale = 1)
     {
         props.Add(new(prop, ArtMaths.Place(at, facing, scale: scale)));
+        foreach (var (middle, radii) in prop.Crown)
+            (canopy ??= root.Add<Canopy>()).Add(at + Vector3.Transform(middle * scale, Rotations.Euler(0, facing, 0)), radii * scale);
         if (prop.Solid is null) return null;
         SceneObject thing = root.Create(prop.Name, at, Up * facing);
         (thing.LocalScale, thing.Layer) = (new(scale), Layers.Wall);

@@ -3,20 +3,32 @@ namespace Vandrel.Content.Art;
 /// <summary>Trees, five to nine metres tall, each with its trunk as its collider.</summary>
 public static class Trees
 {
+    // Where the leaves are, for the follow camera to keep out of: a wide, flat layer of low boughs under a rounder top; a palm's
+    // fronds round the top of its leaning trunk. These come first, for the trees below are made with them.
+    private static readonly (Vector3, Vector3)[] Broad = [(Up * 3.1f, V(3.1f, 1.2f, 3.1f)), (Up * 4.3f, V(2.6f, 1.6f, 2.6f))],
+        Slender = [(Up * 3.2f, V(2.1f, 1.1f, 2.1f)), (Up * 4.3f, V(1.8f, 1.5f, 1.8f))],
+        Tiers = [(Up * 2.7f, V(2.1f, 1.1f, 2.1f)), (Up * 4.6f, V(1.3f, 1.8f, 1.3f))],
+        Fronds = [(V(1.05f, 5.5f, 0), V(3.2f, 1.4f, 3.2f))];
+
     public static readonly Prop[] Oaks = [Leafy("Oak", 1, 0x5aa534), Leafy("Oak", 2, 0x4f9e34), Leafy("Oak", 3, 0x3f8f3c)];
     public static readonly Prop Birch = Leafy("Birch", 4, 0x9cc23c, birch: true);
     public static readonly Prop Cherry = Leafy("Cherry tree", 5, 0xf78fb5);
     public static readonly Prop Maple = Leafy("Maple", 6, 0xee8422);
-    public static readonly Prop[] Pines = Variants.Of("Pine", 3, (m, random) => Pine(m, random, snowy: false), Trunk);
-    public static readonly Prop[] SnowyPines = Variants.Of("Snowy pine", 3, (m, random) => Pine(m, random, snowy: true), Trunk);
-    public static readonly Prop[] Palms = Variants.Of("Palm", 3, Palm, Trunk);
+    public static readonly Prop[] Pines = Variants.Of("Pine", 3, (m, random) => Pine(m, random, snowy: false), Conifer);
+    public static readonly Prop[] SnowyPines = Variants.Of("Snowy pine", 3, (m, random) => Pine(m, random, snowy: true), Conifer);
+    public static readonly Prop[] Palms = Variants.Of("Palm", 3, Palm, palm => Trunk(palm) with { Crown = Fronds });
     public static readonly Prop[] Dead = Variants.Of("Dead tree", 2, DeadTree, Trunk);
     public static readonly Prop[] Cacti = Variants.Of("Cactus", 3, Cactus, Trunk);
 
     private static Prop Trunk(Prop tree) => tree.Blocking(.3f, 3);
 
+    private static Prop Conifer(Prop tree) => Trunk(tree) with { Crown = Tiers };
+
     private static Prop Leafy(string name, int seed, Tint leaf, bool birch = false) =>
-        Trunk(new($"{name} {seed}", m => Nature.Broadleaf(m, default, 1.1f, new(seed), leaf, birch: birch)));
+        Trunk(new($"{name} {seed}", m => Nature.Broadleaf(m, default, 1.1f, new(seed), leaf, birch: birch))) with
+        {
+            Crown = birch ? Slender : Broad,
+        };
 
     private static void Pine(MeshBuilder m, Random random, bool snowy)
     {

@@ -11,10 +11,12 @@ public sealed class VehicleCamera : Behaviour
 {
     private const float ViewTurnRate = 5, Lens = .15f, ThickestPost = 1, ReturnRate = 5;
 
-    // Closer than this it would stand in the target's back, so it climbs as far as it must to find more room.
-    private const float Nearest = 1.2f, ClimbStep = 20, MostClimb = 60;
+    // Closer than this it would stand in the target's back, so it turns at once as far as it must to find more room; anything
+    // more is eased into, or a car that goes by would jerk the view up. It begins to climb over something low while that is
+    // still a little way off, so that mostly it climbs smoothly. Under leaves it sinks instead, to look a little up at most.
+    private const float Nearest = 1.2f, ClimbWithin = 2.5f, ClimbStep = 5, MostClimb = 60, SinkStep = 4, LowestPitch = -8, TiltRate = 6;
 
-    private float turnSpeed, shortfall, climb;
+    private float turnSpeed, shortfall, tilt;
 
     public SceneObject? target { get; set; }
 
@@ -46,13 +48,24 @@ public sealed class VehicleCamera : Behaviour
     /// The lens is a small ball, so that it stops short of a wall or a car rather than half inside it. A post, such as a trunk
     /// or a lamp, that stands well before the camera is looked past, or the view would jump at each one that goes by.
     /// </remarks>
-    public float AdjustLineOfSight(Vector3 target, Vector3 direction)
+    public float AdjustLineOfSight(Vector3 target, Vector3 direction) => AdjustLineOfSight(target, direction, out _);
+
+    private float AdjustLineOfSight(Vector3 target, Vector3 direction, out bool amongLeaves)
     {
-        var back = new Ray(target, direction);
-        if (distance <= 0 || lineOfSightMask == Layers.None || !Physics.CastSphere(back, Lens, out Hit hit, distance, lineOfSightMask))
-            return distance;
-        if (hit.Collider is not CapsuleCollider { Radius: < ThickestPost } || hit.Distance > distance - ThickestPost - Lens) return hit.Distance;
-        return Physics.CastSphere(back, Lens, out Hit beyond, distance, lineOfSightMask, ignoring: hit.Thing) ? beyond.Distance : distance;
+        amongLeaves = false;
+        if (distance <= 0 || lineOfSightMask == Layers.None) return distance;
+        var back = new Ray(target, direction.Normalised());
+        float room = distance;
+        if (Physics.CastSphere(back, Lens, out Hit hit, distance, lineOfSightMask))
+        {
+            bool post = hit.Collider is CapsuleCollider { Radius: < ThickestPost } && hit.Distance <= distance - ThickestPost - Lens;
+            room = !post ? hit.Distance
+                : Physics.CastSphere(back, Lens, out Hit beyond, distance, lineOfSightMask, ignoring: hit.Thing) ? beyond.Distance : distance;
+        }
+        float clear = room;
+        foreach (Canopy canopy in Scene.All<Canopy>()) clear = canopy.Reach(back, Lens, clear);
+        amongLeaves = clear < room;
+        return clear;
     }
 
     protected override void OnFrame()
@@ -69,9 +82,10 @@ public sealed class VehicleCamera : Behaviour
     {
         float yaw = SmoothDampAngle(Self.Angles.Y, followed.Angles.Y, ref turnSpeed, smooth, Clock.Delta);
         Vector3 lookPoint = followed.Position + Up * height;
-        float rise = Climb(lookPoint, yaw);
-        climb = rise >= climb ? rise : Lerp(climb, rise, Sat(ReturnRate * Clock.Delta));
-        Self.Angles = V(Angle + climb, yaw, 0);
+        var (least, goal) = Tilt(lookPoint, yaw);
+        tilt = Lerp(tilt, goal, Sat(TiltRate * Clock.Delta));
+        tilt = least > 0 ? MathF.Max(tilt, least) : least < 0 ? MathF.Min(tilt, least) : tilt;
+        Self.Angles = V(Angle + tilt, yaw, 0);
         Vector3 back = -Self.Forward;
         // It comes in at once when the view is blocked, and eases back out when it is free, rather than leap.
         float blocked = distance - AdjustLineOfSight(lookPoint, back);
@@ -80,23 +94,29 @@ public sealed class VehicleCamera : Behaviour
     }
 
     /// <summary>
-    /// How many degrees above its pitch the camera looks down when something close behind the target, such as a car, a fence
-    /// or a wall, leaves it too little room: the least that sees over it, or else the one with the most room.
+    /// How many degrees the camera should turn from its pitch, at least and in the end. Something close behind the target, such
+    /// as a car, a fence or a wall, is looked over by the least climb that keeps the camera's distance. Where none does, it
+    /// climbs only when it has to, and only as far as it must to keep out of the target's back, for higher the view would
+    /// look steeply down. A crown in the way is looked under.
     /// </summary>
-    private float Climb(Vector3 lookPoint, float yaw)
+    private (float Least, float Goal) Tilt(Vector3 lookPoint, float yaw)
     {
-        float room = RoomAt(lookPoint, Angle, yaw);
-        if (room >= Math.Min(distance, Nearest)) return 0;
-        (float Rise, float Room) best = (0, room);
-        for (float rise = ClimbStep; rise <= MostClimb; rise += ClimbStep)
+        float room = RoomAt(lookPoint, Angle, yaw, out bool amongLeaves), enough = Math.Min(distance, Nearest);
+        if (room >= distance || (!amongLeaves && room >= Math.Min(distance, ClimbWithin))) return (0, 0);
+        float? least = room >= enough ? 0 : null;
+        (float Tilt, float Room) best = (0, room);
+        float step = amongLeaves ? -SinkStep : ClimbStep, most = amongLeaves ? Angle - LowestPitch : MostClimb;
+        for (float turn = step; MathF.Abs(turn) <= most; turn += step)
         {
-            float more = RoomAt(lookPoint, Angle + rise, yaw);
-            if (more >= distance) return rise;
-            if (more > best.Room) best = (rise, more);
+            float more = RoomAt(lookPoint, Angle + turn, yaw, out _);
+            least ??= more >= enough ? turn : null;
+            if (more >= distance) return (least ?? turn, turn);
+            if (more > best.Room) best = (turn, more);
         }
-        return best.Rise;
+        if (amongLeaves) return (least ?? best.Tilt, best.Tilt);
+        return room >= enough ? (0, 0) : (least ?? best.Tilt, least ?? best.Tilt);
     }
 
-    private float RoomAt(Vector3 lookPoint, float pitch, float yaw) =>
-        AdjustLineOfSight(lookPoint, -Vector3.Transform(Forward, Rotations.Euler(pitch, yaw, 0)));
+    private float RoomAt(Vector3 lookPoint, float pitch, float yaw, out bool amongLeaves) =>
+        AdjustLineOfSight(lookPoint, -Vector3.Transform(Forward, Rotations.Euler(pitch, yaw, 0)), out amongLeaves);
 }

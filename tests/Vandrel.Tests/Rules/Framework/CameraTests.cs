@@ -34,7 +34,7 @@ public class CameraTests
     // A trunk 1 m behind is looked past; the camera climbs over a car-high box and looks down at its target; backed against a
     // wall, it climbs to where it has the most room, never into the wall.
     [Theory]
-    [InlineData("post", 0, 1, -5), InlineData("box", 40, 4.21f, -3.83f), InlineData("wall", 60, 2.04f, -.6f)]
+    [InlineData("post", 0, 1, -5), InlineData("box", 30, 3.5f, -4.33f), InlineData("wall", 60, 2.04f, -.6f)]
     public void Close_behind_the_target_the_camera_looks_past_a_post_and_over_what_is_low(string kind, float pitch, float y, float z)
     {
         using var play = Following(out VehicleCamera camera);
@@ -47,9 +47,63 @@ public class CameraTests
         };
         thing.Layer = Layers.Wall;
 
-        play.Wait(.1f);
+        play.Wait(2);
         Assert.Equal(pitch, camera.Self.Angles.X, .1);
         Near(V(0, y, z), camera.Self.Position);
+    }
+
+    // Only the trunk of a tree stops anyone, but the camera keeps out of its crown: it sinks under the leaves, to look a little
+    // up at most, to keep its distance, and where that is not enough it comes in as well.
+    [Theory]
+    [InlineData(1.5f, 5, 5), InlineData(.4f, 353, 1.73f)]
+    public void The_camera_looks_under_a_crown_behind_the_target_rather_than_into_it(float bottom, float pitch, float reach)
+    {
+        using var play = Following(out VehicleCamera camera);
+        (camera.lineOfSightMask, camera.Angle) = (Layers.Wall, 13);
+        var radii = V(2, 3 - bottom, 2);
+        play.Scene.Create("Tree").Add<Canopy>().Add(V(0, 3, -3), radii);
+
+        play.Wait(2);
+        Assert.Equal(pitch, camera.Self.Angles.X, .5);
+        Assert.Equal(reach, Vector3.Distance(camera.Self.Position, Up), .05);
+        Assert.True(((camera.Self.Position - V(0, 3, -3)) / (radii + new Vector3(.15f))).Length() >= .999f);
+    }
+
+    // The crowns stand wherever the land that holds them has been moved, far apart; a ray that starts in one is not stopped.
+    [Theory]
+    [InlineData(0, 1, 0, 0, 3.21f), InlineData(300, 1, 0, 0, 3.21f), InlineData(300, 1, 0, 40, 3.21f), InlineData(150, 1, 0, 0, 5)]
+    [InlineData(0, 3, 0, 0, 1.85f), InlineData(0, 3, -4, 0, 5)]
+    public void A_canopy_stops_a_ray_at_the_first_crown_it_meets_from_outside(float x, float y, float z, float shift, float reach)
+    {
+        using var play = Playthrough.Of(_ => { });
+        var canopy = play.Scene.Create("Land").Add<Canopy>();
+        foreach (float at in new[] { 0f, 300 }) canopy.Add(V(at, 3, -4), V(2, 2, 2));
+        canopy.Self.Position = V(shift, 0, 0);
+        canopy.Reach(new(V(shift, 1, 0), -Forward), .15f, 5);
+
+        Assert.Equal(reach, canopy.Reach(new(V(x + shift, y, z), -Forward), .15f, 5), .02);
+    }
+
+    [Fact]
+    public void A_car_that_backs_up_close_behind_tilts_the_view_up_smoothly_and_keeps_the_camera_out_of_it_and_the_target()
+    {
+        using var play = Following(out VehicleCamera camera);
+        camera.lineOfSightMask = Layers.Vehicle;
+        SceneObject car = play.Scene.Block("Car", V(0, .6f, -7), V(2, 1.2f, 1.5f));
+        car.Layer = Layers.Vehicle;
+        play.Wait(.5f);
+
+        List<float> pitches = [];
+        for (int frame = 0; frame < 150; frame++)
+        {
+            car.Position = V(0, .6f, MathF.Min(-7 + frame * .06f, -1.5f));
+            play.Frame();
+            pitches.Add(camera.Self.Angles.X);
+            Assert.Empty(play.App.Physics.Overlap(camera.Self.Position, .1f, Layers.Vehicle));
+            Assert.True(Vector3.Distance(camera.Self.Position, Up) > 1.1f);
+        }
+        Assert.All(pitches.Zip(pitches.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 5.01f));
+        Assert.InRange(pitches[^1], 29, 30.01f);
     }
 
     [Fact]

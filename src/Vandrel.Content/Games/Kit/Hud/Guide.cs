@@ -37,6 +37,7 @@ public sealed class Guide(Func<SceneObject, Aim> choose) : Behaviour
         // Drawn over a veil or a window, it would seem to be a part of it.
         if (Gui.Crowds(card)) return;
         Gui.Picture(card, HudPictures.Card);
+        Gui.Keep(card);
         DrawPin(V(card.X + 26, card.Centre.Y), Icons.Star);
         Gui.Label(new(card.X + 50, card.Y + 4, card.Width - 60, card.Height - 8), Aim.Text, AimStyle);
 

@@ -66,6 +66,7 @@ public sealed class MapFrame : Behaviour
         Get<Camera>().Enabled = !isCovered;
         if (isCovered) return;
         Gui.Picture(Area.Inset(-Rim, -Rim), Frame);
+        Gui.Keep(Area.Inset(-Rim, -Rim));
         Gui.Label(Area with { Height = 20 }, "N", North);
         Gui.Box(new(Area.X + Area.Width - 14, Area.Y - 9, 22, 22), "M", Theme.Skin.KeyCap);
     }

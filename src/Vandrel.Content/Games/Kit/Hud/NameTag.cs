@@ -12,14 +12,10 @@ public sealed class NameTag(string name, float height) : Behaviour
 
     private float width;
 
-    // Where it was last drawn, and how far from the camera, so that a farther tag gives way to a nearer one.
-    private (Rect Area, float Depth)? shown;
-
     public Picture Bar { get; init; } = HudPictures.Health;
 
     protected override void OnGui()
     {
-        shown = null;
         if (!App.HasWindow || Camera.Showing(Scene) is not { } camera) return;
         // It would be drawn over a level's boxes.
         if (Scene.Find<QuestManager>() is { canvas.Enabled: false } || Clock.Scale <= QuestManager.NearlyStill) return;
@@ -31,10 +27,9 @@ public sealed class NameTag(string name, float height) : Behaviour
         CharacterStatus? status = Self.Find<CharacterStatus>();
         float tall = status is null ? 22 : 32;
         var tag = new Rect(Round(seen.X - width / 2), Round(Screen.Height - seen.Y - tall - 6), width, tall);
-        // Over a card, a window or a control it would hide what the player reads or presses; under one, or against its edge, it
-        // would seem a part of it.
-        if (Gui.Crowds(tag.Inset(-Clearance, -Clearance)) || IsBehindNearer(tag, seen.Z)) return;
-        shown = (tag, seen.Z);
+        // Over a card, a window, a control or a counter it would hide what the player reads or presses; under one, or against
+        // its edge, it would seem a part of it. A farther tag gives way to a nearer one.
+        using var floating = Gui.Floating(tag, seen.Z, Clearance);
         Gui.Tint = Tint.White.Faded(Sat((Near + Fading - seen.Z) / Fading));
         Gui.Picture(tag, Back);
         Gui.Label(tag with { Height = 22 }, name, Style);
@@ -42,12 +37,5 @@ public sealed class NameTag(string name, float height) : Behaviour
         var track = new Rect(tag.X + 7, tag.Y + 21, width - 14, 6);
         Gui.Picture(track, HudPictures.Track);
         Gui.Picture(track, Bar, fill: status.health / (float)status.maxHealth);
-    }
-
-    private bool IsBehindNearer(Rect tag, float depth)
-    {
-        foreach (NameTag other in Scene.All<NameTag>())
-            if (other != this && other.shown is var (area, itsDepth) && itsDepth < depth && area.Overlaps(tag)) return true;
-        return false;
     }
 }

@@ -22,6 +22,7 @@ public sealed class Reminders : Behaviour
         var pill = new Rect(124, 120, 92, 24);
         if (PlayerBars.UnderVeil(App, pill)) Gui.Tint = HudPictures.Veiled;
         Gui.Picture(pill, Pill);
+        Gui.Keep(pill);
         Gui.Picture(new(130, 124, 16, 16), Coin);
         Gui.Label(new(152, 120, 60, 24), purse.Text, Line with { Colour = Palette.Gold });
 
@@ -31,8 +32,10 @@ public sealed class Reminders : Behaviour
         if (status.statusPoint > 0) Remind(ref row, "C", "Spend status points", 178);
         if (HasSkillToAssign()) Remind(ref row, "K", "Put a skill on a slot", 174);
         string? ailment = status.stun ? "Stunned" : status.web ? "Webbed up" : status.silence ? "Silenced" : status.poison ? "Poisoned" : null;
-        if (ailment is not null)
-            Gui.Label(new(Screen.Width / 2 - 100, Screen.Height - 160, 200, 30), ailment, Styles.Floating with { Colour = 0xe0a8ff });
+        if (ailment is null) return;
+        var warning = new Rect(Screen.Width / 2 - 100, Screen.Height - 160, 200, 30);
+        Gui.Label(warning, ailment, Styles.Floating with { Colour = 0xe0a8ff });
+        Gui.Keep(warning);
     }
 
     private bool HasSkillToAssign()
@@ -47,6 +50,7 @@ public sealed class Reminders : Behaviour
     private void Remind(ref Rect row, string key, string text, float width)
     {
         Gui.Picture(row with { Width = width }, Pill);
+        Gui.Keep(row with { Width = width });
         Gui.Box(new(row.X + 8, row.Y + 4, 18, 18), key, Theme.Skin.KeyCap);
         Gui.Label(new(row.X + 33, row.Y, width - 36, row.Height), text, Line);
         row.Y += row.Height + 4;

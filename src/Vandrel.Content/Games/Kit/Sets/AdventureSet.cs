@@ -5,6 +5,9 @@ namespace Vandrel.Content.Games.Kit;
 
 public sealed class AdventureSet : KitSet
 {
+    // Over the HUD's controls, and under the immediate-mode windows.
+    private const int PauseOrder = 50;
+
     private const float GateReach = 4, GateSeconds = 2.4f, GateRise = Ruins.GateHeight * .9f;
 
     private static readonly GuiStyle Banner = new(Styles.Floating with { Size = 44, Colour = Palette.Gold });
@@ -14,8 +17,20 @@ public sealed class AdventureSet : KitSet
     {
         SceneObject point = scene.Create("PlayerSpawnPoint", at, Up * facing);
         point.Add(new SpawnPlayer { player = player });
-        Dressed(point, new SaveLoad());
+        Pausing(Dressed(point, new SaveLoad()));
         return point.Add(new StageStart { tip = tip }).Self;
+    }
+
+    /// <summary>
+    /// While the menu is open the game stands still, so it dims under a veil as the other games' pauses do, and says so, and
+    /// says how to go on; the menu's box is drawn over the veil between these words.
+    /// </summary>
+    private static void Pausing(SaveLoad menu)
+    {
+        SceneObject veil = menu.Self.Create("Screen").Add(new Canvas { Order = PauseOrder }).Self.Veil("Pause veil").Hidden();
+        veil.Label("Paused", At.Top(0, 166, 400, 48), Styles.Title);
+        veil.Label("Esc goes back to the game. Quit Game leads to the title screen.", At.Top(0, 462, 560, 24), Styles.Note);
+        menu.Self.Add(new Shown(veil, () => menu.menu));
     }
 
     public override void GameOver(SceneObject body, Template player) =>
