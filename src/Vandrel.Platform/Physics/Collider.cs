@@ -115,6 +115,9 @@ public abstract class Collider : Component
         {
             stand = App.Physics.World.CreateRigidBody();
             (stand.MotionType, stand.Friction, stand.Restitution) = (MotionType.Static, Friction, Bounce);
+            // A stand moves only when it is put somewhere, which brings its bounds up to date; the solver and the broad phase
+            // need not look at it in every step.
+            App.Physics.World.ForceSleepIsland(stand.Island);
             (Shape.Offset, Shape.Turn) = (default, Quaternion.Identity);
         }
         stand.Data.Orientation = Attitude;

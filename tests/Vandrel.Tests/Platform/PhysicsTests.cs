@@ -107,6 +107,23 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_wall_that_stood_still_and_is_then_moved_stops_a_sliding_crate_where_it_now_stands()
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Block("Wall", Forward * 20, V(4, 4, 1));
+            scene.Block("Crate", Up * 2, Vector3.One).Add(new Body { UseGravity = false });
+        });
+        play.Wait(1);
+        play.Object("Wall").Position = Forward * 3;
+        play.Object("Crate").Get<Body>().Velocity = Forward * 2;
+
+        play.Wait(3);
+
+        Assert.Equal(2, play.Object("Crate").Position.Z, .05f);
+    }
+
+    [Fact]
     public void Casts_honour_masks_triggers_and_where_they_start()
     {
         using var play = Playthrough.Of(scene =>
