@@ -8,18 +8,38 @@ public sealed partial class PhysicsWorld
     // How far a visitor may have flown past a trigger within one step.
     private const float ReachOfVisitors = 1;
 
-    private readonly List<Collider> movers = [];
+    private readonly List<Collider> strays = [], reached = [];
+    private (JBoundingBox Box, Collider Mover)[] moverBounds = new (JBoundingBox, Collider)[16];
+    private int boundedMovers;
+    private float widestMover;
 
     /// <summary>
-    /// Lists, oldest first, the shapes that have ever moved: all that a trigger which stands still can meet. Most triggers stand
-    /// still (the waypoints of the traffic), and so look through a short list instead of the whole tree.
+    /// Lists the shapes that have ever moved, by the low x of their bounds: all that a trigger which stands still can meet. Most
+    /// triggers stand still (the waypoints of the traffic), and so look through a short stretch of a short list instead of the
+    /// whole tree.
     /// </summary>
     private void GatherMovers()
     {
-        movers.Clear();
+        int before = boundedMovers;
+        (boundedMovers, widestMover) = (0, 0);
+        strays.Clear();
         foreach (Collider collider in Colliders)
-            if (collider.IsMover && collider.Shape.RigidBody is not null) movers.Add(collider);
-        movers.Sort(static (a, b) => a.Serial - b.Serial);
+        {
+            if (!collider.IsMover || collider.Shape.RigidBody is null) continue;
+            JBoundingBox box = collider.Shape.WorldBoundingBox;
+            // One that has been sent off to no place is compared with every box, and is met as the tree would meet it.
+            if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X))
+            {
+                strays.Add(collider);
+                continue;
+            }
+            if (boundedMovers == moverBounds.Length) Array.Resize(ref moverBounds, boundedMovers * 2);
+            moverBounds[boundedMovers++] = (box, collider);
+            widestMover = Max(widestMover, box.Max.X - box.Min.X);
+        }
+        // The colliders of a scene that has gone must not be held.
+        if (before > boundedMovers) Array.Clear(moverBounds, boundedMovers, before - boundedMovers);
+        moverBounds.AsSpan(0, boundedMovers).Sort(static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
     }
 
     private void FindVisitors(Collider trigger)
@@ -30,15 +50,33 @@ public sealed partial class PhysicsWorld
         var (low, high) = ((Vector3)zone.WorldBoundingBox.Min - reach, (Vector3)zone.WorldBoundingBox.Max + reach);
         if (!trigger.IsMover)
         {
-            // The tree would give the shapes whose bounds reach into the box, and of those only the movers count.
-            var around = new JBoundingBox(low, high);
-            foreach (Collider mover in movers)
-                if (!JBoundingBox.Disjoint(mover.Shape.WorldBoundingBox, around)) Visit(trigger, mover);
+            foreach (Collider mover in MoversReaching(new JBoundingBox(low, high))) Visit(trigger, mover);
             return;
         }
         foreach (IDynamicTreeProxy proxy in Near(low, high)) Visit(trigger, OwnerOf(proxy));
         foreach (Terrain terrain in Terrains)
             if (terrain.Below(zone.Centre) is { } ground && ground.Distance < zone.Thickness) contacts.Note(trigger, ground);
+    }
+
+    /// <summary>Those movers, oldest first, whose bounds reach into a box: the movers among the shapes that the tree would give.</summary>
+    private List<Collider> MoversReaching(JBoundingBox box)
+    {
+        reached.Clear();
+        // None reaches further than the widest, and a metre more leaves room for rounding.
+        float from = box.Min.X - widestMover - 1;
+        int first = 0, last = boundedMovers;
+        while (first < last)
+        {
+            int middle = (first + last) / 2;
+            if (moverBounds[middle].Box.Min.X < from) first = middle + 1;
+            else last = middle;
+        }
+        for (int i = first; i < boundedMovers && !(moverBounds[i].Box.Min.X > box.Max.X); i++)
+            if (!JBoundingBox.Disjoint(moverBounds[i].Box, box)) reached.Add(moverBounds[i].Mover);
+        foreach (Collider stray in strays)
+            if (!JBoundingBox.Disjoint(stray.Shape.WorldBoundingBox, box)) reached.Add(stray);
+        if (reached.Count > 1) reached.Sort(static (a, b) => a.Serial - b.Serial);
+        return reached;
     }
 
     private void Visit(Collider trigger, Collider other)
