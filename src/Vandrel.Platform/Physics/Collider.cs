@@ -89,10 +89,12 @@ public abstract class Collider : Component
         if (!IsRunning) return;
         Body? body = Body, carrier = body is { IsKinematic: false } && !IsTrigger ? body : null;
         if (carrier != host) Withdraw();
-        (Shape.Half, Shape.Radius) = Measure(Vector3.Abs(Self.Scale));
+        (Vector3 Half, float Radius) measured = Measure(Vector3.Abs(Self.Scale));
+        bool reshaped = measured != (Shape.Half, Shape.Radius);
+        (Shape.Half, Shape.Radius) = measured;
         IsMover |= body is not null || (stand is not null && Vector3.DistanceSquared(stand.Position, Middle) > 1e-8f);
         if (carrier is not null) (host = carrier).Carry(this);
-        else Stand();
+        else Stand(reshaped);
     }
 
     internal void Withdraw()
@@ -109,16 +111,27 @@ public abstract class Collider : Component
     /// <summary>The half size of the inner box and the radius round it, at this scale.</summary>
     private protected abstract (Vector3 Half, float Radius) Measure(Vector3 scale);
 
-    private void Stand()
+    private void Stand(bool reshaped)
     {
+        bool isNew = stand is null;
         if (stand is null)
         {
             stand = App.Physics.World.CreateRigidBody();
             (stand.MotionType, stand.Friction, stand.Restitution) = (MotionType.Static, Friction, Bounce);
             (Shape.Offset, Shape.Turn) = (default, Quaternion.Identity);
         }
+        else if (!reshaped && (Quaternion)stand.Orientation == Attitude && (Vector3)stand.Position == Middle)
+        {
+            // Someone who stands still, or walks into a wall, is put back where he stood in every frame. His shape keeps its
+            // place in the tree, and only its contacts are forgotten, as they are after any move.
+            stand.ClearContactCache();
+            return;
+        }
         stand.Data.Orientation = Attitude;
         stand.Position = Middle;
         if (Shape.RigidBody is null) stand.AddShape(Shape, MassInertiaUpdateMode.Preserve);
+        // A stand moves only when it is put somewhere, which brings its bounds up to date; the solver and the broad phase need
+        // not look at it in every step.
+        if (isNew) App.Physics.World.ForceSleepIsland(stand.Island);
     }
 }

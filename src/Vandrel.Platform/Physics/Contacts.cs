@@ -16,6 +16,7 @@ internal sealed class Contacts
 
     private readonly List<Pair> noted = [], ended = [];
     private readonly Dictionary<(int, int), Pair> touching = [];
+    private (float When, int Own, int Met, int Index)[] order = new (float, int, int, int)[64];
     private long step;
 
     /// <param name="when">The share of the step after which the two met; earlier meetings are reported first.</param>
@@ -27,9 +28,16 @@ internal sealed class Contacts
 
     public void Report()
     {
-        noted.Sort(static (a, b) => (a.When, a.Key).CompareTo((b.When, b.Key)));
-        foreach (Pair pair in noted)
+        // The pairs are put in order by their keys alone, which are small and at hand; the order is the same as if the pairs
+        // themselves were sorted.
+        int count = noted.Count;
+        if (order.Length < count) order = new (float, int, int, int)[count * 2];
+        for (int i = 0; i < count; i++) order[i] = (noted[i].When, noted[i].Own.Serial, noted[i].Met.Collider.Serial, i);
+        order.AsSpan(0, count).Sort(static (a, b) => a.When.CompareTo(b.When) is var earlier and not 0 ? earlier
+            : a.Own != b.Own ? a.Own.CompareTo(b.Own) : a.Met.CompareTo(b.Met));
+        for (int i = 0; i < count; i++)
         {
+            Pair pair = noted[order[i].Index];
             bool known = touching.TryGetValue(pair.Key, out Pair last);
             if (known && last.Step == step) continue;
             touching[pair.Key] = pair;

@@ -10,6 +10,8 @@ public sealed partial class PhysicsWorld
     private const float LeastClosingSpeed = .5f, Clearance = .001f, ReachOfMovers = .5f;
     private const int MostBouncesInAStep = 4;
 
+    private Vector3[] corners = new Vector3[8];
+
     private void Sweep(Body body)
     {
         if (body.Solids is not [{ Shape: var shape } ball]) return;
@@ -77,12 +79,21 @@ public sealed partial class PhysicsWorld
 
     private void RestOnTerrain(Body body)
     {
-        if (body.SweptTo is not null) return;
+        if (body.SweptTo is not null || Terrains.Count == 0) return;
+        // The corners are the same over every tile.
+        int count = 0;
+        foreach (Collider solid in body.Solids) count += CornersOf(solid);
+        if (corners.Length < count) corners = new Vector3[count * 2];
+        count = 0;
+        foreach (Collider solid in body.Solids)
+            for (int corner = 0; corner < CornersOf(solid); corner++) corners[count++] = solid.Shape.Corner(corner);
         foreach (Terrain terrain in Terrains)
+        {
+            int next = 0;
             foreach (Collider solid in body.Solids)
-                for (int corner = 0; corner < (solid.Shape.Half == default ? 1 : 8); corner++)
+                for (int corner = 0; corner < CornersOf(solid); corner++)
                 {
-                    Vector3 point = solid.Shape.Corner(corner);
+                    Vector3 point = corners[next++];
                     if (terrain.Below(point) is not { } ground) continue;
                     point -= ground.Normal * solid.Shape.Radius;
                     float depth = Vector3.Dot(ground.Point - point, ground.Normal);
@@ -91,5 +102,8 @@ public sealed partial class PhysicsWorld
                         point + ground.Normal * depth, point, ground.Normal);
                     contacts.Note(solid, ground);
                 }
+        }
     }
+
+    private static int CornersOf(Collider solid) => solid.Shape.Half == default ? 1 : 8;
 }

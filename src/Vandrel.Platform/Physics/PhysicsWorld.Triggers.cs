@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Vandrel.Platform.Physics;
 
@@ -7,20 +8,81 @@ public sealed partial class PhysicsWorld
     // How far a visitor may have flown past a trigger within one step.
     private const float ReachOfVisitors = 1;
 
+    private readonly List<Collider> strays = [], reached = [];
+    private (JBoundingBox Box, Collider Mover)[] moverBounds = new (JBoundingBox, Collider)[16];
+    private int boundedMovers;
+    private float widestMover;
+
+    /// <summary>
+    /// Lists the shapes that have ever moved, by the low x of their bounds: all that a trigger which stands still can meet. Most
+    /// triggers stand still (the waypoints of the traffic), and so look through a short stretch of a short list instead of the
+    /// whole tree.
+    /// </summary>
+    private void GatherMovers()
+    {
+        int before = boundedMovers;
+        (boundedMovers, widestMover) = (0, 0);
+        strays.Clear();
+        foreach (Collider collider in Colliders)
+        {
+            if (!collider.IsMover || collider.Shape.RigidBody is null) continue;
+            JBoundingBox box = collider.Shape.WorldBoundingBox;
+            // One that has been sent off to no place is compared with every box, and is met as the tree would meet it.
+            if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X))
+            {
+                strays.Add(collider);
+                continue;
+            }
+            if (boundedMovers == moverBounds.Length) Array.Resize(ref moverBounds, boundedMovers * 2);
+            moverBounds[boundedMovers++] = (box, collider);
+            widestMover = Max(widestMover, box.Max.X - box.Min.X);
+        }
+        // The colliders of a scene that has gone must not be held.
+        if (before > boundedMovers) Array.Clear(moverBounds, boundedMovers, before - boundedMovers);
+        moverBounds.AsSpan(0, boundedMovers).Sort(static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
+    }
+
     private void FindVisitors(Collider trigger)
     {
         RoundedBox zone = trigger.Shape;
         if (zone.RigidBody is null) return;
         Vector3 reach = Vector3.Abs(trigger.Shift) + new Vector3(ReachOfVisitors);
-        foreach (IDynamicTreeProxy proxy in Near((Vector3)zone.WorldBoundingBox.Min - reach, (Vector3)zone.WorldBoundingBox.Max + reach))
+        var (low, high) = ((Vector3)zone.WorldBoundingBox.Min - reach, (Vector3)zone.WorldBoundingBox.Max + reach);
+        if (!trigger.IsMover)
         {
-            Collider other = OwnerOf(proxy);
-            bool counts = (trigger.IsMover || other.IsMover) && !trigger.Ignores(other) && !BelongTogether(trigger, other);
-            if (counts && Crossing(trigger, other) is { } when) contacts.Note(trigger, new(other, default, default), when);
+            foreach (Collider mover in MoversReaching(new JBoundingBox(low, high))) Visit(trigger, mover);
+            return;
         }
-        if (!trigger.IsMover) return;
+        foreach (IDynamicTreeProxy proxy in Near(low, high)) Visit(trigger, OwnerOf(proxy));
         foreach (Terrain terrain in Terrains)
             if (terrain.Below(zone.Centre) is { } ground && ground.Distance < zone.Thickness) contacts.Note(trigger, ground);
+    }
+
+    /// <summary>Those movers, oldest first, whose bounds reach into a box: the movers among the shapes that the tree would give.</summary>
+    private List<Collider> MoversReaching(JBoundingBox box)
+    {
+        reached.Clear();
+        // None reaches further than the widest, and a metre more leaves room for rounding.
+        float from = box.Min.X - widestMover - 1;
+        int first = 0, last = boundedMovers;
+        while (first < last)
+        {
+            int middle = (first + last) / 2;
+            if (moverBounds[middle].Box.Min.X < from) first = middle + 1;
+            else last = middle;
+        }
+        for (int i = first; i < boundedMovers && !(moverBounds[i].Box.Min.X > box.Max.X); i++)
+            if (!JBoundingBox.Disjoint(moverBounds[i].Box, box)) reached.Add(moverBounds[i].Mover);
+        foreach (Collider stray in strays)
+            if (!JBoundingBox.Disjoint(stray.Shape.WorldBoundingBox, box)) reached.Add(stray);
+        if (reached.Count > 1) reached.Sort(static (a, b) => a.Serial - b.Serial);
+        return reached;
+    }
+
+    private void Visit(Collider trigger, Collider other)
+    {
+        bool counts = (trigger.IsMover || other.IsMover) && !trigger.Ignores(other) && !BelongTogether(trigger, other);
+        if (counts && Crossing(trigger, other) is { } when) contacts.Note(trigger, new(other, default, default), when);
     }
 
     /// <summary>The share of the step after which two shapes met, if they overlap or have passed through each other.</summary>
@@ -28,7 +90,7 @@ public sealed partial class PhysicsWorld
     {
         RoundedBox a = first.Shape, b = second.Shape;
         var (bodyA, bodyB) = (a.RigidBody, b.RigidBody);
-        if (!Jitter2.LinearMath.JBoundingBox.Disjoint(a.WorldBoundingBox, b.WorldBoundingBox)
+        if (!JBoundingBox.Disjoint(a.WorldBoundingBox, b.WorldBoundingBox)
             && NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position)) return 1;
 
         // A character that is put in a new place has not walked there.

@@ -86,6 +86,7 @@ public sealed partial class PhysicsWorld : IDisposable
             EachDynamic(0, static (body, _) => body.EndStep());
             Settle();
         }
+        GatherMovers();
         foreach (Collider collider in Colliders)
             if (collider.IsTrigger) FindVisitors(collider);
         foreach (Collider collider in Colliders)

@@ -54,6 +54,12 @@ public sealed class Terrain : Collider
         float? Clearance(float along) => Below(ray.At(along)) is { } ground ? ground.Distance * ground.Normal.Y - radius : null;
         if (Clearance(0) < -radius) return null;
         distance = Min(distance, Vector3.Distance(ray.Origin, Self.Position) + Data.Size);
+        // Only a point above or below the tile can meet it, and a ray that passes beside it, as most pass most tiles, need not
+        // be walked. The metre to spare covers rounding.
+        Vector3 end = ray.At(distance), beside = Vector3.Min(ray.Origin, end) - Self.Position,
+            beyond = Vector3.Max(ray.Origin, end) - Self.Position;
+        float half = Data.Size / 2 + 1;
+        if (beside.X > half || beyond.X < -half || beside.Z > half || beyond.Z < -half) return null;
         float from = 0, to = 0;
         for (float? clear; (clear = Clearance(to)) is not < 0 || to == 0;)
         {

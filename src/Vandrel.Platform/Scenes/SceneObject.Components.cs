@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vandrel.Platform.Scenes;
 
 public sealed partial class SceneObject
@@ -22,6 +24,13 @@ public sealed partial class SceneObject
     /// <summary>The component of that type or interface, if there is one.</summary>
     public T? Find<T>() where T : class
     {
+        // Most components are sealed, and comparing types is far cheaper than a cast to a type that is known only at run time.
+        if (Sealed<T>.Is)
+        {
+            foreach (Component component in components)
+                if (component.GetType() == typeof(T)) return Unsafe.As<T>(component);
+            return null;
+        }
         foreach (Component component in components)
             if (component is T wanted) return wanted;
         return null;
@@ -57,4 +66,9 @@ public sealed partial class SceneObject
     }
 
     internal void Detach(Component component) => components.Remove(component);
+
+    private static class Sealed<T>
+    {
+        public static readonly bool Is = typeof(T).IsSealed;
+    }
 }

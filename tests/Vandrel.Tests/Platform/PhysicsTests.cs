@@ -89,6 +89,26 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_trigger_that_stands_still_is_reached_by_the_far_end_of_a_long_mover_among_short_ones()
+    {
+        List<string> zone = [];
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Block("Zone", default, V(2, 4, 2)).Add(new Script(zone, "enter", "exit")).Self.Get<Collider>().IsTrigger = true;
+            for (int i = -3; i <= 3; i++)
+            {
+                SceneObject mover = scene.Block(i == 0 ? "Train" : "Cart", V(i * 10 - (i == 0 ? 19 : 0), 0, -4), V(i == 0 ? 40 : 1, 1, 1));
+                if (i != 0) mover.Position += Up * 5;
+                mover.On("frame", () => mover.Position += Forward * 4 / 60);
+            }
+        });
+
+        play.Wait(2);
+
+        Assert.Equal(["enter Train", "exit Train"], zone);
+    }
+
+    [Fact]
     public void Ignored_pairs_pass_and_frozen_axes_hold_and_a_blast_pushes_outwards()
     {
         using var play = Playthrough.Of(scene =>
@@ -104,6 +124,23 @@ public class PhysicsTests
 
         Assert.True(play.Object("Ball").Position.Z > 9);
         Fixtures.Near(V(22, 5, 0), crate.Position, .1f);
+    }
+
+    [Fact]
+    public void A_wall_that_stood_still_and_is_then_moved_stops_a_sliding_crate_where_it_now_stands()
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Block("Wall", Forward * 20, V(4, 4, 1));
+            scene.Block("Crate", Up * 2, Vector3.One).Add(new Body { UseGravity = false });
+        });
+        play.Wait(1);
+        play.Object("Wall").Position = Forward * 3;
+        play.Object("Crate").Get<Body>().Velocity = Forward * 2;
+
+        play.Wait(3);
+
+        Assert.Equal(2, play.Object("Crate").Position.Z, .05f);
     }
 
     [Fact]

@@ -8,8 +8,12 @@ public static class Sides
     /// <summary>The nearest object with a tag, unless <paramref name="rival"/> is at least as near.</summary>
     public static SceneObject? Nearest(this SceneObject self, string tag, SceneObject? rival = null)
     {
+        float best = rival is null ? float.PositiveInfinity : self.DistanceTo(rival);
         foreach (SceneObject candidate in self.Scene.AllTagged(tag))
-            if (rival is null || self.DistanceTo(candidate) < self.DistanceTo(rival)) rival = candidate;
+        {
+            float distance = self.DistanceTo(candidate);
+            if (rival is null || distance < best) (rival, best) = (candidate, distance);
+        }
         return rival;
     }
 }
