@@ -42,7 +42,7 @@ public sealed partial class Scenery
         return thing;
     }
 
-    private IEnumerable<Piece> Make(float detail)
+    private List<Piece> Make(float detail)
     {
         var cells = props.GroupBy(placed =>
             (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.CastsShadow))
@@ -50,7 +50,7 @@ public sealed partial class Scenery
                 Coarse: cell.Key.Coarsens && cell.Key.SeenWithin > CoarseBeyond
                     ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail)) : null))
             .ToList();
-        var bake = new LightBake([.. cells.Where(cell => cell.Key.CastsShadow).Select(cell => cell.Fine)], default, radius,
+        using var bake = new LightBake([.. cells.Where(cell => cell.Key.CastsShadow).Select(cell => cell.Fine)], default, radius,
             Math.Clamp((int)(radius * 2 / BakeTexel), 384, 768), toSun);
         List<Piece> pieces = [];
         foreach (var (key, fine, coarse) in cells)
@@ -64,7 +64,8 @@ public sealed partial class Scenery
             Add(bake.Apply(coarse, Occlusion), CoarseBeyond, tinyBeyond);
             if (tinyBeyond < key.SeenWithin) Add(coarse.Simplified(TinyGrain), tinyBeyond, key.SeenWithin);
         }
-        return pieces.Concat(surfaces.SelectMany(surface => surface(detail, bake)));
+        foreach (var surface in surfaces) pieces.AddRange(surface(detail, bake));
+        return pieces;
     }
 
     /// <summary>Clutter comes and goes in small squares, and what lies far out is merged into large ones.</summary>
