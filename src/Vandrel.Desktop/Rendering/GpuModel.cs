@@ -26,9 +26,11 @@ internal sealed unsafe class GpuModel : IDisposable
         vertices = Rlgl.LoadVertexBuffer(null, vertexCount * sizeof(Vertex), false);
         indices = Rlgl.LoadVertexBufferElement(null, indexCount * sizeof(int), false);
         (vertexCount, indexCount) = (0, 0);
+        // Pieces that take turns by distance may share a map, which then goes to the card once.
+        Dictionary<Bitmap, Texture> maps = new(ReferenceEqualityComparer.Instance);
         for (int i = 0; i < pieces.Count; i++)
         {
-            Pieces[i] = new(pieces[i], this, indexCount, MapOf(pieces[i], quality));
+            Pieces[i] = new(pieces[i], this, indexCount, MapOf(pieces[i], quality, maps));
             Mesh mesh = pieces[i].Mesh;
             fixed (Vertex* data = CollectionsMarshal.AsSpan(mesh.Vertices))
                 Rlgl.UpdateVertexBuffer(vertices, data, mesh.Vertices.Count * sizeof(Vertex), vertexCount * sizeof(Vertex));
@@ -51,11 +53,12 @@ internal sealed unsafe class GpuModel : IDisposable
     public uint Array { get; }
     public GpuPiece[] Pieces { get; }
 
-    private static Texture? MapOf(Piece piece, Quality quality)
+    private static Texture? MapOf(Piece piece, Quality quality, Dictionary<Bitmap, Texture> maps)
     {
         if (piece.Map is not { } bitmap) return null;
+        if (maps.TryGetValue(bitmap, out Texture? made)) return made;
         var map = new Texture(bitmap, quality.PerPixel ? Gl.LinearLinearMip : Gl.LinearNearestMip);
-        return quality.Anisotropic ? map.With(Gl.Anisotropy, 8) : map;
+        return maps[bitmap] = quality.Anisotropic ? map.With(Gl.Anisotropy, 8) : map;
     }
 
     public void Dispose()
@@ -63,6 +66,6 @@ internal sealed unsafe class GpuModel : IDisposable
         Rlgl.UnloadVertexArray(Array);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
-        foreach (GpuPiece piece in Pieces) piece.Map?.Dispose();
+        foreach (Texture map in Pieces.Select(piece => piece.Map).OfType<Texture>().Distinct()) map.Dispose();
     }
 }

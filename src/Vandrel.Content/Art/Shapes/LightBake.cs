@@ -1,10 +1,15 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Vandrel.Content.Art;
 
 /// <summary>Bakes ambient occlusion and sun shadow by drawing depth maps on the CPU from many directions.</summary>
-public sealed class LightBake
+public sealed class LightBake : IDisposable
 {
+    // A scene's art draws hundreds of depth maps of a few sizes, each larger than the collector likes to see made and dropped.
+    // One that has served waits for the next bake of its size; it is held weakly, so the collector takes it once the art is made.
+    private static readonly ConcurrentDictionary<int, ConcurrentStack<WeakReference<float[]>>> spareMaps = new();
+
     private readonly DepthView[] sky;
     private readonly DepthView? sun;
 
@@ -25,7 +30,15 @@ public sealed class LightBake
     public static MeshBuilder SelfShade(MeshBuilder mesh, float strength = .75f)
     {
         var (centre, radius) = mesh.Bounds();
-        return new LightBake([mesh], centre, Max(radius, .01f), mesh.Detail < .5f ? 128 : 224).Apply(mesh, strength);
+        using var bake = new LightBake([mesh], centre, Max(radius, .01f), mesh.Detail < .5f ? 128 : 224);
+        return bake.Apply(mesh, strength);
+    }
+
+    /// <summary>Hands the depth maps on to later bakes; this one can no longer be applied.</summary>
+    public void Dispose()
+    {
+        foreach (DepthView view in sun is null ? sky : [.. sky, sun])
+            spareMaps.GetOrAdd(view.Heights.Length, _ => new()).Push(new(view.Heights));
     }
 
     public MeshBuilder Apply(MeshBuilder mesh, float strength)
@@ -57,8 +70,8 @@ public sealed class LightBake
     private sealed class DepthView
     {
         public readonly Vector3 Towards;
+        public readonly float[] Heights;
         private readonly Matrix4x4 toMap;
-        private readonly float[] heights;
         private readonly int size;
         private readonly float texel;
 
@@ -67,7 +80,7 @@ public sealed class LightBake
             (Towards, this.size, texel) = (towards, size, radius * 2 / size);
             Matrix4x4.Invert(Aim(centre, towards, V(.3f, .1f, 1)), out toMap);
             toMap *= Matrix4x4.CreateScale(1 / texel) * Matrix4x4.CreateTranslation(size / 2f, 0, size / 2f);
-            Array.Fill(heights = new float[size * size], float.MinValue);
+            Array.Fill(Heights = Map(size * size), float.MinValue);
             foreach (Mesh mesh in meshes)
             {
                 Vector3 Corner(int i) => Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, toMap);
@@ -75,12 +88,20 @@ public sealed class LightBake
             }
         }
 
+        private static float[] Map(int length)
+        {
+            if (spareMaps.TryGetValue(length, out var spare))
+                while (spare.TryPop(out var kept))
+                    if (kept.TryGetTarget(out float[]? map)) return map;
+            return new float[length];
+        }
+
         public float Sees(Vector3 point, Vector3 normal)
         {
             Vector3 p = Vector3.Transform(point + normal * texel * 1.3f, toMap);
             if (p.X < 0 || p.Z < 0 || p.X >= size - 1 || p.Z >= size - 1) return 1;
             int x = (int)p.X, z = (int)p.Z, i = z * size + x;
-            float Open(int at) => heights[at] > p.Y + 1 ? 0 : 1;
+            float Open(int at) => Heights[at] > p.Y + 1 ? 0 : 1;
             return Lerp(Lerp(Open(i), Open(i + 1), p.X - x), Lerp(Open(i + size), Open(i + size + 1), p.X - x), p.Z - z);
         }
 
@@ -94,7 +115,7 @@ public sealed class LightBake
                 for (int x = x0; x <= x1; x++)
                 {
                     float u = ((x - a.X) * ac.Z - (z - a.Z) * ac.X) * inverseArea, v = ((z - a.Z) * ab.X - (x - a.X) * ab.Z) * inverseArea;
-                    if (u >= 0 && v >= 0 && u + v <= 1) heights[z * size + x] = Max(heights[z * size + x], a.Y + ab.Y * u + ac.Y * v);
+                    if (u >= 0 && v >= 0 && u + v <= 1) Heights[z * size + x] = Max(Heights[z * size + x], a.Y + ab.Y * u + ac.Y * v);
                 }
         }
     }

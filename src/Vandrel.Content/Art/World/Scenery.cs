@@ -12,6 +12,9 @@ public sealed partial class Scenery
 
     private sealed record Placed(Prop Prop, Matrix4x4 Frame);
 
+    // One scenery keeps every core busy by itself; two made at once would only hold twice the half-made meshes.
+    private static readonly Lock OneAtATime = new();
+
     private readonly List<Placed> props = [];
     private readonly SceneObject root;
     private readonly Vector3 toSun;
@@ -47,7 +50,12 @@ public sealed partial class Scenery
         return thing;
     }
 
-    private IEnumerable<Piece> Make(float detail)
+    private List<Piece> Make(float detail)
+    {
+        lock (OneAtATime) return MakeAlone(detail);
+    }
+
+    private List<Piece> MakeAlone(float detail)
     {
         var cells = props.GroupBy(placed =>
             (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.CastsShadow))
@@ -55,21 +63,24 @@ public sealed partial class Scenery
                 Coarse: cell.Key.Coarsens && cell.Key.SeenWithin > CoarseBeyond
                     ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail)) : null))
             .ToList();
-        var bake = new LightBake([.. cells.Where(cell => cell.Key.CastsShadow).Select(cell => cell.Fine)], default, radius,
+        using var bake = new LightBake([.. cells.Where(cell => cell.Key.CastsShadow).Select(cell => cell.Fine)], default, radius,
             Math.Clamp((int)(radius * 2 / BakeTexel), 384, 768), toSun);
-        List<Piece> pieces = [];
-        foreach (var (key, fine, coarse) in cells)
+        List<Piece> pieces = [.. cells.AsParallel().AsOrdered().SelectMany(cell =>
         {
+            var ((_, seenWithin, _, castsShadow), fine, coarse) = cell;
+            List<Piece> lit = [];
             Vector3 middle = fine.Bounds().Centre;
-            void Add(MeshBuilder mesh, float from, float to) => pieces.AddRange(mesh.Pieces(Finish.Scenery)
-                .Select(piece => piece with { Seen = (from, to), Middle = middle, CastsShadow = key.CastsShadow }));
-            Add(bake.Apply(fine, Occlusion), 0, coarse is null ? key.SeenWithin : CoarseBeyond);
-            if (coarse is null) continue;
-            float tinyBeyond = Min(Max(CoarseBeyond, TinyBeyond * detail), key.SeenWithin);
+            void Add(MeshBuilder mesh, float from, float to) => lit.AddRange(mesh.Pieces(Finish.Scenery)
+                .Select(piece => piece with { Seen = (from, to), Middle = middle, CastsShadow = castsShadow }));
+            Add(bake.Apply(fine, Occlusion), 0, coarse is null ? seenWithin : CoarseBeyond);
+            if (coarse is null) return lit;
+            float tinyBeyond = Min(Max(CoarseBeyond, TinyBeyond * detail), seenWithin);
             Add(bake.Apply(coarse, Occlusion), CoarseBeyond, tinyBeyond);
-            if (tinyBeyond < key.SeenWithin) Add(coarse.Simplified(TinyGrain), tinyBeyond, key.SeenWithin);
-        }
-        return pieces.Concat(surfaces.SelectMany(surface => surface(detail, bake)));
+            if (tinyBeyond < seenWithin) Add(coarse.Simplified(TinyGrain), tinyBeyond, seenWithin);
+            return lit;
+        })];
+        pieces.AddRange(surfaces.AsParallel().AsOrdered().SelectMany(surface => surface(detail, bake)));
+        return pieces;
     }
 
     /// <summary>Clutter comes and goes in small squares, and what lies far out is merged into large ones.</summary>
