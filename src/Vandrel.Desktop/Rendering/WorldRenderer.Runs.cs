@@ -8,7 +8,7 @@ internal sealed unsafe partial class WorldRenderer
     private readonly List<int> runCounts = [];
     private readonly List<nint> runStarts = [];
     private Item? runFirst;
-    private int runTriangles;
+    private int runTriangles, unflushed;
 
     /// <summary>
     /// Adds a piece to the run if it is drawn just like the run's first piece, which is so for the pieces of one model with one
@@ -16,7 +16,8 @@ internal sealed unsafe partial class WorldRenderer
     /// </summary>
     private bool JoinsRun(Item item)
     {
-        if (runFirst is { } first && first.View == item.View && first.Finish == item.Finish && item.Finish != Finish.Ground)
+        if (runFirst is { } first && first.View == item.View && first.Finish == item.Finish && item.Finish != Finish.Ground
+            && (quality.HandOver == 0 || runTriangles < quality.HandOver))
         {
             Add(item.Piece);
             return true;
@@ -40,6 +41,12 @@ internal sealed unsafe partial class WorldRenderer
         fixed (nint* starts = CollectionsMarshal.AsSpan(runStarts))
             Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, starts, runCounts.Count);
         Work = (Work.DrawCalls + 1, Work.Triangles + runTriangles);
+        // A software renderer starts drawing what it has been given while the rest is still being made ready.
+        if (quality.HandOver > 0 && (unflushed += runTriangles) >= quality.HandOver)
+        {
+            Gl.Flush();
+            unflushed = 0;
+        }
         (runFirst, runTriangles) = (null, 0);
         runCounts.Clear();
         runStarts.Clear();

@@ -3,7 +3,8 @@ namespace Vandrel.Content.Art;
 /// <summary>One model out of five meshes of the same thing, which take turns by distance.</summary>
 public static class Levels
 {
-    private const float CoarsestDetail = .3f, TinyBeyond = 32, TinyGrain = .065f, SpeckBeyond = 52, SpeckGrain = .15f;
+    private const float CoarsestDetail = .3f, TinyBeyond = 32, TinyGrain = .065f, SpeckBeyond = 52, SpeckGrain = .15f, SpeckStep = 1.41f;
+    private const int SpeckLevels = 3;
 
     private static readonly (float Detail, float From, float To)[] Bands = [(1.2f, 0, 5), (.8f, 5, 13), (.45f, 13, float.MaxValue)];
 
@@ -14,9 +15,15 @@ public static class Levels
             MeshBuilder mesh = LightBake.SelfShade(build(Max(detail * band.Detail, CoarsestDetail)), .7f);
             IEnumerable<Piece> Seen(MeshBuilder level, float from, float to) =>
                 level.Pieces(Finish.Solid).Select(piece => piece with { Seen = (from * size, to * size), Middle = middle });
-            return band.To < TinyBeyond ? Seen(mesh, band.From, band.To)
-                : Seen(mesh, band.From, TinyBeyond * detail)
-                    .Concat(Seen(mesh.Simplified(TinyGrain * size), TinyBeyond * detail, SpeckBeyond * detail))
-                    .Concat(Seen(mesh.Simplified(SpeckGrain * size), SpeckBeyond * detail, band.To));
+            if (band.To < TinyBeyond) return Seen(mesh, band.From, band.To);
+            // Beyond the speck the grain keeps growing with the distance, so that it looks no coarser on screen.
+            IEnumerable<Piece> specks = Enumerable.Range(0, SpeckLevels).SelectMany(level =>
+            {
+                float from = SpeckBeyond * detail * Pow(SpeckStep, level);
+                float to = level == SpeckLevels - 1 ? band.To : from * SpeckStep;
+                return Seen(mesh.Simplified(SpeckGrain * size * Pow(SpeckStep, level)), from, to);
+            });
+            return Seen(mesh, band.From, TinyBeyond * detail)
+                .Concat(Seen(mesh.Simplified(TinyGrain * size), TinyBeyond * detail, SpeckBeyond * detail)).Concat(specks);
         }));
 }
