@@ -138,16 +138,27 @@ public class AdventurePlayTests
     }
 
     [Fact]
-    public void Esc_pauses_the_adventure_under_a_veil_that_says_so_and_dims_the_players_panel()
+    public void Esc_pauses_the_adventure_under_a_veil_that_says_so_and_dims_all_of_the_HUD_but_the_menu()
     {
         using var play = Playthrough.Start("adventure", "Field1");
         var panel = new Rect(20, 20, 310, 115);
         Assert.False(play.Shows("Paused") || play.App.Gui.Crowds(panel));
+        List<Mark> marks = [];
+        string[] Bright()
+        {
+            play.App.DrawInterface(marks);
+            var menu = new Rect(play.App.Screen.Width / 2 - 111, 229, 222, 222);
+            bool InMenu(Rect area) => menu.Contains(area.Corner) && menu.Contains(area.Corner + area.Size);
+            return [.. marks.Where(mark => mark.Tint.R > .6f && !InMenu(mark.Area))
+                .Select(mark => mark.Text ?? $"{mark.Picture?.GetType().Name} at {mark.Area}")];
+        }
+        Assert.Contains("Right click", Bright());
 
         play.Key(Key.Escape);
         play.Frame();
         Assert.True(play.Shows("Paused") && play.Shows("Esc goes back to the game") && play.App.Gui.Crowds(panel));
         Assert.Equal(0, play.App.Clock.Scale);
+        Assert.Equal(["Paused", "Esc goes back to the game. Quit Game leads to the title screen."], Bright());
 
         play.Key(Key.Escape);
         play.Frame();

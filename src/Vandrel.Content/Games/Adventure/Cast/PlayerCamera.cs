@@ -30,7 +30,7 @@ internal sealed class PlayerCamera : Behaviour
             ySpeed = 80,
         });
         camera.Add<PlayerCamera>();
-        camera.Add<ShowTip>();
+        camera.Add(new ShowTip { veiled = HudPictures.Veiled });
     });
 
     private (int Scene, SceneObject? Body) placedFor;
