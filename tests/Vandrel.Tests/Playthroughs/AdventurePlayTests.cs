@@ -1,6 +1,7 @@
 using Vandrel.Content.Games.Adventure;
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.Kit;
 using static System.MathF;
 
@@ -130,9 +131,13 @@ public class AdventurePlayTests
             // Backwards, so that the camera meets everything first.
             hero.Face(hero.Body.Position * 2 - V(x, 0, z), pitch: Sin(frame * .02f) * 40);
             if (frame % 40 == 0) play.Key(Key.Space);
-            Vector3 eye = play.Scene.MainCamera!.Self.Position;
-            bool hidden = play.App.Physics.CastLine(hero.Body.Position + Up * 1.6f, eye, out Hit hit, Layers.Wall | Layers.Ground);
+            Vector3 eye = play.Scene.MainCamera!.Self.Position, head = hero.Body.Position + Up * 1.6f;
+            bool hidden = play.App.Physics.CastLine(head, eye, out Hit hit, Layers.Wall | Layers.Ground);
             Assert.False(hidden && hit.Collider is not CapsuleCollider, $"{hit.Collider} hides the player.");
+            // From outside them, leaves too: a head among them is seen through them.
+            Vector3 eyes = head + Up * .1f;
+            var (look, away) = (new Ray(eyes, Vector3.Normalize(eye - eyes)), Vector3.Distance(eyes, eye));
+            Assert.DoesNotContain(play.Scene.All<Canopy>(), crowns => crowns.Reach(look, .3f, away) < away - .05f);
             Assert.InRange(Vector3.Distance(last, last = hero.Body.Position), 0, 1);
         }
     }
