@@ -1,6 +1,7 @@
 using Vandrel.Content.Games.Adventure;
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.Kit;
 using static System.MathF;
 
@@ -130,24 +131,39 @@ public class AdventurePlayTests
             // Backwards, so that the camera meets everything first.
             hero.Face(hero.Body.Position * 2 - V(x, 0, z), pitch: Sin(frame * .02f) * 40);
             if (frame % 40 == 0) play.Key(Key.Space);
-            Vector3 eye = play.Scene.MainCamera!.Self.Position;
-            bool hidden = play.App.Physics.CastLine(hero.Body.Position + Up * 1.6f, eye, out Hit hit, Layers.Wall | Layers.Ground);
+            Vector3 eye = play.Scene.MainCamera!.Self.Position, head = hero.Body.Position + Up * 1.6f;
+            bool hidden = play.App.Physics.CastLine(head, eye, out Hit hit, Layers.Wall | Layers.Ground);
             Assert.False(hidden && hit.Collider is not CapsuleCollider, $"{hit.Collider} hides the player.");
+            // From outside them, leaves too: a head among them is seen through them.
+            Vector3 eyes = head + Up * .1f;
+            var (look, away) = (new Ray(eyes, Vector3.Normalize(eye - eyes)), Vector3.Distance(eyes, eye));
+            Assert.DoesNotContain(play.Scene.All<Canopy>(), crowns => crowns.Reach(look, .3f, away) < away - .05f);
             Assert.InRange(Vector3.Distance(last, last = hero.Body.Position), 0, 1);
         }
     }
 
     [Fact]
-    public void Esc_pauses_the_adventure_under_a_veil_that_says_so_and_dims_the_players_panel()
+    public void Esc_pauses_the_adventure_under_a_veil_that_says_so_and_dims_all_of_the_HUD_but_the_menu()
     {
         using var play = Playthrough.Start("adventure", "Field1");
         var panel = new Rect(20, 20, 310, 115);
         Assert.False(play.Shows("Paused") || play.App.Gui.Crowds(panel));
+        List<Mark> marks = [];
+        string[] Bright()
+        {
+            play.App.DrawInterface(marks);
+            var menu = new Rect(play.App.Screen.Width / 2 - 111, 229, 222, 222);
+            bool InMenu(Rect area) => menu.Contains(area.Corner) && menu.Contains(area.Corner + area.Size);
+            return [.. marks.Where(mark => mark.Tint.R > .6f && !InMenu(mark.Area))
+                .Select(mark => mark.Text ?? $"{mark.Picture?.GetType().Name} at {mark.Area}")];
+        }
+        Assert.Contains("Right click", Bright());
 
         play.Key(Key.Escape);
         play.Frame();
         Assert.True(play.Shows("Paused") && play.Shows("Esc goes back to the game") && play.App.Gui.Crowds(panel));
         Assert.Equal(0, play.App.Clock.Scale);
+        Assert.Equal(["Paused", "Esc goes back to the game. Quit Game leads to the title screen."], Bright());
 
         play.Key(Key.Escape);
         play.Frame();

@@ -37,6 +37,28 @@ public sealed class FreeModeTests
         }
     }
 
+    // Only the tile under the hero has the colliders of its trees, but the camera keeps out of the crowns of all that are shown.
+    [Fact]
+    public void Every_tile_of_the_wilds_that_is_shown_has_the_crowns_of_its_trees()
+    {
+        using Playthrough play = Enter(out Rambler hero);
+        hero.WalkTo(Vector3.Zero);
+        play.Press("Sprint");
+        hero.WalkTo(Forward * Tile * 1.2f);
+        var (centre, radii) = play.Object("Thickets").Get<Canopy>().Crowns[0];
+        const float Above = 30;
+        float Reach(Canopy canopy, Vector3 crown) => canopy.Reach(new(crown + Up * Above, -Up), .15f, Above);
+
+        Terrain[] tiles = [.. play.The<InfiniteTerrain>()._terrainGrid.Cast<Terrain>()];
+        Assert.Equal(8, tiles.Count(tile => tile.Enabled));
+        foreach (Terrain tile in tiles)
+        {
+            Vector3 crown = tile.Self.Position + centre;
+            if (tile.Enabled) Assert.InRange(play.Scene.All<Canopy>().Min(canopy => Reach(canopy, crown)), 0, Above - radii.Y - .14f);
+            else Assert.Equal(Above, Reach(tile.Self.Get<Canopy>(), crown));
+        }
+    }
+
     [Fact]
     public void After_a_pause_the_controls_are_as_they_were()
     {

@@ -10,14 +10,29 @@ public sealed class AttackTrigger : AttackHub
     // From the corner of the chosen skill's icon to those of the three slots.
     private static readonly Vector2[] SlotOffsets = [new(-22, -30), new(18, -40), new(58, -30)];
 
-    // The HUD's margin, kept by the last slot at the right and by a key cap of this height under the chosen icon.
-    private const float Margin = 20, CapBelow = 13;
+    // The HUD's margin, kept by the last slot at the right and by a key cap of this height under the chosen icon; and the
+    // room that the key caps over the slots take.
+    private const float Margin = 20, CapBelow = 13, CapAbove = 20;
+
+    /// <summary>What the aim mark and the skills are drawn with while the game stands still under a veil or a window.</summary>
+    public Tint veiled { get; set; } = Tint.White;
 
     /// <summary>Where the chosen skill's icon is drawn.</summary>
     public Rect ChosenArea => new(Screen.Width - Margin - SlotOffsets[^1].X - skillIconSize / 2f,
         Screen.Height - Margin - CapBelow - skillIconSize, skillIconSize, skillIconSize);
 
     public Rect SlotArea(int slot) => ChosenArea.Moved(SlotOffsets[slot]) with { Width = skillIconSize / 2f, Height = skillIconSize / 2f };
+
+    /// <summary>The chosen skill's icon, the slots, and the key caps over and under them.</summary>
+    public Rect SkillsArea
+    {
+        get
+        {
+            Rect first = SlotArea(0), highest = SlotArea(1), last = SlotArea(SkillSlots - 1);
+            float top = highest.Y - CapAbove;
+            return new(first.X, top, last.X + last.Width - first.X, ChosenArea.Y + ChosenArea.Height + CapBelow - top);
+        }
+    }
 
     private ARPGcamera? Orbit => Maincam?.Find<ARPGcamera>();
 
@@ -75,6 +90,7 @@ public sealed class AttackTrigger : AttackHub
     protected override void OnGui()
     {
         int x = Screen.Width / 2, y = Screen.Height / 2;
+        if (PlayerBars.UnderVeil(App, SkillsArea)) Gui.Tint = veiled;
         Gui.Picture(aimingType == AimType.Normal ? new(x - 16, y - 90, aimIconSize, aimIconSize) : new(x - 20, y - 20, 40, 40), aimIcon);
 
         DrawSkill(skillEquip, ChosenArea);

@@ -12,12 +12,17 @@ public sealed class HealthBar : PlayerBars
 /// <summary>Draws the name and the health of the monster last hit at the top of the screen.</summary>
 public sealed class ShowEnemyHealth : EnemyHealthDisplay
 {
+    /// <summary>What the bar is drawn with while the game stands still under a veil or a window.</summary>
+    public Tint veiled { get; set; } = Tint.White;
+
     protected override void OnGui()
     {
         if (!show) return;
         int middle = Screen.Width / 2;
+        var frame = new Rect(middle - borderWidth / 2, 25, borderWidth, borderHeigh);
         var bar = new Rect(middle - hpBarWidth / 2, hpBarY, hpBarWidth, hpBarHeight);
-        Gui.Picture(new(middle - borderWidth / 2, 25, borderWidth, borderHeigh), border);
+        if (PlayerBars.UnderVeil(App, frame)) Gui.Tint = veiled;
+        Gui.Picture(frame, border);
         Gui.Picture(bar, hpBar, fill: PlayerBars.WholeWidth(hp, maxHp, barMultiply) / hpBarWidth);
         Gui.Label(bar, enemyName, textStyle);
     }
@@ -29,12 +34,18 @@ public sealed class ShowTip : KitBehaviour
     public Picture? tip { get; set; }
     public bool show { get; set; } = true;
 
+    /// <summary>What the picture is drawn with while the game stands still under a veil.</summary>
+    public Tint veiled { get; set; } = Tint.White;
+
     protected override void OnFrame() => show ^= Input.WentDown(Key.H);
 
     protected override void OnGui()
     {
         if (!show) return;
+        var area = new Rect(Screen.Width - 300, 235, 300, 255);
+        // Its own picture of the last frame lies there as a window would, so only the veil of the retained interface counts.
+        if (Clock.Scale == 0 && App.Ui.Shows(area)) Gui.Tint = veiled;
         using var _ = OnTop();
-        Gui.Picture(new(Screen.Width - 300, 235, 300, 255), tip);
+        Gui.Picture(area, tip);
     }
 }

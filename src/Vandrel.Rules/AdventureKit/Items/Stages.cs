@@ -24,6 +24,9 @@ public sealed class StageStart : Behaviour
     public Picture? tip { get; set; }
     public bool show { get; set; }
 
+    /// <summary>What the tip is drawn with while the game stands still under a veil or a window.</summary>
+    public Tint veiled { get; set; } = Tint.White;
+
     public void SaveData()
     {
         if (player) SaveFamily.Stage.Write(player);
@@ -47,7 +50,10 @@ public sealed class StageStart : Behaviour
 
     protected override void OnGui()
     {
-        if (show) Gui.Picture(new(Screen.Width - 320, 5, 300, 204), tip);
+        if (!show) return;
+        var area = new Rect(Screen.Width - 320, 5, 300, 204);
+        if (PlayerBars.UnderVeil(App, area)) Gui.Tint = veiled;
+        Gui.Picture(area, tip);
     }
 }
 

@@ -9,11 +9,15 @@ public sealed class Canopy : Behaviour
     // Only the crowns round the start of a ray are tried; they are gathered again when the rays start far from there.
     private const float Neighbourhood = 40;
 
-    private readonly List<(Vector3 Centre, Vector3 Radii)> crowns = [];
+    private List<(Vector3 Centre, Vector3 Radii)> crowns = [];
     private readonly List<int> near = [];
     private Vector3 nearAround = new(float.NaN);
 
     public int Count => crowns.Count;
+    public IReadOnlyList<(Vector3 Centre, Vector3 Radii)> Crowns => crowns;
+
+    /// <summary>The same crowns, for another copy of the same land; made when the land is complete.</summary>
+    public Canopy Copy() => new() { crowns = crowns };
 
     /// <param name="centre">Counted from this object, which may move with the land that it stands for.</param>
     /// <param name="radii">The half width, half height and half depth of the crown.</param>
@@ -25,10 +29,12 @@ public sealed class Canopy : Behaviour
 
     /// <summary>
     /// How far a ball can travel along a ray before it touches a crown, or <paramref name="distance"/> if it touches none. A
-    /// crown that the ray starts in does not stop it: under a tree the view has to get out through the leaves.
+    /// crown that the ray starts in does not stop it: under a tree the view has to get out through the leaves. Switched off,
+    /// as where its land gives way to another, it stops nothing.
     /// </summary>
     public float Reach(Ray ray, float radius, float distance)
     {
+        if (!Enabled) return distance;
         Vector3 origin = ray.Origin - Self.Position;
         if (!(Vector3.Distance(origin, nearAround) + distance + radius <= Neighbourhood)) Gather(origin);
         foreach (int index in near)

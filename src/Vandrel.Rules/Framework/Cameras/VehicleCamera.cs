@@ -16,7 +16,15 @@ public sealed class VehicleCamera : Behaviour
     // still a little way off, so that mostly it climbs smoothly. Under leaves it sinks instead, to look a little up at most.
     private const float Nearest = 1.2f, ClimbWithin = 2.5f, ClimbStep = 5, MostClimb = 60, SinkStep = 4, LowestPitch = -8, TiltRate = 6;
 
-    private float turnSpeed, shortfall, tilt;
+    // A post that it looks past must not hide a target that stands or walks: it swings round the target until the post is as
+    // far from its line of sight as a person is wide, by the least turn, and the same way as before unless the other way is
+    // clearly shorter or has clearly more room; the next posts of a grove are passed the same way. A post that is passed
+    // faster is gone before the swing would matter, and would only shake the view.
+    private const float Clearance = .35f, SwingMargin = 1, SwingHold = 10, RoomHold = 1, MostSwing = 75, WalkingPace = 4;
+    private const int PostsInTurn = 3;
+
+    private float turnSpeed, shortfall, tilt, swing;
+    private Vector3 followedAt;
 
     public SceneObject? target { get; set; }
 
@@ -29,6 +37,9 @@ public sealed class VehicleCamera : Behaviour
     public float Angle { get; set; } = 20;
     public Layers lineOfSightMask { get; set; }
     public SceneObject? Hero { get; set; }
+
+    /// <summary>Whether it may swing round the target to keep a post from hiding it; not while the view is aimed along.</summary>
+    public bool MaySwing { get; set; } = true;
 
     /// <summary>0 follows the target; from 1 on, the hero's fixed views. A view that the hero lacks follows too.</summary>
     public int Switch { get; set; }
@@ -58,8 +69,7 @@ public sealed class VehicleCamera : Behaviour
         float room = distance;
         if (Physics.CastSphere(back, Lens, out Hit hit, distance, lineOfSightMask))
         {
-            bool post = hit.Collider is CapsuleCollider { Radius: < ThickestPost } && hit.Distance <= distance - ThickestPost - Lens;
-            room = !post ? hit.Distance
+            room = !IsPost(hit) ? hit.Distance
                 : Physics.CastSphere(back, Lens, out Hit beyond, distance, lineOfSightMask, ignoring: hit.Thing) ? beyond.Distance : distance;
         }
         float clear = room;
@@ -78,10 +88,15 @@ public sealed class VehicleCamera : Behaviour
     private void ShowView(SceneObject view) =>
         Self.Place(view.Position, Quaternion.Lerp(Self.Rotation, view.Rotation, Sat(ViewTurnRate * Clock.Delta)));
 
+    private bool IsPost(Hit hit) =>
+        hit.Collider is CapsuleCollider { Radius: < ThickestPost } && hit.Distance <= distance - ThickestPost - Lens;
+
     private void Follow(SceneObject followed)
     {
-        float yaw = SmoothDampAngle(Self.Angles.Y, followed.Angles.Y, ref turnSpeed, smooth, Clock.Delta);
         Vector3 lookPoint = followed.Position + Up * height;
+        bool isPassing = Vector3.Distance(followed.Position, followedAt) > WalkingPace * Clock.Delta;
+        (followedAt, swing) = (followed.Position, isPassing || !MaySwing ? 0 : Swing(lookPoint, followed.Angles.Y));
+        float yaw = SmoothDampAngle(Self.Angles.Y, followed.Angles.Y + swing, ref turnSpeed, smooth, Clock.Delta);
         var (least, goal) = Tilt(lookPoint, yaw);
         tilt = Lerp(tilt, goal, Sat(TiltRate * Clock.Delta));
         tilt = least > 0 ? MathF.Max(tilt, least) : least < 0 ? MathF.Min(tilt, least) : tilt;
@@ -115,6 +130,39 @@ public sealed class VehicleCamera : Behaviour
         }
         if (amongLeaves) return (least ?? best.Tilt, best.Tilt);
         return room >= enough ? (0, 0) : (least ?? best.Tilt, least ?? best.Tilt);
+    }
+
+    /// <summary>The least turn from behind the target, in degrees, at which no post that is looked past hides it.</summary>
+    private float Swing(Vector3 lookPoint, float yaw)
+    {
+        if (distance <= 0 || lineOfSightMask == Layers.None) return 0;
+        float turn = 0, way = MathF.Sign(swing);
+        SceneObject? passed = null;
+        for (int posts = 0; posts < PostsInTurn; posts++)
+        {
+            if (HidingPost(lookPoint, yaw + turn) is not { } post || post.Self == passed) return turn;
+            Vector3 toPost = (post.Middle - lookPoint).Flat();
+            float wide = post.Radius * MathF.Max(post.Self.Scale.X, post.Self.Scale.Z) + Clearance;
+            if (toPost.Length() <= wide) return 0;
+            float bearing = SignedAngle(YawOf(toPost) - yaw - 180), aside = Deg(MathF.Asin(wide / toPost.Length())) + SwingMargin;
+            if (passed is null)
+            {
+                if (way == 0 || MathF.Abs(bearing + way * aside) > MathF.Abs(bearing - way * aside) + SwingHold) way = bearing < 0 ? 1 : -1;
+                if (RoomAt(lookPoint, yaw + bearing + way * aside) + RoomHold < RoomAt(lookPoint, yaw + bearing - way * aside)) way = -way;
+            }
+            (turn, passed) = (bearing + way * aside, post.Self);
+            if (MathF.Abs(turn) > MostSwing) return 0;
+        }
+        return 0;
+    }
+
+    private float RoomAt(Vector3 lookPoint, float yaw) => RoomAt(lookPoint, Angle + tilt, yaw, out _);
+
+    private CapsuleCollider? HidingPost(Vector3 lookPoint, float yaw)
+    {
+        var back = new Ray(lookPoint, -Vector3.Transform(Forward, Rotations.Euler(Angle + tilt, yaw, 0)));
+        bool isPost = Physics.CastSphere(back, Clearance, out Hit hit, distance, lineOfSightMask) && IsPost(hit);
+        return isPost ? hit.Collider as CapsuleCollider : null;
     }
 
     private float RoomAt(Vector3 lookPoint, float pitch, float yaw, out bool amongLeaves) =>

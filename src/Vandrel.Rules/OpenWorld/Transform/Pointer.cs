@@ -5,6 +5,9 @@ public sealed class Pointer : Behaviour
 {
     private const float Beat = .5f;
 
+    // A camera this near, as behind a hero beside the car, would look through the marker or have it fill the view.
+    private const float NearestToCamera = 3;
+
     public Vector3 initPosition { get; set; }
     public Vector3 finalPosition { get; set; }
 
@@ -20,5 +23,9 @@ public sealed class Pointer : Behaviour
         Every(Beat, Beat, ResetPosition);
     }
 
-    protected override void OnFrame() => Self.LocalPosition = Vector3.Lerp(Self.LocalPosition, temp, Clock.Delta);
+    protected override void OnFrame()
+    {
+        Self.LocalPosition = Vector3.Lerp(Self.LocalPosition, temp, Clock.Delta);
+        if (Self.Find<ModelView>() is { } look) look.Enabled = !(Camera.Showing(Scene)?.Self.DistanceTo(Self) < NearestToCamera);
+    }
 }

@@ -31,25 +31,55 @@ public class CameraTests
         Near(V(0, 1, z), camera.Self.Position);
     }
 
-    // A trunk 1 m behind is looked past; the camera climbs over a car-high box and looks down at its target; backed against a
-    // wall, it climbs to where it has the most room, never into the wall.
+    // The camera climbs over a car-high box and looks down at its target; backed against a wall, it climbs to where it has the
+    // most room, never into the wall.
     [Theory]
-    [InlineData("post", 0, 1, -5), InlineData("box", 30, 3.5f, -4.33f), InlineData("wall", 60, 2.04f, -.6f)]
-    public void Close_behind_the_target_the_camera_looks_past_a_post_and_over_what_is_low(string kind, float pitch, float y, float z)
+    [InlineData("box", 30, 3.5f, -4.33f), InlineData("wall", 60, 2.04f, -.6f)]
+    public void Close_behind_the_target_the_camera_looks_over_what_is_low(string kind, float pitch, float y, float z)
     {
         using var play = Following(out VehicleCamera camera);
         camera.lineOfSightMask = Layers.Wall;
-        SceneObject thing = kind switch
-        {
-            "post" => play.Scene.Create("Trunk", V(0, 0, -1)).Add(new CapsuleCollider { Radius = .3f, Height = 3, Centre = Up * 1.5f }).Self,
-            "box" => play.Scene.Block("Car", V(0, .6f, -1.5f), V(2, 1.2f, 1.5f)),
-            _ => play.Scene.Block("Wall", V(0, 1, -1), V(9, 9, .5f)),
-        };
+        SceneObject thing = kind == "box"
+            ? play.Scene.Block("Car", V(0, .6f, -1.5f), V(2, 1.2f, 1.5f)) : play.Scene.Block("Wall", V(0, 1, -1), V(9, 9, .5f));
         thing.Layer = Layers.Wall;
 
         play.Wait(2);
         Assert.Equal(pitch, camera.Self.Angles.X, .1);
         Near(V(0, y, z), camera.Self.Position);
+    }
+
+    // A trunk behind a target that stands is looked past, from as far round to the side as keeps it clear of the target by a
+    // person's width, the shorter way, or the other way if a wall is that way; the view swings there smoothly, and back when
+    // a walk has left the trunk aside. At a run, or while aiming, it does not swing.
+    [Theory]
+    [InlineData(.1f, -1, false, 0, 0, -1), InlineData(-.3f, -3.5f, false, 0, 0, 1), InlineData(.1f, -1, true, 0, 0, 1)]
+    [InlineData(.1f, -1, false, 6, 0, 0), InlineData(.1f, -1, false, 0, 1, 0), InlineData(.6f, -1, false, 1.5f, 0, 0)]
+    public void A_trunk_behind_a_target_that_stands_is_looked_past_from_the_side(float x, float z, bool wall, float speed, int aim,
+        int side)
+    {
+        using var play = Following(out VehicleCamera camera);
+        (camera.lineOfSightMask, camera.MaySwing) = (Layers.Wall, aim == 0);
+        Vector3 trunk = V(x, 0, z);
+        var post = new CapsuleCollider { Radius = .3f, Height = 3, Centre = Up * 1.5f };
+        play.Scene.Create("Trunk", trunk).Add(post).Self.Layer = Layers.Wall;
+        if (wall) play.Scene.Block("Wall", V(-2.5f, 1, -2), V(.5f, 9, 9)).Layer = Layers.Wall;
+        play.Frame();
+
+        List<float> yaws = [];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            camera.target!.Position += Right * speed * play.App.Clock.Delta;
+            play.Frame();
+            yaws.Add(SignedAngle(camera.Self.Angles.Y));
+        }
+        Vector3 look = camera.target!.Position + Up, seen = Vector3.Normalize((look - camera.Self.Position).Flat());
+        float miss = MathF.Abs(Vector3.Cross(seen, trunk.Flat() - look.Flat()).Y);
+
+        Assert.Equal(side, MathF.Sign(MathF.Round(camera.Self.Position.X - look.X, 2)));
+        Assert.Equal(5, Vector3.Distance(camera.Self.Position, look), .05);
+        if (side != 0) Assert.InRange(miss, .65f, .75f);
+        else Assert.InRange(yaws[^1], -.1f, .1f);
+        Assert.All(yaws.Zip(yaws.Skip(1)), step => Assert.InRange(MathF.Abs(step.Second - step.First), 0, 4));
     }
 
     // Only the trunk of a tree stops anyone, but the camera keeps out of its crown: it sinks under the leaves, to look a little

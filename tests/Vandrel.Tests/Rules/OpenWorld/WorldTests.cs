@@ -22,6 +22,24 @@ public sealed class WorldTests
         Assert.All(before.Where(was => wanted.Contains(was.Value)), was => Assert.Equal(was.Value, was.Key.Self.Position));
     }
 
+    // Behind a hero who stands by a car, the camera would look through the car's marker or have it fill the view.
+    [Theory]
+    [InlineData(2.5f, false), InlineData(3.5f, true)]
+    public void A_marker_gives_way_to_a_camera_that_comes_near_it(float away, bool shown)
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Create("Camera", Forward * -away).Add(new Camera());
+            scene.Create("Pointer").Add(new ModelView(new("marker", _ => []))).Self.Add(new Pointer { finalPosition = Up * .4f });
+        });
+
+        play.Frame();
+        Assert.Equal(shown, play.The<ModelView>().Enabled);
+        play.Object("Camera").Position = Forward * -9;
+        play.Frame();
+        Assert.True(play.The<ModelView>().Enabled);
+    }
+
     [Fact]
     public void Showers_come_over_the_hero_by_turns_until_he_is_gone()
     {

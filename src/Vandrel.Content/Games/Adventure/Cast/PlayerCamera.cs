@@ -1,10 +1,13 @@
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Adventure;
 
-/// <summary>Starts the orbit camera behind the player, and stops it short of walls and banks that it only grazes.</summary>
+/// <summary>
+/// Starts the orbit camera behind the player, and stops it short of walls and banks that it only grazes, and of the trees' crowns.
+/// </summary>
 internal sealed class PlayerCamera : Behaviour
 {
     public const float EyeLevel = 1.7f;
@@ -30,7 +33,7 @@ internal sealed class PlayerCamera : Behaviour
             ySpeed = 80,
         });
         camera.Add<PlayerCamera>();
-        camera.Add<ShowTip>();
+        camera.Add(new ShowTip { veiled = HudPictures.Veiled });
     });
 
     private (int Scene, SceneObject? Body) placedFor;
@@ -55,7 +58,7 @@ internal sealed class PlayerCamera : Behaviour
         Vector3 head = orbit.targetBody.Position + Up * EyeLevel, away = Self.Position - head;
         var back = new Ray(head, away.Normalised());
         float reach = Lerp(away.Length(), Min(away.Length(), Submerged(back)), diving);
-        Self.Position = back.At(Clear(back, reach));
+        Self.Position = back.At(Clear(back, OutOfLeaves(back, reach)));
     }
 
     private static Picture KeysWith((string Key, string Does) knack) => HudPictures.KeyCard($"Keys of the adventure, with {knack.Does}",
@@ -67,6 +70,13 @@ internal sealed class PlayerCamera : Behaviour
         !Physics.CastSphere(back, Radius, out Hit hit, reach, Layers.Wall | Layers.Ground, ignoring: post) ? reach
         : post is null && hit.Collider is CapsuleCollider { Radius: < ThickestPost } ? Clear(back, reach, hit.Thing)
         : hit.Distance;
+
+    /// <summary>The leaves stop nobody, but a camera among them would show nothing else.</summary>
+    private float OutOfLeaves(Ray back, float reach)
+    {
+        foreach (Canopy canopy in Scene.All<Canopy>()) reach = canopy.Reach(back, Radius, reach);
+        return reach;
+    }
 
     /// <summary>A diver cannot be seen from above the water. Returns how far back the camera may be to stay under it.</summary>
     private float Submerged(Ray back)

@@ -93,7 +93,7 @@ public static class Roster
         model.Add(new Ghosting(PlayerCamera.EyeLevel, goneAt: .6f, solidAt: 1.3f));
         player.Add<Footfalls>();
         player.Add(new HealthBar { player = player }).Dressed(calling.Person);
-        player.Add<ShowEnemyHealth>().Dressed();
+        player.Add(new ShowEnemyHealth { veiled = HudPictures.Veiled }).Dressed();
         player.Add<SkillSlots>();
         player.Pinned(MapDressing.You, 6);
         AdventureGame.Set.Outfit(player, [model.Joint(Bone.PropR).Create("Weapon"), model.Joint(Bone.Prop).Create("Weapon")], calling.Weapon,
@@ -127,6 +127,7 @@ public static class Roster
         MaincamPrefab = PlayerCamera.Template,
         aimingType = calling.Aim,
         aimIcon = HudPictures.Aim,
+        veiled = HudPictures.Veiled,
         aimIconSize = 32,
         skillIconSize = SkillSlots.SkillIconSize,
         sound = new() { hurtVoice = calling.Cry },

@@ -19,6 +19,7 @@ internal sealed class SkillSlots : Behaviour
     private void Draw(AttackTrigger combat, Status status)
     {
         Rect chosen = combat.ChosenArea;
+        if (PlayerBars.UnderVeil(App, combat.SkillsArea)) Gui.Tint = HudPictures.Veiled;
         for (int slot = 0; slot < SlotKeys.Length; slot++)
         {
             Rect area = combat.SlotArea(slot);

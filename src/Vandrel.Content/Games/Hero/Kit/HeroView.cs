@@ -47,6 +47,7 @@ public sealed class HeroView : Behaviour
         camera.distance = Lerp(camera.distance, goal.Distance, share);
         camera.height = Lerp(camera.height, goal.Height, share);
         camera.Angle = Lerp(camera.Angle, goal == Shoulder ? PitchToEnemy() ?? goal.Pitch + Tilt : goal.Pitch, share);
+        camera.MaySwing = goal != Shoulder;
         focus.LocalPosition = Right * Lerp(focus.LocalPosition.X, goal.Aside, share);
         focus.LocalAngles = Up * Lerp(SignedAngle(focus.LocalAngles.Y), goal.Yaw, share / 2);
     }

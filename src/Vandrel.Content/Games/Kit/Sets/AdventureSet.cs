@@ -18,7 +18,7 @@ public sealed class AdventureSet : KitSet
         SceneObject point = scene.Create("PlayerSpawnPoint", at, Up * facing);
         point.Add(new SpawnPlayer { player = player });
         Pausing(Dressed(point, new SaveLoad()));
-        return point.Add(new StageStart { tip = tip }).Self;
+        return point.Add(new StageStart { tip = tip, veiled = HudPictures.Veiled }).Self;
     }
 
     /// <summary>

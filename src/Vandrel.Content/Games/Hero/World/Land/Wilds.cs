@@ -1,3 +1,4 @@
+using Vandrel.Rules.Framework;
 using Vandrel.Rules.OpenWorld;
 
 namespace Vandrel.Content.Games.Hero;
@@ -18,7 +19,10 @@ internal sealed class Wilds : Behaviour
     private InfiniteTerrain tiles = null!;
     private SceneObject mountains = null!;
 
-    /// <summary>The look of a tile, with the colliders of its trees. Those are needed only on the tile that the hero is on.</summary>
+    /// <summary>
+    /// The look of a tile, with the colliders of its trees and the crowns of their leaves. The colliders are needed only on the tile
+    /// that the hero is on, but the camera may back into a crown of any tile that is shown, so each has those.
+    /// </summary>
     private SceneObject thickets = null!;
 
     /// <summary>A track that crosses a tile from edge to edge, so that it runs on for ever.</summary>
@@ -43,6 +47,7 @@ internal sealed class Wilds : Behaviour
         Terrain ground = tile.Lay(scenery);
         ground.Self.SetParent(null);
         thickets.Get<ModelView>().Enabled = false;
+        thickets.Find<Canopy>()?.Enabled = false;
 
         Wilds wilds = scene.Create("Wilds").Add(new Wilds { thickets = thickets });
         wilds.tiles = ground.Self.Add(new InfiniteTerrain { PlayerObject = wilds.Self });
@@ -73,6 +78,7 @@ internal sealed class Wilds : Behaviour
         {
             ModelView look = tile.Self.Find<ModelView>() ?? tile.Self.Add(new ModelView(thickets.Get<ModelView>().Model));
             tile.Enabled = look.Enabled = tile.Self.Position != default;
+            if (thickets.Find<Canopy>() is { } crowns) (tile.Self.Find<Canopy>() ?? tile.Self.Add(crowns.Copy())).Enabled = look.Enabled;
         }
         thickets.Position = tiles._terrainGrid[1, 1].Self.Position;
         thickets.SetActive(thickets.Position != default);
