@@ -5,14 +5,16 @@ namespace Vandrel.Desktop.Rendering;
 /// <summary>A bitmap on the graphics card.</summary>
 internal sealed unsafe class Texture : IDisposable
 {
+    /// <param name="bitmap">May carry its own mipmaps (<see cref="Mipmaps.Under"/>).</param>
     /// <param name="shrinking">How it is filtered when drawn smaller; anything but linear gives it mipmaps.</param>
     public Texture(Bitmap bitmap, uint shrinking = Gl.Linear)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         Size = new(bitmap.Width, bitmap.Height);
-        fixed (Rgba* pixels = bitmap.Pixels) Id = Rlgl.LoadTexture(pixels, bitmap.Width, bitmap.Height, Format, 1);
-        int levels = 1;
-        if (shrinking != Gl.Linear) Rlgl.GenTextureMipmaps(Id, bitmap.Width, bitmap.Height, Format, &levels);
+        bool carried = Mipmaps.Carried(bitmap);
+        int levels = carried ? Mipmaps.Levels(bitmap.Width, bitmap.Height) : 1;
+        fixed (Rgba* pixels = bitmap.Pixels) Id = Rlgl.LoadTexture(pixels, bitmap.Width, bitmap.Height, Format, levels);
+        if (shrinking != Gl.Linear && !carried) Rlgl.GenTextureMipmaps(Id, bitmap.Width, bitmap.Height, Format, &levels);
         With(Gl.MinFilter, shrinking).With(Gl.MagFilter, Gl.Linear).With(Gl.WrapS, Gl.ClampToEdge).With(Gl.WrapT, Gl.ClampToEdge);
     }
 

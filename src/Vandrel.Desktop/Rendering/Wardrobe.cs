@@ -12,7 +12,7 @@ internal sealed class Wardrobe(Quality quality)
     private readonly record struct Print(Picture? Picture, Vector2 Size, float Scale, string? Text = null, TextStyle Style = default);
 
     private readonly Pantry<Model, Piece[], GpuModel> models = new(
-        model => [.. model.Make(quality.Detail).Where(piece => piece.Mesh.Indices.Count > 0)],
+        model => WithMipmaps([.. model.Make(quality.Detail).Where(piece => piece.Mesh.Indices.Count > 0)]),
         pieces => new GpuModel(pieces, quality), model => model.Dispose());
 
     private readonly Pantry<Print, Bitmap, Texture> slowPictures = new(Paint, bitmap => new(bitmap), texture => texture.Dispose());
@@ -52,6 +52,19 @@ internal sealed class Wardrobe(Quality quality)
         if (++frame % FramesKept != 0) return;
         foreach (var (print, kept) in quick)
             if (frame - kept.LastFrame > FramesKept && quick.Remove(print)) kept.Texture.Dispose();
+    }
+
+    /// <summary>Gives each map its mipmaps while still on the cook's thread; pieces that shared a map still share one.</summary>
+    private static Piece[] WithMipmaps(Piece[] pieces)
+    {
+        Dictionary<Bitmap, Bitmap> made = new(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < pieces.Length; i++)
+            if (pieces[i].Map is { } map)
+            {
+                if (!made.TryGetValue(map, out Bitmap? full)) made[map] = full = Mipmaps.Under(map);
+                pieces[i] = pieces[i] with { Map = full };
+            }
+        return pieces;
     }
 
     private static Print PrintOf(Picture picture, Vector2 size, float scale) =>
