@@ -132,14 +132,48 @@ public class AdventurePlayTests
             hero.Face(hero.Body.Position * 2 - V(x, 0, z), pitch: Sin(frame * .02f) * 40);
             if (frame % 40 == 0) play.Key(Key.Space);
             Vector3 eye = play.Scene.MainCamera!.Self.Position, head = hero.Body.Position + Up * 1.6f;
-            bool hidden = play.App.Physics.CastLine(head, eye, out Hit hit, Layers.Wall | Layers.Ground);
-            Assert.False(hidden && hit.Collider is not CapsuleCollider, $"{hit.Collider} hides the player.");
+            Assert.False(play.App.Physics.CastLine(head, eye, out Hit hit, Layers.Wall | Layers.Ground), $"{hit.Collider} hides the player.");
             // From outside them, leaves too: a head among them is seen through them.
             Vector3 eyes = head + Up * .1f;
             var (look, away) = (new Ray(eyes, Vector3.Normalize(eye - eyes)), Vector3.Distance(eyes, eye));
             Assert.DoesNotContain(play.Scene.All<Canopy>(), crowns => crowns.Reach(look, .3f, away) < away - .05f);
             Assert.InRange(Vector3.Distance(last, last = hero.Body.Position), 0, 1);
         }
+    }
+
+    [Fact]
+    public void The_orbit_camera_among_the_trees_neither_stands_in_a_trunk_nor_lets_one_hide_the_player_nor_leaps_out()
+    {
+        using var play = Playthrough.Start("adventure", "Field1");
+        var hero = new Adventurer(play);
+        play.Wait(.5f);
+        var trees = play.Scene.All<CapsuleCollider>().Select(trunk => trunk.Self)
+            .Where(tree => tree.Layer == Layers.Wall && Vale.Holds(tree.Position) && tree.Position.Y > Vale.WaterLevel + 1
+                && !tree.Name.StartsWith("Lamp")).ToList();
+        Assert.Contains(trees, tree => tree.Name.StartsWith("Pine"));
+        foreach (SceneObject tree in trees)
+            for (int past = 0; past < 2; past++)
+            {
+                // Round the trunk, now facing it and now backing towards it; then straight past it, so that it goes between.
+                Vector3 at = tree.Position, aside = Heading(YawOf(at) + 90), outwards = Heading(YawOf(at));
+                play.Up(Key.W);
+                hero.Body.Position = (past == 0 ? at + outwards * 1.5f : at - aside * 2 + outwards * .7f) + Up * .5f;
+                play.Wait(.3f);
+                play.Down(Key.W);
+                float last = float.NaN;
+                for (int frame = 0; frame < (past == 0 ? 240 : 90); frame++)
+                {
+                    Vector3 towards = past == 1 ? hero.Body.Position + aside : frame / 60 % 2 == 0 ? at : hero.Body.Position * 2 - at;
+                    hero.Face(towards, pitch: Sin(frame * .03f) * 25);
+                    Vector3 eye = play.Scene.MainCamera!.Self.Position, head = hero.Body.Position + Up * 1.7f;
+                    Assert.DoesNotContain(play.App.Physics.Overlap(eye, .05f, Layers.Wall), inside => inside is CapsuleCollider);
+                    Assert.False(play.App.Physics.CastLine(head, eye, out Hit hit, Layers.Wall | Layers.Ground), $"{hit.Collider} hides the player.");
+                    float away = Vector3.Distance(head, eye);
+                    Assert.False(away > last + .5f, $"The view leaps out from {last} to {away} by {tree.Name}.");
+                    last = away;
+                }
+            }
+        play.Up(Key.W);
     }
 
     [Fact]
