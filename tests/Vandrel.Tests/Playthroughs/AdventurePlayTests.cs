@@ -192,6 +192,9 @@ public class AdventurePlayTests
                 .Select(mark => mark.Text ?? $"{mark.Picture?.GetType().Name} at {mark.Area}")];
         }
         Assert.Contains("Right click", Bright());
+        play.Object(Sides.Player).Get<SkillWindow>().AddSkill(2);
+        play.Frame();
+        Assert.Contains("You learned Heal", Bright());
 
         play.Key(Key.Escape);
         play.Frame();

@@ -4,12 +4,17 @@ public abstract partial class SkillBook
 {
     private const int RowsOnPage = 8;
 
+    private static readonly string[] ChooseFor = [.. Enumerable.Range(1, Shortcuts).Select(slot => $"Choose a skill for slot {slot}")];
+
     private Rect window = new(360, 80, 360, 185);
     private (string Name, string Line) notice = ("", "");
 
     public GuiStyle? textStyle { get; set; }
     public GuiStyle? textStyle2 { get; set; }
     public int pageMultiply { get; set; } = RowsOnPage;
+
+    /// <summary>What the notice of a skill learned is drawn with while the game stands still under a veil or a window.</summary>
+    public Tint veiled { get; set; } = Tint.White;
 
     public bool menu { get; set; }
     public bool shortcutPage { get; set; } = true;
@@ -40,8 +45,14 @@ public abstract partial class SkillBook
     protected override void OnGui()
     {
         UseSkin();
-        if (notice.Name != showSkillName) notice = (showSkillName, "You Learned  " + showSkillName);
-        if (showSkillLearned) Gui.Label(new(MiddleX - 50, 85, 400, 50), notice.Line, textStyle2);
+        if (notice.Name != showSkillName) notice = (showSkillName, "You learned " + showSkillName);
+        if (showSkillLearned)
+        {
+            var line = new Rect(MiddleX - 50, 85, 400, 50);
+            if (PlayerBars.UnderVeil(App, line)) Gui.Tint = veiled;
+            Gui.Label(line, notice.Line, textStyle2);
+            Gui.Tint = Tint.White;
+        }
         if (menu && shortcutPage) SkillShortcut();
         else if (menu && skillListPage) AllSkill();
     }
@@ -83,6 +94,7 @@ public abstract partial class SkillBook
         }
         if (Tab(new(220, 514, 25, 30), "1", page == 0)) page = 0;
         if (Tab(new(250, 514, 25, 30), "2", page != 0)) page = pageMultiply;
-        Gui.Box(new(20, 20, 240, 26), Gui.Tooltip, Look.Well);
+        // Until a skill is pointed at, the line says what the list is for.
+        Gui.Box(new(20, 20, 240, 26), Gui.Tooltip.Length > 0 ? Gui.Tooltip : ChooseFor[skillSelect], Look.Well);
     }
 }
