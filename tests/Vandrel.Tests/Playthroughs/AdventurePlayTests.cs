@@ -176,6 +176,25 @@ public class AdventurePlayTests
         play.Up(Key.W);
     }
 
+    [Theory, InlineData(.7f), InlineData(1), InlineData(1.6f)]
+    public void Under_a_crown_the_orbit_camera_sinks_to_keep_the_player_in_sight_rather_than_come_in(float aside)
+    {
+        using var play = Playthrough.Start("adventure", "Field1");
+        var hero = new Adventurer(play);
+        play.Wait(.5f);
+        Vector3 pine = play.Scene.All<CapsuleCollider>().Select(trunk => trunk.Self.Position).MinBy(at => Vector3.Distance(at, V(20, 0, -15.5f)));
+        hero.Body.Position = pine + V(-aside, .5f, -6);
+        play.Wait(.3f);
+        play.Down(Key.W);
+        for (int frame = 0; frame < 110; frame++)
+        {
+            hero.Face(hero.Body.Position + Vector3.UnitZ, pitch: 10);
+            float away = Vector3.Distance(hero.Body.Position + Up * 1.7f, play.Scene.MainCamera!.Self.Position);
+            Assert.True(away > 2, $"The camera comes within {away} of the head at {hero.Body.Position - pine} from the pine.");
+        }
+        play.Up(Key.W);
+    }
+
     [Fact]
     public void Esc_pauses_the_adventure_under_a_veil_that_says_so_and_dims_all_of_the_HUD_but_the_menu()
     {
