@@ -4,8 +4,6 @@ public abstract partial class SkillBook
 {
     private const int RowsOnPage = 8;
 
-    private static readonly string[] ChooseFor = [.. Enumerable.Range(1, Shortcuts).Select(slot => $"Choose a skill for slot {slot}")];
-
     private Rect window = new(360, 80, 360, 185);
     private (string Name, string Line) notice = ("", "");
 
@@ -45,7 +43,7 @@ public abstract partial class SkillBook
     protected override void OnGui()
     {
         UseSkin();
-        if (notice.Name != showSkillName) notice = (showSkillName, "You learned " + showSkillName);
+        if (notice.Name != showSkillName) notice = (showSkillName, "You Learned  " + showSkillName);
         if (showSkillLearned)
         {
             var line = new Rect(MiddleX - 50, 85, 400, 50);
@@ -94,7 +92,6 @@ public abstract partial class SkillBook
         }
         if (Tab(new(220, 514, 25, 30), "1", page == 0)) page = 0;
         if (Tab(new(250, 514, 25, 30), "2", page != 0)) page = pageMultiply;
-        // Until a skill is pointed at, the line says what the list is for.
-        Gui.Box(new(20, 20, 240, 26), Gui.Tooltip.Length > 0 ? Gui.Tooltip : ChooseFor[skillSelect], Look.Well);
+        Gui.Box(new(20, 20, 240, 26), Gui.Tooltip, Look.Well);
     }
 }

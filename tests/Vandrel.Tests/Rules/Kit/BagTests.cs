@@ -73,7 +73,7 @@ public class BagTests
     {
         using var yard = new Yard(kit);
         yard.Status.gainEXP(250);
-        yard.Play.Until(() => yard.Play.Shows("You learned Skill 2"));
+        yard.Play.Until(() => yard.Play.Shows("You Learned  Skill 2"));
 
         yard.Play.Key(Key.K);
         yard.Play.Press("Shortcut 1", "2", "Empty", "Shortcut 3", "1", "Skill 2", "X");
