@@ -132,8 +132,7 @@ public class AdventurePlayTests
             hero.Face(hero.Body.Position * 2 - V(x, 0, z), pitch: Sin(frame * .02f) * 40);
             if (frame % 40 == 0) play.Key(Key.Space);
             Vector3 eye = play.Scene.MainCamera!.Self.Position, head = hero.Body.Position + Up * 1.6f;
-            bool hidden = play.App.Physics.CastLine(head, eye, out Hit hit, Layers.Wall | Layers.Ground);
-            Assert.False(hidden && hit.Collider is not CapsuleCollider, $"{hit.Collider} hides the player.");
+            Assert.False(play.App.Physics.CastLine(head, eye, out Hit hit, Layers.Wall | Layers.Ground), $"{hit.Collider} hides the player.");
             // From outside them, leaves too: a head among them is seen through them.
             Vector3 eyes = head + Up * .1f;
             var (look, away) = (new Ray(eyes, Vector3.Normalize(eye - eyes)), Vector3.Distance(eyes, eye));
@@ -169,6 +168,44 @@ public class AdventurePlayTests
         play.Frame();
         Assert.False(play.Shows("Paused"));
         Assert.Equal(1, play.App.Clock.Scale);
+    }
+
+    [Fact]
+    public void The_bag_and_the_skills_window_lie_over_the_cards_and_slots_of_the_HUD_and_dim_them_there()
+    {
+        using var play = Playthrough.Start("adventure", "Field1");
+        var hero = new Adventurer(play);
+        float right = play.App.Screen.Width;
+        Rect keys = new(right - 300, 235, 300, 255), place = new(right - 320, 5, 300, 204);
+        Rect slots = hero.Body.Get<AttackTrigger>().SkillsArea;
+        List<Mark> marks = [];
+        void LiesOver(Rect window, params Rect[] cards)
+        {
+            play.App.DrawInterface(marks);
+            int back = marks.FindIndex(mark => mark.Area == window && mark.Picture is not null);
+            Assert.InRange(back, 0, marks.Count);
+            var (under, over) = (marks[..back], marks[back..]);
+            foreach (Rect card in cards)
+            {
+                bool Covered(Mark mark) => mark.Area.Overlaps(window) && card.Contains(mark.Area.Corner);
+                Assert.True(under.Exists(Covered), $"Nothing at {card} lies under the window at {window}.");
+                Assert.False(over.Exists(mark => mark.Area.Overlaps(card) && !window.Contains(mark.Area.Corner)), $"{card} lies over the window.");
+                Assert.False(under.Exists(mark => Covered(mark) && mark.Tint.R > .6f), $"{card} stays bright under the window.");
+            }
+        }
+
+        play.Key(Key.I);
+        Rect bag = hero.Bag.windowRect;
+        play.Drag(bag.Corner + V(100, 10), V(keys.X - 40, keys.Y + 20));
+        LiesOver(hero.Bag.windowRect, keys);
+        play.Key(Key.I);
+
+        play.Key(Key.K);
+        var book = hero.Body.Get<SkillWindow>();
+        play.Drag(book.windowRect.Corner + V(100, 10), V(place.X + 60, place.Y + 120));
+        LiesOver(book.windowRect, place, keys);
+        play.Drag(book.windowRect.Corner + V(100, 10), V(slots.X - 60, slots.Y + 10));
+        LiesOver(book.windowRect, slots);
     }
 
     [Theory]

@@ -28,13 +28,16 @@ public sealed class ShowEnemyHealth : EnemyHealthDisplay
     }
 }
 
-/// <summary>A help picture that the key H shows and hides. It lies over the names of the people and monsters behind it.</summary>
-public sealed class ShowTip : KitBehaviour
+/// <summary>
+/// A help picture that the key H shows and hides. The names of the people and monsters behind it give way to it; a window lies
+/// over it, and it dims there as the rest of the HUD does.
+/// </summary>
+public sealed class ShowTip : Behaviour
 {
     public Picture? tip { get; set; }
     public bool show { get; set; } = true;
 
-    /// <summary>What the picture is drawn with while the game stands still under a veil.</summary>
+    /// <summary>What the picture is drawn with while the game stands still under a veil or a window.</summary>
     public Tint veiled { get; set; } = Tint.White;
 
     protected override void OnFrame() => show ^= Input.WentDown(Key.H);
@@ -43,9 +46,8 @@ public sealed class ShowTip : KitBehaviour
     {
         if (!show) return;
         var area = new Rect(Screen.Width - 300, 235, 300, 255);
-        // Its own picture of the last frame lies there as a window would, so only the veil of the retained interface counts.
-        if (Clock.Scale == 0 && App.Ui.Shows(area)) Gui.Tint = veiled;
-        using var _ = OnTop();
+        if (PlayerBars.UnderVeil(App, area)) Gui.Tint = veiled;
         Gui.Picture(area, tip);
+        Gui.Keep(area);
     }
 }

@@ -11,6 +11,9 @@ public abstract partial class SkillBook
     public GuiStyle? textStyle2 { get; set; }
     public int pageMultiply { get; set; } = RowsOnPage;
 
+    /// <summary>What the notice of a skill learned is drawn with while the game stands still under a veil or a window.</summary>
+    public Tint veiled { get; set; } = Tint.White;
+
     public bool menu { get; set; }
     public bool shortcutPage { get; set; } = true;
     public bool skillListPage { get; set; }
@@ -41,7 +44,13 @@ public abstract partial class SkillBook
     {
         UseSkin();
         if (notice.Name != showSkillName) notice = (showSkillName, "You Learned  " + showSkillName);
-        if (showSkillLearned) Gui.Label(new(MiddleX - 50, 85, 400, 50), notice.Line, textStyle2);
+        if (showSkillLearned)
+        {
+            var line = new Rect(MiddleX - 50, 85, 400, 50);
+            if (PlayerBars.UnderVeil(App, line)) Gui.Tint = veiled;
+            Gui.Label(line, notice.Line, textStyle2);
+            Gui.Tint = Tint.White;
+        }
         if (menu && shortcutPage) SkillShortcut();
         else if (menu && skillListPage) AllSkill();
     }

@@ -64,7 +64,7 @@ public sealed class AdventureSet : KitSet
 
     protected override Bag NewBag(SceneObject tables) => new Inventory { database = tables };
     protected override QuestLog NewQuestLog(SceneObject tables) => new QuestStat { questDataBase = tables };
-    protected override SkillBook NewSkillBook(SceneObject tables) => new SkillWindow { database = tables };
+    protected override SkillBook NewSkillBook(SceneObject tables) => new SkillWindow { database = tables, veiled = HudPictures.Veiled };
     protected override StatusSheet NewStatusSheet() => new StatusWindow();
     protected override MapEye NewMapEye() => new MinimapCamera();
     protected override MapSwitch NewMapSwitch() => new MinimapOnOff();
