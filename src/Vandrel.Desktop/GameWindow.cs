@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WorldRenderer world;
     private readonly MarkRenderer marks;
     private readonly Film film;
+    private readonly Sweeper sweeper = new();
     private (App?, int Scene) prepared;
     private bool sceneIsReady;
 
@@ -46,8 +47,10 @@ public sealed unsafe class GameWindow : IDisposable
             (prepared, sceneIsReady) = ((app, app.Scene.Generation), false);
             wardrobe.Prepare(app.Scene);
             NativeHeap.GiveBack();
+            sweeper.Begin();
         }
         if (sceneIsReady || wardrobe.IsBusy) return sceneIsReady;
+        sweeper.End();
         // Making art leaves hundreds of megabytes behind, and play allocates too little ever to bring on a collection.
         if (wardrobe.Wait())
         {

@@ -11,34 +11,67 @@ public sealed class LightBake : IDisposable
     private static readonly ConcurrentDictionary<int, ConcurrentStack<WeakReference<float[]>>> spareMaps = new();
 
     private readonly DepthView[] sky;
-    private readonly DepthView? sun;
+    private readonly DepthView sun;
 
-    /// <summary>With no sun the views surround the mesh, which suits things that move; otherwise they cover the sky only.</summary>
-    public LightBake(Mesh[] meshes, Vector3 centre, float radius, int size, Vector3? toSun = null)
+    /// <summary>Views of the sky, and one from the sun at twice their size.</summary>
+    public LightBake(Mesh[] meshes, Vector3 centre, float radius, int size, Vector3 toSun)
     {
-        int count = toSun is null ? 32 : 14;
-        var views = new DepthView[count + (toSun is null ? 0 : 1)];
+        int count = SkyViews(withSun: true);
+        var views = new DepthView[count + 1];
         Parallel.For(0, views.Length, i => views[i] = i == count
-            ? new DepthView(meshes, toSun!.Value, centre, radius, size * 2)
-            : new DepthView(meshes, Heading(i * 137.5f, Asin(Lerp(toSun is null ? -.8f : .3f, 1, (i + .5f) / count)) * 180 / PI),
-            centre, radius, size));
+            ? new DepthView(meshes, toSun, centre, radius, size * 2)
+            : new DepthView(meshes, SkyView(i, withSun: true), centre, radius, size));
         sky = views[..count];
-        sun = views.ElementAtOrDefault(count);
+        sun = views[count];
     }
 
-    /// <summary>Shades a free-standing model with its own occlusion.</summary>
+    /// <summary>
+    /// Shades a free-standing model with its own occlusion, from views all round it, which suits things that move. Each view is
+    /// drawn and read at every vertex before its map serves the next, so that a few maps do where all would be held at once.
+    /// </summary>
     public static MeshBuilder SelfShade(MeshBuilder mesh, float strength = .75f)
     {
         var (centre, radius) = mesh.Bounds();
-        using var bake = new LightBake([mesh], centre, Max(radius, .01f), mesh.Detail < .5f ? 128 : 224);
-        return bake.Apply(mesh, strength);
+        (radius, int size, int count) = (Max(radius, .01f), mesh.Detail < .5f ? 128 : 224, SkyViews(withSun: false));
+        List<Vertex> vertices = mesh.Vertices;
+        Vector3[] towards = [.. Enumerable.Range(0, count).Select(i => SkyView(i, withSun: false))];
+        float[][] seen = new float[count][];
+        Parallel.For(0, count, () => (DepthView?)null, (i, _, last) =>
+        {
+            var view = new DepthView([mesh], towards[i], centre, radius, size, last);
+            float[] share = seen[i] = new float[vertices.Count];
+            for (int v = 0; v < share.Length; v++)
+                if (Vector3.Dot(vertices[v].Normal, towards[i]) > 0) share[v] = view.Sees(vertices[v].Position, vertices[v].Normal);
+            return view;
+        }, last => last?.HandOn());
+        Span<Vertex> shaded = CollectionsMarshal.AsSpan(vertices);
+        for (int v = 0; v < shaded.Length; v++)
+        {
+            float open = .1f, total = .15f;
+            for (int i = 0; i < count; i++)
+            {
+                float weight = Vector3.Dot(shaded[v].Normal, towards[i]);
+                if (weight <= 0) continue;
+                total += weight;
+                open += weight * seen[i][v];
+            }
+            shaded[v].Ambient = ToByte(Lerp(1, open / total, strength));
+            shaded[v].Sun = ToByte(1);
+        }
+        return mesh;
     }
+
+    private static int SkyViews(bool withSun) => withSun ? 14 : 32;
+
+    /// <summary>Spread over the sky by the golden angle; with no sun they reach below the horizon too.</summary>
+    private static Vector3 SkyView(int i, bool withSun) =>
+        Heading(i * 137.5f, Asin(Lerp(withSun ? .3f : -.8f, 1, (i + .5f) / SkyViews(withSun))) * 180 / PI);
 
     /// <summary>Hands the depth maps on to later bakes; this one can no longer be applied.</summary>
     public void Dispose()
     {
-        foreach (DepthView view in sun is null ? sky : [.. sky, sun])
-            spareMaps.GetOrAdd(view.Heights.Length, _ => new()).Push(new(view.Heights));
+        foreach (DepthView view in sky) view.HandOn();
+        sun.HandOn();
     }
 
     public MeshBuilder Apply(MeshBuilder mesh, float strength)
@@ -52,7 +85,7 @@ public sealed class LightBake : IDisposable
         return mesh;
     }
 
-    public float Sun(Vector3 p, Vector3 normal) => sun?.Sees(p, normal) ?? 1;
+    public float Sun(Vector3 p, Vector3 normal) => sun.Sees(p, normal);
 
     public float Ambient(Vector3 p, Vector3 normal)
     {
@@ -75,18 +108,22 @@ public sealed class LightBake : IDisposable
         private readonly int size;
         private readonly float texel;
 
-        public DepthView(Mesh[] meshes, Vector3 towards, Vector3 centre, float radius, int size)
+        /// <param name="before">A view of the same size whose map may be drawn over.</param>
+        public DepthView(Mesh[] meshes, Vector3 towards, Vector3 centre, float radius, int size, DepthView? before = null)
         {
             (Towards, this.size, texel) = (towards, size, radius * 2 / size);
             Matrix4x4.Invert(Aim(centre, towards, V(.3f, .1f, 1)), out toMap);
             toMap *= Matrix4x4.CreateScale(1 / texel) * Matrix4x4.CreateTranslation(size / 2f, 0, size / 2f);
-            Array.Fill(Heights = Map(size * size), float.MinValue);
+            Array.Fill(Heights = before?.Heights ?? Map(size * size), float.MinValue);
             foreach (Mesh mesh in meshes)
             {
                 Vector3 Corner(int i) => Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, toMap);
                 for (int i = 0; i < mesh.Indices.Count; i += 3) Fill(Corner(i), Corner(i + 1), Corner(i + 2));
             }
         }
+
+        /// <summary>Leaves the map to a later view of its size; this one can no longer be read.</summary>
+        public void HandOn() => spareMaps.GetOrAdd(Heights.Length, _ => new()).Push(new(Heights));
 
         private static float[] Map(int length)
         {

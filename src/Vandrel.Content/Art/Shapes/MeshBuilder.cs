@@ -9,12 +9,33 @@ public sealed partial class MeshBuilder(float detail) : Mesh
     /// <summary>Bone weights for a point in the current frame.</summary>
     public Func<Vector3, BoneWeight>? Skin;
 
-    private Func<Vector3, Tint> paint = _ => 0xffffff;
+    private static readonly Func<Vector3, Tint> White = _ => 0xffffff;
+
+    private Func<Vector3, Tint> paint = White;
     private float gloss, glow;
 
     public readonly struct Scope(MeshBuilder owner, Matrix4x4 previous) : IDisposable
     {
         public void Dispose() => owner.Frame = previous;
+    }
+
+    /// <summary>Empties the builder for another mesh, keeping the room that its lists have grown.</summary>
+    public void Restart(float detail)
+    {
+        Vertices.Clear();
+        Indices.Clear();
+        (Frame, Detail, Skin, paint, gloss, glow) = (Matrix4x4.Identity, detail, null, White, 0, 0);
+    }
+
+    /// <summary>A copy of the mesh whose lists hold no spare room.</summary>
+    public MeshBuilder Copy()
+    {
+        var copy = new MeshBuilder(Detail);
+        copy.Vertices.Capacity = Vertices.Count;
+        copy.Vertices.AddRange(Vertices);
+        copy.Indices.Capacity = Indices.Count;
+        copy.Indices.AddRange(Indices);
+        return copy;
     }
 
     public Scope At(Matrix4x4 frame)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vandrel.Rules.Framework;
 
 namespace Vandrel.Content.Art;
@@ -57,12 +58,14 @@ public sealed partial class Scenery
 
     private List<Piece> MakeAlone(float detail)
     {
+        ConcurrentBag<MeshBuilder> benches = [];
         var cells = props.GroupBy(placed =>
             (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.CastsShadow))
-            .AsParallel().AsOrdered().Select(cell => (cell.Key, Fine: Merge(cell, detail),
+            .AsParallel().AsOrdered().Select(cell => (cell.Key, Fine: Merge(cell, detail, benches),
                 Coarse: cell.Key.Coarsens && cell.Key.SeenWithin > CoarseBeyond
-                    ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail)) : null))
+                    ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail), benches) : null))
             .ToList();
+        benches.Clear();
         using var bake = new LightBake([.. cells.Where(cell => cell.Key.CastsShadow).Select(cell => cell.Fine)], default, radius,
             Math.Clamp((int)(radius * 2 / BakeTexel), 384, 768), toSun);
         List<Piece> pieces = [.. cells.AsParallel().AsOrdered().SelectMany(cell =>
@@ -91,11 +94,18 @@ public sealed partial class Scenery
         return (side, Vector3.Round(at / side));
     }
 
-    private static MeshBuilder Merge(IEnumerable<Placed> cell, float detail)
+    /// <summary>
+    /// Builds a cell on a bench that has grown large enough before, and keeps a copy of just the right size: a mesh that grew
+    /// by itself would leave all its outgrown lists to the collector.
+    /// </summary>
+    private static MeshBuilder Merge(IEnumerable<Placed> cell, float detail, ConcurrentBag<MeshBuilder> benches)
     {
-        var mesh = new MeshBuilder(detail);
+        if (!benches.TryTake(out MeshBuilder? bench)) bench = new(detail);
+        bench.Restart(detail);
         foreach (var (prop, frame) in cell)
-            using (mesh.At(frame)) prop.Build(mesh);
+            using (bench.At(frame)) prop.Build(bench);
+        MeshBuilder mesh = bench.Copy();
+        benches.Add(bench);
         return mesh;
     }
 }
