@@ -11,23 +11,38 @@ internal sealed class Sweeper
     private const long Step = 16 << 20;
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(2);
 
-    private volatile bool sweeping;
-    private Task? running;
+    private readonly Lock gate = new();
+    private bool sweeping, running;
 
     /// <summary>Starts sweeping, if it has not started already.</summary>
     public void Begin()
     {
-        sweeping = true;
-        if (running is not { IsCompleted: false }) running = Task.Factory.StartNew(Sweep, TaskCreationOptions.LongRunning);
+        lock (gate)
+        {
+            sweeping = true;
+            if (running) return;
+            running = true;
+        }
+        Task.Factory.StartNew(Sweep, TaskCreationOptions.LongRunning);
     }
 
-    public void End() => sweeping = false;
+    public void End()
+    {
+        lock (gate) sweeping = false;
+    }
 
     private void Sweep()
     {
         long swept = GC.GetTotalAllocatedBytes();
-        while (sweeping)
+        while (true)
         {
+            // Whether to go on is decided with the flag held, so that a scene begun just as the last ended is swept too.
+            lock (gate)
+                if (!sweeping)
+                {
+                    running = false;
+                    return;
+                }
             Thread.Sleep(Look);
             if (GC.GetTotalAllocatedBytes() - swept < Step) continue;
             // An ordinary collection would keep what it freed for the next allocations, and the peak would hardly fall.
