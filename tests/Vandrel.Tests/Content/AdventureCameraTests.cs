@@ -64,6 +64,37 @@ public class AdventureCameraTests
     }
 
     [Fact]
+    public void Walking_out_from_under_a_pine_the_sunk_orbit_camera_stays_out_of_its_lowest_boughs()
+    {
+        using var play = Playthrough.Start("adventure", "Field1");
+        var hero = new Adventurer(play);
+        play.Wait(1);
+        SceneObject pine = play.Scene.All<CapsuleCollider>().Select(trunk => trunk.Self).Where(tree => tree.Name.StartsWith("Pine"))
+            .MinBy(tree => Vector3.Distance(tree.Position, V(20, 0, -15.5f)))!;
+        // The lowest tier of boughs: a skirt two metres wide at 1.7 m that narrows to nothing 1.9 m higher.
+        bool AmongBoughs(Vector3 eye)
+        {
+            Vector3 local = (eye - pine.Position) / pine.LocalScale.Y;
+            float up = (local.Y - 1.7f) / 1.9f;
+            return up is >= 0 and < 1 && V(local.X, 0, local.Z).Length() < 2 * .88f * Pow(1 - up, 1.3f);
+        }
+        hero.Body.Position = V(17, .8f, -20);
+        play.Wait(.5f);
+        play.Down(Key.W);
+        foreach (Vector2 turn in (ReadOnlySpan<Vector2>)[new(0, 0), new(60, 30), new(120, -30), new(180, 0)])
+        {
+            play.Look(turn);
+            for (int frame = 0; frame < 42; frame++)
+            {
+                play.Frame();
+                Vector3 eye = play.Scene.MainCamera!.Self.Position;
+                Assert.False(AmongBoughs(eye), $"The camera at {eye - pine.Position} from the pine is among its boughs.");
+            }
+        }
+        play.Up(Key.W);
+    }
+
+    [Fact]
     public void The_notice_of_a_skill_learned_dims_under_the_pause_veil()
     {
         using var play = Playthrough.Start("adventure", "Field1");

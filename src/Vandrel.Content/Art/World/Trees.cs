@@ -3,11 +3,12 @@ namespace Vandrel.Content.Art;
 /// <summary>Trees, five to nine metres tall, each with its trunk as its collider.</summary>
 public static class Trees
 {
-    // Where the leaves are, for the follow camera to keep out of: a wide, flat layer of low boughs under a rounder top; a palm's
-    // fronds round the top of its leaning trunk. These come first, for the trees below are made with them.
+    // Where the leaves are, for the follow camera to keep out of: a wide, flat layer of low boughs under a rounder top; a pine's
+    // tiers, with a thin disc for the hem of the lowest, which is as wide as the tree at the height of a head; a palm's fronds
+    // round the top of its leaning trunk. These come first, for the trees below are made with them.
     private static readonly (Vector3, Vector3)[] Broad = [(Up * 3.1f, V(3.1f, 1.2f, 3.1f)), (Up * 4.3f, V(2.6f, 1.6f, 2.6f))],
         Slender = [(Up * 3.2f, V(2.1f, 1.1f, 2.1f)), (Up * 4.3f, V(1.8f, 1.5f, 1.8f))],
-        Tiers = [(Up * 2.7f, V(2.1f, 1.1f, 2.1f)), (Up * 4.6f, V(1.3f, 1.8f, 1.3f))],
+        Tiers = [(Up * 1.9f, V(1.8f, .15f, 1.8f)), (Up * 2.7f, V(2.1f, 1.1f, 2.1f)), (Up * 4.6f, V(1.3f, 1.8f, 1.3f))],
         Fronds = [(V(1.05f, 5.5f, 0), V(3.2f, 1.4f, 3.2f))];
 
     public static readonly Prop[] Oaks = [Leafy("Oak", 1, 0x5aa534), Leafy("Oak", 2, 0x4f9e34), Leafy("Oak", 3, 0x3f8f3c)];

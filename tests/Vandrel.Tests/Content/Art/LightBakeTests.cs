@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Vandrel.Content.Art;
 
 namespace Vandrel.Tests.Content.Art;
@@ -6,9 +5,6 @@ namespace Vandrel.Tests.Content.Art;
 public sealed class LightBakeTests
 {
     private static byte[] Light(Mesh mesh) => [.. mesh.Vertices.SelectMany(vertex => new[] { vertex.Sun, vertex.Ambient })];
-
-    private static byte[] Bytes(Mesh mesh) =>
-        [.. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(mesh.Vertices)), .. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(mesh.Indices))];
 
     [Fact]
     public void A_bake_on_the_depth_maps_of_an_earlier_one_shades_as_a_fresh_one_does()
@@ -34,7 +30,7 @@ public sealed class LightBakeTests
 
         Assert.True(first.Length > 10);
         Assert.Equal(first.Select(piece => (piece.Seen, piece.Finish)), second.Select(piece => (piece.Seen, piece.Finish)));
-        Assert.All(first.Zip(second), pair => Assert.True(Bytes(pair.First.Mesh).AsSpan().SequenceEqual(Bytes(pair.Second.Mesh))));
+        Assert.All(first.Zip(second), pair => Assert.True(MeshBytes.Of(pair.First.Mesh).AsSpan().SequenceEqual(MeshBytes.Of(pair.Second.Mesh))));
         Assert.All(first.Zip(second), pair => Assert.Equal(pair.First.Map?.Pixels, pair.Second.Map?.Pixels));
     }
 }

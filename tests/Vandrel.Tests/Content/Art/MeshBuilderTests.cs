@@ -1,13 +1,9 @@
-using System.Runtime.InteropServices;
 using Vandrel.Content.Art;
 
 namespace Vandrel.Tests.Content.Art;
 
 public sealed class MeshBuilderTests
 {
-    private static byte[] Bytes(Mesh mesh) =>
-        [.. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(mesh.Vertices)), .. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(mesh.Indices))];
-
     private static void Build(MeshBuilder mesh)
     {
         mesh.Ball(Vector3.UnitY, .5f);
@@ -28,7 +24,7 @@ public sealed class MeshBuilderTests
         Build(fresh);
         MeshBuilder copy = bench.Copy();
 
-        Assert.Equal(Bytes(fresh), Bytes(copy));
+        Assert.Equal(MeshBytes.Of(fresh), MeshBytes.Of(copy));
         Assert.Equal((copy.Vertices.Count, copy.Indices.Count), (copy.Vertices.Capacity, copy.Indices.Capacity));
         Assert.True(bench.Vertices.Capacity > copy.Vertices.Capacity);
     }
