@@ -8,7 +8,7 @@ namespace Vandrel.Rules.OpenWorld;
 public sealed class NewHealthBarC : Behaviour
 {
     private const int PotionHealth = 40;
-    private const float FullHealthBar = 200, LeastShown = .08f;
+    private const float LeastShown = .08f;
 
     public Image? health { get; set; }
     public Image? power { get; set; }
@@ -24,7 +24,9 @@ public sealed class NewHealthBarC : Behaviour
     protected override void OnFrame()
     {
         if (player.Find<QuestProgress>() is { } progress) power?.Fill = (float)progress.getTime() / 100;
-        healthChange = player.Get<StatusC>().health / FullHealthBar;
+        // Heroes start above 200 and grow with each level, so the bar is full at the hero's own maximum.
+        var status = player.Get<StatusC>();
+        healthChange = status.maxHealth > 0 ? (double)status.health / status.maxHealth : 0;
         health?.Fill = (float)healthChange < LeastShown ? 0 : (float)healthChange;
         stamina?.Fill = player.Get<PlayerInputControllerC>().stamina / 100;
     }

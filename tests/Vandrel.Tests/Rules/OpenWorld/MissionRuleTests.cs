@@ -64,6 +64,20 @@ public sealed class MissionRuleTests
     }
 
     [Fact]
+    public void The_health_bar_is_full_at_the_heros_own_maximum_which_grows_with_the_levels()
+    {
+        using var play = Playthrough.Start("hero", "Mission0");
+        var bars = play.The<NewHealthBarC>();
+        var hero = bars.player.Get<StatusC>();
+        foreach (var (most, health, fill) in ((int, int, float)[])[(220, 198, .9f), (220, 220, 1), (270, 135, .5f), (220, 17, 0)])
+        {
+            (hero.maxHealth, hero.health) = (most, health);
+            play.Frame();
+            Assert.Equal(fill, bars.health!.Fill, .001f);
+        }
+    }
+
+    [Fact]
     public void The_tutorial_reveals_the_screen_piece_by_piece_and_stops_the_game_for_each()
     {
         using var play = Playthrough.Start("hero", "Mission0");
