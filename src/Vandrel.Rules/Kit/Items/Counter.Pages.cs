@@ -84,7 +84,9 @@ public abstract partial class Counter
             else ShopBuy(ids[select], select, price * pieces, pieces);
             sellwindow = buywindow = false;
         }
-        Gui.Label(new(MiddleX - 100, 322, 215, 22), $"Total $ {price * Math.Max(pieces, 0)}", Look.Cash.Text with { Align = Align.Centre });
+        // A sale takes no more pieces than the bag holds, and the total is what it will pay.
+        int paid = sellwindow && type == ItType.Usable ? Math.Min(pieces, Customer.itemQuantity[select]) : pieces;
+        Gui.Label(new(MiddleX - 100, 322, 215, 22), $"Total $ {price * Math.Max(paid, 0)}", Look.Cash.Text with { Align = Align.Centre });
         if (Gui.Button(new(MiddleX + 35, 285, 80, 30), "Cancel", Look.Quiet)) sellwindow = buywindow = false;
     }
 

@@ -14,15 +14,33 @@ public class TradeTests
     [InlineData("Sell", "Potion", "12", 174, 0)]
     public void Deals_go_by_the_quantity_typed(string deal, string item, string quantity, int cash, int owned, string shown = "$")
     {
-        using Yard yard = At(Yard.Adventure, (thing, kit) => kit.Shop(thing, "Ann"));
-
-        yard.Play.Press(deal, item, "Quantity");
-        yard.Play.Key(Key.Backspace);
-        foreach (char typed in quantity) yard.Play.Type($"{typed}");
+        using Yard yard = Asking(deal, item, quantity);
         yard.Play.Press(deal);
 
         Assert.Equal((cash, owned), (yard.Bag.cash, yard.Count(ItemId.Potion)));
         Assert.True(yard.Play.Shows(shown));
+    }
+
+    [Theory]
+    [InlineData("Buy", "3"), InlineData("Sell", "1"), InlineData("Sell", "2"), InlineData("Sell", "12")]
+    public void The_total_in_the_price_box_is_what_the_deal_pays(string deal, string quantity)
+    {
+        using Yard yard = Asking(deal, "Potion", quantity);
+        const string Total = "Total $ ";
+        int shown = int.Parse(yard.Play.Texts().Single(text => text.StartsWith(Total))[Total.Length..]), before = yard.Bag.cash;
+
+        yard.Play.Press(deal);
+
+        Assert.Equal(shown, Math.Abs(yard.Bag.cash - before));
+    }
+
+    private static Yard Asking(string deal, string item, string quantity)
+    {
+        Yard yard = At(Yard.Adventure, (thing, kit) => kit.Shop(thing, "Ann"));
+        yard.Play.Press(deal, item, "Quantity");
+        yard.Play.Key(Key.Backspace);
+        foreach (char typed in quantity) yard.Play.Type($"{typed}");
+        return yard;
     }
 
     [Theory, MemberData(nameof(Yard.Kits), MemberType = typeof(Yard))]
