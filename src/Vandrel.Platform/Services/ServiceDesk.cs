@@ -18,6 +18,9 @@ public sealed class ServiceDesk
     private readonly App app;
     private float noticeLeft;
 
+    // The scene that a notice speaks of; none for a trouble of the computer, which is news in any scene.
+    private int? noticeScene;
+
     internal ServiceDesk(App app)
     {
         this.app = app;
@@ -50,12 +53,12 @@ public sealed class ServiceDesk
         Notify($"A message about {subject} is on the clipboard: paste it to a friend.");
     }
 
-    public void Notify(string line) => (Notice, noticeLeft) = (line, NoticeSeconds);
+    public void Notify(string line) => (Notice, noticeLeft, noticeScene) = (line, NoticeSeconds, app.Scene.Generation);
 
     /// <summary>Tells the player, the log and the terminal of a trouble.</summary>
     public void Report(string line)
     {
-        (Notice, noticeLeft) = (line, TroubleSeconds);
+        (Notice, noticeLeft, noticeScene) = (line, TroubleSeconds, null);
         app.Log.Write(line);
         Host?.Warn(line);
     }
@@ -63,6 +66,6 @@ public sealed class ServiceDesk
     internal void Advance()
     {
         Placard.Advance();
-        if ((noticeLeft -= Clock.UnscaledDelta) <= 0) Notice = null;
+        if ((noticeLeft -= Clock.UnscaledDelta) <= 0 || noticeScene is { } scene && scene != app.Scene.Generation) Notice = null;
     }
 }

@@ -26,6 +26,19 @@ public class SaveTests
     }
 
     [Fact]
+    public void The_word_that_a_game_was_saved_stays_behind_when_the_player_quits_to_the_title()
+    {
+        using Yard yard = Seasoned(Yard.Adventure, slot: 0);
+        yard.FromTheMenu("Save Game");
+        Assert.Equal("Saved in slot 1.", yard.Play.App.Services.Notice);
+
+        yard.FromTheMenu("Quit Game");
+        yard.Play.Until(() => yard.Play.CanPress("Load Game"));
+
+        Assert.Null(yard.Play.App.Services.Notice);
+    }
+
+    [Fact]
     public void Keys_are_name_index_and_slot_and_the_stage_save_keeps_off_them()
     {
         using Yard yard = Seasoned(Yard.Adventure, slot: 1);
