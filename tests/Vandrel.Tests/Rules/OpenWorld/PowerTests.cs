@@ -166,6 +166,25 @@ public sealed class PowerTests
         Assert.All([heights[1] - heights[0], heights[2] - heights[1]], gap => Assert.InRange(gap, 26, 32));
     }
 
+    [Theory]
+    [InlineData(30, 1.8f, true), InlineData(30, 8, false), InlineData(3, 1.2f, false)]
+    public void The_numbers_over_two_targets_stand_apart_where_they_would_cover_each_other_on_screen(float ahead, float apart, bool above)
+    {
+        using var play = Playthrough.Of(scene => scene.Create("Camera", V(0, 1, -ahead)).Add(new Camera { FieldOfView = 60 }));
+        (string Words, float X)[] hits = [("28", 0), ("31", apart)];
+        DamagePopupC[] numbers = [.. hits.Select(hit =>
+        {
+            var number = play.Scene.Create("Number", V(hit.X, 1, 0)).Add<DamagePopupC>();
+            number.damage = hit.Words;
+            return number;
+        })];
+
+        play.Frame();
+
+        int rise = Math.Abs(numbers[1].glide - numbers[0].glide);
+        Assert.True(above ? rise >= numbers[0].fontStyle.Size : rise == 0, $"{rise} pixels between them");
+    }
+
     [Fact]
     public void The_hands_take_the_places_and_the_rotations_of_their_goals()
     {

@@ -3,8 +3,11 @@ namespace Vandrel.Rules.Kit;
 /// <summary>The text that rises over a hit, a heal or a pickup.</summary>
 public abstract class FloatingText : Behaviour
 {
-    private const int MostRises = 100, PixelsPerRise = 2;
+    private const int MostRises = 100, PixelsPerRise = 2, LeftOfPoint = 6;
     private const float RiseInterval = .03f, SameSpot = 1.5f;
+
+    /// <summary>A glyph's width for its size, on average, and the pixels kept between two texts.</summary>
+    private const float GlyphWidth = .6f, Margin = 4;
 
     /// <summary>Below this time scale the game is held under a window, such as pause, success or game over.</summary>
     private const float Held = .01f;
@@ -21,6 +24,7 @@ public abstract class FloatingText : Behaviour
     private static readonly AppValue<List<FloatingText>?> Nearby = new();
 
     private int lift;
+    private bool stacked;
 
     public static void Raise(Scene scene, Template? popup, Vector3 at, string text)
     {
@@ -35,33 +39,56 @@ public abstract class FloatingText : Behaviour
         glide = lift;
         Self.Destroy(duration);
         Run(Rise());
-        Stack();
+        stacked = false;
     }
 
     protected override void OnGui()
     {
+        Camera? camera = Camera.Showing(Scene);
+        // The words are given after the text is made, and they decide how wide it stands.
+        if (!stacked) Stack(camera);
         // While time stands still, or all but still, it would hang over the window that holds it.
-        if (Clock.Scale < Held || Camera.Showing(Scene) is not { } camera) return;
+        if (Clock.Scale < Held || camera is null) return;
         Vector3 point = targetScreenPosition = camera.ToScreen(Self.Position);
-        if (point.Z > 0) Gui.Label(new(point.X - 6, Screen.Height - point.Y - glide, 200, 50), damage, fontStyle);
+        if (point.Z > 0) Gui.Label(new(point.X - LeftOfPoint, Screen.Height - point.Y - glide, 200, 50), damage, fontStyle);
     }
 
-    // Hits may come faster than their numbers rise out of the way.
-    private void Stack()
+    // Hits may come faster than their numbers rise out of the way, and targets side by side put their numbers side by side.
+    private void Stack(Camera? camera)
     {
+        stacked = true;
         List<FloatingText> near = Nearby[App] ??= [];
         foreach (FloatingText text in Scene.All<FloatingText>())
         {
-            if (!(Self.DistanceTo(text.Self) < SameSpot)) continue;
+            if (!Crosses(text, camera)) continue;
             // From the lowest up; those at one height keep their order.
             int at = near.Count;
-            while (at > 0 && near[at - 1].glide > text.glide) at--;
+            while (at > 0 && near[at - 1].Foot(camera) > text.Foot(camera)) at--;
             near.Insert(at, text);
         }
-        int free = 0;
-        foreach (FloatingText text in near) free = (text.glide = Math.Max(text.glide, free)) + (int)text.fontStyle.Size;
+        float free = float.MinValue;
+        foreach (FloatingText text in near)
+        {
+            float point = text.Foot(camera) - text.glide;
+            text.glide = (int)MathF.Ceiling(MathF.Max(point + text.glide, free) - point);
+            free = point + text.glide + text.fontStyle.Size;
+        }
         near.Clear();
     }
+
+    /// <summary>Whether two texts would cover each other from side to side. Without a camera, whether they stand at one spot.</summary>
+    private bool Crosses(FloatingText other, Camera? camera)
+    {
+        if (camera is null) return Self.DistanceTo(other.Self) < SameSpot;
+        Vector3 mine = camera.ToScreen(Self.Position), theirs = camera.ToScreen(other.Self.Position);
+        if (mine.Z <= 0 || theirs.Z <= 0) return false;
+        return mine.X < theirs.X + other.Width + Margin && theirs.X < mine.X + Width + Margin;
+    }
+
+    /// <summary>How high the text's foot stands on screen, from the bottom.</summary>
+    private float Foot(Camera? camera) => (camera?.ToScreen(Self.Position).Y ?? 0) + glide;
+
+    private float Width => damage.Length * fontStyle.Size * GlyphWidth;
 
     private Sequence Rise()
     {
