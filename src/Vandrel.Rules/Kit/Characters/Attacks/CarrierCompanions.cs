@@ -73,7 +73,7 @@ public abstract class Healing : Behaviour
         if (target?.Find<CharacterStatus>() is not { dead: false } status) return;
         if (hpRestore > 0)
         {
-            variance = Math.Clamp(variance, 1, 100);
+            variance = Dice.Spread(variance);
             hpRestore = Chance.Varied(hpRestore, variance);
             status.Heal(hpRestore, 0);
             FloatingText.Raise(Scene, Popup, target.Position, hpRestore.ToString());

@@ -48,10 +48,10 @@ public abstract class DamageCarrier : Behaviour
     {
         (shooterTag, shooter) = (tag, owner);
         playerAttack = AttackType == AtkType.Magic ? mag : str;
+        // The attacker arms the hitbox before it starts, so the spread is kept in bounds here, where it is rolled.
+        variance = Dice.Spread(variance);
         totalDamage = Chance.Varied(Chance.Range(damage, damageMax) + playerAttack, variance);
     }
-
-    protected override void OnStart() => variance = Math.Clamp(variance, 1, 100);
 
     protected override void OnTriggerEnter(Collider other)
     {

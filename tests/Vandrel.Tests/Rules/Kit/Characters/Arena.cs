@@ -46,10 +46,21 @@ internal static class Arena
     public static Template Blow<T>(Action<T>? made = null) where T : DamageCarrier, new() => new("Blow", ball =>
     {
         ball.Add(new SphereCollider { IsTrigger = true, Radius = 2 });
-        T carrier = ball.Add(new T { damageMax = 11, variance = 0, flinch = true });
+        T carrier = ball.Add(new T { damageMax = 11, flinch = true });
+        ball.Add<Unvaried>();
         ball.Destroy(.1f);
         made?.Invoke(carrier);
     });
+
+    /// <summary>Takes the spread out of a hitbox's roll once its attacker has armed it.</summary>
+    private sealed class Unvaried : Behaviour
+    {
+        protected override void OnStart()
+        {
+            var carrier = Get<DamageCarrier>();
+            carrier.totalDamage = carrier.damage + carrier.playerAttack;
+        }
+    }
 
     private static T Armed<T>(T hub, SceneObject body, Template? blow) where T : AttackHub
     {

@@ -191,7 +191,7 @@ public class BehaviourTests
     private static Template Bolt() => new("Bolt", ball =>
     {
         ball.Add(new SphereCollider { IsTrigger = true, Radius = 5 });
-        ball.Add(new BulletStatus { damageMax = 11, variance = 0 });
+        ball.Add(new BulletStatus { damageMax = 11 });
         ball.Destroy(.1f);
     });
 }

@@ -7,6 +7,21 @@ namespace Vandrel.Tests.Rules;
 public class PlayerCombatTests
 {
     [Theory]
+    [InlineData(150, 0, 19), InlineData(0, 9, 10), InlineData(15, 8, 11)]
+    public void A_hitbox_rolls_its_blow_within_a_spread_of_1_to_100_percent(int variance, int least, int most)
+    {
+        using var play = Arena.Open();
+        int[] blows = [.. Enumerable.Range(0, 400).Select(_ =>
+        {
+            var hitbox = play.Scene.Create("Blow").Add(new BulletStatus { damage = 10, damageMax = 11, variance = variance });
+            hitbox.Setting(0, 0, Sides.Player, null);
+            return hitbox.totalDamage;
+        })];
+
+        Assert.Equal((least, most), (blows.Min(), blows.Max()));
+    }
+
+    [Theory]
     [InlineData(Sides.Player, false, 1, 0), InlineData(Sides.Player, true, 2, 0)]
     [InlineData(Sides.Enemy, false, 0, 1), InlineData(Sides.Enemy, true, 0, 2)]
     public void A_hitbox_hurts_only_the_other_side_and_only_one_of_them_unless_it_penetrates(string side, bool penetrates, int foes, int friends)
