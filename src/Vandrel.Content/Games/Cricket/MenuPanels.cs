@@ -12,7 +12,7 @@ internal static class MenuPanels
     {
         // After a practice the menu opens on this panel with the front page still hidden.
         SceneObject box = Choice(canvas, "ModeSelectionPanel", "How will you play?", front.Show);
-        Card(box, "Practice", "Six balls from the machine. Two catches pass.", -160, 290, Tone.Blue, menu.Practice)
+        Card(box, "Practice", "The machine bowls to you. Catch two before you miss three.", -160, 290, Tone.Blue, menu.Practice)
             .Image("Sign", Icons.Restart, Sign);
         Card(box, "Main Match", "Keep wicket for your country until the last chance.", 160, 290, Tone.Green, menu.MainGame, Key.Enter)
             .Image("Sign", Icons.Star, Sign, Palette.Gold);

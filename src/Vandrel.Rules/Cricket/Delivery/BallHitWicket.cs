@@ -97,6 +97,6 @@ public sealed class BallHitWicket : CricketBehaviour
         if (!IsPractice) Innings.CheckRunOut();
         else if (Innings.CatchScore == CatchesToPassPractice) QM.PracticeComplete();
         QM.ShowChances();
-        if (mainmenu.Difficulty[App] == BallGenerate.Easy) Innings.AddChance();
+        if (BallGenerate.DifficultyOf(App) == BallGenerate.Easy) Innings.AddChance();
     }
 }

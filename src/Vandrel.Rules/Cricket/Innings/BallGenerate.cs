@@ -45,6 +45,12 @@ public sealed partial class BallGenerate : CricketBehaviour
     public Sound? AudienceSoundCheers { get; set; }
     public Sound? AudienceSoundOops { get; set; }
 
+    /// <summary>
+    /// How hard the innings is: the menu's choice for a match. A practice is the same lesson whatever was played before it, on
+    /// Easy's three chances.
+    /// </summary>
+    public static int DifficultyOf(App app) => mainmenu.Mode[app] == mainmenu.PracticeMode ? Easy : mainmenu.Difficulty[app];
+
     public void Starting() => StartBowling();
 
     public void StartBowling()
@@ -65,7 +71,7 @@ public sealed partial class BallGenerate : CricketBehaviour
     {
         Log($"{++SubChance}");
         AddBallOn(SubChance);
-        if (mainmenu.Difficulty[App] != Easy || SubChance != CatchesForAChance) return;
+        if (DifficultyOf(App) != Easy || SubChance != CatchesForAChance) return;
         SubChance = 0;
         AddBallOff();
         Chances++;

@@ -47,7 +47,7 @@ public sealed class dogsactive : Behaviour
     {
         Clock.Scale = 1;
         if (Self.Find<BallGenerate>() is not { } innings) return;
-        int difficulty = mainmenu.Difficulty[App], country = mainmenu.Country[App];
+        int difficulty = BallGenerate.DifficultyOf(App), country = mainmenu.Country[App];
         if (difficulty >= 0 && difficulty < ChancesByDifficulty.Length)
         {
             (innings.Chances, innings.Difficulty) = (ChancesByDifficulty[difficulty], difficulty);

@@ -57,7 +57,7 @@ internal static class MatchHud
         (manager.ChancesText, manager.CatchScoreText) = (Figure(2, "CHANCES"), Figure(3, "CATCHES", Palette.Navy));
 
         SceneObject pips = board.Image("Pips", Pill, At.Right(-122, 0, 112, 52)).Self;
-        pips.SetActive(mainmenu.Difficulty[hud.Scene.App] == BallGenerate.Easy);
+        pips.SetActive(BallGenerate.DifficultyOf(hud.Scene.App) == BallGenerate.Easy);
         pips.Label("BONUS", At.Top(0, 6, 100, 16), Styles.Legend with { Size = 11 });
         innings.BallImages = [.. Enumerable.Range(-1, BallGenerate.CatchesForAChance).Select(i =>
             pips.Image("Socket", Plate.Well with { Radius = 999, Border = (1, Tone.Quiet.Top) }, At.Bottom(i * 25, 8, 20, 20)).Self

@@ -12,7 +12,7 @@ internal static class MatchWindows
     private static readonly (Picture Picture, string Words)[] Lessons =
     [
         (Portrait.Of(Equipment.Machine, yaw: 200, pitch: 8) with { Crop = (V(.1f, .1f, .3f), 1.6f) },
-            "The machine bowls six balls. Catch two."),
+            "The machine bowls until you catch two, or miss three."),
         (Portrait.Of(Equipment.Ball), "Watch the bounce: the ball goes left, right or straight at you."),
         (Cards.Clock, "Wait until time slows down and NOW! lights up."),
         (Icons.Left, "Over or past the stumps? Dive left with A or ←."),
@@ -27,7 +27,7 @@ internal static class MatchWindows
             difficulty == BallGenerate.Easy ? "Each miss costs a chance, and every third catch wins one." : "Each miss costs a chance.";
         Briefing briefing = mainmenu.Mode[app] == mainmenu.PracticeMode
             ? new("PRACTICE", "The bowling machine",
-                "Catch two of six balls. Watch each one off the pitch, and move when time slows down. Each miss costs a chance.")
+                "Catch two before you miss three. Watch each ball off the pitch, and move when time slows down. Each miss costs a chance.")
             : new($"MAIN MATCH · {Levels.ElementAtOrDefault(difficulty)}", $"{Team.All[country].Country} v {Team.Against(country).Country}",
                 $"Catch all you can. Watch the ball off the pitch, and move when time slows down. {rule}");
         return briefing with
