@@ -47,6 +47,25 @@ public class CricketMatchTests
         Assert.Equal((0, 1), (play.Store.GetInt("EasyScore"), play.Store.GetInt("LevelScore")));
     }
 
+    [Fact]
+    public void Esc_leads_home_from_a_lost_match_and_the_practice_after_a_hard_one_still_gives_three_chances()
+    {
+        using var keeper = Wicketkeeper.InMatch("Hard");
+        Playthrough play = keeper.Play;
+        play.Until(() => play.CanPress("Home"), 60);
+        play.Key(Key.Escape, .1f);
+        play.Until(() => play.CanPress("Play"));
+        Assert.False(play.Shows("Leave Vandrel?"));
+
+        play.Press("Play", "Practice", "Skip", "Start", "Close");
+        Assert.Equal(3, keeper.Innings.Chances);
+        play.Until(() => play.Shows("The ball has bounced"));
+        play.Key(Key.Enter);
+        play.Until(() => play.CanPress("Home"), 60);
+
+        Assert.Equal(3, keeper.Innings.BallNo);
+    }
+
     [Theory]
     [InlineData("Easy", "Pak", "Ind", 3), InlineData("Medium", "Aus", "Eng", 2), InlineData("Hard", "Eng", "Pak", 1)]
     public void A_match_ends_with_its_last_chance_and_the_best_score_outlives_the_program(

@@ -37,7 +37,7 @@ public sealed partial class LevelShell
         gameOverBox.Add(new WhenShown(() =>
             reason.Value = GameOverRemark?.Invoke()
                 ?? (Manager.Timeleft <= 0 ? "The time ran out. Have another go!" : "So close. Have another go!")));
-        gameOverBox.Button("Home", At.Bottom(-139, 88, 182, 62), Home, Tone.Quiet, Icons.Home);
+        gameOverBox.Button("Home", At.Bottom(-139, 88, 182, 62), Home, Tone.Quiet, Icons.Home, Key.Escape);
         gameOverBox.Button("Restart", At.Bottom(99, 88, 262, 62), Restart, Tone.Gold, Icons.Restart, Key.Enter);
         gameOverBox.Button("Rate us", At.Bottom(0, 26, 140, 40), Manager.RateusPanel + (Action)gameOverBox.Hide, Tone.Dark, Icons.Star);
 

@@ -29,6 +29,8 @@ public sealed class mainmenu : Behaviour
     public AdTrigger? AdsObj { get; private set; }
     public AudioSource audio { get; private set; } = null!;
 
+    private bool backKeyIsFresh;
+
     // Nothing reads these.
     public Sound? defaultClip { get; private set; }
     public SceneObject? exitscreen { get; set; }
@@ -118,7 +120,9 @@ public sealed class mainmenu : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.Held(Key.Escape)) Exitscreen();
+        // The Esc that left a match is still held as the menu opens, and is no wish to leave the game.
+        if (!Input.Held(Key.Escape)) backKeyIsFresh = true;
+        else if (backKeyIsFresh) Exitscreen();
     }
 
     private bool Choose(AppValue<int> choice, string[] names, string name)
