@@ -10,6 +10,21 @@ namespace Vandrel.Tests.Content;
 public class AdventureCameraTests
 {
     [Fact]
+    public void The_mouse_turns_the_view_slowly_enough_to_keep_a_target_in_it()
+    {
+        using var play = Playthrough.Start("adventure", "Field1");
+        play.Wait(.5f);
+        var orbit = play.The<ARPGcamera>();
+        var (yaw, pitch) = (orbit.x, orbit.y);
+
+        // Half the screen's width across, and a sixth of its height down.
+        play.Look(V(640, 120));
+
+        Assert.InRange(orbit.x - yaw, 45, 90);
+        Assert.InRange(orbit.y - pitch, 8, 18);
+    }
+
+    [Fact]
     public void The_orbit_camera_among_the_trees_neither_stands_in_a_trunk_nor_lets_one_hide_the_player_nor_leaps_out()
     {
         using var play = Playthrough.Start("adventure", "Field1");

@@ -37,8 +37,9 @@ internal sealed class PlayerCamera : Behaviour
             maxDistance = 9,
             yMinLimit = -25,
             aimAngle = Pitch,
-            xSpeed = 110,
-            ySpeed = 80,
+            // A tenth of a degree for each pixel the mouse moves, either way: a sweep across the screen is a third of a turn.
+            xSpeed = 50,
+            ySpeed = 50,
         });
         camera.Add<PlayerCamera>();
         camera.Add(new ShowTip { veiled = HudPictures.Veiled });

@@ -7,8 +7,9 @@ namespace Vandrel.Content.Games.Kit;
 /// <summary>The title screens of both kits: the characters stand together until one is being chosen, who then stands alone.</summary>
 public static class TitleScene
 {
-    // The chosen character stands between the two arrows, which are right of the middle.
-    private static readonly Vector3 Eye = V(-.28f, 1.35f, -4.4f), Gaze = V(-.28f, 1.2f, 0);
+    // The chosen character stands between the two arrows, which are right of the middle, and a little back, so that a sword or a
+    // shield held out stays clear of them.
+    private static readonly Vector3 Eye = V(-.28f, 1.35f, -4.4f), Gaze = V(-.28f, 1.2f, 0), OnShow = V(.1f, 0, .8f);
     private static readonly (Vector3 At, float Facing)[] Company =
         [(V(-.85f, 0, .3f), 172), (V(-1.95f, 0, 1.2f), 150), (V(.2f, 0, 1.3f), 195)];
 
@@ -46,7 +47,7 @@ public static class TitleScene
     /// <summary>Returns the canvas that shows with the first page.</summary>
     private static SceneObject Furnish(Scene scene, KitSet kit, TitleMenu title, string name, string line, Picture help)
     {
-        (title.skin, title.tip, title.modelPosition) = (KitTheme.Skin, help, scene.Create("Model position", default, Up * 185));
+        (title.skin, title.tip, title.modelPosition) = (KitTheme.Skin, help, scene.Create("Model position", OnShow, Up * 185));
         SceneObject holder = scene.Create("Title").Add(title).Self, company = scene.Create("Company"), front = scene.Canvas("Front");
         scene.MainCamera(Eye, Gaze, 40).Self.Add(new Sway { Degrees = 5 });
         foreach (var (character, (at, facing)) in kit.Roster().Zip(Company))
