@@ -170,19 +170,40 @@ public sealed class PowerTests
     [InlineData(30, 1.8f, true), InlineData(30, 8, false), InlineData(3, 1.2f, false)]
     public void The_numbers_over_two_targets_stand_apart_where_they_would_cover_each_other_on_screen(float ahead, float apart, bool above)
     {
-        using var play = Playthrough.Of(scene => scene.Create("Camera", V(0, 1, -ahead)).Add(new Camera { FieldOfView = 60 }));
-        (string Words, float X)[] hits = [("28", 0), ("31", apart)];
-        DamagePopupC[] numbers = [.. hits.Select(hit =>
-        {
-            var number = play.Scene.Create("Number", V(hit.X, 1, 0)).Add<DamagePopupC>();
-            number.damage = hit.Words;
-            return number;
-        })];
+        using var play = Looking(V(0, 1, -ahead));
+        DamagePopupC[] numbers = [Number(play, "28", V(0, 1, 0)), Number(play, "31", V(apart, 1, 0))];
 
         play.Frame();
 
         int rise = Math.Abs(numbers[1].glide - numbers[0].glide);
         Assert.True(above ? rise >= numbers[0].fontStyle.Size : rise == 0, $"{rise} pixels between them");
+    }
+
+    [Fact]
+    public void Numbers_that_the_moving_camera_slides_across_each_other_step_apart()
+    {
+        using var play = Looking(V(0, 1, 0));
+        // Over a target close by, and over one far off and to the side: from here they stand well apart.
+        DamagePopupC near = Number(play, "28", V(0, 1, 3)), far = Number(play, "31", V(-3.85f, 1, 30));
+        play.Frame();
+        Assert.Equal(near.glide, far.glide);
+
+        // A step aside sweeps the near number across the far one, as a camera that follows the hero does in a fight.
+        play.Object("Camera").Position = V(.4f, 1, 0);
+        play.Frame();
+
+        int rise = Math.Abs(near.glide - far.glide);
+        Assert.True(rise >= near.fontStyle.Size, $"{rise} pixels between them");
+    }
+
+    private static Playthrough Looking(Vector3 from) =>
+        Playthrough.Of(scene => scene.Create("Camera", from).Add(new Camera { FieldOfView = 60 }));
+
+    private static DamagePopupC Number(Playthrough play, string words, Vector3 at)
+    {
+        var number = play.Scene.Create("Number", at).Add<DamagePopupC>();
+        number.damage = words;
+        return number;
     }
 
     [Fact]

@@ -24,7 +24,6 @@ public abstract class FloatingText : Behaviour
     private static readonly AppValue<List<FloatingText>?> Nearby = new();
 
     private int lift;
-    private bool stacked;
 
     public static void Raise(Scene scene, Template? popup, Vector3 at, string text)
     {
@@ -39,14 +38,14 @@ public abstract class FloatingText : Behaviour
         glide = lift;
         Self.Destroy(duration);
         Run(Rise());
-        stacked = false;
     }
 
     protected override void OnGui()
     {
         Camera? camera = Camera.Showing(Scene);
-        // The words are given after the text is made, and they decide how wide it stands.
-        if (!stacked) Stack(camera);
+        // Placed again in every pass: the words, which decide how wide the text stands, are given after it is made, and a camera
+        // that moves slides texts at different depths across each other.
+        Stack(camera);
         // While time stands still, or all but still, it would hang over the window that holds it.
         if (Clock.Scale < Held || camera is null) return;
         Vector3 point = targetScreenPosition = camera.ToScreen(Self.Position);
@@ -56,7 +55,6 @@ public abstract class FloatingText : Behaviour
     // Hits may come faster than their numbers rise out of the way, and targets side by side put their numbers side by side.
     private void Stack(Camera? camera)
     {
-        stacked = true;
         List<FloatingText> near = Nearby[App] ??= [];
         foreach (FloatingText text in Scene.All<FloatingText>())
         {
