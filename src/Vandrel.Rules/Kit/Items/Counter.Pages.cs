@@ -78,14 +78,15 @@ public abstract partial class Counter
         int pieces = type == ItType.Usable ? AskQuantity() : 1;
         if (type == ItType.Equipment) Gui.Label(new(MiddleX - 80, 256, 160, 22), goods.itemName, Look.Hint);
 
+        // A sale takes no more pieces than the bag holds, and the total is what it will pay; it is read before the deal empties the
+        // bag, so that the pass which closes the box does not show the pieces asked for.
+        int paid = sellwindow && type == ItType.Usable ? Math.Min(pieces, Customer.itemQuantity[select]) : pieces;
         if (Gui.Button(new(MiddleX - 100, 285, 80, 30), deal, Look.Main) && pieces > 0)
         {
             if (sellwindow) ShopSell(ids[select], select, price, pieces);
             else ShopBuy(ids[select], select, price * pieces, pieces);
             sellwindow = buywindow = false;
         }
-        // A sale takes no more pieces than the bag holds, and the total is what it will pay.
-        int paid = sellwindow && type == ItType.Usable ? Math.Min(pieces, Customer.itemQuantity[select]) : pieces;
         Gui.Label(new(MiddleX - 100, 322, 215, 22), $"Total $ {price * Math.Max(paid, 0)}", Look.Cash.Text with { Align = Align.Centre });
         if (Gui.Button(new(MiddleX + 35, 285, 80, 30), "Cancel", Look.Quiet)) sellwindow = buywindow = false;
     }
