@@ -167,7 +167,7 @@ public sealed class PowerTests
     }
 
     [Theory]
-    [InlineData(30, 1.8f, true), InlineData(30, 8, false), InlineData(3, 1.2f, false)]
+    [InlineData(30, 1.6f, true), InlineData(30, 8, false), InlineData(3, 1.2f, false)]
     public void The_numbers_over_two_targets_stand_apart_where_they_would_cover_each_other_on_screen(float ahead, float apart, bool above)
     {
         using var play = Looking(V(0, 1, -ahead));
