@@ -21,16 +21,16 @@ public sealed class Settings
     {
         string path = Path.Combine(folder, "settings.json");
         trouble = null;
-        if (!File.Exists(path)) return new();
         try
         {
+            if (SmallFile.Read(path) is not { } bytes) return new();
             var options = new JsonSerializerOptions { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllBytes(path), options) ?? new();
+            return JsonSerializer.Deserialize<Settings>(bytes, options) ?? new();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             // The parser's own message could quote a key.
-            trouble = $"{path} cannot be read and is ignored.";
+            trouble = $"{path} {(exception as RefusedFileException)?.Why ?? "cannot be read"} and is ignored.";
             return new();
         }
     }

@@ -11,6 +11,7 @@ internal sealed class StoreFile : IDisposable
 
     private readonly string main, spare;
     private readonly List<string> unreadable = [];
+    private string why = "";
     private FileStream? padlock;
 
     public StoreFile(string folder)
@@ -31,7 +32,7 @@ internal sealed class StoreFile : IDisposable
     {
         var values = TryRead(main) ?? TryRead(spare);
         trouble = unreadable.Count == 0 ? null
-            : $"The save file in {Folder} was unreadable and is set aside; "
+            : $"The save file in {Folder} {why} and is set aside; "
             + (values is null ? "starting afresh." : "its last good copy is loaded.");
         return values ?? new(StringComparer.Ordinal);
     }
@@ -64,10 +65,10 @@ internal sealed class StoreFile : IDisposable
 
     private SortedDictionary<string, object>? TryRead(string path)
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path), Strict);
+            if (SmallFile.Read(path) is not { } bytes) return null;
+            using var document = JsonDocument.Parse(bytes, Strict);
             var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
             void Take(string section, Func<JsonElement, object> read)
             {
@@ -82,6 +83,7 @@ internal sealed class StoreFile : IDisposable
         catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException
             or IOException or UnauthorizedAccessException)
         {
+            if (unreadable.Count == 0) why = exception is RefusedFileException refused ? refused.Why : "was unreadable";
             unreadable.Add(path);
             return null;
         }
@@ -115,13 +117,16 @@ internal sealed class StoreFile : IDisposable
         if (File.Exists(path)) File.Move(path, $"{path}.unreadable-{number}");
     }
 
-    private static void Replace(string path, byte[] bytes)
+    private void Replace(string path, byte[] bytes)
     {
-        using (var temporary = new FileStream(path + ".tmp", FileMode.Create))
+        // Made anew, so that a pipe or a link left in its place is neither waited on nor written through.
+        File.Delete(path + ".tmp");
+        using (var temporary = new FileStream(path + ".tmp", FileMode.CreateNew))
         {
             temporary.Write(bytes);
             temporary.Flush(flushToDisk: true);
         }
         File.Move(path + ".tmp", path, overwrite: true);
+        Folders.Sync(Folder);
     }
 }

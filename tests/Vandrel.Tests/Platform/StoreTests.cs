@@ -2,6 +2,8 @@ namespace Vandrel.Tests.Platform;
 
 public sealed class StoreTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -24,6 +26,92 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([12, 2f, "Zoë \"7\""], [store["Score"], store["X"], store["Name"]]);
         Assert.Contains("set aside", store.Flush());
         Assert.Equal(damage, File.ReadAllText(folder["store.json.unreadable-1"]));
+    }
+
+    // Some editors begin what they save with a byte-order mark.
+    [Fact]
+    public void A_store_and_settings_saved_by_an_editor_are_read()
+    {
+        byte[] mark = [0xEF, 0xBB, 0xBF];
+        File.WriteAllBytes(folder["store.json"], [.. mark, .. "{\"ints\": {\"Score\": 12}, \"floats\": {}, \"strings\": {}}"u8]);
+        File.WriteAllBytes(folder["settings.json"], [.. mark, .. "{\"PackageName\": \"com.example\"}"u8]);
+
+        using (var store = new Store(folder.Path))
+        {
+            Assert.Equal((12, null), (store.GetInt("Score"), store.Flush()));
+            store.SetInt("Score", 13);
+        }
+        Settings settings = Settings.Read(folder.Path, out string? trouble);
+
+        Assert.Equal(("com.example", null), (settings.PackageName, trouble));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+        using var again = new Store(folder.Path);
+        Assert.Equal(13, again.GetInt("Score"));
+    }
+
+    public static TheoryData<string, string> NotStores => new()
+    {
+        { "pipe", "is empty or not an ordinary file" },
+        { "link to an endless device", "is empty or not an ordinary file" },
+        { "gigabyte", "is far too large to hold a save" },
+    };
+
+    // A pipe waits for a writer that never comes, and an endless device fills memory, before the window has opened.
+    [Theory, MemberData(nameof(NotStores))]
+    public async Task What_cannot_be_a_store_is_refused_at_once_and_the_good_copy_kept(string kind, string why)
+    {
+        using (var first = new Store(folder.Path)) first.SetInt("Score", 12);
+        byte[] spare = File.ReadAllBytes(folder["store.json.bak"]);
+        Put(kind, folder["store.json"]);
+        Put(kind, folder["settings.json"]);
+
+        var (store, _, settingsTrouble) = await Task.Run(() => (new Store(folder.Path), Settings.Read(folder.Path, out string? trouble), trouble))
+            .WaitAsync(Patience);
+
+        using (store)
+        {
+            Assert.Equal(12, store.GetInt("Score"));
+            Assert.Equal($"The save file in {folder.Path} {why} and is set aside; its last good copy is loaded.", store.Flush());
+            Assert.Equal($"{folder["settings.json"]} {why} and is ignored.", settingsTrouble);
+            Assert.Equal(spare, File.ReadAllBytes(folder["store.json.bak"]));
+            store.SetInt("Score", 13);
+        }
+        using var again = new Store(folder.Path);
+        Assert.Equal(13, again.GetInt("Score"));
+        Assert.Equal([folder["store.json.unreadable-1"]], Directory.GetFileSystemEntries(folder.Path, "*unreadable*"));
+    }
+
+    // What is left in the place of the file that a save is made in must not hold the save up or take it elsewhere.
+    [Theory, MemberData(nameof(NotStores))]
+    public async Task A_save_goes_through_whatever_lies_in_its_way(string kind, string _)
+    {
+        Put(kind, folder["store.json.tmp"]);
+        var store = new Store(folder.Path);
+        store.SetInt("Score", 12);
+        await Task.Run(store.Dispose).WaitAsync(Patience);
+
+        using var again = new Store(folder.Path);
+        Assert.Equal(12, again.GetInt("Score"));
+        Assert.True(File.ResolveLinkTarget(folder["store.json"], returnFinalTarget: false) is null);
+    }
+
+    private void Put(string kind, string path)
+    {
+        File.Delete(path);
+        switch (kind)
+        {
+            case "pipe":
+                using (var maker = new Child("mkfifo", [path])) Assert.Equal(0, maker.Finish().Status);
+                break;
+            case "link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                // Sparse, so it costs the disk nothing.
+                using (var huge = File.Create(folder["huge"])) huge.SetLength(1L << 30);
+                File.CreateSymbolicLink(path, folder["huge"]);
+                break;
+        }
     }
 
     [Fact]
