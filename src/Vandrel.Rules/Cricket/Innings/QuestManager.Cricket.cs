@@ -92,12 +92,12 @@ public sealed partial class QuestManager
     {
         AllowTimer = false;
         int catches = Get<BallGenerate>().CatchScore;
-        Store.SetInt("LevelScore", Store.GetInt("LevelScore") + catches);
+        Points.Add(Store, "LevelScore", catches);
         if (BestScoreKeys.ElementAtOrDefault(mainmenu.Difficulty[App]) is not { } key) return;
         // A practice against the machine is no match, and sets no difficulty's best.
-        NewBest = mainmenu.Mode[App] != mainmenu.PracticeMode && Store.GetInt(key) < catches;
+        NewBest = mainmenu.Mode[App] != mainmenu.PracticeMode && Points.Read(Store, key) < catches;
         if (NewBest) Store.SetInt(key, catches);
-        ShowHighScoreText?.Value = $"{Store.GetInt(key)}";
+        ShowHighScoreText?.Value = $"{Points.Read(Store, key)}";
         BallScoreText?.Value = $"{catches}";
     }
 
