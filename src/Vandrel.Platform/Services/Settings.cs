@@ -19,7 +19,7 @@ public sealed class Settings
 
     public static Settings Read(string folder, out string? trouble)
     {
-        string path = Path.Combine(folder, "settings.json");
+        string path = Path.GetFullPath(Path.Combine(folder, "settings.json"));
         trouble = null;
         try
         {

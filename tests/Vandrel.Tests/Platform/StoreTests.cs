@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vandrel.Tests.Platform;
 
 public sealed class StoreTests : IDisposable
@@ -126,6 +128,27 @@ public sealed class StoreTests : IDisposable
         Directory.Delete(folder["store.json.tmp"]);
         for (int frame = 0; frame < 500; frame++) store.Flush();
         Assert.Contains("Score", File.ReadAllText(folder["store.json"]));
+    }
+
+    // Until the folder is written out, a power cut can undo the rename that put the new save in place of the old.
+    [TracedFact]
+    public void Each_save_put_in_place_is_followed_by_a_sync_of_its_folder()
+    {
+        File.WriteAllLines(folder["script"], ["store Score 5", "wait 0.1"]);
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        using (var traced = new Child(TracedFactAttribute.Tracer, ["-f", "-e", "trace=openat,fsync,rename", "-o", folder["calls"],
+            "dotnet", Child.Probe, "--scene", "AdTest", "--data", data, folder["script"]]))
+            Assert.Equal(0, traced.Finish().Status);
+
+        string[] calls = File.ReadAllLines(folder["calls"]);
+        int[] renames = [.. calls.Index().Where(call => call.Item.Contains($"rename(\"{data}/")).Select(call => call.Index)];
+        Assert.Equal(2, renames.Length);
+        foreach (int rename in renames)
+        {
+            string opened = calls.Skip(rename).Select(call => Regex.Match(call, $"openat\\(AT_FDCWD, \"{data}\", O_RDONLY.*\\) = (\\d+)"))
+                .First(match => match.Success).Groups[1].Value;
+            Assert.Contains(calls.Skip(rename), call => call.Contains($"fsync({opened})") && call.EndsWith("= 0"));
+        }
     }
 
     [Fact]
