@@ -130,25 +130,34 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("Score", File.ReadAllText(folder["store.json"]));
     }
 
-    // Until the folder is written out, a power cut can undo the rename that put the new save in place of the old.
+    // Until the folder is written out, a power cut can undo the rename that put the new save in place of the old. Some file
+    // systems refuse to sync a folder, and the save must stand all the same.
     [TracedFact]
-    public void Each_save_put_in_place_is_followed_by_a_sync_of_its_folder()
+    public void Each_save_put_in_place_is_followed_by_a_sync_of_its_folder_which_may_be_refused()
     {
-        File.WriteAllLines(folder["script"], ["store Score 5", "wait 0.1"]);
+        File.WriteAllLines(folder["script"], ["store Score 5", "wait 0.1", "log"]);
         string data = Directory.CreateDirectory(folder["data"]).FullName;
-        using (var traced = new Child(TracedFactAttribute.Tracer, ["-f", "-e", "trace=openat,fsync,rename", "-o", folder["calls"],
-            "dotnet", Child.Probe, "--scene", "AdTest", "--data", data, folder["script"]]))
-            Assert.Equal(0, traced.Finish().Status);
+        // A save syncs its own file first and then its folder, so every second sync is a folder's: each of those is refused.
+        string[] trace = ["-f", "-e", "trace=openat,fsync,/^rename", "-e", "inject=fsync:error=EINVAL:when=2+2", "-o", folder["calls"]];
+        using (var traced = new Child(TracedFactAttribute.Tracer, [.. trace, "dotnet", Child.Probe, "--scene", "AdTest", "--data", data, folder["script"]]))
+        {
+            var (status, output, errors) = traced.Finish();
+            Assert.Equal(0, status);
+            Assert.DoesNotContain("cannot be saved", output + errors);
+        }
 
         string[] calls = File.ReadAllLines(folder["calls"]);
-        int[] renames = [.. calls.Index().Where(call => call.Item.Contains($"rename(\"{data}/")).Select(call => call.Index)];
+        string at = Regex.Escape(data);
+        int[] renames = [.. calls.Index().Where(call => Regex.IsMatch(call.Item, $"rename\\w*\\((AT_FDCWD, )?\"{at}/")).Select(call => call.Index)];
         Assert.Equal(2, renames.Length);
         foreach (int rename in renames)
         {
-            string opened = calls.Skip(rename).Select(call => Regex.Match(call, $"openat\\(AT_FDCWD, \"{data}\", O_RDONLY.*\\) = (\\d+)"))
+            string opened = calls.Skip(rename).Select(call => Regex.Match(call, $"openat\\(AT_FDCWD, \"{at}\", O_RDONLY.*\\) = (\\d+)"))
                 .First(match => match.Success).Groups[1].Value;
-            Assert.Contains(calls.Skip(rename), call => call.Contains($"fsync({opened})") && call.EndsWith("= 0"));
+            Assert.EndsWith("(INJECTED)", calls.Skip(rename).First(call => call.Contains($"fsync({opened})")));
         }
+        using var again = new Store(data);
+        Assert.Equal(5, again.GetInt("Score"));
     }
 
     [Fact]
