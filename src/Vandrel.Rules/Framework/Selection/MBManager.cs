@@ -32,7 +32,8 @@ public sealed class MBManager : Behaviour
     {
         Container1?.Hide();
         Container2?.Hide();
-        level = Store.GetIntWithin(levelKey, 0, Math.Max(container.Children.Count - 1, 0));
+        // Once the last level is passed the stored one lies past it, and none is marked as next; less than none reads as the first.
+        level = Math.Max(Store.GetInt(levelKey), 0);
         container.Children.ElementAtOrDefault(level)?.Find<Pulse>()?.Enabled = true;
         foreach (var (i, button) in container.Children.Index())
         {
