@@ -15,9 +15,10 @@ public static class SmallFile
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     /// <summary>The file's bytes after any byte-order mark that an editor wrote, or null when there is no such file.</summary>
-    /// <exception cref="RefusedFileException">A pipe, a device or a file far too large to be ours.</exception>
+    /// <exception cref="RefusedFileException">A folder, a pipe, a device or a file far too large to be ours.</exception>
     public static byte[]? Read(string path)
     {
+        if (Directory.Exists(path)) throw new RefusedFileException(path, "is a folder");
         if (!File.Exists(path)) return null;
         var entry = new FileInfo(path);
         // A pipe or a device has no size of its own; opening a pipe waits for a writer, and a device may never end.

@@ -45,6 +45,8 @@ internal sealed class StoreFile : IDisposable
             SetAside(unreadable[0]);
             unreadable.RemoveAt(0);
         }
+        // No file can be put in the place of a folder, and the spare is not read while the store is good.
+        if (Directory.Exists(spare)) SetAside(spare);
         byte[] bytes = Encode(values);
         Replace(main, bytes);
         Replace(spare, bytes);
@@ -113,8 +115,10 @@ internal sealed class StoreFile : IDisposable
     private static void SetAside(string path)
     {
         int number = 1;
-        while (File.Exists($"{path}.unreadable-{number}")) number++;
-        if (File.Exists(path)) File.Move(path, $"{path}.unreadable-{number}");
+        while (Path.Exists($"{path}.unreadable-{number}")) number++;
+        string aside = $"{path}.unreadable-{number}";
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else if (File.Exists(path)) File.Move(path, aside);
     }
 
     private void Replace(string path, byte[] bytes)

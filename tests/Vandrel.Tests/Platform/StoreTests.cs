@@ -56,6 +56,7 @@ public sealed class StoreTests : IDisposable
         { "pipe", "is empty or not an ordinary file" },
         { "link to an endless device", "is empty or not an ordinary file" },
         { "gigabyte", "is far too large to hold a save" },
+        { "folder", "is a folder" },
     };
 
     // A pipe waits for a writer that never comes, and an endless device fills memory, before the window has opened.
@@ -83,9 +84,31 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([folder["store.json.unreadable-1"]], Directory.GetFileSystemEntries(folder.Path, "*unreadable*"));
     }
 
+    // The spare is not read while the store is good, so it is the save that finds a folder in its place.
+    [Fact]
+    public void A_folder_in_the_place_of_the_spare_is_set_aside_and_the_save_goes_through()
+    {
+        using (var first = new Store(folder.Path)) first.SetInt("Score", 12);
+        File.Delete(folder["store.json.bak"]);
+        Directory.CreateDirectory(folder["store.json.bak"]);
+
+        using (var store = new Store(folder.Path))
+        {
+            store.SetInt("Score", 13);
+            Assert.Null(store.Flush());
+        }
+        File.Delete(folder["store.json"]);
+
+        using var again = new Store(folder.Path);
+        Assert.Equal((13, null), (again.GetInt("Score"), again.Flush()));
+        Assert.True(Directory.Exists(folder["store.json.bak.unreadable-1"]));
+    }
+
+    public static TheoryData<string> InTheWay => ["pipe", "link to an endless device", "gigabyte"];
+
     // What is left in the place of the file that a save is made in must not hold the save up or take it elsewhere.
-    [Theory, MemberData(nameof(NotStores))]
-    public async Task A_save_goes_through_whatever_lies_in_its_way(string kind, string _)
+    [Theory, MemberData(nameof(InTheWay))]
+    public async Task A_save_goes_through_whatever_lies_in_its_way(string kind)
     {
         Put(kind, folder["store.json.tmp"]);
         var store = new Store(folder.Path);
@@ -107,6 +130,9 @@ public sealed class StoreTests : IDisposable
                 break;
             case "link to an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
                 break;
             default:
                 // Sparse, so it costs the disk nothing.
