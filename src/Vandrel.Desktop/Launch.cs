@@ -18,13 +18,15 @@ public sealed record Launch(string? Game = null, string? Scene = null, int? Seed
 
     private Game? Chosen => Game is null ? Catalogue.Games[0] : Catalogue.Find(Game);
 
-    public App Start(bool hasWindow, IHost? host = null)
+    /// <param name="watch">Sees the app before its first scene is built, so that nothing the building does is missed.</param>
+    public App Start(bool hasWindow, IHost? host = null, Action<App>? watch = null)
     {
         if (Objection is { } objection) throw new ArgumentException(objection);
         string? trouble = null;
         Settings? settings = DataFolder is null ? null : Settings.Read(DataFolder, out trouble);
         var app = new App(Catalogue, DataFolder is null ? new() : new(DataFolder), Seed ?? 1, settings) { HasWindow = hasWindow };
         app.Services.Host = host;
+        watch?.Invoke(app);
         if (trouble is not null) app.Services.Report(trouble);
         app.Scene.Open(Chosen!, Scene ?? Chosen!.FirstScene);
         return app;

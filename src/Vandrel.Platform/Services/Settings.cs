@@ -19,18 +19,18 @@ public sealed class Settings
 
     public static Settings Read(string folder, out string? trouble)
     {
-        string path = Path.Combine(folder, "settings.json");
+        string path = Path.GetFullPath(Path.Combine(folder, "settings.json"));
         trouble = null;
-        if (!File.Exists(path)) return new();
         try
         {
+            if (SmallFile.Read(path) is not { } bytes) return new();
             var options = new JsonSerializerOptions { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllBytes(path), options) ?? new();
+            return JsonSerializer.Deserialize<Settings>(bytes, options) ?? new();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             // The parser's own message could quote a key.
-            trouble = $"{path} cannot be read and is ignored.";
+            trouble = $"{path} {(exception as RefusedFileException)?.Why ?? "cannot be read"} and is ignored.";
             return new();
         }
     }

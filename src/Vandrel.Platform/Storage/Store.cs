@@ -37,6 +37,9 @@ public sealed class Store : IDisposable
     public float GetFloat(string key, float absent = 0) => this[key] is float value ? value : absent;
     public string GetString(string key, string absent = "") => this[key] as string ?? absent;
 
+    /// <summary>The stored whole number, or 0, brought within what a reader can use: a person may edit the file.</summary>
+    public int GetIntWithin(string key, int least, int most) => Math.Clamp(GetInt(key), least, most);
+
     public void SetInt(string key, int value) => Set(key, value);
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
     public void SetString(string key, string value) => Set(key, value);

@@ -11,6 +11,7 @@ internal sealed class StoreFile : IDisposable
 
     private readonly string main, spare;
     private readonly List<string> unreadable = [];
+    private string why = "";
     private FileStream? padlock;
 
     public StoreFile(string folder)
@@ -31,7 +32,7 @@ internal sealed class StoreFile : IDisposable
     {
         var values = TryRead(main) ?? TryRead(spare);
         trouble = unreadable.Count == 0 ? null
-            : $"The save file in {Folder} was unreadable and is set aside; "
+            : $"The save file in {Folder} {why} and is set aside; "
             + (values is null ? "starting afresh." : "its last good copy is loaded.");
         return values ?? new(StringComparer.Ordinal);
     }
@@ -44,6 +45,8 @@ internal sealed class StoreFile : IDisposable
             SetAside(unreadable[0]);
             unreadable.RemoveAt(0);
         }
+        // No file can be put in the place of a folder, and the spare is not read while the store is good.
+        if (Directory.Exists(spare)) SetAside(spare);
         byte[] bytes = Encode(values);
         Replace(main, bytes);
         Replace(spare, bytes);
@@ -64,10 +67,10 @@ internal sealed class StoreFile : IDisposable
 
     private SortedDictionary<string, object>? TryRead(string path)
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path), Strict);
+            if (SmallFile.Read(path) is not { } bytes) return null;
+            using var document = JsonDocument.Parse(bytes, Strict);
             var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
             void Take(string section, Func<JsonElement, object> read)
             {
@@ -82,6 +85,7 @@ internal sealed class StoreFile : IDisposable
         catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException
             or IOException or UnauthorizedAccessException)
         {
+            if (unreadable.Count == 0) why = exception is RefusedFileException refused ? refused.Why : "was unreadable";
             unreadable.Add(path);
             return null;
         }
@@ -111,17 +115,22 @@ internal sealed class StoreFile : IDisposable
     private static void SetAside(string path)
     {
         int number = 1;
-        while (File.Exists($"{path}.unreadable-{number}")) number++;
-        if (File.Exists(path)) File.Move(path, $"{path}.unreadable-{number}");
+        while (Path.Exists($"{path}.unreadable-{number}")) number++;
+        string aside = $"{path}.unreadable-{number}";
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else if (File.Exists(path)) File.Move(path, aside);
     }
 
-    private static void Replace(string path, byte[] bytes)
+    private void Replace(string path, byte[] bytes)
     {
-        using (var temporary = new FileStream(path + ".tmp", FileMode.Create))
+        // Made anew, so that a pipe or a link left in its place is neither waited on nor written through.
+        File.Delete(path + ".tmp");
+        using (var temporary = new FileStream(path + ".tmp", FileMode.CreateNew))
         {
             temporary.Write(bytes);
             temporary.Flush(flushToDisk: true);
         }
         File.Move(path + ".tmp", path, overwrite: true);
+        Folders.Sync(Folder);
     }
 }

@@ -1,3 +1,5 @@
+using Vandrel.Desktop;
+
 namespace Vandrel.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
@@ -24,6 +26,20 @@ public sealed class ProgramTests : IDisposable
         using var first = new Store(folder.Path);
         using var second = new Child("dotnet", [Child.Game, "--data", folder.Path]);
         AssertRefusal(second, 1, "already running");
+    }
+
+    [Fact]
+    public void A_fault_while_starting_reaches_the_crash_log()
+    {
+        OrderedDictionary<string, Action<Scene>> scenes = new() { ["Stage"] = _ => throw new InvalidOperationException("The stage fell in.") };
+        var launch = new Launch("test", DataFolder: folder.Path) { Catalogue = new([new("test", scenes)]) };
+
+        Assert.Equal(0, CrashLog.Run(launch, new DesktopHost(), _ => { }));
+        Assert.Equal(1, CrashLog.Run(launch with { Scene = "Moon" }, new DesktopHost(), _ => { }));
+
+        string log = File.ReadAllText(folder["crash.log"]);
+        Assert.Contains("test/Stage\nFault in the scene Stage: System.InvalidOperationException: The stage fell in.", log);
+        Assert.Contains("while starting\nSystem.ArgumentException: The game test has no scene named 'Moon'.", log);
     }
 
     [WindowFact]

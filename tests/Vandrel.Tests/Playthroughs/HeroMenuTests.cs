@@ -101,6 +101,22 @@ public sealed class HeroMenuTests
         Assert.Equal((12, 12), (play.The<QuestManager>().questId, play.The<QuestManager>().levelno));
     }
 
+    // Passing the last mission stores the number after it.
+    [Theory]
+    [InlineData(3, "Mission3"), InlineData(16, null), InlineData(-1, "Mission0")]
+    public void The_map_rings_the_next_mission_and_none_once_all_are_passed(int quest, string? ringed)
+    {
+        using var folder = new TempFolder();
+        using (var store = new Store(folder.Path))
+        {
+            store.SetInt("Quest", quest);
+            store.SetInt("SavedQuest", 16);
+        }
+        using var play = Playthrough.Start("hero", "Class Selection", data: folder.Path);
+
+        Assert.Equal(ringed, play.Scene.All<Pulse>().Where(ring => ring.Enabled).Select(ring => ring.Self.Name).SingleOrDefault());
+    }
+
     [Fact]
     public void The_story_types_its_lines_moves_its_actors_and_leads_into_the_first_mission()
     {

@@ -1,4 +1,5 @@
 using Vandrel.Rules.Cricket;
+using Vandrel.Rules.Framework;
 
 namespace Vandrel.Content.Games.Cricket;
 
@@ -38,7 +39,7 @@ internal static class MenuPanels
             SceneObject best = Card(box, name, line, (i - 1) * 244, 224, tone, () => menu.DifficultySelection(name))
                 .Image("Best", Plate.Well with { Opacity = .55f }, At.Top(0, 22, 160, 100)).Self;
             best.Label("BEST SCORE", At.Top(0, 12, 150, 18), Styles.Legend with { Colour = Palette.White });
-            best.Label(canvas.Scene.App.Store.GetInt(name + "Score").ToString(),
+            best.Label(QuestManager.BestScore(canvas.Scene.App.Store, name + "Score").ToString(),
                 At.Bottom(0, 10, 150, 58), Styles.Title with { Size = 48, Colour = Palette.Gold });
         }
         return box.Parent!;

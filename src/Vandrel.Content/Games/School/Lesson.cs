@@ -51,7 +51,7 @@ internal sealed record Lesson(int Number, string Title, Icon Sign, Tone Tone)
         var briefing = new Briefing($"CLASS {Number}", Title, statement) { Sign = Sign, Tone = Tone, Controls = controls };
         LevelShell level = new LevelShell(camera.Scene, camera, briefing).Goals(new Goal(Activities.Target)).Intro(intro).AsClass(Number);
         // Passing stores the running score as the points to spend, so it has to start from those already saved.
-        level.Started += () => level.Manager.TotalScore = camera.App.Store.GetInt(ClassSelection.PointsKey);
+        level.Started += () => level.Manager.TotalScore = Points.Read(camera.App.Store, ClassSelection.PointsKey);
         return level;
     }
 

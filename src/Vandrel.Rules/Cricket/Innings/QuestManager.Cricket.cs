@@ -7,6 +7,9 @@ public sealed partial class QuestManager
 {
     private const float SecondsBetweenPictures = 1.5f;
 
+    // Far more catches than a day at the crease holds, and few enough figures for the menu's card.
+    private const int MostCatches = 99_999;
+
     private static readonly string[] BestScoreKeys = ["EasyScore", "MediumScore", "HardScore"];
 
     public Text? BallText { get; set; }
@@ -59,6 +62,9 @@ public sealed partial class QuestManager
         TutorialSecondImage?.Hide();
     }
 
+    /// <summary>The best catch score stored under a difficulty's key.</summary>
+    public static int BestScore(Store store, string key) => store.GetIntWithin(key, 0, MostCatches);
+
     public void PracticeComplete()
     {
         Store.SetInt("PlayMode", 1);
@@ -92,12 +98,12 @@ public sealed partial class QuestManager
     {
         AllowTimer = false;
         int catches = Get<BallGenerate>().CatchScore;
-        Store.SetInt("LevelScore", Store.GetInt("LevelScore") + catches);
+        Points.Add(Store, "LevelScore", catches);
         if (BestScoreKeys.ElementAtOrDefault(mainmenu.Difficulty[App]) is not { } key) return;
         // A practice against the machine is no match, and sets no difficulty's best.
-        NewBest = mainmenu.Mode[App] != mainmenu.PracticeMode && Store.GetInt(key) < catches;
+        NewBest = mainmenu.Mode[App] != mainmenu.PracticeMode && BestScore(Store, key) < catches;
         if (NewBest) Store.SetInt(key, catches);
-        ShowHighScoreText?.Value = $"{Store.GetInt(key)}";
+        ShowHighScoreText?.Value = $"{BestScore(Store, key)}";
         BallScoreText?.Value = $"{catches}";
     }
 

@@ -26,7 +26,7 @@ public sealed class LoadingOnMainMenu : Behaviour
         loadobj.Hide();
         if (!allow) return;
         allow = false;
-        int practised = Store.GetInt("PraticeComplete");
+        int practised = Store.GetIntWithin("PraticeComplete", 0, 1);
         Log(practised.ToString());
         if (practised == 0) MainCanvas.Show();
         if (practised != 1) return;

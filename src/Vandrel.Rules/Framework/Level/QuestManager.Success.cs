@@ -72,9 +72,8 @@ public sealed partial class QuestManager
         questId++;
         UpdateScore(QuestPoints);
         Store.SetInt("LevelScore", ScorePoints);
-        int total = Store.GetInt("TotalScore") + VehicleScore;
-        Log(total.ToString());
-        Store.SetInt("TotalScore", total);
+        Points.Add(Store, "TotalScore", VehicleScore);
+        Log(Store.GetInt("TotalScore").ToString());
 
         int next = ++ClassSelection.levelno[App];
         if (ClassSelection.instance[App] is { IsDestroyed: false } classes) classes.Unlock(next);

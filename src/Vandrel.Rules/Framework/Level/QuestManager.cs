@@ -81,7 +81,7 @@ public sealed partial class QuestManager : Behaviour
         NotifyPanel?.Hide();
         (pauseToggle, Timeleft, Gameover) = (true, LevelSeconds, true);
         HideEnemies();
-        TotalScore = Store.GetInt("TotalScore");
+        TotalScore = Points.Read(Store, "TotalScore");
         ShowScore();
         Screen.Orientation = Orientation.LandscapeLeft;
         celebrate = death = lastQuest = false;

@@ -44,8 +44,8 @@ public sealed class ClassSelection : RewardedVideo
     {
         Log("ok");
         for (int number = 1; number <= TotalLevel; number++)
-            if (Store.GetInt(KeyOf(number)) is var open and (0 or 1)) LockButton.ElementAtOrDefault(number - 1)?.SetActive(open == 0);
-        Score = Store.GetInt(PointsKey);
+            LockButton.ElementAtOrDefault(number - 1)?.SetActive(!IsOpen(number));
+        Score = Points.Read(Store, PointsKey);
         ShowScore?.Value = $"{Score}";
     }
 
@@ -104,7 +104,7 @@ public sealed class ClassSelection : RewardedVideo
         Scene.Load("Loading");
     }
 
-    public void PlayHighest() => PlayLevel(Enumerable.Range(1, TotalLevel).LastOrDefault(number => Store.GetInt(KeyOf(number)) == 1, 1));
+    public void PlayHighest() => PlayLevel(Enumerable.Range(1, TotalLevel).LastOrDefault(IsOpen, 1));
 
     public override void ShowAd(string zone)
     {
@@ -141,7 +141,7 @@ public sealed class ClassSelection : RewardedVideo
         No();
         VideoNotavailable();
         Unlock(1);
-        PlayLockImage?.SetActive(Store.GetInt(PlayKey) == 0);
+        PlayLockImage?.SetActive(Store.GetIntWithin(PlayKey, 0, 1) == 0);
     }
 
     protected override void OnFrame()
@@ -150,6 +150,8 @@ public sealed class ClassSelection : RewardedVideo
     }
 
     private static string KeyOf(int levelno) => "Class" + levelno;
+
+    private bool IsOpen(int levelno) => Store.GetIntWithin(KeyOf(levelno), 0, 1) == 1;
 
     private void ShowPrice()
     {

@@ -19,7 +19,7 @@ public sealed class MBManager : Behaviour
 
     public void setLevel(int selectedLevel)
     {
-        if (Store.GetInt(MBProgress.HighestOpen) < selectedLevel)
+        if (HighestOpen < selectedLevel)
         {
             Log("Level locked");
             return;
@@ -32,11 +32,12 @@ public sealed class MBManager : Behaviour
     {
         Container1?.Hide();
         Container2?.Hide();
-        level = Store.GetInt(levelKey);
+        // Once the last level is passed the stored one lies past it, and none is marked as next; less than none reads as the first.
+        level = Math.Max(Store.GetInt(levelKey), 0);
         container.Children.ElementAtOrDefault(level)?.Find<Pulse>()?.Enabled = true;
         foreach (var (i, button) in container.Children.Index())
         {
-            Picture? picture = Store.GetInt(MBProgress.HighestOpen) >= i ? levelIcons.ElementAtOrDefault(i) : lockImage;
+            Picture? picture = HighestOpen >= i ? levelIcons.ElementAtOrDefault(i) : lockImage;
             if (picture is not null) button.Get<Image>().Picture = picture;
         }
     }
@@ -45,6 +46,8 @@ public sealed class MBManager : Behaviour
     {
         if (Input.Held(Key.Escape)) Scene.Load("InAppPurchase");
     }
+
+    private int HighestOpen => MBProgress.HighestOpenOf(Store, container.Children.Count);
 }
 
 /// <summary>The animation of the map's current level: a ring that spreads from it and fades, over and over.</summary>

@@ -18,6 +18,9 @@ public sealed class MBProgress : Behaviour
 
     public void ResetData() => Store.SetInt(HighestOpen, 0);
 
+    /// <summary>The highest open level of a map of so many; an edited store may say less than none, or more than all.</summary>
+    public static int HighestOpenOf(Store store, int levels) => store.GetIntWithin(HighestOpen, 0, levels);
+
     /// <summary>True if the level had not been open before.</summary>
     private bool Advance(string key, int level)
     {

@@ -32,14 +32,14 @@ public sealed partial class gameplay
     public Text? PlayerLevel { get; set; }
     public Text? score { get; set; }
 
-    public int scorecount => Store.GetInt(ScoreKey);
-    public int purchasedcar1 => Store.GetInt("car1");
-    public int purchasedcar2 => Store.GetInt("car2");
+    public int scorecount => Points.Read(Store, ScoreKey);
+    public int purchasedcar1 => Store.GetIntWithin("car1", 0, 1);
+    public int purchasedcar2 => Store.GetIntWithin("car2", 0, 1);
 
     /// <summary>What the hero on show costs.</summary>
     public int Price => Offers[p].Price;
 
-    private bool IsOwned => Offers[p].Key is not { } key || Store.GetInt(key) == 1;
+    private bool IsOwned => Offers[p].Key is not { } key || Store.GetIntWithin(key, 0, 1) == 1;
 
     public void bikeselect()
     {

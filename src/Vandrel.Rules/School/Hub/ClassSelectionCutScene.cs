@@ -30,7 +30,7 @@ public sealed class ClassSelectionCutScene : Behaviour
     protected override void OnStart()
     {
         DoorInstruction.Hide();
-        bool firstVisit = Store.GetInt(FirstVisitKey) == 1;
+        bool firstVisit = Store.GetIntWithin(FirstVisitKey, 0, 1) == 1;
         Log(firstVisit ? "tutorialon" : "Tutorialoff");
         if (firstVisit)
         {

@@ -10,7 +10,7 @@ internal static class HeroLoadingScene
         Store store = scene.App.Store;
         scene.App.Clock.Scale = 1;
         Mission next = Career.Current(store);
-        var (heading, title, line, sign, tone) = store.GetInt("FreeMode") == 1
+        var (heading, title, line, sign, tone) = Career.IsFree(store)
             ? ("FREE MODE", "Gorvax", "Every power, every form, and no end to the land", MissionIcons.Globe, Tone.Blue)
             : (next.Heading, next.Title, next.Task, next.Sign, next.Tone);
 

@@ -12,7 +12,7 @@ internal static class MapScene
     {
         scene.App.Clock.Scale = 1;
         scene.Loop(Music.Hero, .5f);
-        int open = scene.App.Store.GetInt(MBProgress.HighestOpen);
+        int open = MBProgress.HighestOpenOf(scene.App.Store, Career.Missions.Length);
         SceneObject canvas = scene.Canvas("Canvas");
         canvas.Image("Sea", Picture.Blank, At.Fill(), CareerMap.DeepSea);
         SceneObject chart = canvas.Image("Chart", CareerMap.Picture, At.Centre(0, 0, CareerMap.Size.X, CareerMap.Size.Y)).Self;
@@ -52,7 +52,7 @@ internal static class MapScene
         card.Label("Career", At.TopLeft(18, 6, 140, 32), Styles.Heading with { Align = Align.Left });
         card.Label($"{passed} of {Career.Missions.Length} passed", At.TopRight(18, 10, 160, 26), Styles.Note with { Align = Align.Right });
         card.Bar("Bar", At.Bottom(0, 10, 298, 14), Tone.Gold).Fill = passed / (float)Career.Missions.Length;
-        canvas.Purse().Value = $"{scene.App.Store.GetInt(gameplay.ScoreKey)}";
+        canvas.Purse().Value = $"{Points.Read(scene.App.Store, gameplay.ScoreKey)}";
     }
 
     /// <summary>The card of the mission under the pointer, or else of the newest.</summary>

@@ -34,8 +34,10 @@ public static class Career
     /// <summary>The mission that the store says is next; the last one when all are done.</summary>
     public static Mission Current(Store store) => Missions[Math.Clamp(store.GetInt("Quest"), 0, Missions.Length - 1)];
 
+    public static bool IsFree(Store store) => store.GetIntWithin("FreeMode", 0, 1) == 1;
+
     /// <summary>The scene that the loading screen leads to.</summary>
-    public static string Destination(Store store) => store.GetInt("FreeMode") == 1 ? "GorvaxMainScene"
+    public static string Destination(Store store) => IsFree(store) ? "GorvaxMainScene"
         : store.GetString("Scene") == "CutScene" && Current(store).Prelude is { } prelude ? prelude
         : Current(store).SceneName;
 }
