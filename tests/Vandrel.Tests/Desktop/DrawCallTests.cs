@@ -13,7 +13,7 @@ public class DrawCallTests
         using var screen = new XServer();
         Parallel.ForEach(["Field1", "Level1"], scene =>
         {
-            JsonElement bench = Benches(screen, ["--game", "adventure", "--scene", scene, "--graphics", "full"], "wait 1\nbench 0.05\n")[0];
+            JsonElement bench = Bench.InWindow(screen, ["--game", "adventure", "--scene", scene, "--graphics", "full"], "wait 1\nbench 0.05\n")[0];
 
             Assert.InRange(bench.GetProperty("drawCalls").GetInt32(), 1, MostCalls);
         });
@@ -24,23 +24,10 @@ public class DrawCallTests
     {
         using var screen = new XServer();
 
-        JsonElement[] benches = Benches(screen, ["--scene", "Match", "--graphics", "light"],
+        JsonElement[] benches = Bench.InWindow(screen, ["--scene", "Match", "--graphics", "light"],
             "wait 1\nbench 0.05\nopen AdTest\nwait 0.3\nbench 0.05\n");
 
         Assert.True(benches[0].GetProperty("triangles").GetInt32() > 0);
         Assert.Equal((0, 0), (benches[1].GetProperty("drawCalls").GetInt32(), benches[1].GetProperty("triangles").GetInt32()));
-    }
-
-    /// <summary>Runs the script in a probe with a window, and gives what each of its benches measured.</summary>
-    internal static JsonElement[] Benches(XServer screen, string[] arguments, string script)
-    {
-        using Child probe = screen.Start([Child.Probe, "--window", .. arguments]);
-        probe.Input.Write(script);
-
-        var (status, output, errors) = probe.Finish();
-
-        Assert.True(status == 0 && errors == "", output + errors);
-        return [.. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("value"))
-            .Where(value => value.ValueKind == JsonValueKind.Object && value.TryGetProperty("triangles", out _))];
     }
 }
