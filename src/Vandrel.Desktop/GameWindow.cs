@@ -124,7 +124,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         app.Draw(list);
         wardrobe.BeginFrame();
-        if (list.Cameras.Count > 0) world.Draw(list, film.FittedTo(Fit));
+        world.Draw(list, film.FittedTo(Fit));
         Compose(list.Marks);
     }
 

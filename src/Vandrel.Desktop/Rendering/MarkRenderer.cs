@@ -23,7 +23,7 @@ internal sealed class MarkRenderer(Wardrobe wardrobe)
     {
         // A text that fades by its colour is painted once, not at each opacity.
         Tint ink = mark.Style.Colour;
-        var (texture, offset) = wardrobe.Text(text, mark.Style with { Colour = ink with { A = 1 } }, mark.Area.Size, fit.Scale);
+        var (texture, offset) = wardrobe.Text(text, mark.Style with { Colour = ink with { A = 1 } }, mark.Area, fit.Scale);
         Lay(mark with { Tint = mark.Tint.Faded(ink.A) }, fit, texture, offset, texture.Size, mark.Part);
     }
 

@@ -20,8 +20,9 @@ internal sealed class Wardrobe(Quality quality)
     private readonly Pantry<Picture, Bitmap, Texture> skies = new(
         sky => Paint(PrintOf(sky, default, 1)), bitmap => new Texture(bitmap).With(Gl.WrapS, Gl.Repeat), texture => texture.Dispose());
 
-    private readonly Dictionary<Print, (Texture Texture, Vector2 Offset, int LastFrame)> quick = [];
-    private int frame;
+    private readonly Shelf<Print, (Rect Area, float Scale), Painted> quick = new(FramesKept, painted => painted.Texture.Dispose());
+    private readonly Func<Print, Painted> paintPicture = print => new(new(Paint(print)), default);
+    private readonly Func<Print, Painted?, Painted> paintText = PaintText;
 
     public bool IsBusy => models.IsBusy || skies.IsBusy;
 
@@ -31,11 +32,14 @@ internal sealed class Wardrobe(Quality quality)
     public Texture? InWorld(Picture picture) => Picture(picture, SizeInWorld, 1);
 
     public Texture? Picture(Picture picture, Vector2 size, float scale) =>
-        picture.IsSlow ? slowPictures[PrintOf(picture, size, scale)] : Quick(PrintOf(picture, size, scale)).Texture;
+        picture.IsSlow ? slowPictures[PrintOf(picture, size, scale)] : quick.Get(PrintOf(picture, size, scale), paintPicture).Texture;
 
     /// <summary>A text's picture, and how far its corner is from that of the text's rectangle, in real pixels.</summary>
-    public (Texture Texture, Vector2 Offset) Text(string text, TextStyle style, Vector2 size, float scale) =>
-        Quick(new(null, Vector2.Round(size), scale, text, style));
+    public (Texture Texture, Vector2 Offset) Text(string text, TextStyle style, Rect area, float scale)
+    {
+        Painted painted = quick.GetAt(new(null, Vector2.Round(area.Size), scale, text, style), (area, scale), paintText);
+        return (painted.Texture, painted.Offset);
+    }
 
     public void Prepare(Scene scene)
     {
@@ -47,12 +51,7 @@ internal sealed class Wardrobe(Quality quality)
     /// <summary>Waits for all that has been ordered, and tells whether there was anything.</summary>
     public bool Wait() => models.Wait() | skies.Wait() | slowPictures.Wait();
 
-    public void BeginFrame()
-    {
-        if (++frame % FramesKept != 0) return;
-        foreach (var (print, kept) in quick)
-            if (frame - kept.LastFrame > FramesKept && quick.Remove(print)) kept.Texture.Dispose();
-    }
+    public void BeginFrame() => quick.BeginFrame();
 
     /// <summary>Gives each map its mipmaps while still on the cook's thread; pieces that shared a map still share one.</summary>
     private static Piece[] WithMipmaps(Piece[] pieces)
@@ -72,15 +71,13 @@ internal sealed class Wardrobe(Quality quality)
 
     private static Bitmap Paint(Print print) => print.Picture!.Paint(print.Size, print.Scale);
 
-    private (Texture Texture, Vector2 Offset) Quick(Print print)
+    private static Painted PaintText(Print print, Painted? replaced)
     {
-        if (!quick.TryGetValue(print, out var kept))
-        {
-            var (bitmap, offset) = print.Text is null ? (Paint(print), default)
-                : Typeface.Set(print.Text, print.Style, print.Size, print.Scale);
-            kept = (new(bitmap), offset, 0);
-        }
-        quick[print] = kept with { LastFrame = frame };
-        return (kept.Texture, kept.Offset);
+        var (bitmap, offset) = Typeface.Set(print.Text!, print.Style, print.Size, print.Scale);
+        if (replaced is not null && replaced.Texture.TryRepaint(bitmap)) return new(replaced.Texture, offset);
+        replaced?.Texture.Dispose();
+        return new(new(bitmap), offset);
     }
+
+    private sealed record Painted(Texture Texture, Vector2 Offset);
 }

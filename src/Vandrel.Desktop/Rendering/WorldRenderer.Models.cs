@@ -8,7 +8,7 @@ internal sealed unsafe partial class WorldRenderer
     private const float RoomToMove = 2;
 
     // On light graphics a figure's shadow comes from the mesh that is used twice as far away, and at least this far.
-    private const float CoarseShadowDistance = 22;
+    private const float CoarseShadowDistance = 32;
 
     private enum Shading { Solid, Scenery, Ground, Water, Sky, Depth }
 

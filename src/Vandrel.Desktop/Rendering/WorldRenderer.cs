@@ -35,7 +35,9 @@ internal sealed unsafe partial class WorldRenderer
 
     public void Draw(DrawList list, Film film)
     {
+        // A screen without a camera draws no world, and must not report the last scene's.
         Work = default;
+        if (list.Cameras.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         foreach (Camera camera in list.Cameras) Draw(list, camera, film);

@@ -13,14 +13,21 @@ public class DrawCallTests
         using var screen = new XServer();
         Parallel.ForEach(["Field1", "Level1"], scene =>
         {
-            using Child probe = screen.Start(Child.Probe, "--game", "adventure", "--scene", scene, "--window", "--graphics", "full");
-            probe.Input.Write("wait 1\nbench 0.05\n");
+            JsonElement bench = Bench.InWindow(screen, ["--game", "adventure", "--scene", scene, "--graphics", "full"], "wait 1\nbench 0.05\n")[0];
 
-            var (status, output, errors) = probe.Finish();
-
-            Assert.True(status == 0 && errors == "", output + errors);
-            string bench = output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
-            Assert.InRange(JsonDocument.Parse(bench).RootElement.GetProperty("value").GetProperty("drawCalls").GetInt32(), 1, MostCalls);
+            Assert.InRange(bench.GetProperty("drawCalls").GetInt32(), 1, MostCalls);
         });
+    }
+
+    [WindowFact]
+    public void A_screen_without_a_camera_counts_none_of_the_world_drawn_before_it()
+    {
+        using var screen = new XServer();
+
+        JsonElement[] benches = Bench.InWindow(screen, ["--scene", "Match", "--graphics", "light"],
+            "wait 1\nbench 0.05\nopen AdTest\nwait 0.3\nbench 0.05\n");
+
+        Assert.True(benches[0].GetProperty("triangles").GetInt32() > 0);
+        Assert.Equal((0, 0), (benches[1].GetProperty("drawCalls").GetInt32(), benches[1].GetProperty("triangles").GetInt32()));
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Scenery
         root.Add(new ModelView(new(name, Make)));
     }
 
+    /// <summary>Light is baked within this distance of the origin.</summary>
+    public float BakeRadius => radius;
+
     /// <summary>The side of the squares into which props are merged; each is culled, and coarsened, as one.</summary>
     public float Cell { get; set; } = 24;
 

@@ -30,7 +30,9 @@ public sealed partial class QuestManager
         bool hasWindow = type >= 0 && type < TimingWindows.Count;
         if (hasWindow && sinceBounce >= TimingWindows[type].Opens && sinceBounce <= TimingWindows[type].Closes) GreenAlert();
         else RedAlert();
-        Timevalue?.Value = sinceBounce.ToString("G7");
+        // Past its window the timing aid is hidden, and its label need not follow the clock.
+        if (Timevalue is not null && hasWindow && sinceBounce <= TimingWindows[type].Closes)
+            Timevalue.Value = Shown(sinceBounce, Timevalue.Value);
     }
 
     public void GreenAlert() => Alert(inWindow: true);
@@ -39,6 +41,13 @@ public sealed partial class QuestManager
     partial void RunTimingAid()
     {
         if (Self.Find<BallAddForce>() is not null) ShowTime();
+    }
+
+    /// <summary>The seconds as the label shows them; the label's own text while they are the same, as in a pause.</summary>
+    private static string Shown(float seconds, string before)
+    {
+        Span<char> digits = stackalloc char[16];
+        return seconds.TryFormat(digits, out int length, "G7") && digits[..length].SequenceEqual(before) ? before : seconds.ToString("G7");
     }
 
     private void Alert(bool inWindow)

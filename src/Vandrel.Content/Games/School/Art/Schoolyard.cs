@@ -9,20 +9,29 @@ internal static class Schoolyard
 
     public static readonly Vector3 ClassroomMiddle = Forward * (Schoolhouse.Depth + Classroom.Size.Z / 2 + .2f);
 
+    private const float Radius = 42, Cell = 14;
+
     private static readonly Rect Yard = new(-17, -14, 34, 14.2f), Street = new(-40, -22.5f, 80, 8.5f), Built = new(-15, 0, 30, 17);
     private static readonly Tint Plaster = 0xfdf0c8, Dado = 0x3fb6a8;
 
-    public static void Build(Scene scene)
+    /// <summary>
+    /// Returns the hall and the classroom, hidden: the front of the school hides them from everywhere outside, so they are
+    /// shown when the main door opens, and drawn only from then on.
+    /// </summary>
+    public static SceneObject Build(Scene scene)
     {
-        Scenery scenery = Grounds.Country(scene, "schoolyard", 42, Grounds.Forenoon,
+        Scenery scenery = Grounds.Country(scene, "schoolyard", Radius, Grounds.Forenoon,
             (x, z) => Yard.Contains(V(x, z)) || Street.Contains(V(x, z)) || Built.Contains(V(x, z)));
-        scenery.Cell = 14;
+        scenery.Cell = Cell;
         scenery.Patch(Yard, 0, Paving, 36);
         scenery.Patch(Street, 0, Road, 20);
         scenery.Place(Schoolhouse.Building);
-        Hall(scenery);
-        Classroom.Furnish(new(scenery, Classroom.Size, Plaster, Dado, ClassroomMiddle), Red, doorway: true);
-        scenery.Place(Displays.Chalked("WELCOME!", "Eight classes are waiting.", "Which one will it be?"),
+        SceneObject indoors = scene.Create("Indoors").Hidden();
+        // Baked on the same grid as the yard, so that its light is no sharper than that of the yard seen through the door.
+        var inside = new Scenery(indoors, "schoolyard indoors", Grounds.Forenoon.ToSun, scenery.BakeRadius) { Cell = Cell };
+        Hall(inside);
+        Classroom.Furnish(new(inside, Classroom.Size, Plaster, Dado, ClassroomMiddle), Red, doorway: true);
+        inside.Place(Displays.Chalked("WELCOME!", "Eight classes are waiting.", "Which one will it be?"),
             ClassroomMiddle + Classroom.Board);
         scenery.Place(Grounds.Flagpole, V(-5.2f, 0, -4.2f));
         scenery.Place(Grounds.Swings, V(-11.5f, 0, -7), -15);
@@ -38,6 +47,7 @@ internal static class Schoolyard
                 scenery.Place(Grounds.Tree(i + side + 1), V(side * (19.5f + i % 2 * 4), 0, i * 7 - 8), i * 70, 1.15f);
             scenery.Place(Grounds.Tree(side + 2), V(side * 10.5f, 0, 14));
         }
+        return indoors;
     }
 
     /// <summary>The two leaves of the main door, which swing inwards once their animator is switched on.</summary>

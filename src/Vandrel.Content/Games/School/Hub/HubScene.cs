@@ -12,7 +12,7 @@ internal static class HubScene
     public static void Build(Scene scene)
     {
         scene.App.Clock.Scale = 1;
-        Schoolyard.Build(scene);
+        SceneObject indoors = Schoolyard.Build(scene);
         scene.Loop(Music.School, .5f);
         scene.Loop(Ambience.Meadow, .4f);
         SceneObject hub = scene.Create("Hub"), canvas = scene.Canvas("Instructions"), panel = ClassPanel.Build(scene);
@@ -50,7 +50,11 @@ internal static class HubScene
         arrival.BusModel.Add(new WhenShown(() => pupil.Enabled = false));
         hub.When(() => !arrival.BusModel.ActiveSelf, () => pupil.Enabled = true);
         hub.Watch(() => arrival.Cameras[1].ActiveSelf, atTheBus => arrival.Env.SetActive(!atTheBus));
-        hub.When(() => taps.MainDoor > 0, () => scene.App.Audio.Play(WorldSounds.Door));
+        hub.When(() => taps.MainDoor > 0, () =>
+        {
+            indoors.Show();
+            scene.App.Audio.Play(WorldSounds.Door);
+        });
         hub.When(() => arrival.Kids[0].IsActive, () => scene.App.Audio.Play(CrowdSounds.Hooray));
         hub.When(() => arrival.DoorInstruction.IsActive, () => scene.App.Audio.Play(SchoolSounds.Bell));
     }
