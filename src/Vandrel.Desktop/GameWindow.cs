@@ -62,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(App app)
     {
+        sweeper.Tidy();
         Draw(app);
         Raylib.EndDrawing();
     }
