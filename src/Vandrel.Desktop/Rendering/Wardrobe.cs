@@ -7,6 +7,10 @@ internal sealed class Wardrobe(Quality quality)
 {
     private const int FramesKept = 240;
 
+    // Frames of the game's clock while the world is shown. Longer than a day and night of free mode, so that neither sky is made
+    // again every evening.
+    private const long ArtKept = Clock.FramesPerSecond * 360;
+
     private static readonly Vector2 SizeInWorld = new(128);
 
     private readonly record struct Print(Picture? Picture, Vector2 Size, float Scale, string? Text = null, TextStyle Style = default);
@@ -22,6 +26,7 @@ internal sealed class Wardrobe(Quality quality)
 
     private readonly Dictionary<Print, (Texture Texture, Vector2 Offset, int LastFrame)> quick = [];
     private int frame;
+    private long clockFrame, worldShown;
 
     public bool IsBusy => models.IsBusy || skies.IsBusy;
 
@@ -47,9 +52,20 @@ internal sealed class Wardrobe(Quality quality)
     /// <summary>Waits for all that has been ordered, and tells whether there was anything.</summary>
     public bool Wait() => models.Wait() | skies.Wait() | slowPictures.Wait();
 
-    public void BeginFrame()
+    /// <param name="clock">The frame of the game's clock, by which art that has long gone undrawn is freed.</param>
+    /// <param name="showsWorld">
+    /// Whether any camera is drawn. Time on a screen without one does not count, so that the world's art is still there after a
+    /// long rest on such a screen.
+    /// </param>
+    public void BeginFrame(long clock, bool showsWorld)
     {
+        if (showsWorld) worldShown += Math.Max(clock - clockFrame, 0);
+        clockFrame = clock;
+        models.Frame = slowPictures.Frame = skies.Frame = worldShown;
         if (++frame % FramesKept != 0) return;
+        models.ThrowOutUnused(ArtKept);
+        slowPictures.ThrowOutUnused(ArtKept);
+        skies.ThrowOutUnused(ArtKept);
         foreach (var (print, kept) in quick)
             if (frame - kept.LastFrame > FramesKept && quick.Remove(print)) kept.Texture.Dispose();
     }
