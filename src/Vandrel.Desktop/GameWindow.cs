@@ -124,7 +124,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void Draw(App app)
     {
         app.Draw(list);
-        wardrobe.BeginFrame(app.Clock.Frame, list.Cameras.Count > 0);
+        if (wardrobe.BeginFrame(app.Clock.Frame, list.Cameras.Count > 0)) NativeHeap.GiveBack();
         if (list.Cameras.Count > 0) world.Draw(list, film.FittedTo(Fit));
         Compose(list.Marks);
     }

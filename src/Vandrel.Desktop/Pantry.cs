@@ -71,12 +71,14 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
 
     /// <summary>
     /// Throws out what is made and has not been asked for in so many frames, such as the art of things long gone from a scene
-    /// that goes on for hours. It is made again when it is next asked for.
+    /// that goes on for hours, and tells whether there was any. It is made again when it is next asked for.
     /// </summary>
-    public void ThrowOutUnused(long frames)
+    public bool ThrowOutUnused(long frames)
     {
+        int before = jars.Count;
         foreach (var (recipe, jar) in jars)
             if (jar.Making is null && Frame - jar.LastFrame > frames) ThrowOut(recipe, jar);
+        return jars.Count < before;
     }
 
     /// <summary>Waits for all that has been ordered, and tells whether anything has been made since it was last asked.</summary>

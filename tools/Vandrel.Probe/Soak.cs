@@ -8,10 +8,14 @@ namespace Vandrel.Probe;
 /// </summary>
 internal static class Soak
 {
-    /// <summary>Runs so many clock seconds and draws every <paramref name="every"/>-th frame, if there is a window.</summary>
+    /// <summary>
+    /// Runs so many clock seconds and draws every <paramref name="every"/>-th frame, if there is a window, as a player's would once
+    /// the scene's art has come.
+    /// </summary>
     public static OrderedDictionary<string, double> Run(Driver driver, GameWindow? window, float seconds, int every)
     {
         if (every < 1) throw new ProbeException("Draw every first frame or more.");
+        window?.Complete(driver.App);
         double slowest = 0;
         for (int frame = 0, frames = Driver.FramesIn(seconds); frame < frames; frame++)
         {

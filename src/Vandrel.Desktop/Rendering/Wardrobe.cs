@@ -57,17 +57,16 @@ internal sealed class Wardrobe(Quality quality)
     /// Whether any camera is drawn. Time on a screen without one does not count, so that the world's art is still there after a
     /// long rest on such a screen.
     /// </param>
-    public void BeginFrame(long clock, bool showsWorld)
+    /// <returns>Whether any art that had long gone undrawn was freed.</returns>
+    public bool BeginFrame(long clock, bool showsWorld)
     {
         if (showsWorld) worldShown += Math.Max(clock - clockFrame, 0);
         clockFrame = clock;
         models.Frame = slowPictures.Frame = skies.Frame = worldShown;
-        if (++frame % FramesKept != 0) return;
-        models.ThrowOutUnused(ArtKept);
-        slowPictures.ThrowOutUnused(ArtKept);
-        skies.ThrowOutUnused(ArtKept);
+        if (++frame % FramesKept != 0) return false;
         foreach (var (print, kept) in quick)
             if (frame - kept.LastFrame > FramesKept && quick.Remove(print)) kept.Texture.Dispose();
+        return models.ThrowOutUnused(ArtKept) | slowPictures.ThrowOutUnused(ArtKept) | skies.ThrowOutUnused(ArtKept);
     }
 
     /// <summary>Gives each map its mipmaps while still on the cook's thread; pieces that shared a map still share one.</summary>

@@ -22,15 +22,17 @@ public class PantryTests
         Made crate = pantry["crate"]!;
 
         // The ground is drawn in every frame; the crate has gone from sight.
+        int throwOuts = 0;
         for (long frame = 1; frame <= Kept * 3; frame++)
         {
             pantry.Frame = frame;
             Assert.NotNull(pantry["ground"]);
-            if (frame % 10 == 0) pantry.ThrowOutUnused(Kept);
+            if (frame % 10 == 0 && pantry.ThrowOutUnused(Kept)) throwOuts++;
             if (frame == Kept) Assert.Empty(discarded);
         }
 
         Assert.Equal([crate], discarded);
+        Assert.Equal(1, throwOuts);
         _ = pantry["crate"];
         pantry.Wait();
         Made again = pantry["crate"]!;
