@@ -1,8 +1,8 @@
 namespace Vandrel.Desktop;
 
 /// <summary>
-/// Makes things from recipes on other threads, and keeps them until some scenes have gone by without a use, or until they have not
-/// been asked for in a long while within one scene.
+/// Makes things from recipes on other threads, and keeps them until some scenes have gone by without a use. What a scene came to
+/// want only in play is also thrown out once it has not been asked for in a long while.
 /// </summary>
 /// <param name="make">Runs on another thread.</param>
 /// <param name="serve">Finishes a thing on the main thread.</param>
@@ -19,6 +19,9 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
         public TServed? Served { get; set; }
         public int LastScene { get; set; }
         public long LastFrame { get; set; }
+
+        /// <summary>The last scene that was known to need it from its start.</summary>
+        public int OwnScene { get; set; }
     }
 
     // A recipe's own parallel parts keep the cores busy; more recipes at once would only hold more half-made things in memory.
@@ -64,20 +67,22 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
     public void BeginScene(IEnumerable<TRecipe> wanted)
     {
         scene++;
-        foreach (TRecipe recipe in wanted) Order(recipe);
+        foreach (TRecipe recipe in wanted) Order(recipe).OwnScene = scene;
         foreach (var (recipe, jar) in jars)
             if (scene - jar.LastScene > ScenesKept) ThrowOut(recipe, jar);
     }
 
     /// <summary>
-    /// Throws out what is made and has not been asked for in so many frames, such as the art of things long gone from a scene
-    /// that goes on for hours, and tells whether there was any. It is made again when it is next asked for.
+    /// Throws out what is made, was not among the scene's own things, and has not been asked for in so many frames, such as the
+    /// art of things that came and went in a scene that goes on for hours, and tells whether there was any. It is made again when
+    /// it is next asked for. The scene's own things stay: they can come back at any moment, such as a weapon taken up after an
+    /// hour, and were they made again then, they would be missing from the picture until they were ready.
     /// </summary>
     public bool ThrowOutUnused(long frames)
     {
         int before = jars.Count;
         foreach (var (recipe, jar) in jars)
-            if (jar.Making is null && Frame - jar.LastFrame > frames) ThrowOut(recipe, jar);
+            if (jar.Making is null && jar.OwnScene != scene && Frame - jar.LastFrame > frames) ThrowOut(recipe, jar);
         return jars.Count < before;
     }
 
