@@ -38,8 +38,9 @@ internal sealed class Sweeper
 
     /// <summary>
     /// Collects the garbage of play after every few megabytes of it. A frame leaves little, but with a collector for each core the
-    /// runtime lets it pile up by tens of megabytes before it looks, and a long session grew with it. Collecting only the young
-    /// generations leaves the art where it lies, so each pass is short.
+    /// runtime lets it pile up by tens of megabytes before it looks, and hours of play grew with it. Collecting only the young
+    /// generations leaves the art where it lies. Each pass still wakes a collector on every core, and while the machine is busy
+    /// with other programs that holds one frame back by a tenth of a second, once in some minutes of play.
     /// </summary>
     public void Tidy()
     {
