@@ -62,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(App app)
     {
+        sweeper.Tidy();
         Draw(app);
         Raylib.EndDrawing();
     }
@@ -123,7 +124,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void Draw(App app)
     {
         app.Draw(list);
-        wardrobe.BeginFrame();
+        if (wardrobe.BeginFrame(app.Clock.Frame, list.Cameras.Count > 0)) NativeHeap.GiveBack();
         world.Draw(list, film.FittedTo(Fit));
         Compose(list.Marks);
     }

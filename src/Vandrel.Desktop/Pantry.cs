@@ -1,6 +1,9 @@
 namespace Vandrel.Desktop;
 
-/// <summary>Makes things from recipes on other threads, and keeps them until some scenes have gone by without a use.</summary>
+/// <summary>
+/// Makes things from recipes on other threads, and keeps them until some scenes have gone by without a use. What a scene came to
+/// want only in play is also thrown out once it has not been asked for in a long while.
+/// </summary>
 /// <param name="make">Runs on another thread.</param>
 /// <param name="serve">Finishes a thing on the main thread.</param>
 internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make, Func<TMade, TServed> serve,
@@ -15,6 +18,10 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
         public Task<TMade>? Making { get; set; }
         public TServed? Served { get; set; }
         public int LastScene { get; set; }
+        public long LastFrame { get; set; }
+
+        /// <summary>The last scene that was known to need it from its start.</summary>
+        public int OwnScene { get; set; }
     }
 
     // A recipe's own parallel parts keep the cores busy; more recipes at once would only hold more half-made things in memory.
@@ -25,6 +32,9 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
     private int cooks;
     private bool servedSinceWait;
     private int scene;
+
+    /// <summary>The present frame, as the owner counts them, by which the pantry tells how long a thing has gone unasked for.</summary>
+    public long Frame { private get; set; }
 
     /// <summary>
     /// Whether anything is still being made. What is ready meanwhile is finished at once, so that the parts of a scene's art
@@ -57,13 +67,23 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
     public void BeginScene(IEnumerable<TRecipe> wanted)
     {
         scene++;
-        foreach (TRecipe recipe in wanted) Order(recipe);
+        foreach (TRecipe recipe in wanted) Order(recipe).OwnScene = scene;
         foreach (var (recipe, jar) in jars)
-        {
-            if (scene - jar.LastScene <= ScenesKept) continue;
-            if (jar.Served is not null) discard?.Invoke(jar.Served);
-            jars.Remove(recipe);
-        }
+            if (scene - jar.LastScene > ScenesKept) ThrowOut(recipe, jar);
+    }
+
+    /// <summary>
+    /// Throws out what is made, was not among the scene's own things, and has not been asked for in so many frames, such as the
+    /// art of things that came and went in a scene that goes on for hours, and tells whether there was any. It is made again when
+    /// it is next asked for. The scene's own things stay: they can come back at any moment, such as a weapon taken up after an
+    /// hour, and were they made again then, they would be missing from the picture until they were ready.
+    /// </summary>
+    public bool ThrowOutUnused(long frames)
+    {
+        int before = jars.Count;
+        foreach (var (recipe, jar) in jars)
+            if (jar.Making is null && jar.OwnScene != scene && Frame - jar.LastFrame > frames) ThrowOut(recipe, jar);
+        return jars.Count < before;
     }
 
     /// <summary>Waits for all that has been ordered, and tells whether anything has been made since it was last asked.</summary>
@@ -79,8 +99,14 @@ internal sealed class Pantry<TRecipe, TMade, TServed>(Func<TRecipe, TMade> make,
     private Jar Order(TRecipe recipe)
     {
         if (!jars.TryGetValue(recipe, out Jar? jar)) jars[recipe] = jar = new() { Making = Begin(recipe) };
-        jar.LastScene = scene;
+        (jar.LastScene, jar.LastFrame) = (scene, Frame);
         return jar;
+    }
+
+    private void ThrowOut(TRecipe recipe, Jar jar)
+    {
+        if (jar.Served is not null) discard?.Invoke(jar.Served);
+        jars.Remove(recipe);
     }
 
     private Task<TMade> Begin(TRecipe recipe)

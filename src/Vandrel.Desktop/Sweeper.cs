@@ -1,18 +1,22 @@
 namespace Vandrel.Desktop;
 
 /// <summary>
-/// Collects often while a scene's art is made. Making it allocates hundreds of megabytes within a second or two, nearly all of
-/// it dropped again at once; left to itself the collector lets the heap grow by as much before it looks, and the program's peak
-/// in memory with it. A collection after every few megabytes keeps that peak a hundred and fifty megabytes lower, for a few
-/// tenths of a second spent collecting while the largest scenes load.
+/// Collects often while a scene's art is made, and now and then in play. Making art allocates hundreds of megabytes within a
+/// second or two, nearly all of it dropped again at once; left to itself the collector lets the heap grow by as much before it
+/// looks, and the program's peak in memory with it. A collection after every few megabytes keeps that peak a hundred and fifty
+/// megabytes lower, for a few tenths of a second spent collecting while the largest scenes load.
 /// </summary>
 internal sealed class Sweeper
 {
     private const long Step = 16 << 20;
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(2);
 
+    // Enough for minutes of play, and little enough not to show in the program's resident memory.
+    private const long PlayStep = 8 << 20;
+
     private readonly Lock gate = new();
     private bool sweeping, running;
+    private long tidied;
 
     /// <summary>Starts sweeping, if it has not started already.</summary>
     public void Begin()
@@ -29,6 +33,22 @@ internal sealed class Sweeper
     public void End()
     {
         lock (gate) sweeping = false;
+        tidied = GC.GetTotalAllocatedBytes();
+    }
+
+    /// <summary>
+    /// Collects the garbage of play after every few megabytes of it. A frame leaves little, but with a collector for each core the
+    /// runtime lets it pile up by tens of megabytes before it looks, and hours of play grew with it. Collecting only the young
+    /// generations leaves the art where it lies. Each pass still wakes a collector on every core, and while the machine is busy
+    /// with other programs that holds one frame back by a tenth of a second, once in some minutes of play.
+    /// </summary>
+    public void Tidy()
+    {
+        lock (gate)
+            if (running) return;
+        if (GC.GetTotalAllocatedBytes() - tidied < PlayStep) return;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        tidied = GC.GetTotalAllocatedBytes();
     }
 
     private void Sweep()

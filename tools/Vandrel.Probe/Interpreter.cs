@@ -49,6 +49,7 @@ public sealed class Interpreter(Driver driver, GameWindow? window)
         "store" when words.Count == 2 => App.Store[words.Text(1)],
         "sounds" => App.Audio.Voices.Select(voice => voice.Sound.Name),
         "bench" => Benchmark.Measure(driver, window, words.Number(1)),
+        "soak" => Soak.Run(driver, window, words.Number(1), (int)words.Number(2)),
         _ => Act(words),
     };
 

@@ -9,6 +9,9 @@ internal sealed unsafe partial class Speaker : IDisposable
     // The device calls back without saying for whom.
     private static readonly Mixer Mixer = new();
 
+    // Frames of the game's clock; a sound that has not begun in so long is made again when it is next played.
+    private const long SoundKept = Clock.FramesPerSecond * 360;
+
     private readonly Pantry<Sound, float[], float[]> sounds = new(sound => sound.Make(), samples => samples);
     private readonly Func<Sound, float[]?> samplesOf;
     private readonly Raylib_cs.AudioStream? stream;
@@ -32,6 +35,8 @@ internal sealed unsafe partial class Speaker : IDisposable
     {
         if (stream is null) return;
         if (scene != app.Scene.Generation) Prepare(app.Scene);
+        sounds.Frame = app.Clock.Frame;
+        if (app.Clock.Frame % SoundKept == 0) sounds.ThrowOutUnused(SoundKept);
         Mixer.Follow(app.Audio, samplesOf);
     }
 

@@ -7,6 +7,10 @@ internal sealed class Wardrobe(Quality quality)
 {
     private const int FramesKept = 240;
 
+    // Frames of the game's clock while the world is shown. Longer than a day and night of free mode, so that neither sky is made
+    // again every evening.
+    private const long ArtKept = Clock.FramesPerSecond * 360;
+
     private static readonly Vector2 SizeInWorld = new(128);
 
     private readonly record struct Print(Picture? Picture, Vector2 Size, float Scale, string? Text = null, TextStyle Style = default);
@@ -23,6 +27,8 @@ internal sealed class Wardrobe(Quality quality)
     private readonly Shelf<Print, (Rect Area, float Scale), Painted> quick = new(FramesKept, painted => painted.Texture.Dispose());
     private readonly Func<Print, Painted> paintPicture = print => new(new(Paint(print)), default);
     private readonly Func<Print, Painted?, Painted> paintText = PaintText;
+    private int frame;
+    private long clockFrame, worldShown;
 
     public bool IsBusy => models.IsBusy || skies.IsBusy;
 
@@ -51,7 +57,21 @@ internal sealed class Wardrobe(Quality quality)
     /// <summary>Waits for all that has been ordered, and tells whether there was anything.</summary>
     public bool Wait() => models.Wait() | skies.Wait() | slowPictures.Wait();
 
-    public void BeginFrame() => quick.BeginFrame();
+    /// <param name="clock">The frame of the game's clock, by which art that has long gone undrawn is freed.</param>
+    /// <param name="showsWorld">
+    /// Whether any camera is drawn. Time on a screen without one does not count, so that the world's art is still there after a
+    /// long rest on such a screen.
+    /// </param>
+    /// <returns>Whether any art that had long gone undrawn was freed.</returns>
+    public bool BeginFrame(long clock, bool showsWorld)
+    {
+        if (showsWorld) worldShown += Math.Max(clock - clockFrame, 0);
+        clockFrame = clock;
+        models.Frame = slowPictures.Frame = skies.Frame = worldShown;
+        quick.BeginFrame();
+        if (++frame % FramesKept != 0) return false;
+        return models.ThrowOutUnused(ArtKept) | slowPictures.ThrowOutUnused(ArtKept) | skies.ThrowOutUnused(ArtKept);
+    }
 
     /// <summary>Gives each map its mipmaps while still on the cook's thread; pieces that shared a map still share one.</summary>
     private static Piece[] WithMipmaps(Piece[] pieces)
