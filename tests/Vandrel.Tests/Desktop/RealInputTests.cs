@@ -23,10 +23,10 @@ public class RealInputTests(ITestOutputHelper output)
     };
 
     [WindowFact]
-    public void A_practice_is_won_by_keys_at_now() => Practise(byKeys: true, holds: [0, .1f, .3f]);
+    public void A_practice_is_won_by_keys_at_now() => Practise(byKeys: true, holds: [.3f, 0]);
 
     [WindowFact]
-    public void A_practice_is_won_by_swipes_at_now() => Practise(byKeys: false, holds: [.05f, .2f, .35f]);
+    public void A_practice_is_won_by_swipes_at_now() => Practise(byKeys: false, holds: [.5f, .05f]);
 
     [WindowFact]
     public void A_long_drag_before_now_dives_its_way()
@@ -66,34 +66,44 @@ public class RealInputTests(ITestOutputHelper output)
         for (int ball = 0; game.Ask("store PlayMode").ValueKind == System.Text.Json.JsonValueKind.Null; ball++)
         {
             Assert.True(ball < 4, "Two catches should have ended the practice.");
+            game.Until(() => game.Shows("WAIT") || game.Shows("NOW!"), "the bounce", 60);
             // The first bounce of the practice stops time on a page about it, until the player closes it.
-            game.Until(() => game.Shows("NOW!") || game.Shows("The ball has bounced"), "the timing aid", 60);
-            if (game.Shows("The ball has bounced"))
-            {
-                game.Do("keydown Return sleep 0.1 keyup Return");
-                game.Until(() => game.Shows("NOW!"), "the timing aid");
-            }
+            if (game.Shows("The ball has bounced")) game.Do("keydown Return sleep 0.1 keyup Return");
             Delivery delivery = Delivery.All[(int)game.Number("BallAddForce.Value")];
             float hold = holds[ball % holds.Length];
             var (key, dx, dy) = Moves[delivery.Answer];
             int catches = (int)game.Number("BallGenerate.CatchScore");
+            // A long drag is begun while the ball rises and let go at NOW!; a short one is made whole while NOW! is lit.
+            bool early = !byKeys && hold > .1f && !game.Shows("NOW!");
+            var drag = Stopwatch.StartNew();
+            if (early) game.Do(Stroke(dx, dy, hold));
+            game.Until(() => game.Shows("NOW!"), "the timing aid");
             game.Log.ToList();
-            var clock = Stopwatch.StartNew();
             if (byKeys) game.Do(hold == 0 ? $"keydown {key} keyup {key}" : $"keydown {key} sleep {hold} keyup {key}");
-            else Drag(game, dx, dy, hold);
+            else game.Do(early ? "mouseup 1" : Stroke(dx, dy, hold) + " mouseup 1");
+            // The key acts as it goes down, the swipe as it is let go: each was sent by the time xdotool has ended.
+            var clock = Stopwatch.StartNew();
             game.Until(() => game.Log.Any(line => line.Contains("PlayAnimation") || line.EndsWith("swipe")), $"the move for {delivery.Name}", 5);
-            latencies.Add(clock.Elapsed.TotalMilliseconds - (byKeys ? 0 : hold * 1000));
-            game.Until(() => game.Number("BallGenerate.CatchScore") > catches, $"the catch of {delivery.Name}, {hold} s", 20);
+            latencies.Add(clock.Elapsed.TotalMilliseconds + (byKeys ? hold * 1000 : 0));
+            string how = byKeys ? $"a key held {hold} s" : $"a drag of {(early ? drag.Elapsed.TotalSeconds : hold):0.00} s";
+            game.Until(() => game.Number("BallGenerate.CatchScore") > catches, $"the catch of {delivery.Name} by {how}", 20);
+            output.WriteLine($"{delivery.Name} caught by {how}");
         }
-        output.WriteLine($"From the X event to the keeper's move: {string.Join(", ", latencies.Select(ms => $"{ms:0} ms"))}");
+        var question = Stopwatch.StartNew();
+        for (int i = 0; i < 10; i++) game.Ask("state");
+        // The probe sees the move at its next answer, so each figure holds up to one such answer more than the program takes.
+        output.WriteLine($"From the X event to the keeper's move, at most: {string.Join(", ", latencies.Select(ms => $"{ms:0} ms"))}; "
+            + $"one answer of the probe takes {question.Elapsed.TotalMilliseconds / 10:0} ms");
     }
 
-    /// <summary>Presses in the middle of the field, moves there in three steps and lets go, in so many seconds.</summary>
-    private static void Drag(LiveGame game, int dx, int dy, float seconds)
+    private static void Drag(LiveGame game, int dx, int dy, float seconds) => game.Do(Stroke(dx, dy, seconds) + " mouseup 1");
+
+    /// <summary>Presses in the middle of the field and moves on from there in three steps, in so many seconds, still pressing.</summary>
+    private static string Stroke(int dx, int dy, float seconds)
     {
         const int X = 640, Y = 450;
         string step = $"sleep {seconds / 3:0.###}";
-        game.Do($"mousemove {X} {Y} mousedown 1 mousemove {X + dx / 3} {Y + dy / 3} {step} mousemove {X + dx * 2 / 3} {Y + dy * 2 / 3} "
-            + $"{step} mousemove {X + dx} {Y + dy} {step} mouseup 1");
+        return $"mousemove {X} {Y} mousedown 1 mousemove {X + dx / 3} {Y + dy / 3} {step} mousemove {X + dx * 2 / 3} {Y + dy * 2 / 3} "
+            + $"{step} mousemove {X + dx} {Y + dy}";
     }
 }
