@@ -49,6 +49,7 @@ public class RealInputTests(ITestOutputHelper output)
         game.Do("keydown Return keyup Return");
         game.Until(() => game.Shows("Close"), "the tutorial");
         game.Click("Close");
+        game.Until(() => !game.Shows("Close"), "the first ball");
         if (!byKeys)
         {
             game.Do("keydown o keyup o");
@@ -66,19 +67,23 @@ public class RealInputTests(ITestOutputHelper output)
         for (int ball = 0; game.Ask("store PlayMode").ValueKind == System.Text.Json.JsonValueKind.Null; ball++)
         {
             Assert.True(ball < 4, "Two catches should have ended the practice.");
-            game.Until(() => game.Shows("WAIT") || game.Shows("NOW!"), "the bounce", 60);
-            // The first bounce of the practice stops time on a page about it, until the player closes it.
-            if (game.Shows("The ball has bounced")) game.Do("keydown Return sleep 0.1 keyup Return");
+            // The delivery is chosen as the ball is counted, long before it bounces: what is read then costs no time at NOW!.
+            game.Until(() => game.Number("BallGenerate.BallNo") == ball + 1, "the next ball", 60);
             Delivery delivery = Delivery.All[(int)game.Number("BallAddForce.Value")];
             float hold = holds[ball % holds.Length];
             var (key, dx, dy) = Moves[delivery.Answer];
             int catches = (int)game.Number("BallGenerate.CatchScore");
+            string[] seen = [];
+            game.Until(() => (seen = game.Texts).Contains("WAIT") || seen.Contains("NOW!"), "the bounce", 60);
+            // The first bounce of the practice stops time on a page about it, until the player closes it.
+            if (seen.Contains("The ball has bounced")) game.Do("keydown Return sleep 0.1 keyup Return");
             // A long drag is begun while the ball rises and let go at NOW!; a short one is made whole while NOW! is lit.
-            bool early = !byKeys && hold > .1f && !game.Shows("NOW!");
+            bool early = !byKeys && hold > .1f && !seen.Contains("NOW!");
             var drag = Stopwatch.StartNew();
             if (early) game.Do(Stroke(dx, dy, hold));
-            game.Until(() => game.Shows("NOW!"), "the timing aid");
             game.Log.ToList();
+            // Each question to the probe waits for a picture of a loaded machine, so the move follows NOW! without another.
+            game.Until(() => game.Shows("NOW!"), "the timing aid");
             if (byKeys) game.Do(hold == 0 ? $"keydown {key} keyup {key}" : $"keydown {key} sleep {hold} keyup {key}");
             else game.Do(early ? "mouseup 1" : Stroke(dx, dy, hold) + " mouseup 1");
             // The key acts as it goes down, the swipe as it is let go: each was sent by the time xdotool has ended.
