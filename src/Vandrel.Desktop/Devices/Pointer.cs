@@ -27,7 +27,9 @@ internal sealed class Pointer : IDisposable
     public void Poll(ScreenFit fit)
     {
         position ??= fit.ToLogical(Raylib.GetMousePosition());
-        source.Collect(Raylib.GetWindowPosition(), new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), collected);
+        // The display tells where the pointer is, not which window it is over: the window knows whether it is the one.
+        bool pointed = Raylib.IsCursorOnScreen() || Raylib.IsCursorHidden();
+        source.Collect(Raylib.GetWindowPosition(), new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), pointed, collected);
         foreach (PointerEvent happened in collected)
         {
             waiting.Enqueue(happened with { Position = fit.ToLogical(happened.Position) });
@@ -66,7 +68,7 @@ internal sealed class Pointer : IDisposable
     {
         Console.Error.WriteLine($"The mouse is read by polling, so a click shorter than a frame may be lost: {why}.");
         source.Dispose();
-        source = new PolledPointer();
+        source = new PolledPointer(heard);
         heard = default;
     }
 

@@ -10,5 +10,6 @@ internal interface IPointerSource : IDisposable
 {
     /// <summary>Adds what the mouse did since the last call, in order.</summary>
     /// <param name="corner">Where the window's top left lies on the screen.</param>
-    void Collect(Vector2 corner, Vector2 size, List<PointerEvent> into);
+    /// <param name="pointed">Whether the pointer is over our window itself, not over another one that covers it.</param>
+    void Collect(Vector2 corner, Vector2 size, bool pointed, List<PointerEvent> into);
 }

@@ -6,12 +6,12 @@ namespace Vandrel.Desktop.Devices;
 /// The mouse as the window library last saw it. A click that comes and goes between two polls is lost here, so this serves only
 /// where the mouse's own events cannot be heard.
 /// </summary>
-internal sealed class PolledPointer : IPointerSource
+/// <param name="held">The buttons that the game has seen down, so that it hears them come up.</param>
+internal sealed class PolledPointer(KeySet held = default) : IPointerSource
 {
     private Vector2 position = new(float.NaN);
-    private KeySet held;
 
-    public void Collect(Vector2 corner, Vector2 size, List<PointerEvent> into)
+    public void Collect(Vector2 corner, Vector2 size, bool pointed, List<PointerEvent> into)
     {
         Vector2 now = Raylib.GetMousePosition();
         if (now != position) into.Add(new(PointerChange.Move, position = now));

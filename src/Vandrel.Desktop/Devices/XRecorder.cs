@@ -73,14 +73,14 @@ internal sealed unsafe class XRecorder : IPointerSource
         return null;
     }
 
-    public void Collect(Vector2 corner, Vector2 size, List<PointerEvent> into)
+    public void Collect(Vector2 corner, Vector2 size, bool pointed, List<PointerEvent> into)
     {
         if (failed) return;
         x.ProcessReplies(data);
         foreach (var (type, detail, root) in heard)
         {
             Vector2 at = root - corner;
-            bool inside = at.X >= 0 && at.Y >= 0 && at.X < size.X && at.Y < size.Y;
+            bool inside = pointed && at.X >= 0 && at.Y >= 0 && at.X < size.X && at.Y < size.Y;
             int button = detail switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
             if (type == MotionNotify && (inside || accepted != default)) into.Add(new(PointerChange.Move, at));
             if (button < 0) continue;
