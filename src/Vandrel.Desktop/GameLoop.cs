@@ -12,16 +12,17 @@ internal static class GameLoop
     // A display that refreshes sixty times a second comes a little early or late each time.
     private const double Tolerance = .25;
 
-    public static void Run(App app, GameWindow window)
+    /// <param name="between">Called before each poll of the devices; the loop ends when it returns false.</param>
+    public static void Run(App app, GameWindow window, Func<bool>? between = null)
     {
-        var desk = new Desk();
+        using var desk = new Desk();
         using var speaker = new Speaker();
         var clock = Stopwatch.StartNew();
         double framesRun = -1;
         double Owed() => clock.Elapsed.TotalSeconds * Clock.FramesPerSecond - framesRun + Tolerance;
 
         int sceneThatRan = 0;
-        while (!window.IsClosing && !app.WantsToQuit)
+        while (!window.IsClosing && !app.WantsToQuit && between?.Invoke() != false)
         {
             while (Owed() < 1) Thread.Sleep(1);
             if (Owed() > MostFramesOwed) framesRun += Owed() - 1;

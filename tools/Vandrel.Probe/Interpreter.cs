@@ -6,7 +6,8 @@ using Vandrel.Desktop;
 namespace Vandrel.Probe;
 
 /// <summary>Carries out the probe's commands and answers each with one line of JSON.</summary>
-public sealed class Interpreter(Driver driver, GameWindow? window)
+/// <param name="live">The program runs on its own and takes its input from the real devices: the probe only looks.</param>
+public sealed class Interpreter(Driver driver, GameWindow? window, bool live = false)
 {
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -19,20 +20,30 @@ public sealed class Interpreter(Driver driver, GameWindow? window)
     public bool Run(TextReader script, TextWriter answers)
     {
         bool allWell = true;
-        while (script.ReadLine() is { } line)
-        {
-            if (line.Trim() is "" or ['#', ..]) continue;
-            JsonObject answer;
-            try { answer = new() { ["ok"] = true, ["value"] = Json.Of(Execute(new(line))) }; }
-            catch (Exception exception)
-            {
-                bool expected = exception is ProbeException or JsonException or IOException;
-                (answer, allWell) = (new() { ["ok"] = false, ["error"] = expected ? exception.Message : exception.ToString() }, false);
-            }
-            answers.WriteLine(answer.ToJsonString(Readable));
-            answers.Flush();
-        }
+        while (script.ReadLine() is { } line) allWell &= Answer(line, answers);
         return allWell;
+    }
+
+    /// <summary>Carries out one line, and tells whether it succeeded; a blank line or a comment is not answered.</summary>
+    public bool Answer(string line, TextWriter answers)
+    {
+        if (line.Trim() is "" or ['#', ..]) return true;
+        JsonObject answer;
+        bool ok = true;
+        try { answer = new() { ["ok"] = true, ["value"] = Json.Of(Execute(new(line))) }; }
+        catch (Exception exception)
+        {
+            bool expected = exception is ProbeException or JsonException or IOException;
+            (answer, ok) = (new() { ["ok"] = false, ["error"] = expected ? exception.Message : exception.ToString() }, false);
+        }
+        Say(answers, answer);
+        return ok;
+    }
+
+    public static void Say(TextWriter answers, JsonObject answer)
+    {
+        answers.WriteLine(answer.ToJsonString(Readable));
+        answers.Flush();
     }
 
     private object? Execute(Words words) => words.Text(0) switch
@@ -41,6 +52,8 @@ public sealed class Interpreter(Driver driver, GameWindow? window)
         "texts" => driver.Texts(),
         "controls" => App.Controls().SelectMany(control => new[] { control.Name, control.Label }).Where(text => text != "").Distinct(),
         "log" => App.Log.Take(),
+        "where" => driver.Control(words.Text(1))?.Point is { } point ? new[] { (int)point.X, (int)point.Y }
+            : throw new ProbeException($"No control named or labelled '{words.Text(1)}' can be pressed."),
         "scenes" => Scene.Game.Scenes.Keys,
         "components" => inspector.ComponentNames(),
         "find" => inspector.Find(words.Text(1)).Select(thing => new { name = thing.Name, position = thing.Position }),
@@ -55,6 +68,7 @@ public sealed class Interpreter(Driver driver, GameWindow? window)
 
     private object? Act(Words words)
     {
+        if (live && words.Text(0) != "shot") throw new ProbeException($"The real devices give the input here, so '{words.Text(0)}' is not served.");
         switch (words.Text(0))
         {
             case "wait": driver.Wait(words.Number(1)); break;

@@ -2,8 +2,11 @@ using Raylib_cs;
 
 namespace Vandrel.Desktop.Devices;
 
-/// <summary>The keyboard and the mouse. What happened since the last poll goes to the first frame that is taken after it.</summary>
-internal sealed class Desk
+/// <summary>
+/// The keyboard and the mouse. What happened since the last poll goes to the frames that are taken after it: each tap and each
+/// press or release of a button to a frame of its own, so that however short it was, the game sees it happen.
+/// </summary>
+internal sealed class Desk : IDisposable
 {
     private static readonly (KeyboardKey Real, Key Key)[] Keys =
     [
@@ -16,6 +19,7 @@ internal sealed class Desk
     ];
 
     private readonly Queue<Key> taps = new();
+    private readonly Pointer pointer = new();
     private InputFrame next;
     private KeySet lastHeld;
     private bool captured, skipMove;
@@ -25,8 +29,7 @@ internal sealed class Desk
         KeySet held = default;
         foreach (var (real, key) in Keys)
             if (Raylib.IsKeyDown(real)) held = held.With(key);
-        for (int button = 0; button < 3; button++)
-            if (Raylib.IsMouseButtonDown((MouseButton)button)) held = held.With(Key.Mouse0 + button);
+        pointer.Poll(fit);
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             if (pressed == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
@@ -57,6 +60,7 @@ internal sealed class Desk
             if (waiting != tap) frame.Held = frame.Held.Without(waiting);
         // Letters wait for the rubbing out that is still queued, or it would take them instead.
         if (taps.Contains(Key.Backspace)) frame.Typed = null;
+        (frame.Held, frame.Pointer) = pointer.Take(frame.Held, captured ? frame.Pointer : null);
         (lastHeld, next) = (frame.Held, next with { MouseMove = default, Wheel = 0, Typed = frame.Typed is null ? next.Typed : null });
         return frame;
     }
@@ -69,4 +73,6 @@ internal sealed class Desk
         if (wanted) Raylib.DisableCursor();
         else Raylib.EnableCursor();
     }
+
+    public void Dispose() => pointer.Dispose();
 }

@@ -10,7 +10,11 @@ public class CricketDeliveryTests
 
     private static readonly KeeperAction[] Swipeable = [Stand, DiveRight, DiveLeft];
 
-    private sealed record Trial(int Type, KeeperAction? Action, float Share, bool Catches);
+    // A real program's move reaches the game this many clock seconds after the player made it, at worst, on a loaded machine.
+    private const float Latency = .15f;
+
+    /// <param name="Late">Clock seconds between the player's move and the frame that takes it.</param>
+    private sealed record Trial(int Type, KeeperAction? Action, float Share, bool Catches, float Late = 0);
 
     [Theory]
     [InlineData("Buttons"), InlineData("Swipes")]
@@ -29,9 +33,14 @@ public class CricketDeliveryTests
     [Fact]
     public void Each_style_needs_all_three_actions_and_the_line_of_a_ball_tells_which()
     {
+        // Across all styles too: a ball that pitches on the line of another must not want another action.
+        const float Stride = .2f;
         foreach (Delivery[] style in Delivery.All.Chunk(4))
             Assert.Equal([DiveLeft, Stand, DiveRight],
                 style.OrderBy(delivery => delivery.Line).Select(delivery => delivery.Answer).Distinct());
+        var lines = Delivery.All.ToLookup(delivery => delivery.Answer, delivery => delivery.Line);
+        Assert.True(lines[DiveLeft].Max() + Stride <= lines[Stand].Min(), "Some straight ball pitches near one to dive left for.");
+        Assert.True(lines[Stand].Max() + Stride <= lines[DiveRight].Min(), "Some straight ball pitches near one to dive right for.");
     }
 
     [Fact]
@@ -64,6 +73,8 @@ public class CricketDeliveryTests
         return actions
             .SelectMany(action => moments.Select(share =>
                 new Trial(delivery.Type, action, share, action == delivery.Answer || action == Leap)))
+            // The last moment of NOW! keeps its promise, though the move arrives after the window has closed.
+            .Append(new(delivery.Type, delivery.Answer, 1, true, Latency))
             .Append(new(delivery.Type, null, 0, false));
     }
 
@@ -84,7 +95,7 @@ public class CricketDeliveryTests
         {
             if (keeper.Play.App.Clock.Scale < 1 && ball.Self.DistanceTo(keeper.Play.Object("Hand")) > NearTheGloves) met.Add("far away");
         });
-        if (trial.Action is { } action) keeper.Move(action, trial.Share);
+        if (trial.Action is { } action) keeper.Move(action, trial.Share, trial.Late);
         keeper.Play.Wait(2.5f);
         if (keeper.Innings.Runningout) keeper.Throw(aimed: true);
         keeper.Play.Until(() => !ball);

@@ -29,6 +29,18 @@ public class CricketMatchTests
         Assert.Equal((1, 0), (play.Store.GetInt("PlayMode"), play.Store.GetInt("PraticeComplete")));
     }
 
+    [Theory]
+    [InlineData("Buttons", "press D at NOW!"), InlineData("Swipes", "swipe right at NOW!")]
+    public void The_page_at_the_first_bounce_asks_for_the_move_of_the_chosen_control(string control, string asked)
+    {
+        using var keeper = new Wicketkeeper(Playthrough.Start("cricket", "MainMenu", seed: 5));
+        Playthrough play = keeper.Play;
+        play.Press("Play", "Practice", "Skip", "Start", "Close", "Settings", control);
+        play.Until(() => play.Shows("The ball has bounced"));
+        Assert.Equal(KeeperAction.DiveRight, keeper.Delivery.Answer);
+        Assert.True(play.Shows(asked), string.Join(" | ", play.Texts()));
+    }
+
     [Fact]
     public void A_practice_that_runs_out_of_chances_sets_no_best_score()
     {

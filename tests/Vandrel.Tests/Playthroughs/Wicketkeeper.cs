@@ -53,7 +53,8 @@ internal sealed class Wicketkeeper(Playthrough play) : IDisposable
     }
 
     /// <summary>Makes a move so that it takes effect at a share of the timing window. Call it once the ball has bounced.</summary>
-    public void Move(KeeperAction action, float share = .5f)
+    /// <param name="late">Clock seconds between the player's move and the frame that it reaches, as a real program has.</param>
+    public void Move(KeeperAction action, float share = .5f, float late = 0)
     {
         // A frame of slow motion; the move must land inside the window, not on its edge.
         const float Margin = .004f;
@@ -66,6 +67,7 @@ internal sealed class Wicketkeeper(Playthrough play) : IDisposable
             play.PointAt(SwipeStart + Inputs[action].Swipe);
         }
         play.Until(() => SinceBounce >= Lerp(opens, closes - Margin * 2, share));
+        if (late > 0) play.Wait(late);
         if (Swipes) play.Up(Key.Mouse0);
         else play.Key(UsesKeys ? Inputs[action].Key : Key.Mouse0);
         play.Frame();

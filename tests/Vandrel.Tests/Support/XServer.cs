@@ -17,8 +17,8 @@ public sealed class XServer : IDisposable
 
     public Child Start(params string[] arguments) => new("dotnet", arguments, Display);
 
-    /// <summary>The mouse has no queue, so the button is held for longer than a slow frame.</summary>
-    public void Click(Vector2 point) => Do($"mousemove {(int)point.X} {(int)point.Y} sleep 0.2 mousedown 1 sleep 0.3 mouseup 1 sleep 0.2");
+    /// <summary>A click of no length, which the program must see however slow its frames.</summary>
+    public void Click(Vector2 point) => Do($"mousemove {(int)point.X} {(int)point.Y} click 1");
 
     public void Do(string commands)
     {

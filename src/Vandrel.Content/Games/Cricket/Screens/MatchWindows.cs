@@ -99,7 +99,8 @@ internal static class MatchWindows
         {
             Take take = Take.All[(int)Delivery.All[manager.Self.Get<BallAddForce>().Value].Answer];
             sign.Picture = take.Sign;
-            advice.Value = $"This one calls for \"{take.Label}\". Close this page, and press {take.Keys[0].Caption()} at NOW!";
+            string how = manager.Self.Get<SwipeManager>().Enabled && take.Swipe is { } swipe ? swipe : $"press {take.Keys[0].Caption()}";
+            advice.Value = $"This one calls for \"{take.Label}\". Close this page, and {how} at NOW!";
         }));
     }
 

@@ -4,7 +4,8 @@ using static Vandrel.Content.Interface.Shapes;
 namespace Vandrel.Content.Games.Cricket;
 
 /// <summary>How a keeper's action is offered to the player.</summary>
-internal sealed record Take(KeeperAction Action, string Label, Icon Sign, Key[] Keys, At Place)
+/// <param name="Swipe">The drag that makes it, in the player's words; none makes the high take.</param>
+internal sealed record Take(KeeperAction Action, string Label, Icon Sign, Key[] Keys, At Place, string? Swipe)
 {
     private const float Size = 88, Edge = 32, Step = 116, Bottom = 58;
 
@@ -16,9 +17,10 @@ internal sealed record Take(KeeperAction Action, string Label, Icon Sign, Key[] 
     /// <summary>In the order of the actions.</summary>
     public static readonly Take[] All =
     [
-        new(KeeperAction.Stand, "Straight take", Glove, [Key.S, Key.Down], At.BottomLeft(Edge + Step, Bottom, Size, Size)),
-        new(KeeperAction.Leap, "High take", Icons.Up, [Key.W, Key.Up], At.BottomRight(Edge + Step, Bottom, Size, Size)),
-        new(KeeperAction.DiveRight, "Dive right", Icons.Right, [Key.D, Key.Right], At.BottomRight(Edge, Bottom, Size, Size)),
-        new(KeeperAction.DiveLeft, "Dive left", Icons.Left, [Key.A, Key.Left], At.BottomLeft(Edge, Bottom, Size, Size)),
+        new(KeeperAction.Stand, "Straight take", Glove, [Key.S, Key.Down], At.BottomLeft(Edge + Step, Bottom, Size, Size),
+            "swipe up or down"),
+        new(KeeperAction.Leap, "High take", Icons.Up, [Key.W, Key.Up], At.BottomRight(Edge + Step, Bottom, Size, Size), null),
+        new(KeeperAction.DiveRight, "Dive right", Icons.Right, [Key.D, Key.Right], At.BottomRight(Edge, Bottom, Size, Size), "swipe right"),
+        new(KeeperAction.DiveLeft, "Dive left", Icons.Left, [Key.A, Key.Left], At.BottomLeft(Edge, Bottom, Size, Size), "swipe left"),
     ];
 }
