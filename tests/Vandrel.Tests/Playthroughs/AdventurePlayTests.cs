@@ -117,6 +117,29 @@ public class AdventurePlayTests
         Assert.Equal((animator, aim, rolls), (combat.useAnimator, combat.aimingType, hero.Status.dodge));
     }
 
+    [Fact]
+    public void The_villagers_walk_round_the_knight_where_he_stands_in_their_way()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play);
+        // On the maid's round, between the well and the square, where the children run too.
+        hero.WalkTo(Vale.At(-1.35f, -25.5f), .3f, fights: false);
+        Patrol[] villagers = [.. play.Scene.All<Patrol>().Where(walker => walker is not EnemyPatrol)];
+        SceneObject maid = play.Object("Maid");
+        var (closest, passed) = (float.MaxValue, false);
+
+        for (int frame = 0; frame < 40 * Clock.FramesPerSecond; frame++)
+        {
+            play.Frame();
+            passed |= maid.Position.Z > hero.Body.Position.Z + 2;
+            foreach (Patrol villager in villagers)
+                closest = Min(closest, (villager.Self.Position - hero.Body.Position).Flat().Length());
+        }
+
+        Assert.InRange(closest, 2 * hero.Body.Get<CharacterController>().Radius, float.MaxValue);
+        Assert.True(passed, "The maid never got by the knight.");
+    }
+
     [Theory]
     [InlineData("Field1", 0, -70), InlineData("Field1", 70, -40), InlineData("Level1", 0, -70), InlineData("Level1", 40, -50)]
     public void Nobody_runs_or_jumps_out_of_the_world_and_the_camera_stays_in_the_open(string scene, float x, float z)
