@@ -1,3 +1,4 @@
+using Vandrel.Content.Art;
 using Vandrel.Content.Games.Adventure;
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
@@ -138,6 +139,25 @@ public class AdventurePlayTests
 
         Assert.InRange(closest, 2 * hero.Body.Get<CharacterController>().Radius, float.MaxValue);
         Assert.True(passed, "The maid never got by the knight.");
+    }
+
+    [Fact]
+    public void The_merchants_name_stands_clear_above_the_awning_of_his_stall()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play);
+        SceneObject merchant = play.Object("Merchant");
+        hero.WalkTo("Shop zone", 3, fights: false);
+        hero.Face(merchant.Position);
+        play.Wait(.2f);
+
+        Camera camera = Camera.Showing(play.Scene)!;
+        var (tag, _) = merchant.Get<NameTag>().Placed(camera)!.Value;
+        // The corners of the awning, which slopes down from his back to the front of the counter, a step ahead of him.
+        Vector3[] awning = [V(-1.65f, Buildings.AwningTop, -1.7f), V(1.65f, Buildings.AwningTop, -1.7f), V(-1.65f, 2.2f, 1), V(1.65f, 2.2f, 1)];
+        float top = awning.Min(corner => play.App.Screen.Height - camera.ToScreen(merchant.ToWorld(corner + Forward)).Y);
+
+        Assert.InRange(tag.Y + tag.Height, float.MinValue, top);
     }
 
     [Theory]

@@ -5,13 +5,24 @@ namespace Vandrel.Content.Games.Kit;
 /// <summary>Stage directions that the places of both kits use.</summary>
 public static class Stagecraft
 {
+    // Above the awning's top, so that the tag stands clear of it rather than on its edge, as seen from the front.
+    private const float OverAwning = .3f;
+
     /// <summary>Somebody who stays in one place, under a name tag.</summary>
-    public static SceneObject Resident(this Scene scene, Person person, string name, Vector3 at, float facing, Clip doing, Prop? tool = null)
+    public static SceneObject Resident(this Scene scene, Person person, string name, Vector3 at, float facing, Clip doing, Prop? tool = null) =>
+        scene.Resident(person, name, at, facing, doing, tool, 2.05f * person.Physique.Size);
+
+    /// <summary>Somebody who sells at the stall that stands at a place, behind its counter, with the name tag over its awning.</summary>
+    public static SceneObject Seller(this Scene scene, Person person, string name, Vector3 stall, float facing) =>
+        scene.Resident(person, name, stall - Heading(facing), facing, Gestures.Talk, null, Buildings.AwningTop + OverAwning);
+
+    private static SceneObject Resident(this Scene scene, Person person, string name, Vector3 at, float facing, Clip doing, Prop? tool,
+        float tagHeight)
     {
         SceneObject resident = scene.Create(name, at, Up * facing);
         resident.Create("Model").Wear(person).Holding(tool).Add(new ClipAnimation { Default = doing });
         resident.Create("Bulk").Add(new CapsuleCollider { Centre = Up * .9f });
-        resident.Add(new NameTag(name, 2.05f * person.Physique.Size));
+        resident.Add(new NameTag(name, tagHeight));
         return resident;
     }
 
