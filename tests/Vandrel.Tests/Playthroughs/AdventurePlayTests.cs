@@ -123,21 +123,33 @@ public class AdventurePlayTests
     {
         using var play = Playthrough.Start("adventure");
         var hero = Adventurer.NewGame(play);
-        // On the maid's round, between the well and the square, where the children run too.
-        hero.WalkTo(Vale.At(-1.35f, -25.5f), .3f, fights: false);
+        // On the maid's round, between the well and the square, where the children run too. Beside the well there is too
+        // little room for her to keep her distance from him, and she has to squeeze by.
+        hero.WalkTo(Vale.At(-1.35f, -25.5f), .1f, fights: false);
         Patrol[] villagers = [.. play.Scene.All<Patrol>().Where(walker => walker is not EnemyPatrol)];
+        Dictionary<Patrol, float> held = villagers.ToDictionary(villager => villager, _ => 0f);
         SceneObject maid = play.Object("Maid");
-        var (closest, passed) = (float.MaxValue, false);
+        var (closest, longestHeld, south, passed) = (float.MaxValue, 0f, false, false);
 
-        for (int frame = 0; frame < 40 * Clock.FramesPerSecond; frame++)
+        for (int frame = 0; frame < 60 * Clock.FramesPerSecond; frame++)
         {
             play.Frame();
-            passed |= maid.Position.Z > hero.Body.Position.Z + 2;
+            south |= maid.Position.Z < hero.Body.Position.Z - 2;
+            passed |= south && maid.Position.Z > hero.Body.Position.Z + 2;
             foreach (Patrol villager in villagers)
-                closest = Min(closest, (villager.Self.Position - hero.Body.Position).Flat().Length());
+            {
+                float apart = (villager.Self.Position - hero.Body.Position).Flat().Length();
+                closest = Min(closest, apart);
+                // On its way beside him, yet going nowhere: pinned between him and something solid.
+                bool pinned = villager.state != 0 && apart < Walker.PersonalSpace + 1 &&
+                    villager.Self.Get<CharacterController>().Velocity.Flat().Length() < .05f;
+                held[villager] = pinned ? held[villager] + 1f / Clock.FramesPerSecond : 0;
+                longestHeld = Max(longestHeld, held[villager]);
+            }
         }
 
         Assert.InRange(closest, 2 * hero.Body.Get<CharacterController>().Radius, float.MaxValue);
+        Assert.InRange(longestHeld, 0, 1);
         Assert.True(passed, "The maid never got by the knight.");
     }
 

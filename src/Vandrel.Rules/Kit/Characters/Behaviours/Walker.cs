@@ -51,7 +51,9 @@ public abstract class Walker : Behaviour
         if (Beside() is not ({ } other, var offset)) return;
         Vector3 side = Vector3.Normalize(other.Right.Flat());
         float apart = offset.Length();
-        if (apart >= PersonalSpace) return;
+        // Room is made for one who comes on. Kept from one who stands, it would pin the walker to a wall beside him, and
+        // its walk round him, which slides along that wall, would hold it there for good.
+        if (apart >= PersonalSpace || !ComesOn(other, offset)) return;
         Vector3 away = apart > Touching ? offset / apart : side;
         Vector3 step = Vector3.Normalize(away + (Vector3.Dot(away, side) < 0 ? -side : side));
         Controller.Move(step * MathF.Min(PersonalSpace - apart, StepsAside * Clock.Delta));
@@ -75,6 +77,9 @@ public abstract class Walker : Behaviour
         if (Vector3.Dot(velocity, round) < 0) round = -round;
         return velocity + (away + round) * inward * bend;
     }
+
+    private static bool ComesOn(SceneObject other, Vector3 offset) =>
+        other.Find<CharacterController>() is { } body && Vector3.Dot(body.Velocity.Flat(), offset) > 0;
 
     /// <summary>The one it gives way to, if on its level, and the way from them to this character.</summary>
     private (SceneObject, Vector3)? Beside() =>
