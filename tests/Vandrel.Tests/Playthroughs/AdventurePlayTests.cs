@@ -154,6 +154,30 @@ public class AdventurePlayTests
     }
 
     [Fact]
+    public void Guard_Bram_steps_aside_for_the_knight_who_walks_straight_at_him()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play);
+        hero.TalkTo("Guard Bram");
+        SceneObject bram = play.Object(Sides.Ally);
+        play.Wait(3);
+        Vector3 beyond = bram.Position + Vector3.Normalize((bram.Position - hero.Body.Position).Flat()) * 3;
+        float closest = float.MaxValue;
+
+        play.Down(Key.W);
+        for (int frame = 0; frame < 5 * Clock.FramesPerSecond && (beyond - hero.Body.Position).Flat().Length() > .5f; frame++)
+        {
+            hero.Face(beyond);
+            play.Frame();
+            closest = Min(closest, (bram.Position - hero.Body.Position).Flat().Length());
+        }
+        play.Up(Key.W);
+
+        Assert.InRange((beyond - hero.Body.Position).Flat().Length(), 0, .5f);
+        Assert.InRange(closest, 2 * hero.Body.Get<CharacterController>().Radius, float.MaxValue);
+    }
+
+    [Fact]
     public void The_merchants_name_stands_clear_above_the_awning_of_his_stall()
     {
         using var play = Playthrough.Start("adventure");
