@@ -190,10 +190,12 @@ public class AdventurePlayTests
         Camera camera = Camera.Showing(play.Scene)!;
         var (tag, _) = merchant.Get<NameTag>().Placed(camera)!.Value;
         // The corners of the awning, which slopes down from his back to the front of the counter, a step ahead of him.
-        Vector3[] awning = [V(-1.65f, Buildings.AwningTop, -1.7f), V(1.65f, Buildings.AwningTop, -1.7f), V(-1.65f, 2.2f, 1), V(1.65f, 2.2f, 1)];
+        float back = -Buildings.AwningBack;
+        Vector3[] awning = [V(-1.65f, Buildings.AwningTop, back), V(1.65f, Buildings.AwningTop, back), V(-1.65f, 2.2f, 1), V(1.65f, 2.2f, 1)];
         float top = awning.Min(corner => play.App.Screen.Height - camera.ToScreen(merchant.ToWorld(corner + Forward)).Y);
 
-        Assert.InRange(tag.Y + tag.Height, float.MinValue, top);
+        // Clear of it, and close enough above it to be read as his.
+        Assert.InRange(tag.Y + tag.Height, top - 20, top);
     }
 
     [Theory]

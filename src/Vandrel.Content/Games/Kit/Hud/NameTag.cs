@@ -14,12 +14,15 @@ public sealed class NameTag(string name, float height) : Behaviour
 
     public Picture Bar { get; init; } = HudPictures.Health;
 
+    /// <summary>How far behind its character the tag stands, such as over the highest edge of what he stands under.</summary>
+    public float Behind { get; init; }
+
     /// <summary>Where on the screen the tag stands, and how far off its character is; nothing while it is not shown.</summary>
     public (Rect Area, float Distance)? Placed(Camera camera)
     {
         // It would be drawn over a level's boxes.
         if (Scene.Find<QuestManager>() is { canvas.Enabled: false } || Clock.Scale <= QuestManager.NearlyStill) return null;
-        Vector3 head = Self.Position + Up * height, seen = camera.ToScreen(head);
+        Vector3 head = Self.Position - Self.Forward * Behind + Up * height, seen = camera.ToScreen(head);
         if (seen.Z is < Nearest or > Near + Fading || !camera.CanSee(head)) return null;
         if (Physics.CastLine(camera.Self.Position, head, out _, Layers.Wall | Layers.Ground)) return null;
 
