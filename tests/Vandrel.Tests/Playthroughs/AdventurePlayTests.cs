@@ -1,3 +1,4 @@
+using Vandrel.Content.Art;
 using Vandrel.Content.Games.Adventure;
 using Vandrel.Content.Games.Kit;
 using Vandrel.Rules.AdventureKit;
@@ -115,6 +116,86 @@ public class AdventurePlayTests
 
         var combat = hero.Body.Get<AttackTrigger>();
         Assert.Equal((animator, aim, rolls), (combat.useAnimator, combat.aimingType, hero.Status.dodge));
+    }
+
+    [Fact]
+    public void The_villagers_walk_round_the_knight_where_he_stands_in_their_way()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play);
+        // On the maid's round, between the well and the square, where the children run too. Beside the well there is too
+        // little room for her to keep her distance from him, and she has to squeeze by.
+        hero.WalkTo(Vale.At(-1.35f, -25.5f), .1f, fights: false);
+        Patrol[] villagers = [.. play.Scene.All<Patrol>().Where(walker => walker is not EnemyPatrol)];
+        Dictionary<Patrol, float> held = villagers.ToDictionary(villager => villager, _ => 0f);
+        SceneObject maid = play.Object("Maid");
+        var (closest, longestHeld, south, passed) = (float.MaxValue, 0f, false, false);
+
+        for (int frame = 0; frame < 60 * Clock.FramesPerSecond; frame++)
+        {
+            play.Frame();
+            south |= maid.Position.Z < hero.Body.Position.Z - 2;
+            passed |= south && maid.Position.Z > hero.Body.Position.Z + 2;
+            foreach (Patrol villager in villagers)
+            {
+                float apart = (villager.Self.Position - hero.Body.Position).Flat().Length();
+                closest = Min(closest, apart);
+                // On its way beside him, yet going nowhere: pinned between him and something solid.
+                bool pinned = villager.state != 0 && apart < Walker.PersonalSpace + 1 &&
+                    villager.Self.Get<CharacterController>().Velocity.Flat().Length() < .05f;
+                held[villager] = pinned ? held[villager] + 1f / Clock.FramesPerSecond : 0;
+                longestHeld = Max(longestHeld, held[villager]);
+            }
+        }
+
+        Assert.InRange(closest, 2 * hero.Body.Get<CharacterController>().Radius, float.MaxValue);
+        Assert.InRange(longestHeld, 0, 1);
+        Assert.True(passed, "The maid never got by the knight.");
+    }
+
+    [Fact]
+    public void Guard_Bram_steps_aside_for_the_knight_who_walks_straight_at_him()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play);
+        hero.TalkTo("Guard Bram");
+        SceneObject bram = play.Object(Sides.Ally);
+        play.Wait(3);
+        Vector3 beyond = bram.Position + Vector3.Normalize((bram.Position - hero.Body.Position).Flat()) * 3;
+        float closest = float.MaxValue;
+
+        play.Down(Key.W);
+        for (int frame = 0; frame < 5 * Clock.FramesPerSecond && (beyond - hero.Body.Position).Flat().Length() > .5f; frame++)
+        {
+            hero.Face(beyond);
+            play.Frame();
+            closest = Min(closest, (bram.Position - hero.Body.Position).Flat().Length());
+        }
+        play.Up(Key.W);
+
+        Assert.InRange((beyond - hero.Body.Position).Flat().Length(), 0, .5f);
+        Assert.InRange(closest, 2 * hero.Body.Get<CharacterController>().Radius, float.MaxValue);
+    }
+
+    [Fact]
+    public void The_merchants_name_stands_clear_above_the_awning_of_his_stall()
+    {
+        using var play = Playthrough.Start("adventure");
+        var hero = Adventurer.NewGame(play);
+        SceneObject merchant = play.Object("Merchant");
+        hero.WalkTo("Shop zone", 3, fights: false);
+        hero.Face(merchant.Position);
+        play.Wait(.2f);
+
+        Camera camera = Camera.Showing(play.Scene)!;
+        var (tag, _) = merchant.Get<NameTag>().Placed(camera)!.Value;
+        // The corners of the awning, which slopes down from his back to the front of the counter, a step ahead of him.
+        float back = -Buildings.AwningBack;
+        Vector3[] awning = [V(-1.65f, Buildings.AwningTop, back), V(1.65f, Buildings.AwningTop, back), V(-1.65f, 2.2f, 1), V(1.65f, 2.2f, 1)];
+        float top = awning.Min(corner => play.App.Screen.Height - camera.ToScreen(merchant.ToWorld(corner + Forward)).Y);
+
+        // Clear of it, and close enough above it to be read as his.
+        Assert.InRange(tag.Y + tag.Height, top - 20, top);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Vandrel.Content.Art;
 using Vandrel.Content.Games.Hero;
 using Vandrel.Rules.Framework;
 using Vandrel.Rules.HeroKit;
@@ -36,6 +37,36 @@ public sealed class FormsAndDrivingTests
         Assert.False(play.CanPress("Fly"));
         play.Press("Mount", "Hero");
         AssertWalks(play, hero);
+    }
+
+    [Fact]
+    public void The_robot_flown_at_a_palm_at_the_height_of_its_trunk_does_not_go_through_the_trunk()
+    {
+        using Playthrough play = FreeMode(hero: 0);
+        Vector3 start = play.Object("Player").Position;
+        // The palm straight ahead of the start, to the north, whose trunk leans over the way.
+        SceneObject palm = play.Scene.Objects.Where(thing => thing.Name == "Palm 3" && MathF.Abs(thing.Position.X - start.X) < 1)
+            .Where(thing => thing.Position.Z > start.Z).MinBy(thing => thing.Position.Z)!;
+        Vector3[] trunk = Bark(Trees.Palms[2].MeshAt(1), palm);
+        play.Press("Robot");
+        play.Until(() => play.Scene.Find<AircraftController>() is not null, 1);
+        SceneObject robot = play.The<AircraftController>().Self;
+        float radius = robot.Get<SphereCollider>().Radius, height = palm.Position.Y + 3.5f;
+
+        play.Down(Key.G);
+        play.Until(() => robot.Position.Y < height, 5);
+        play.Up(Key.G);
+        play.Down(Key.W);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 8 * Clock.FramesPerSecond && robot.Position.Z < palm.Position.Z + 5; frame++)
+        {
+            play.Frame();
+            nearest = MathF.Min(nearest, trunk.Min(point => Vector3.Distance(point, robot.Position + Up)));
+        }
+
+        Assert.InRange((robot.Position + Up).Y, palm.Position.Y + 2, palm.Position.Y + 6);
+        // A hair of give is allowed where the sphere slides round the trunk.
+        Assert.InRange(nearest, radius * .9f, float.MaxValue);
     }
 
     [Theory]
@@ -128,6 +159,22 @@ public sealed class FormsAndDrivingTests
         Assert.True(hero.Get<AttackTriggerC>().mainModel!.IsActive && hero.Get<MovementMotor>().Enabled);
         Assert.False(play.CanPress("Handbrake") || play.CanPress("Climb"));
         AssertWalks(play, hero);
+    }
+
+    // Points all over the brown faces of a tree, where it stands: its trunk and its nuts, and not its leaves.
+    private static Vector3[] Bark(Mesh tree, SceneObject standing)
+    {
+        const int Steps = 6;
+        List<Vector3> points = [];
+        for (int i = 0; i < tree.Indices.Count; i += 3)
+        {
+            var (a, b, c) = (tree.Vertices[tree.Indices[i]], tree.Vertices[tree.Indices[i + 1]], tree.Vertices[tree.Indices[i + 2]]);
+            if (a.Colour.R <= a.Colour.G) continue;
+            for (int u = 0; u <= Steps; u++)
+                for (int v = 0; u + v <= Steps; v++)
+                    points.Add(standing.ToWorld(a.Position + (b.Position - a.Position) * u / Steps + (c.Position - a.Position) * v / Steps));
+        }
+        return [.. points];
     }
 
     private static Playthrough FreeMode(int hero = 0)

@@ -60,6 +60,31 @@ public sealed class FreeModeTests
     }
 
     [Fact]
+    public void The_friends_step_aside_for_the_hero_and_walk_round_him_when_they_follow()
+    {
+        using Playthrough play = Enter(out Rambler hero);
+        SceneObject[] friends = [.. play.Scene.All<AIfriendC>().Select(ally => ally.Self).Where(ally => ally.Name == "Friend")];
+        float closest = float.MaxValue;
+        void StepTowards(Vector3 place)
+        {
+            hero.StepTowards(place);
+            foreach (SceneObject friend in friends) closest = MathF.Min(closest, (friend.Position - hero.Body.Position).Flat().Length());
+        }
+
+        // Straight at each friend and on through where it stood, then away and back, so that they come after him and meet him.
+        foreach (SceneObject friend in friends)
+        {
+            Vector3 beyond = friend.Position + Vector3.Normalize((friend.Position - hero.Body.Position).Flat()) * 4;
+            for (int frame = 0; frame < 10 * Clock.FramesPerSecond && (beyond - hero.Body.Position).Flat().Length() > 1; frame++)
+                StepTowards(beyond);
+        }
+        Vector3 start = hero.Body.Position;
+        for (int frame = 0; frame < 20 * Clock.FramesPerSecond; frame++) StepTowards(frame < 10 * Clock.FramesPerSecond ? start + Forward * 30 : start);
+
+        Assert.InRange(closest, 2 * hero.Body.Get<CharacterController>().Radius, float.MaxValue);
+    }
+
+    [Fact]
     public void After_a_pause_the_controls_are_as_they_were()
     {
         using Playthrough play = Enter(out Rambler hero);

@@ -23,10 +23,13 @@ public class HeroWindowsTests
         Assert.Equal(hero.Body, Assert.Single(play.Scene.All<AIfriendC>()).master);
     }
 
-    [Fact]
-    public void The_camp_is_reached_from_the_main_menu_and_the_pause_window_leads_out_with_nothing_left_behind()
+    [Theory]
+    [InlineData(null, "Title"), InlineData("unlocked", "GorvaxMainScene")]
+    public void The_camp_is_reached_from_the_main_menu_and_Restart_leads_to_the_city_only_once_free_mode_is_open(string? freeMode,
+        string restarted)
     {
         using var play = Playthrough.Start("hero");
+        if (freeMode is not null) play.Store.SetString("FreeModeLock", freeMode);
         play.Press("Skip", "Camp Quests");
         Trooper.Enlist(play);
         play.Press("Pause", "Save Game", "Pause", "Exit");
@@ -35,11 +38,18 @@ public class HeroWindowsTests
         Assert.Equal((1, false, null), (play.App.Clock.Scale, play.App.Screen.CursorLocked, play.Scene.Find<Bag>()));
 
         play.Press("Camp Quests", "Load Game", "Orlaveth\nLevel 1", "Pause", "Restart");
-        Assert.Equal(SaveLoadC.MainScene, play.Scene.Name);
+        Assert.Equal(restarted, play.Scene.Name);
+        Assert.Null(play.Scene.Find<SaveLoadC>());
+        if (restarted == "Title")
+        {
+            Assert.Equal((1, 0), (play.App.Clock.Scale, play.Scene.AllTagged(Sides.Player).Count()));
+            play.Press("Load Game", "Orlaveth\nLevel 1");
+            Assert.Equal("Field1", play.Scene.Name);
+            return;
+        }
         Campaigner.Start(play);
         Assert.Single(play.Scene.AllTagged(Sides.Player));
         Assert.Single(play.Scene.AllTagged(Camera.MainTag));
-        Assert.Null(play.Scene.Find<SaveLoadC>());
     }
 
     [Fact]

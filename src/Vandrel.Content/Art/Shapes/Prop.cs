@@ -35,6 +35,21 @@ public sealed record Prop(string Name, Action<MeshBuilder> Build)
     public Prop Blocking(float width, float height, float depth) =>
         this with { Solid = Solid + (thing => thing.Add(new BoxCollider { Size = V(width, height, depth), Centre = Up * height / 2 })) };
 
+    /// <summary>The same prop with a post along a bent line as its collider, such as a leaning trunk: a radius for each stretch.</summary>
+    public Prop Blocking(Vector3[] line, params float[] radii) => this with
+    {
+        Solid = Solid + (thing =>
+        {
+            for (int i = 1; i < line.Length; i++)
+            {
+                Vector3 from = line[i - 1], way = line[i] - from;
+                SceneObject stretch = thing.Create("Stretch", from + way / 2);
+                (stretch.LocalRotation, stretch.Layer) = (Rotations.Between(Up, way), thing.Layer);
+                stretch.Add(new CapsuleCollider { Radius = radii[i - 1], Height = way.Length() + radii[i - 1] * 2 });
+            }
+        }),
+    };
+
     /// <summary>The same prop with an upright post as its collider.</summary>
     public Prop Blocking(float radius, float height) =>
         this with { Solid = Solid + (thing => thing.Add(new CapsuleCollider { Radius = radius, Height = height + radius, Centre = Up * (height - radius) / 2 })) };

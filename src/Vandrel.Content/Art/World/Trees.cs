@@ -17,7 +17,9 @@ public static class Trees
     public static readonly Prop Maple = Leafy("Maple", 6, 0xee8422);
     public static readonly Prop[] Pines = Variants.Of("Pine", 3, (m, random) => Pine(m, random, snowy: false), Conifer);
     public static readonly Prop[] SnowyPines = Variants.Of("Snowy pine", 3, (m, random) => Pine(m, random, snowy: true), Conifer);
-    public static readonly Prop[] Palms = Variants.Of("Palm", 3, Palm, palm => Trunk(palm) with { Crown = Fronds });
+    // A palm leans far, and the robot flies as high as its top: the whole trunk is solid, not a post at its foot.
+    public static readonly Prop[] Palms = Variants.Of("Palm", 3, Palm, (palm, chance) =>
+        palm.Blocking(PalmTrunk(PalmTop(chance)), .3f, .2f, .18f) with { Crown = Fronds });
     public static readonly Prop[] Dead = Variants.Of("Dead tree", 2, DeadTree, Trunk);
     public static readonly Prop[] Cacti = Variants.Of("Cactus", 3, Cactus, Trunk);
 
@@ -57,9 +59,8 @@ public static class Trees
     private static void Palm(MeshBuilder m, Random random)
     {
         const int Fronds = 11;
-        Vector3 top = V(random.Range(.6f, 1.5f), random.Range(5.2f, 6.6f), 0);
-        m.Paint(p => Mix(0x8a6a44, 0xb99868, Sin(p.Y * 8) * .5f + .5f))
-            .Tube([Up * -.3f, top * V(.1f, .33f, 0), top * V(.45f, .7f, 0), top], [.32f, .21f, .18f, .17f, .15f], 8);
+        Vector3 top = PalmTop(random);
+        m.Paint(p => Mix(0x8a6a44, 0xb99868, Sin(p.Y * 8) * .5f + .5f)).Tube(PalmTrunk(top), [.32f, .21f, .18f, .17f, .15f], 8);
         for (int i = 0; i < 3 && !m.IsCoarse(); i++) m.Paint(0x6b4a26).Ball(top + Heading(i * 120) * .22f - Up * .2f, .17f, 7);
         for (int i = 0; i < Fronds; i++)
         {
@@ -77,6 +78,11 @@ public static class Trees
                 }
         }
     }
+
+    // The first draws of a palm's stream, which its collider is made with too.
+    private static Vector3 PalmTop(Random random) => V(random.Range(.6f, 1.5f), random.Range(5.2f, 6.6f), 0);
+
+    private static Vector3[] PalmTrunk(Vector3 top) => [Up * -.3f, top * V(.1f, .33f, 0), top * V(.45f, .7f, 0), top];
 
     private static void DeadTree(MeshBuilder m, Random random)
     {

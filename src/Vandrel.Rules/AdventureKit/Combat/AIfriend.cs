@@ -23,6 +23,7 @@ public sealed class AIfriend : Companion
             Stats.Death();
             return;
         }
+        KeepClear();
         if (IsBusy()) return;
         if (Self.DistanceTo(master) > FarthestBehind) Self.Position = master.Position + Up * DropHeight;
         FindClosest();

@@ -19,6 +19,7 @@ public sealed class AIfriendC : Companion
 
     protected override void OnFrame()
     {
+        KeepClear();
         if (IsBusy()) return;
         if (allowFollowing && master && Self.DistanceTo(master) > FarthestBehind) Self.Position = master.Position + Beside;
         FindClosest();

@@ -6,7 +6,7 @@ namespace Vandrel.Rules.HeroKit;
 /// <summary>The hero's pause window. Where <see cref="SaveMenu.menu"/> is set, saving and loading are offered with it.</summary>
 public sealed class SaveLoadC : SaveMenu
 {
-    public const string MainScene = "GorvaxMainScene", MenuScene = "MainMenu";
+    public const string MainScene = "GorvaxMainScene", MenuScene = "MainMenu", TitleScene = "Title";
 
     public Image? pauseWindow { get; set; }
     public bool showWindow { get; set; }
@@ -29,7 +29,10 @@ public sealed class SaveLoadC : SaveMenu
         ShowWindow(false);
     }
 
-    public void Restart() => Arrival.Leave(Scene, MainScene);
+    /// <summary>Where Restart leads: the city once the career has opened free mode, and until then the camp's title.</summary>
+    public static string RestartScene(Store store) => Modes.CheckLock(store) ? MainScene : TitleScene;
+
+    public void Restart() => Arrival.Leave(Scene, RestartScene(Store));
 
     public void Exit()
     {

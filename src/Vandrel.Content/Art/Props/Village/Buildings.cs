@@ -42,6 +42,9 @@ public static class Buildings
         });
     }).Blocking(V(0, -.3f, JettyLength / 2), 2.2f, .3f, JettyLength);
 
+    /// <summary>The height of the stall's awning at its back edge, where it is highest, and how far behind the stall that edge is.</summary>
+    public const float AwningTop = 3.02f, AwningBack = 1.7f;
+
     /// <summary>A market stall under a striped awning. The seller stands behind it, at z = -1.</summary>
     public static Prop Stall(Tint stripes) => new Prop("Stall".In(stripes), m =>
     {
@@ -56,7 +59,7 @@ public static class Buildings
         });
         for (int i = 0; i < Stripes; i++)
             m.Paint(i % 2 == 0 ? stripes : Linen, 0, .15f).Surface(1, 4, (u, v) =>
-                V(((i + u) / Stripes - .5f) * 3.3f, Ramp(v, 3.02f, 2.84f, 2.62f, 2.46f, 2.2f), Ramp(v, -1.7f, -.8f, .3f, .95f, 1)), Up,
+                V(((i + u) / Stripes - .5f) * 3.3f, Ramp(v, AwningTop, 2.84f, 2.62f, 2.46f, 2.2f), Ramp(v, -AwningBack, -.8f, .3f, .95f, 1)), Up,
                     twoSided: true);
         ReadOnlySpan<int> wares = [0xdc3b30, 0xf5a623, 0x7cc043];
         for (int box = 0; box < wares.Length; box++)

@@ -17,7 +17,7 @@ internal static class Villagers
         Cast.Asks(scene.Resident(Townsfolk.Fisher, "Fisher", Fisher, 100, Gestures.Sulk), Story.Locket);
 
         Vector3 stall = Vale.At(Village.Stall), front = Heading(Village.StallFacing);
-        scene.Resident(Townsfolk.Merchant, "Merchant", stall - front, Village.StallFacing, Gestures.Talk);
+        scene.Seller(Townsfolk.Merchant, "Merchant", stall, Village.StallFacing);
         Set.Shop(scene.Create("Shop", stall + front).Pinned(MapDressing.Friend), "the Merchant");
 
         Vector3 anvil = Vale.At(Village.Smithy, 3.6f, -.4f);

@@ -48,7 +48,7 @@ internal static class CampScene
         scene.Place(Townsfolk.Boy, At(Fire + V(-2.6f, .3f)) + Up * .12f, 90, Gestures.Sit);
 
         Vector3 front = Heading(ToFire(Shop)), anvil = At(Forge + V(-2.4f, 0));
-        scene.Resident(Townsfolk.Merchant, "Quartermaster", At(Shop) - front, ToFire(Shop), Gestures.Talk);
+        scene.Seller(Townsfolk.Merchant, "Quartermaster", At(Shop), ToFire(Shop));
         Set.Shop(scene.Create("Shop", At(Shop) + front).Pinned(MapDressing.Friend), "the Quartermaster");
         scenery.Place(VillageProps.Anvil, anvil, 270);
         scene.Resident(Townsfolk.Smith, "Smith", anvil + Right * Gestures.AnvilAhead, 270, Gestures.Forge, HandTools.Hammer);

@@ -47,6 +47,8 @@ public static class TitleScene
     /// <summary>Returns the canvas that shows with the first page.</summary>
     private static SceneObject Furnish(Scene scene, KitSet kit, TitleMenu title, string name, string line, Picture help)
     {
+        // A tutorial card that fell due in the frame that left a level has stopped time again behind the player.
+        scene.App.Clock.Scale = 1;
         (title.skin, title.tip, title.modelPosition) = (KitTheme.Skin, help, scene.Create("Model position", OnShow, Up * 185));
         SceneObject holder = scene.Create("Title").Add(title).Self, company = scene.Create("Company"), front = scene.Canvas("Front");
         scene.MainCamera(Eye, Gaze, 40).Self.Add(new Sway { Degrees = 5 });

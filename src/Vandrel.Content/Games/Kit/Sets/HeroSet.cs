@@ -22,7 +22,8 @@ public sealed class HeroSet : KitSet
         box.Button("Resume", Column(-1), menu.Resume, Tone.Gold, Icons.Play).Self.KeyHint("Esc", At.TopRight(-4, -7, 0, 0));
         box.Button("Restart", Column(0), menu.Restart, Tone.Blue, Icons.Restart);
         box.Button("Exit", Column(1), menu.Exit, Tone.Quiet, Icons.Home);
-        box.Label("Restart leads to the city, Exit to the main menu. Neither saves.", At.Bottom(0, 14, 450, 24), Styles.Note);
+        string restart = SaveLoadC.RestartScene(player.Scene.App.Store) == SaveLoadC.MainScene ? "leads to the city" : "begins the camp again";
+        box.Label($"Restart {restart}, Exit leads to the main menu. Neither saves.", At.Bottom(0, 14, 450, 24), Styles.Note);
     }
 
     public override SceneObject Entrance(Scene scene, Vector3 at, float facing, Template player, Picture? tip = null) =>

@@ -32,6 +32,9 @@ public abstract class Companion : Fighter
 
     private bool HasStrayed => masterDistance > detectRange + ChaseLeash;
 
+    // Their bodies do not collide, so that the ally never blocks its master; it walks round instead.
+    protected override SceneObject? GivesWayTo => master;
+
     public Vector3 GetMasterPosition() => AtOwnHeight(master);
 
     public SceneObject? FindClosest()

@@ -23,6 +23,9 @@ public abstract class Patrol : Walker
     protected abstract float StandingTime { get; }
     protected abstract float WalkingTime { get; }
 
+    // Passers-by do not hold the player up, and walk round him instead.
+    protected override SceneObject? GivesWayTo => Scene.FindPlayer();
+
     public Vector3 GetDestination() => AtOwnHeight(headToPoint);
 
     public virtual void RandomTurning()
@@ -55,6 +58,7 @@ public abstract class Patrol : Walker
     protected override void OnFrame()
     {
         if (IsHeld) return;
+        KeepClear();
         if (state != Standing) Walk(speed);
         if (state == Standing && wait >= StandingTime)
         {
@@ -67,7 +71,8 @@ public abstract class Patrol : Walker
         {
             Face(headToPoint);
             distance = Vector3.Distance(Self.Position, GetDestination());
-            if (distance <= Arrived) Stop();
+            // A waypoint where the player stands is as good as reached from the edge of his room.
+            if (distance <= Arrived || (IsTaken(GetDestination()) && distance < PersonalSpace * 2)) Stop();
         }
         wait += Clock.Delta;
     }
@@ -95,6 +100,9 @@ public abstract class EnemyPatrol : SteadyPatrol
     public Hostile ai => field ??= Get<Hostile>();
 
     protected override bool IsHeld => ai.followState != AIState.Idle;
+
+    // A guard on its round walks up to the player rather than round him.
+    protected override SceneObject? GivesWayTo => null;
 
     protected override void OnStart()
     {
