@@ -9,15 +9,21 @@ namespace Vandrel.Tests.Support;
 /// Plays a mission as somebody who has never seen it: by keys alone, knowing only what the picture and the bars show, and
 /// always 0.3 s late. It follows the guide arrow, fights whoever it sees near, turns round when hurt by somebody whom it
 /// cannot see, and fetches a potion that it sees when badly hurt. At a gun it aims at what it sees, or where the arrow points.
+/// It turns as a player does, by feel from the late picture, which still shows the camera swinging behind the hero, so that
+/// it often turns too far and back again.
 /// </summary>
 public sealed class Newcomer(Playthrough play) : Trooper(play)
 {
     private const int LateFrames = 18, HurtFrames = 30;
     private const float Reach = 2, Aimed = 20, Wary = 15, Thirsty = .45f, PotionSight = 15, LookingRound = .8f, Ahead = 10, Patience = 240;
-    private const float Gunshot = 30, GunAligned = 14;
+    private const float Gunshot = 30, GunAligned = 14, Centred = 6;
+    // The degrees a second by which a player comes to feel that the hero turns.
+    private const float Turning = 150;
 
     private readonly Queue<Glance> glances = [];
-    private long lookingRoundUntil;
+    private long lookingRoundUntil, turnUntil, lookAgainAt;
+    private Key turning;
+    private Glance seen = new([], [], 1, null, default, 0);
 
     public enum Outcome { Won, Died, Lost }
 
@@ -30,8 +36,11 @@ public sealed class Newcomer(Playthrough play) : Trooper(play)
     /// <summary>Runs after each frame that it played.</summary>
     public event Action? Stepped;
 
-    /// <summary>What the screen showed in one frame: the foes and potions in view, the health bar, and the guide arrow.</summary>
-    private sealed record Glance(Vector3[] Foes, Vector3[] Potions, float Health, Vector3? Guide);
+    /// <summary>
+    /// What the screen showed in one frame: the foes and potions in view, the health bar, the guide arrow, and where the
+    /// picture was taken from and which way it looked.
+    /// </summary>
+    private sealed record Glance(Vector3[] Foes, Vector3[] Potions, float Health, Vector3? Guide, Vector3 Eye, float Heading);
 
     /// <summary>Whether a place is in the picture, and not behind a wall or a hill.</summary>
     public bool InView(Vector3 place) => Camera.Showing(Play.Scene) is { } camera && camera.CanSee(place)
@@ -60,7 +69,8 @@ public sealed class Newcomer(Playthrough play) : Trooper(play)
     {
         glances.Enqueue(Look());
         if (glances.Count > LateFrames + HurtFrames + 1) glances.Dequeue();
-        Glance seen = glances.ElementAt(Math.Max(0, glances.Count - 1 - LateFrames)), before = glances.Peek();
+        seen = glances.ElementAt(Math.Max(0, glances.Count - 1 - LateFrames));
+        Glance before = glances.Peek();
         // Whoever has just been hurt goes for anybody in sight.
         bool hurt = seen.Health < before.Health;
         if (Gunning) Gun(seen);
@@ -74,6 +84,34 @@ public sealed class Newcomer(Playthrough play) : Trooper(play)
             Play.Frame();
         }
     }
+
+    /// <summary>
+    /// Turns towards the point as a player does, by feel: holds A or D as long as the late picture's miss seems to need,
+    /// then lets go until the picture shows how far the turn went. It takes one frame.
+    /// </summary>
+    public override void Face(Vector3 point, float? pitch = null)
+    {
+        // The gun's own camera does not swing behind it, so the gunner keeps his key down until the target is in the middle.
+        if (Gunning)
+        {
+            base.Face(point, pitch);
+            return;
+        }
+        long now = Play.App.Clock.Frame;
+        float miss = Miss(point);
+        if (now >= lookAgainAt && Math.Abs(miss) > Centred)
+        {
+            turning = miss > 0 ? Key.D : Key.A;
+            turnUntil = now + (long)(Math.Abs(miss) / Turning * Clock.FramesPerSecond);
+            lookAgainAt = turnUntil + LateFrames;
+        }
+        Hold(Key.D, now < turnUntil && turning == Key.D);
+        Hold(Key.A, now < turnUntil && turning == Key.A);
+        Play.Frame();
+    }
+
+    // How far from the middle of the late picture the point lies, in degrees to the right.
+    protected override float Miss(Vector3 point) => SignedAngle(YawOf(point - seen.Eye) - seen.Heading);
 
     private Vector3? Nearest(Vector3[] places, float within) =>
         places.Where(place => Away(place) < within).Cast<Vector3?>().MinBy(place => Away(place!.Value));
@@ -114,6 +152,8 @@ public sealed class Newcomer(Playthrough play) : Trooper(play)
             .Select(thing => thing.Position + Up * .5f).Where(InView)];
         SceneObject? arrow = Body.Below(LevelShell.GuideArrow.Name);
         Vector3? guide = arrow is { IsActive: true } ? arrow.Forward.Flat().Normalised() : null;
-        return new(foes, potions, Status.health / (float)Status.maxHealth, guide);
+        SceneObject? eye = Camera.Showing(Play.Scene)?.Self;
+        float health = Status.health / (float)Status.maxHealth;
+        return new(foes, potions, health, guide, eye?.Position ?? Body.Position, eye?.Angles.Y ?? Body.Angles.Y);
     }
 }

@@ -26,13 +26,14 @@ public sealed class NewcomerTests
         {
             using var play = Playthrough.Start("hero", scene, seed);
             var (outcome, witness) = Attempt(play, engages);
-            return (Seed: seed, Outcome: outcome, witness.Lowest, witness.Unseen);
+            return (Seed: seed, Outcome: outcome, witness.Lowest, witness.Unseen, witness.Swam);
         }).ToArray();
 
         Assert.All(tries, one => Assert.True(one.Outcome == Newcomer.Outcome.Won, $"With seed {one.Seed} the newcomer {one.Outcome}."));
         Assert.All(tries, one => Assert.True(one.Lowest > Spare, $"With seed {one.Seed} the newcomer was down to {one.Lowest:P0}."));
         Assert.All(tries, one => Assert.True(one.Unseen <= 1,
             $"With seed {one.Seed} the newcomer was hurt {one.Unseen} times by somebody out of sight."));
+        Assert.All(tries, one => Assert.False(one.Swam, $"With seed {one.Seed} the newcomer walked into the water."));
     }
 
     private static (Newcomer.Outcome, Witness) Attempt(Playthrough play, float engages)
@@ -57,7 +58,7 @@ public sealed class NewcomerTests
         return (newcomer.PlayOut(), witness);
     }
 
-    /// <summary>Watches, from what the newcomer cannot know, who hurts him and how low he or his outpost gets.</summary>
+    /// <summary>Watches, from what the newcomer cannot know, who hurts him, how low he or his outpost gets, and whether he swims.</summary>
     private sealed class Witness
     {
         private const float Near = 15;
@@ -70,6 +71,7 @@ public sealed class NewcomerTests
             newcomer.Stepped += () =>
             {
                 if (!newcomer.IsAlive) return;
+                Swam |= newcomer.Body.Get<HeroDrive>().Swims;
                 if (newcomer.Status.health < health)
                 {
                     List<Hostile> attackers = [.. play.Scene.All<Hostile>()
@@ -84,6 +86,7 @@ public sealed class NewcomerTests
         }
 
         public int Unseen { get; private set; }
+        public bool Swam { get; private set; }
         public float Lowest { get; private set; } = 1;
     }
 }

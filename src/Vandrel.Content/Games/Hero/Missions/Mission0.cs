@@ -7,6 +7,11 @@ internal static class Mission0
 {
     private static readonly Vector2 Start = V(-14, -44), Lookout = V(6, -6), Camp = V(-4, 34);
 
+    // The jungle gang hits more softly and swings more slowly than the city's, so that a newcomer learns to strike back in
+    // time, and it notices the hero only near, so that he meets one group after another.
+    private static readonly Gangster Loafer =
+        Gangsters.Thug with { Breed = Gangsters.Thug.Breed with { Strength = 4, Rest = 2, Sight = 10 } };
+
     public static void Build(Scene scene, Mission mission)
     {
         var land = new Landscape(mission.Biome with { Lushness = .7f }, 140)
@@ -32,8 +37,9 @@ internal static class Mission0
         Furnish(level);
         SceneObject[] gang =
         [
-            .. level.Gang(Lookout.X, Lookout.Y, 3, Gangsters.Thug),
-            .. level.Gang(Camp.X, Camp.Y, 3, Gangsters.Thug), .. level.Gang(Camp.X + 1, Camp.Y + 2, 2, Gangsters.Picket),
+            .. level.Gang(Lookout.X, Lookout.Y, 3, Loafer), .. level.Gang(Camp.X, Camp.Y, 3, Loafer),
+            // The gunmen guard the track in the open short of the camp, where the hero meets them on their own.
+            .. level.Gang(3.5f, 17.5f, 2, Gangsters.Picket),
         ];
         level.GuideToNearest(gang);
         // The tutorial's end sets the quest up afresh, so whoever fell before it would never be counted.
@@ -47,7 +53,9 @@ internal static class Mission0
 
     private static void Furnish(HeroLevel level)
     {
-        level.Camp(Camp.X, Camp.Y);
+        // The track comes into the camp between the keg and a tent, so that neither a tent nor the cart stands between the
+        // camera and a fight there.
+        level.Camp(Camp.X, Camp.Y, open: 202);
         level.Scenery.Place(VillageProps.Signpost("CAMP"), level.Ground(-9, -37), -70);
         level.Scenery.Place(Ruins.Tower, level.Ground(14, -3));
         level.Scenery.Place(Ruins.BrokenPillar, level.Ground(10, -13));

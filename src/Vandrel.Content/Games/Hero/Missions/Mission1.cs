@@ -56,10 +56,11 @@ public static class Mission1
         level.Keg(Yard.X - 11, Yard.Y - 4);
         level.Barrel(Yard.X - 1, Yard.Y - 13);
         level.Crate(Yard.X + 1, Yard.Y - 13.5f);
-        // One thug meets the hero on the footpath; the rest wait beyond the car, so that each fight is ahead of him.
+        // One thug meets the hero on the footpath; the rest wait beyond the car, and the gunman between the houses beyond
+        // them, so that each fight is ahead of him.
         level.Gang(Yard.X - 6, Yard.Y - 8, 1, Gangsters.Thug);
         level.Gang(Yard.X - 4, Yard.Y + 6, 2, Gangsters.Thug);
-        level.Gang(Yard.X + 1, Yard.Y + 7, 1, Gangsters.Picket);
+        level.Gang(Yard.X, Yard.Y + 12, 1, Gangsters.Picket);
     }
 
     private static void Descent(HeroLevel level)
