@@ -54,5 +54,6 @@ public class Trooper(Playthrough play) : Adventurer(play)
         Play.Key(Key.D, .6f);
     }
 
-    protected float Miss(Vector3 point) => SignedAngle(YawOf(point - Body.Position) - Body.Angles.Y);
+    /// <summary>How many degrees the hero must turn right to face a point.</summary>
+    protected virtual float Miss(Vector3 point) => SignedAngle(YawOf(point - Body.Position) - Body.Angles.Y);
 }

@@ -32,6 +32,8 @@ public static class Mission1
             level.View(Yard + V(13, -7), 2.4f, Yard + V(-4, 3), 2.5f), level.View(Pass.At(10.6f, -3), 12, Lake, 0, 55),
             level.View(Pass.At(16.1f), 4, Station, 4), level.View(Start + V(2.5f, 4.5f), 1.5f, Start, 1.2f, 40));
 
+        // From farther back and higher up, whoever comes at the hero from the side is in the picture.
+        level.Hero.Get<HeroView>().Reframe(distance: 7, height: 2, pitch: 20);
         level.Delivery(level.Car(Cars.Mafia, Yard.X + 2, Yard.Y, 82), Pass, 2.4f, 6.6f, 10.7f, 14.6f);
         Lodge(level);
         Descent(level);
@@ -54,8 +56,11 @@ public static class Mission1
         level.Keg(Yard.X - 11, Yard.Y - 4);
         level.Barrel(Yard.X - 1, Yard.Y - 13);
         level.Crate(Yard.X + 1, Yard.Y - 13.5f);
-        level.Gang(Yard.X - 5, Yard.Y - 3, 3, Gangsters.Thug);
-        level.Gang(Yard.X - 1, Yard.Y + 4, 1, Gangsters.Gunman);
+        // One thug meets the hero on the footpath; the rest wait beyond the car, and the gunman between the houses beyond
+        // them, so that each fight is ahead of him.
+        level.Gang(Yard.X - 6, Yard.Y - 8, 1, Gangsters.Thug);
+        level.Gang(Yard.X - 4, Yard.Y + 6, 2, Gangsters.Thug);
+        level.Gang(Yard.X, Yard.Y + 12, 1, Gangsters.Picket);
     }
 
     private static void Descent(HeroLevel level)

@@ -10,6 +10,7 @@ public static class Gangs
 {
     private const float Turf = 6, ComebackSeconds = 45, RemainsSeconds = 3;
     private const int Points = 20, PotionChance = 25;
+    private const float OpenSide = 222;
 
     /// <summary>So many of a kind who loiter round a point. Each is named after the kind, or as given.</summary>
     public static SceneObject[] Gang(this HeroLevel level, float x, float z, int count, Gangster kind, string? name = null,
@@ -52,15 +53,19 @@ public static class Gangs
         };
     }
 
-    /// <summary>Tents round a fire, with barrels, crates and a powder keg. It needs a clearing of twelve metres.</summary>
-    public static void Camp(this HeroLevel level, float x, float z)
+    /// <summary>
+    /// Tents round a fire, with barrels, crates and a powder keg. It needs a clearing of twelve metres. Its open side, the
+    /// widest gap between the tents, where the keg and the cart stand, faces <paramref name="open"/> degrees.
+    /// </summary>
+    public static void Camp(this HeroLevel level, float x, float z, float open = OpenSide)
     {
-        Vector3 At(float yaw, float away) => level.Ground(V(x, 0, z) + Heading(yaw) * away);
+        float turn = open - OpenSide;
+        Vector3 At(float yaw, float away) => level.Ground(V(x, 0, z) + Heading(yaw + turn) * away);
         level.Scenery.Place(VillageProps.CampFire, At(0, 0));
         foreach (var (yaw, canvas) in new (float, Tint)[] { (45, 0x8a3a32), (135, 0x4a505c), (310, 0x7a6a3c) })
-            level.Scenery.Place(Buildings.Tent(canvas), At(yaw, 9.5f), yaw + 180)?.Tag = "building";
-        level.Scenery.Place(Ruins.Banner(0x2a2a30), At(20, 9), 180);
-        level.Scenery.Place(VillageProps.Cart, At(228, 10), 130);
+            level.Scenery.Place(Buildings.Tent(canvas), At(yaw, 9.5f), yaw + 180 + turn)?.Tag = "building";
+        level.Scenery.Place(Ruins.Banner(0x2a2a30), At(20, 9), 180 + turn);
+        level.Scenery.Place(VillageProps.Cart, At(228, 10), 130 + turn);
         foreach (Vector3 spot in new[] { At(70, 8.5f), At(76, 9.2f), At(285, 8.5f) }) level.Barrel(spot.X, spot.Z);
         foreach (Vector3 spot in new[] { At(112, 8.5f), At(335, 8.5f) }) level.Crate(spot.X, spot.Z);
         level.Keg(At(205, 7).X, At(205, 7).Z);

@@ -33,6 +33,9 @@ public static class Gangsters
         Bandit = Shooter("Bandit", Outlaws.Bandit, Weapons.Rifle, Shooting.Rifle, health: 70, strength: 7),
         Boss = Shooter("Boss", Outlaws.Boss, Weapons.Rifle, Shooting.Rifle, health: 300, strength: 10);
 
+    /// <summary>The gunman of the first missions: he opens fire only from near, where the player sees him, and slowly.</summary>
+    public static readonly Gangster Picket = Gunman with { Breed = Gunman.Breed with { Sight = 10, Rest = 2.6f } };
+
     /// <summary>A beast or a fiend that fights as a thug does.</summary>
     public static Gangster Creature(string name, Guise guise, int health, int strength, Sound voice) =>
         Thug with { Breed = Thug.Breed with { Name = name, Guise = guise, Health = health, Strength = strength, Voice = voice } };
