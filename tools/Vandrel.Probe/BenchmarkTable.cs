@@ -116,7 +116,10 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
     /// </summary>
     private void MeasureCrowd(int count)
     {
-        const float Near = 3, Far = 14;
+        // Each crowd has as much room for every monster as the smallest, so that the row weighs what a monster costs rather than
+        // how deep a pile is: dropped into the same clearing, the larger crowds fell on one another and shoved for seconds.
+        const float Near = 3, FarForFirst = 14, First = 100;
+        float far = MathF.Sqrt(Near * Near + (FarForFirst * FarForFirst - Near * Near) * count / First);
         using var driver = new Driver(launch with { Game = CrowdGame, Scene = CrowdScene });
         driver.Wait(1);
         SceneObject player = driver.Object(Sides.Player);
@@ -129,9 +132,9 @@ public sealed class BenchmarkTable(Launch launch, GameWindow? window, TextWriter
         for (int i = 0; i < count; i++)
         {
             // Evenly over a disc in the clearing round the lair, where no tree or house holds anybody up.
-            Vector3 place = lair + Heading(i * 137.5f) * MathF.Sqrt(Lerp(Near * Near, Far * Far, i / (float)count)) + Up * 8;
+            Vector3 place = lair + Heading(i * 137.5f) * MathF.Sqrt(Lerp(Near * Near, far * far, i / (float)count)) + Up * 8;
             Fighter fighter = driver.Scene.Spawn(monster, place).Get<Fighter>();
-            fighter.detectRange = fighter.lostSight = Far * 2;
+            fighter.detectRange = fighter.lostSight = far * 2;
         }
         CharacterStatus status = player.Get<CharacterStatus>();
         status.maxHealth = status.health = int.MaxValue / 2;
