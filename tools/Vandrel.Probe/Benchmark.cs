@@ -7,21 +7,23 @@ internal static class Benchmark
 {
     /// <summary>
     /// Times each frame of so many clock seconds; with a window, each is also drawn and presented. With <paramref name="lasts"/>,
-    /// it stops as soon as that fails, leaving out the frame in which it did.
+    /// it stops as soon as that fails, leaving out the frame in which it did. <paramref name="watch"/> runs after each frame, counted
+    /// neither in its time nor in its bytes.
     /// </summary>
-    public static OrderedDictionary<string, double> Measure(Driver driver, GameWindow? window, float seconds, Func<bool>? lasts = null)
+    public static OrderedDictionary<string, double> Measure(Driver driver, GameWindow? window, float seconds, Func<bool>? lasts = null,
+        Action? watch = null)
     {
         window?.Complete(driver.App);
         double[] times = new double[Driver.FramesIn(seconds)];
         (int DrawCalls, int Triangles) most = default;
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread(), bytesAfter = bytesBefore;
+        long bytes = 0;
         int frames = 0;
         for (; frames < times.Length; frames++)
         {
-            long start = Stopwatch.GetTimestamp();
+            long start = Stopwatch.GetTimestamp(), bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             driver.Frame();
             if (lasts is not null && !lasts()) break;
-            bytesAfter = GC.GetAllocatedBytesForCurrentThread();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             if (window is not null)
             {
                 window.Present(driver.App);
@@ -29,6 +31,7 @@ internal static class Benchmark
                 most = (Math.Max(most.DrawCalls, window.Work.DrawCalls), Math.Max(most.Triangles, window.Work.Triangles));
             }
             times[frames] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            watch?.Invoke();
         }
         double[] measured = times[..Math.Max(frames, 1)];
         Array.Sort(measured);
@@ -36,7 +39,7 @@ internal static class Benchmark
         {
             ["medianMs"] = Math.Round(measured[measured.Length / 2], 3),
             ["p99Ms"] = Math.Round(measured[measured.Length * 99 / 100], 3),
-            ["bytesPerFrame"] = (bytesAfter - bytesBefore) / measured.Length,
+            ["bytesPerFrame"] = bytes / measured.Length,
             ["frames"] = frames,
         };
         if (window is null) return figures;
