@@ -66,6 +66,33 @@ public class CricketDeliveryTests
         Assert.Equal(["Stand"], KeeperControl.Flags.Where(keeper.Play.The<SwipeManager>().Anim.GetBool));
     }
 
+    [Fact]
+    public void A_drag_pressed_before_the_ball_is_bowled_is_read_from_where_it_was_pressed()
+    {
+        using var keeper = Wicketkeeper.InMatch("Easy");
+        Playthrough play = keeper.Play;
+        play.Press("Settings", "Swipes");
+        SwipeManager swipes = play.The<SwipeManager>();
+        keeper.Face();
+        // This ball's press lies right of the next one's, so that a drag measured from it would read as a dive to the left.
+        play.Drag(V(1000, 400), V(900, 400));
+        Assert.True(swipes.Anim.GetBool("LeftUp"));
+        play.Until(() => !swipes.Anim.GetBool("LeftUp"));
+
+        play.PointAt(V(640, 400));
+        play.Down(Key.Mouse0);
+        play.Frame();
+        Assert.False(swipes.allowSwipe);
+        keeper.Face();
+        keeper.AwaitBounce();
+        play.PointAt(V(740, 410));
+        play.Until(() => keeper.Manager.RedAlertImage!.Self.IsActive);
+        play.Up(Key.Mouse0);
+        play.Frame();
+
+        Assert.Equal(["RightUp"], KeeperControl.Flags.Where(swipes.Anim.GetBool));
+    }
+
     private static IEnumerable<Trial> TrialsOf(Delivery delivery, bool canLeap)
     {
         float[] moments = [0, .5f, 1];

@@ -21,9 +21,10 @@ public sealed class SwipeManager : KeeperControl
 
     protected override void OnFrame()
     {
-        if (!allowSwipe || (mobileControls && Input.PointerOverInterface) || Input.Touch is not { } touch) return;
+        if ((mobileControls && Input.PointerOverInterface) || Input.Touch is not { } touch) return;
+        // A drag begun in the run-up and let go once the ball is bowled starts where it was pressed, not at the last ball's press.
         if (touch.Phase == TouchPhase.Began) firstPressPos = touch.Position;
-        if (touch.Phase != TouchPhase.Ended) return;
+        if (!allowSwipe || touch.Phase != TouchPhase.Ended) return;
         secondPressPos = touch.Position;
         currentSwipe = secondPressPos - firstPressPos;
         if (mobileControls && currentSwipe.Length() <= LongestTap) return;
