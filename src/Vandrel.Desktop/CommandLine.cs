@@ -40,6 +40,9 @@ public sealed class CommandLine
         string? unknown = arguments.Select(word => word.Split('=')[0]).FirstOrDefault(word => word is ['-', '-', _, ..] && !IsOption(word));
         if (unknown is not null)
             return Refuse($"There is no option named {unknown}. The options are: {OptionNames}.", BadUsage);
+        // Otherwise "--game --data DIR" would take "--data" for the game and blame DIR.
+        if (WithoutValue(arguments) is { } bare)
+            return Refuse($"{bare} lacks a value. The options are: {OptionNames}.", BadUsage);
         ParseResult result = Command.Parse(arguments);
         return result.Errors is [var error, ..]
             ? Refuse($"{Sentence(error.Message)} The options are: {OptionNames}.", BadUsage)
@@ -47,6 +50,17 @@ public sealed class CommandLine
     }
 
     private string OptionNames => string.Join(", ", Command.Options.Select(option => option.Name));
+
+    private string? WithoutValue(string[] arguments)
+    {
+        for (int index = 0; index < arguments.Length; index++)
+        {
+            string word = arguments[index];
+            bool takesValue = Command.Options.Any(option => option.Name == word && option.Arity.MinimumNumberOfValues > 0);
+            if (takesValue && (index + 1 == arguments.Length || IsOption(arguments[index + 1]))) return word;
+        }
+        return null;
+    }
 
     private bool IsOption(string name) => Command.Options.Any(option => option.Name == name || option.Aliases.Contains(name));
 

@@ -12,6 +12,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("game", "--speed 3", "no option named --speed. The options are: --help")]
     [InlineData("game", "--game chess", "cricket"), InlineData("game", "--scene Moon", "MainMenu")]
     [InlineData("game", "--graphics ultra", "'light'. The options"), InlineData("game", "--seed 1.5", "--seed needs a whole number")]
+    [InlineData("game", "--game --data /tmp/saves", "--game lacks a value"), InlineData("game", "--scene", "--scene lacks a value")]
     [InlineData("probe", "--speed 3", "no option named --speed"), InlineData("probe", "--seed many", "--seed needs a whole number")]
     public void Bad_arguments_get_one_line_that_says_what_is_valid(string program, string arguments, string valid)
     {
