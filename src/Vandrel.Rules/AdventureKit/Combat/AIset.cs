@@ -13,12 +13,16 @@ public sealed class AIset : Hostile
     protected override float KnockSpeed => 6;
     protected override bool IsBrokenOff => flinch;
 
+    /// <summary>Players come before allies, and a later candidate wins only when strictly nearer.</summary>
     public void FindClosest()
     {
+        // Every monster searches every frame, so the candidates are gathered and weighed in one pass.
         gos.Clear();
-        foreach (SceneObject player in Scene.AllTagged(Sides.Player)) gos.Add(player);
-        foreach (SceneObject ally in Scene.AllTagged(Sides.Ally)) gos.Add(ally);
-        if (gos.Count > 0) (angry, followTarget) = (true, Self.Nearest(Sides.Ally, Self.Nearest(Sides.Player)));
+        SceneObject? nearest = null;
+        float best = float.PositiveInfinity;
+        Weigh(Sides.Player, ref nearest, ref best);
+        Weigh(Sides.Ally, ref nearest, ref best);
+        if (gos.Count > 0) (angry, followTarget) = (true, nearest ?? gos[0]);
     }
 
     /// <summary>The same search, among those whose collider reaches into the detection range.</summary>
@@ -39,6 +43,17 @@ public sealed class AIset : Hostile
     {
         Self.Tag = Sides.Enemy;
         base.OnStart();
+    }
+
+    private void Weigh(string side, ref SceneObject? nearest, ref float best)
+    {
+        Vector3 here = Self.Position;
+        foreach (SceneObject candidate in Scene.AllTagged(side))
+        {
+            gos.Add(candidate);
+            float distance = Vector3.DistanceSquared(here, candidate.Position);
+            if (distance < best) (nearest, best) = (candidate, distance);
+        }
     }
 }
 

@@ -130,9 +130,14 @@ public abstract partial class Menagerie
     /// <summary>Turns a wandering monster back when it has strayed.</summary>
     internal sealed class Homing(Vector3 home, float radius) : Behaviour
     {
+        private Hostile ai = null!;
+        private Patrol patrol = null!;
+
+        protected override void OnWake() => (ai, patrol) = (Get<Hostile>(), Get<Patrol>());
+
         protected override void OnLateFrame()
         {
-            if (Get<Hostile>().followState == AIState.Idle && Get<Patrol>().state != 0 && (home - Self.Position).Flat().Length() > radius)
+            if (ai.followState == AIState.Idle && patrol.state != 0 && (home - Self.Position).Flat().Length() > radius)
                 Self.LookAt(home with { Y = Self.Position.Y });
         }
     }

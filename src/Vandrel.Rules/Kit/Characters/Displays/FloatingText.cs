@@ -20,8 +20,8 @@ public abstract class FloatingText : Behaviour
     public int glide { get; set; } = 50;
     public Vector3 targetScreenPosition { get; private set; }
 
-    // Room for the texts near a new one, kept so that a hit allocates nothing for it.
-    private static readonly AppValue<List<FloatingText>?> Nearby = new();
+    // Room for the texts near a new one, with the height of each one's foot, kept so that a hit allocates nothing for it.
+    private static readonly AppValue<List<(FloatingText Text, float Foot)>?> Nearby = new();
 
     private int lift;
 
@@ -53,38 +53,41 @@ public abstract class FloatingText : Behaviour
     }
 
     // Hits may come faster than their numbers rise out of the way, and targets side by side put their numbers side by side.
+    // Every text restacks all that it crosses, so each is seen through the camera once here and not at every comparison.
     private void Stack(Camera? camera)
     {
-        List<FloatingText> near = Nearby[App] ??= [];
+        List<(FloatingText Text, float Foot)> near = Nearby[App] ??= [];
+        Vector3 mine = camera?.ToScreen(Self.Position) ?? default;
         foreach (FloatingText text in Scene.All<FloatingText>())
         {
-            if (!Crosses(text, camera)) continue;
+            Vector3 theirs = camera?.ToScreen(text.Self.Position) ?? default;
+            if (!Crosses(text, camera, mine, theirs)) continue;
             // From the lowest up; those at one height keep their order.
+            float foot = theirs.Y + text.glide;
             int at = near.Count;
-            while (at > 0 && near[at - 1].Foot(camera) > text.Foot(camera)) at--;
-            near.Insert(at, text);
+            while (at > 0 && near[at - 1].Foot > foot) at--;
+            near.Insert(at, (text, foot));
         }
         float free = float.MinValue;
-        foreach (FloatingText text in near)
+        foreach ((FloatingText text, float foot) in near)
         {
-            float point = text.Foot(camera) - text.glide;
+            float point = foot - text.glide;
             text.glide = (int)MathF.Ceiling(MathF.Max(point + text.glide, free) - point);
             free = point + text.glide + text.fontStyle.Size;
         }
         near.Clear();
     }
 
-    /// <summary>Whether two texts would cover each other from side to side. Without a camera, whether they stand at one spot.</summary>
-    private bool Crosses(FloatingText other, Camera? camera)
+    /// <summary>
+    /// Whether two texts, seen on screen there, would cover each other from side to side. Without a camera, whether they stand
+    /// at one spot.
+    /// </summary>
+    private bool Crosses(FloatingText other, Camera? camera, Vector3 mine, Vector3 theirs)
     {
         if (camera is null) return Self.DistanceTo(other.Self) < SameSpot;
-        Vector3 mine = camera.ToScreen(Self.Position), theirs = camera.ToScreen(other.Self.Position);
         if (mine.Z <= 0 || theirs.Z <= 0) return false;
         return mine.X < theirs.X + other.Width + Margin && theirs.X < mine.X + Width + Margin;
     }
-
-    /// <summary>How high the text's foot stands on screen, from the bottom.</summary>
-    private float Foot(Camera? camera) => (camera?.ToScreen(Self.Position).Y ?? 0) + glide;
 
     private float Width => damage.Length * fontStyle.Size * GlyphWidth;
 

@@ -20,6 +20,29 @@ public class BehaviourTests
         Assert.All(enemies, enemy => Assert.Equal(chases ? AIState.Moving : AIState.Idle, enemy.followState));
     }
 
+    // The player stands ahead, the first ally to the right and the second to the left.
+    [Theory]
+    [InlineData(3, 5, 6, "Player"), InlineData(5, 3, 4, "Ally 1"), InlineData(5, 4, 3, "Ally 2"), InlineData(4, 4, 4, "Player"),
+        InlineData(5, 4, 4, "Ally 1")]
+    public void A_monster_goes_for_the_nearest_of_the_player_and_his_allies_and_the_first_of_equals(float player, float first,
+        float second, string chosen)
+    {
+        using var play = Arena.Open();
+        SceneObject[] candidates =
+        [
+            play.Scene.Create("Player", Forward * player), play.Scene.Create("Ally 1", Right * first),
+            play.Scene.Create("Ally 2", -Right * second),
+        ];
+        (candidates[0].Tag, candidates[1].Tag, candidates[2].Tag) = (Sides.Player, Sides.Ally, Sides.Ally);
+        var monster = play.Scene.Character(Sides.Enemy, default, new Status()).Self.Add(new AIset());
+
+        play.Wait(.1f);
+
+        Assert.Equal(chosen, monster.followTarget?.Name);
+        Assert.True(monster.angry);
+        Assert.Equal(candidates, monster.gos);
+    }
+
     [Theory]
     [InlineData(false, 100), InlineData(true, 90)]
     public void A_hit_during_the_wind_up_breaks_the_attack_of_all_but_a_stable_enemy(bool stable, int health)
