@@ -58,8 +58,19 @@ public sealed class CharacterController : CapsuleCollider
 
         if (travelFrame != App.Clock.Frame) (travelled, travelFrame) = (default, App.Clock.Frame);
         if (App.Clock.Delta > 0) travelled += (feet - start) / App.Clock.Delta;
-        for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
+        if (IsHeard())
+            for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
         hits.RemoveRange(firstHit, hits.Count - firstHit);
+    }
+
+    // Few behaviours listen for what their controller meets, and telling all the others of each floor and neighbour in each move
+    // cost a crowd a tenth of its frame.
+    private bool IsHeard()
+    {
+        IReadOnlyList<Component> components = Self.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { HearsControllerHits: true }) return true;
+        return false;
     }
 
     private Vector3 Stride(Vector3 feet, Vector3 by, int firstHit)
