@@ -11,6 +11,7 @@ public sealed class CharacterController : CapsuleCollider
     private const int MostStrides = 64;
 
     private readonly List<Hit> hits = [];
+    private Vector3 heldFall;
     private float fallSpeed;
     private Vector3 travelled;
     private long travelFrame;
@@ -48,6 +49,9 @@ public sealed class CharacterController : CapsuleCollider
 
     public void Move(Vector3 motion)
     {
+        // A rise, out of the water or on a lift, keeps all its height: the fall goes first, as a move of its own.
+        if (heldFall != default && motion.Y > 0) Move(default);
+        (motion, heldFall) = (motion + heldFall, default);
         if (!IsRunning || motion == default || !float.IsFinite(motion.LengthSquared())) return;
         App.Physics.Settle();
         Vector3 start = Middle - Up * Tall / 2, feet = start;
@@ -61,6 +65,21 @@ public sealed class CharacterController : CapsuleCollider
         if (IsHeard())
             for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
         hits.RemoveRange(firstHit, hits.Count - firstHit);
+    }
+
+    /// <summary>
+    /// Falls by so much with the next move of this frame, or when the frame's behaviours are done if none comes. Someone who stands
+    /// and then walks looks for his floor and his neighbours once a frame instead of twice.
+    /// </summary>
+    internal void FallWithNextMove(Vector3 motion)
+    {
+        if (heldFall == default) App.Physics.Falling.Add(this);
+        heldFall += motion;
+    }
+
+    internal void FallIfStill()
+    {
+        if (heldFall != default) Move(default);
     }
 
     // Few behaviours listen for what their controller meets, and telling all the others of each floor and neighbour in each move
