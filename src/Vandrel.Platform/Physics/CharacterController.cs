@@ -51,13 +51,15 @@ public sealed class CharacterController : CapsuleCollider
     {
         // A rise, out of the water or on a lift, keeps all its height: the fall goes first, as a move of its own.
         if (heldFall != default && motion.Y > 0) Move(default);
+        // The fall that comes along would have eased him out of a crowd's press by a move of its own.
+        float easing = heldFall != default && motion != default ? EasingOut * 2 : EasingOut;
         (motion, heldFall) = (motion + heldFall, default);
         if (!IsRunning || motion == default || !float.IsFinite(motion.LengthSquared())) return;
         App.Physics.Settle();
         Vector3 start = Middle - Up * Tall / 2, feet = start;
         int strides = Math.Clamp((int)Ceiling(motion.Length() / (Min(Shape.Radius, Step) * .8f)), 1, MostStrides), firstHit = hits.Count;
         HitCeiling = false;
-        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, firstHit);
+        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, easing, firstHit);
         Self.Position += feet - start;
 
         if (travelFrame != App.Clock.Frame) (travelled, travelFrame) = (default, App.Clock.Frame);
@@ -92,7 +94,7 @@ public sealed class CharacterController : CapsuleCollider
         return false;
     }
 
-    private Vector3 Stride(Vector3 feet, Vector3 by, int firstHit)
+    private Vector3 Stride(Vector3 feet, Vector3 by, float easing, int firstHit)
     {
         // Whoever stands does not sink before the floor is looked for, or each step would seem that much higher.
         float sink = IsGrounded ? Min(by.Y, 0) : 0;
@@ -106,7 +108,7 @@ public sealed class CharacterController : CapsuleCollider
             foreach (IDynamicTreeProxy proxy in near)
             {
                 if (Obstacle(proxy) is not { } other || Intrusion(feet, other) is not { } wall) continue;
-                feet += wall.Normal * Min(wall.Distance, by.Length() + EasingOut);
+                feet += wall.Normal * Min(wall.Distance, by.Length() + easing);
                 HitCeiling |= wall.Normal.Y < -.5f;
                 Note(wall, firstHit);
                 pushes++;

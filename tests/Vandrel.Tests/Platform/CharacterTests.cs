@@ -105,6 +105,40 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_walker_in_a_press_is_eased_out_as_fast_whether_his_fall_rides_along_with_his_walk_or_not()
+    {
+        float Apart(bool walksFirst)
+        {
+            bool walks = false;
+            using var play = Playthrough.Of(scene =>
+            {
+                scene.Floor();
+                scene.Create("Neighbour", Right * .3f).Add<CharacterController>().Self.Add<MovementMotor>();
+                SceneObject walker = scene.Create("Walker", Right * -2);
+                void Walk()
+                {
+                    if (walks) walker.Get<CharacterController>().Move(Forward * .02f);
+                }
+                if (walksFirst) walker.On("frame", Walk);
+                walker.Add<CharacterController>().Self.Add<MovementMotor>();
+                if (!walksFirst) walker.On("frame", Walk);
+            });
+            SceneObject walker = play.Object("Walker"), neighbour = play.Object("Neighbour");
+            play.Wait(.5f);
+            (walker.Position, walks) = (neighbour.Position - Right * .05f, true);
+            play.Frame();
+            play.Frame();
+            return (walker.Position - neighbour.Position).Flat().Length();
+        }
+
+        // Walking before his motor, his fall is a move of its own; walking after it, the fall rides along with the walk.
+        float alone = Apart(walksFirst: true), merged = Apart(walksFirst: false);
+
+        Assert.True(alone > .5f, $"They stand {alone} m apart.");
+        Assert.Equal(alone, merged, .01f);
+    }
+
+    [Fact]
     public void A_lift_from_the_ground_keeps_all_its_height()
     {
         const float Lift = .05f;
