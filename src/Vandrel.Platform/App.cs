@@ -73,6 +73,7 @@ public sealed class App : IDisposable
         Scene.RunStarts();
         Physics.RunDueSteps();
         Scene.Run(Phase.Frame);
+        Physics.LetFall();
         Timers.RunDue();
         Scene.Run(Phase.Animation);
         Scene.Run(Phase.Late);

@@ -11,6 +11,7 @@ public sealed class CharacterController : CapsuleCollider
     private const int MostStrides = 64;
 
     private readonly List<Hit> hits = [];
+    private Vector3 heldFall;
     private float fallSpeed;
     private Vector3 travelled;
     private long travelFrame;
@@ -48,21 +49,52 @@ public sealed class CharacterController : CapsuleCollider
 
     public void Move(Vector3 motion)
     {
+        // A rise, out of the water or on a lift, keeps all its height: the fall goes first, as a move of its own.
+        if (heldFall != default && motion.Y > 0) Move(default);
+        // The fall that comes along would have eased him out of a crowd's press by a move of its own.
+        float easing = heldFall != default && motion != default ? EasingOut * 2 : EasingOut;
+        (motion, heldFall) = (motion + heldFall, default);
         if (!IsRunning || motion == default || !float.IsFinite(motion.LengthSquared())) return;
         App.Physics.Settle();
         Vector3 start = Middle - Up * Tall / 2, feet = start;
         int strides = Math.Clamp((int)Ceiling(motion.Length() / (Min(Shape.Radius, Step) * .8f)), 1, MostStrides), firstHit = hits.Count;
         HitCeiling = false;
-        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, firstHit);
+        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, easing, firstHit);
         Self.Position += feet - start;
 
         if (travelFrame != App.Clock.Frame) (travelled, travelFrame) = (default, App.Clock.Frame);
         if (App.Clock.Delta > 0) travelled += (feet - start) / App.Clock.Delta;
-        for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
+        if (IsHeard())
+            for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
         hits.RemoveRange(firstHit, hits.Count - firstHit);
     }
 
-    private Vector3 Stride(Vector3 feet, Vector3 by, int firstHit)
+    /// <summary>
+    /// Falls by so much with the next move of this frame, or when the frame's behaviours are done if none comes. Someone who stands
+    /// and then walks looks for his floor and his neighbours once a frame instead of twice.
+    /// </summary>
+    internal void FallWithNextMove(Vector3 motion)
+    {
+        if (heldFall == default) App.Physics.Falling.Add(this);
+        heldFall += motion;
+    }
+
+    internal void FallIfStill()
+    {
+        if (heldFall != default) Move(default);
+    }
+
+    // Few behaviours listen for what their controller meets, and telling all the others of each floor and neighbour in each move
+    // cost a crowd a tenth of its frame.
+    private bool IsHeard()
+    {
+        IReadOnlyList<Component> components = Self.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { HearsControllerHits: true }) return true;
+        return false;
+    }
+
+    private Vector3 Stride(Vector3 feet, Vector3 by, float easing, int firstHit)
     {
         // Whoever stands does not sink before the floor is looked for, or each step would seem that much higher.
         float sink = IsGrounded ? Min(by.Y, 0) : 0;
@@ -76,7 +108,7 @@ public sealed class CharacterController : CapsuleCollider
             foreach (IDynamicTreeProxy proxy in near)
             {
                 if (Obstacle(proxy) is not { } other || Intrusion(feet, other) is not { } wall) continue;
-                feet += wall.Normal * Min(wall.Distance, by.Length() + EasingOut);
+                feet += wall.Normal * Min(wall.Distance, by.Length() + easing);
                 HitCeiling |= wall.Normal.Y < -.5f;
                 Note(wall, firstHit);
                 pushes++;

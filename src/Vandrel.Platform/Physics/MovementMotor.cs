@@ -50,8 +50,15 @@ public sealed class MovementMotor : Behaviour
             Jumped?.Invoke();
         }
 
-        if (foothold is var (floor, local, world) && floor && wasGrounded) controller.Move(floor.ToWorld(local) - world);
-        controller.Move(walk with { Y = rise } * delta);
+        Vector3 motion = walk with { Y = rise } * delta;
+        // Standing on what never moves, the fall only looks for the floor again, as the next move of the frame does anyway.
+        if (walk == default && wasGrounded && rise <= 0 && foothold is null && controller.Ground?.Collider.IsMover == false)
+            controller.FallWithNextMove(motion);
+        else
+        {
+            if (foothold is var (floor, local, world) && floor && wasGrounded) controller.Move(floor.ToWorld(local) - world);
+            controller.Move(motion);
+        }
         Velocity = walk with { Y = IsGrounded || controller.HitCeiling ? Min(rise, 0) : rise };
         foothold = controller.Ground is { Collider: { IsMover: true, Host: null }, Thing: var under }
             ? (under, under.ToLocal(Self.Position), Self.Position) : null;

@@ -38,6 +38,9 @@ public sealed partial class PhysicsWorld : IDisposable
     internal List<Body> Bodies { get; } = [];
     internal List<Terrain> Terrains { get; } = [];
 
+    /// <summary>Characters whose fall waits for their next move.</summary>
+    internal List<CharacterController> Falling { get; } = [];
+
     public void Dispose() => World.Dispose();
 
     internal void MakeRoom()
@@ -65,6 +68,13 @@ public sealed partial class PhysicsWorld : IDisposable
         // Presses made during a pause must not all arrive when it ends.
         if (app.Clock.Scale == 0) app.Input.ForgetStepPresses();
         EachDynamic((float)(due - steps), static (body, fraction) => body.ShowBetween(fraction));
+    }
+
+    /// <summary>Makes the falls that no later move of the frame took along.</summary>
+    internal void LetFall()
+    {
+        for (int i = 0; i < Falling.Count; i++) Falling[i].FallIfStill();
+        Falling.Clear();
     }
 
     /// <summary>Brings the shapes of everything that has moved up to date.</summary>

@@ -1,11 +1,22 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Vandrel.Platform.Scenes;
 
 /// <summary>A component that takes part in the frame. Override only the handlers it needs.</summary>
 public abstract partial class Behaviour : Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new();
+
     private bool startIsDue;
+    private bool? hearsControllerHits;
 
     internal bool HasStarted { get; private set; }
+
+    /// <summary>Whether it has an answer of its own to what the character controller on its object meets.</summary>
+    internal bool HearsControllerHits => hearsControllerHits ??= HearingTypes.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(OnControllerHit), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Hit)])!.DeclaringType
+        != typeof(Behaviour));
 
     protected Clock Clock => App.Clock;
     protected InputState Input => App.Input;

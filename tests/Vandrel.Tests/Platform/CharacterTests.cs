@@ -73,6 +73,91 @@ public class CharacterTests
         Fixtures.Near(lift.Position, walker.Position, .15f);
     }
 
+    // An enemy is walked by moves of its own, before or after its motor's fall in the frame; a stander may lose his floor.
+    [Theory]
+    [InlineData("walks before his motor"), InlineData("walks after his motor"), InlineData("loses his floor")]
+    public void Whoever_leaves_a_ledge_falls_and_lands_on_the_floor_below(string how)
+    {
+        const float Pace = 3;
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Floor();
+            scene.Block("Ledge", Up * .5f, V(4, 1, 4));
+            SceneObject walker = scene.Create("Walker", Up);
+            void Walk() => walker.Get<CharacterController>().Move(Forward * Pace / Clock.FramesPerSecond);
+            if (how == "walks before his motor") walker.On("frame", Walk);
+            walker.Add<CharacterController>().Self.Add<MovementMotor>();
+            if (how == "walks after his motor") walker.On("frame", Walk);
+        });
+        SceneObject walker = play.Object("Walker");
+        if (how == "loses his floor")
+        {
+            play.Wait(.5f);
+            Fixtures.Near(Up, walker.Position);
+            play.Object("Ledge").Hide();
+        }
+
+        play.Wait(2);
+
+        Assert.True(walker.Position is { Y: > -.01f and < .01f }, $"The walker is at {walker.Position}.");
+        Assert.Equal(how == "loses his floor" ? 0 : 2 * Pace, walker.Position.Z, .5f);
+        Assert.True(play.The<CharacterController>().IsGrounded);
+    }
+
+    [Fact]
+    public void A_walker_in_a_press_is_eased_out_as_fast_whether_his_fall_rides_along_with_his_walk_or_not()
+    {
+        float Apart(bool walksFirst)
+        {
+            bool walks = false;
+            using var play = Playthrough.Of(scene =>
+            {
+                scene.Floor();
+                scene.Create("Neighbour", Right * .3f).Add<CharacterController>().Self.Add<MovementMotor>();
+                SceneObject walker = scene.Create("Walker", Right * -2);
+                void Walk()
+                {
+                    if (walks) walker.Get<CharacterController>().Move(Forward * .02f);
+                }
+                if (walksFirst) walker.On("frame", Walk);
+                walker.Add<CharacterController>().Self.Add<MovementMotor>();
+                if (!walksFirst) walker.On("frame", Walk);
+            });
+            SceneObject walker = play.Object("Walker"), neighbour = play.Object("Neighbour");
+            play.Wait(.5f);
+            (walker.Position, walks) = (neighbour.Position - Right * .05f, true);
+            play.Frame();
+            play.Frame();
+            return (walker.Position - neighbour.Position).Flat().Length();
+        }
+
+        // Walking before his motor, his fall is a move of its own; walking after it, the fall rides along with the walk.
+        float alone = Apart(walksFirst: true), merged = Apart(walksFirst: false);
+
+        Assert.True(alone > .5f, $"They stand {alone} m apart.");
+        Assert.Equal(alone, merged, .01f);
+    }
+
+    [Fact]
+    public void A_lift_from_the_ground_keeps_all_its_height()
+    {
+        const float Lift = .05f;
+        bool lifts = false;
+        using var play = Walker(_ => { });
+        SceneObject walker = play.Object("Walker");
+        walker.On("frame", () =>
+        {
+            if (lifts) walker.Get<CharacterController>().Move(Up * Lift);
+            lifts = false;
+        });
+        play.Wait(.5f);
+
+        lifts = true;
+        play.Frame();
+
+        Assert.Equal(Lift, walker.Position.Y, .001f);
+    }
+
     private static Playthrough Walker(Action<Scene> furnish) => Playthrough.Of(scene =>
     {
         scene.Floor();
