@@ -9,7 +9,13 @@ namespace Vandrel.Content.Art;
 /// </summary>
 public sealed partial class Scenery
 {
-    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f, TinyGrain = .3f;
+    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f, TinyGrain = .3f, FarStep = 1.41f;
+
+    // On light graphics the rough shapes of far cells come in so many steps, each coarser by the step as it is farther away.
+    private const int FarSteps = 5;
+
+    // A cell wider than this, such as the mountains all round, is cut into squares of this side that are culled one by one.
+    private const float TileSide = 128;
 
     private sealed record Placed(Prop Prop, Matrix4x4 Frame);
 
@@ -75,14 +81,18 @@ public sealed partial class Scenery
         {
             var ((_, seenWithin, _, castsShadow), fine, coarse) = cell;
             List<Piece> lit = [];
-            Vector3 middle = fine.Bounds().Centre;
-            void Add(MeshBuilder mesh, float from, float to) => lit.AddRange(mesh.Pieces(Finish.Scenery)
+            var (middle, radius) = fine.Bounds();
+            void Add(MeshBuilder mesh, float from, float to) => lit.AddRange((radius > TileSide ? mesh.Tiles(TileSide) : [mesh])
+                .SelectMany(tile => tile.Pieces(Finish.Scenery))
                 .Select(piece => piece with { Seen = (from, to), Middle = middle, CastsShadow = castsShadow }));
             Add(bake.Apply(fine, Occlusion), 0, coarse is null ? seenWithin : CoarseBeyond);
             if (coarse is null) return lit;
             float tinyBeyond = Min(Max(CoarseBeyond, TinyBeyond * detail), seenWithin);
             Add(bake.Apply(coarse, Occlusion), CoarseBeyond, tinyBeyond);
-            if (tinyBeyond < seenWithin) Add(coarse.Simplified(TinyGrain), tinyBeyond, seenWithin);
+            // Each step's grain looks as large on screen at its start as the first does at the rough shapes' start.
+            float from = tinyBeyond, grain = TinyGrain;
+            for (int step = detail < 1 ? FarSteps : 1; step > 0 && from < seenWithin; step--, from *= FarStep, grain *= FarStep)
+                Add(coarse.Simplified(grain), from, step == 1 ? seenWithin : Min(from * FarStep, seenWithin));
             return lit;
         })];
         pieces.AddRange(surfaces.AsParallel().AsOrdered().SelectMany(surface => surface(detail, bake)));
