@@ -16,7 +16,14 @@ public sealed class CharacterController : CapsuleCollider
     private Vector3 travelled;
     private long travelFrame;
 
-    public CharacterController() => IsMover = true;
+    // Room enough for a few frames of a run, and little enough that the neighbours' tests meet few that are not near.
+    private const float Room = .2f;
+
+    public CharacterController()
+    {
+        IsMover = true;
+        Shape.Margin = Room;
+    }
 
     public float StepHeight { get; set; } = .3f;
     public float SlopeLimit { get; set; } = 45;

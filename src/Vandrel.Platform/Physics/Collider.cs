@@ -127,6 +127,14 @@ public abstract class Collider : Component
             stand.ClearContactCache();
             return;
         }
+        else if (!reshaped && (Quaternion)stand.Orientation == Attitude && Shape.FitsIn(Shape.WorldBoundingBox, Attitude, Middle))
+        {
+            // A short step keeps within the room that the bounds in the tree leave: taking the shape out of the tree and putting
+            // it back after every step of a crowd cost a quarter of its frame.
+            stand.Data.Position = Middle;
+            stand.ClearContactCache();
+            return;
+        }
         stand.Data.Orientation = Attitude;
         stand.Position = Middle;
         if (Shape.RigidBody is null) stand.AddShape(Shape, MassInertiaUpdateMode.Preserve);

@@ -65,7 +65,13 @@ public sealed partial class PhysicsWorld
     internal List<IDynamicTreeProxy> Near(Vector3 low, Vector3 high)
     {
         nearby.Clear();
-        World.DynamicTree.Query(nearby, new JBoundingBox(low, high));
+        var box = new JBoundingBox(low, high);
+        World.DynamicTree.Query(nearby, box);
+        // The tree keeps room round the characters; those that only its room brings near are left out.
+        int kept = 0;
+        for (int i = 0; i < nearby.Count; i++)
+            if (((RoundedBox)nearby[i]).Reaches(box)) nearby[kept++] = nearby[i];
+        nearby.RemoveRange(kept, nearby.Count - kept);
         nearby.Sort(static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial);
         return nearby;
     }

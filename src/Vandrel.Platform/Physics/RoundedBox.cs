@@ -12,6 +12,9 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     public Vector3 Offset { get; set; }
     public Quaternion Turn { get; set; } = Quaternion.Identity;
 
+    /// <summary>How much room the bounds in the tree leave all round, so that a small move need not bring them up to date.</summary>
+    public float Margin { get; set; }
+
     /// <summary>The radius of the largest ball inside.</summary>
     public float Thickness => Radius + Min(Half.X, Min(Half.Y, Half.Z));
 
@@ -29,13 +32,24 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
 
     public override void GetCenter(out JVector point) => point = Offset;
 
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
+        box = Bounds(orientation, position, Margin);
+
+    /// <summary>Whether the shape, in this pose, lies wholly within a box.</summary>
+    public bool FitsIn(in JBoundingBox room, Quaternion orientation, Vector3 position) => room.Contains(Bounds(orientation, position, 0))
+        == JBoundingBox.ContainmentType.Contains;
+
+    /// <summary>Whether the shape itself, and not only the room round it, reaches into a box.</summary>
+    public bool Reaches(in JBoundingBox box) =>
+        !JBoundingBox.Disjoint(Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox, box);
+
+    private JBoundingBox Bounds(Quaternion orientation, Vector3 position, float margin)
     {
-        Quaternion turn = (Quaternion)orientation * Turn;
-        Vector3 centre = (Vector3)position + ((Quaternion)orientation).Turn(Offset);
+        Quaternion turn = orientation * Turn;
+        Vector3 centre = position + orientation.Turn(Offset);
         Vector3 reach = Vector3.Abs(turn.Turn(Right * Half.X)) + Vector3.Abs(turn.Turn(Up * Half.Y))
-            + Vector3.Abs(turn.Turn(Forward * Half.Z)) + new Vector3(Radius);
-        box = new(centre - reach, centre + reach);
+            + Vector3.Abs(turn.Turn(Forward * Half.Z)) + new Vector3(Radius + margin);
+        return new(centre - reach, centre + reach);
     }
 
     /// <summary>That of the surrounding box, which is near enough for props that tumble.</summary>

@@ -158,6 +158,43 @@ public class CharacterTests
         Assert.Equal(Lift, walker.Position.Y, .001f);
     }
 
+    [Fact]
+    public void Two_who_creep_towards_each_other_meet_and_are_found_by_casts_and_a_trigger_where_they_are()
+    {
+        List<string> zone = [];
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Floor();
+            // Its near side is a few centimetres ahead of the creeper, so that he is in it after a step or three.
+            scene.Block("Zone", V(0, 1, .5f), V(4, 2, .2f)).Add(new Script(zone, "enter")).Self.Get<Collider>().IsTrigger = true;
+            foreach ((string name, float z) in new[] { ("Creeper", 0f), ("Other", 4f) })
+            {
+                SceneObject one = scene.Create(name, Forward * z);
+                one.Add<CharacterController>();
+                one.On("frame", () => one.Get<CharacterController>().Move(Forward * (z == 0 ? .02f : -.02f)));
+            }
+        });
+        PhysicsWorld physics = play.App.Physics;
+        SceneObject creeper = play.Object("Creeper"), other = play.Object("Other");
+        string Met(Vector3 from, Vector3 towards) => physics.Cast(new(from, towards), out Hit hit) ? hit.Thing.Name : "";
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            play.Frame();
+            foreach (SceneObject one in new[] { creeper, other })
+            {
+                Assert.Equal(one.Name, Met(one.Position + Up * 5, -Up));
+                Assert.Equal(one.Name, Met(one.Position + V(3, 1, 0), -Right));
+                Assert.Contains(one.Get<CharacterController>(), physics.Overlap(one.Position + Up, .1f));
+            }
+        }
+
+        Assert.Equal(["enter Creeper"], zone);
+        Assert.Equal(.7f, other.Position.Z - creeper.Position.Z, .03f);
+        Assert.True(creeper.Position.Z > 1.4f, $"The creeper is at {creeper.Position}.");
+        Assert.Equal("Floor", Met(Up * 5, -Up));
+    }
+
     private static Playthrough Walker(Action<Scene> furnish) => Playthrough.Of(scene =>
     {
         scene.Floor();
