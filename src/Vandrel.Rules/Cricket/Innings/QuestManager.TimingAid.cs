@@ -15,13 +15,6 @@ public sealed partial class QuestManager
         (.3f, .4f), (.5f, .6f), (.5f, .6f), (.05f, .15f),
     ];
 
-    // Every figure the label shows while a window is still to come; it stops following the clock once the last has closed.
-    private static readonly string[] Hundredths =
-    [
-        .. Enumerable.Range(0, (int)MathF.Round(TimingWindows.Max(window => window.Closes) * 100) + 1)
-            .Select(hundredths => (hundredths / 100f).ToString("G7")),
-    ];
-
     public Text? Timevalue { get; set; }
 
     /// <summary>Shows outside the window.</summary>
@@ -39,7 +32,7 @@ public sealed partial class QuestManager
         else RedAlert();
         // Past its window the timing aid is hidden, and its label need not follow the clock.
         if (Timevalue is not null && hasWindow && sinceBounce <= TimingWindows[type].Closes)
-            Timevalue.Value = Shown(sinceBounce);
+            Timevalue.Value = Shown(sinceBounce, Timevalue.Value);
     }
 
     public void GreenAlert() => Alert(inWindow: true);
@@ -50,14 +43,11 @@ public sealed partial class QuestManager
         if (Self.Find<BallAddForce>() is not null) ShowTime();
     }
 
-    /// <summary>
-    /// The seconds as the label shows them, to the hundredth: the windows are drawn on that grid, a finer figure changes too fast
-    /// to read, and the few texts it gives are made once, so that a live ball's frames make none.
-    /// </summary>
-    private static string Shown(float seconds)
+    /// <summary>The seconds as the label shows them; the label's own text while they are the same, as in a pause.</summary>
+    private static string Shown(float seconds, string before)
     {
-        int hundredths = (int)MathF.Round(seconds * 100);
-        return hundredths >= 0 && hundredths < Hundredths.Length ? Hundredths[hundredths] : (hundredths / 100f).ToString("G7");
+        Span<char> digits = stackalloc char[16];
+        return seconds.TryFormat(digits, out int length, "G7") && digits[..length].SequenceEqual(before) ? before : seconds.ToString("G7");
     }
 
     private void Alert(bool inWindow)

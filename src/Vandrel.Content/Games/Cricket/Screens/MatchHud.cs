@@ -75,7 +75,7 @@ internal static class MatchHud
         now.Add(new WhenShown(() => hud.Scene.App.Audio.Play(CricketSounds.SlowMotion)));
         now.Image("Plate", new Plate(Tone.Green) { Border = (3, Palette.White) }, place).Self
             .Label("NOW!", At.Top(0, 4, 200, 36), Styles.Title with { Size = 30, Spacing = 3 });
-        manager.Timevalue = aid.Label("", At.Top(0, 128, 200, 16), Styles.Legend with { Size = 11, Colour = Palette.White.Faded(.75f), Readout = true });
+        manager.Timevalue = aid.Label("", At.Top(0, 128, 200, 16), Styles.Legend with { Size = 11, Colour = Palette.White.Faded(.75f) });
         return aid;
     }
 
