@@ -100,13 +100,19 @@ internal sealed class Wardrobe(Quality quality)
 
     private static Bitmap Paint(Print print) => print.Picture!.Paint(print.Size, print.Scale);
 
+    /// <summary>
+    /// A text that takes the place of another is painted over the pixels and the texture of the one it replaced, so that a label
+    /// that changes every frame makes neither again.
+    /// </summary>
     private static Painted PaintText(Print print, Painted? replaced)
     {
-        var (bitmap, offset) = Typeface.Set(print.Text!, print.Style, print.Size, print.Scale);
-        if (replaced is not null && replaced.Texture.TryRepaint(bitmap)) return new(replaced.Texture, offset);
-        replaced?.Texture.Dispose();
-        return new(new(bitmap), offset);
+        var (bitmap, offset) = Typeface.Set(print.Text!, print.Style, print.Size, print.Scale, replaced?.Pixels);
+        if (replaced is null) return new(new(bitmap), offset);
+        if (replaced.Texture.TryRepaint(bitmap)) return new(replaced.Texture, offset, bitmap);
+        replaced.Texture.Dispose();
+        return new(new(bitmap), offset, bitmap);
     }
 
-    private sealed record Painted(Texture Texture, Vector2 Offset);
+    /// <param name="Pixels">Kept only for a text that has replaced another, to be painted over by the next.</param>
+    private sealed record Painted(Texture Texture, Vector2 Offset, Bitmap? Pixels = null);
 }
