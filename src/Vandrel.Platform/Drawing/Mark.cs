@@ -7,7 +7,7 @@ public enum Align { TopLeft, Top, TopRight, Left, Centre, Right, BottomLeft, Bot
 /// <param name="Size">The height of the typeface's em, in logical pixels.</param>
 /// <param name="Outline">A soft rim that keeps the text legible on any background; clear for none.</param>
 /// <param name="Readout">
-/// The text is one of a few figures that keep coming back, such as a timer on a grid: each is set once for the scene, where
+/// The text is one of a few figures that keep coming back, such as a distance in whole metres: each is set once for the scene, where
 /// another changing text is painted anew at each change.
 /// </param>
 public readonly record struct TextStyle(float Size, Tint Colour, Align Align = Align.Centre, bool Bold = true, Tint Outline = default,
