@@ -3,12 +3,15 @@ using System.Buffers;
 namespace Vandrel.Content.Interface;
 
 /// <summary>
-/// How much of each pixel lies inside a set of closed outlines. Its rows are borrowed and given back when it is disposed, so that
-/// a label that changes every frame is set without leaving garbage.
+/// How much of each pixel lies inside a set of closed outlines. A small one borrows its rows and gives them back when it is
+/// disposed, so that a label that changes every frame is set without leaving garbage.
 /// </summary>
 internal sealed class Coverage : IDisposable
 {
     private const int SlicesPerRow = 4;
+
+    // Pixels of a label or a line of the interface. A title or a poster is set once, and the pool would keep its rows for long.
+    private const int Borrowed = 1 << 16;
 
     private readonly int width, height;
 
@@ -71,6 +74,7 @@ internal sealed class Coverage : IDisposable
 
     private float[] Borrow(int length)
     {
+        if (length > Borrowed) return new float[length];
         float[] array = ArrayPool<float>.Shared.Rent(length);
         Array.Clear(array, 0, length);
         lent.Add(array);
