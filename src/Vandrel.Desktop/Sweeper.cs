@@ -39,7 +39,8 @@ internal sealed class Sweeper
     /// <summary>
     /// Collects the garbage of play after every few megabytes of it, so that hours of play stay level whatever the runtime's own
     /// budget for the young generation. Collecting only the young generations leaves the art where it lies, and with the one
-    /// collector thread a pass holds its frame for about a millisecond, also while other programs keep every core busy.
+    /// collector thread a pass holds its frame for a few milliseconds, and not for a tenth of a second while other programs keep
+    /// every core busy.
     /// </summary>
     public void Tidy()
     {
