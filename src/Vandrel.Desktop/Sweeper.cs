@@ -37,10 +37,10 @@ internal sealed class Sweeper
     }
 
     /// <summary>
-    /// Collects the garbage of play after every few megabytes of it. A frame leaves little, but with a collector for each core the
-    /// runtime lets it pile up by tens of megabytes before it looks, and hours of play grew with it. Collecting only the young
-    /// generations leaves the art where it lies. Each pass still wakes a collector on every core, and while the machine is busy
-    /// with other programs that holds one frame back by a tenth of a second, once in some minutes of play.
+    /// Collects the garbage of play after every few megabytes of it, so that hours of play stay level whatever the runtime's own
+    /// budget for the young generation. Collecting only the young generations leaves the art where it lies, and with the one
+    /// collector thread a pass holds its frame for a few milliseconds, and not for a tenth of a second while other programs keep
+    /// every core busy.
     /// </summary>
     public void Tidy()
     {

@@ -23,13 +23,14 @@ internal static class Benchmark
             long start = Stopwatch.GetTimestamp(), bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             driver.Frame();
             if (lasts is not null && !lasts()) break;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             if (window is not null)
             {
                 window.Present(driver.App);
                 GameWindow.Finish();
                 most = (Math.Max(most.DrawCalls, window.Work.DrawCalls), Math.Max(most.Triangles, window.Work.Triangles));
             }
+            // The drawing counts too: a frame that the game runs without waste but paints wastefully is not quiet.
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             times[frames] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             watch?.Invoke();
         }

@@ -7,6 +7,9 @@ internal sealed class Wardrobe(Quality quality)
 {
     private const int FramesKept = 240;
 
+    // Far more than the figures of any readout, so that only a fault in one could fill the card with them.
+    private const int ReadoutsKept = 512;
+
     // Frames of the game's clock while the world is shown. Longer than a day and night of free mode, so that neither sky is made
     // again every evening.
     private const long ArtKept = Clock.FramesPerSecond * 360;
@@ -27,6 +30,7 @@ internal sealed class Wardrobe(Quality quality)
     private readonly Shelf<Print, (Rect Area, float Scale), Painted> quick = new(FramesKept, painted => painted.Texture.Dispose());
     private readonly Func<Print, Painted> paintPicture = print => new(new(Paint(print)), default);
     private readonly Func<Print, Painted?, Painted> paintText = PaintText;
+    private readonly Dictionary<Print, Painted> readouts = [];
     private int frame;
     private long clockFrame, worldShown;
 
@@ -43,7 +47,10 @@ internal sealed class Wardrobe(Quality quality)
     /// <summary>A text's picture, and how far its corner is from that of the text's rectangle, in real pixels.</summary>
     public (Texture Texture, Vector2 Offset) Text(string text, TextStyle style, Rect area, float scale)
     {
-        Painted painted = quick.GetAt(new(null, Vector2.Round(area.Size), scale, text, style), (area, scale), paintText);
+        Print print = new(null, Vector2.Round(area.Size), scale, text, style);
+        if (!style.Readout || !readouts.TryGetValue(print, out Painted? painted))
+            painted = style.Readout && readouts.Count < ReadoutsKept ? readouts[print] = PaintText(print, null)
+                : quick.GetAt(print, (area, scale), paintText);
         return (painted.Texture, painted.Offset);
     }
 
@@ -52,6 +59,8 @@ internal sealed class Wardrobe(Quality quality)
         models.BeginScene(scene.Objects.SelectMany(thing => thing.Components).OfType<ModelView>().Select(view => view.Model));
         skies.BeginScene(scene.Atmosphere.Sky is { } sky ? [sky] : []);
         slowPictures.BeginScene([]);
+        foreach (Painted readout in readouts.Values) readout.Texture.Dispose();
+        readouts.Clear();
     }
 
     /// <summary>Waits for all that has been ordered, and tells whether there was anything.</summary>
@@ -91,13 +100,19 @@ internal sealed class Wardrobe(Quality quality)
 
     private static Bitmap Paint(Print print) => print.Picture!.Paint(print.Size, print.Scale);
 
+    /// <summary>
+    /// A text that takes the place of another is painted over the pixels and the texture of the one it replaced, so that a label
+    /// that changes every frame makes neither again.
+    /// </summary>
     private static Painted PaintText(Print print, Painted? replaced)
     {
-        var (bitmap, offset) = Typeface.Set(print.Text!, print.Style, print.Size, print.Scale);
-        if (replaced is not null && replaced.Texture.TryRepaint(bitmap)) return new(replaced.Texture, offset);
-        replaced?.Texture.Dispose();
-        return new(new(bitmap), offset);
+        var (bitmap, offset) = Typeface.Set(print.Text!, print.Style, print.Size, print.Scale, replaced?.Pixels);
+        if (replaced is null) return new(new(bitmap), offset);
+        if (replaced.Texture.TryRepaint(bitmap)) return new(replaced.Texture, offset, bitmap);
+        replaced.Texture.Dispose();
+        return new(new(bitmap), offset, bitmap);
     }
 
-    private sealed record Painted(Texture Texture, Vector2 Offset);
+    /// <param name="Pixels">Kept only for a text that has replaced another, to be painted over by the next.</param>
+    private sealed record Painted(Texture Texture, Vector2 Offset, Bitmap? Pixels = null);
 }

@@ -1,12 +1,32 @@
+using System.Buffers;
+
 namespace Vandrel.Content.Interface;
 
-/// <summary>How much of each pixel lies inside a set of closed outlines.</summary>
-internal sealed class Coverage(int width, int height)
+/// <summary>
+/// How much of each pixel lies inside a set of closed outlines. A small one borrows its rows and gives them back when it is
+/// disposed, so that a label that changes every frame is set without leaving garbage.
+/// </summary>
+internal sealed class Coverage : IDisposable
 {
     private const int SlicesPerRow = 4;
 
+    // Pixels of a label or a line of the interface. A title or a poster is set once, and the pool would keep its rows for long.
+    private const int Borrowed = 1 << 16;
+
+    private readonly int width, height;
+
     // Each edge notes where coverage changes; summing along the rows then gives the coverage itself.
-    private readonly float[] changes = new float[width * height + 2];
+    private readonly float[] changes;
+    private readonly List<float[]> lent = [];
+
+    public Coverage(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+        changes = Borrow(width * height + 2);
+    }
+
+    /// <summary>The number of pixels; the arrays it gives may be longer.</summary>
+    public int Length => width * height;
 
     public void AddEdge(Vector2 from, Vector2 to)
     {
@@ -25,24 +45,39 @@ internal sealed class Coverage(int width, int height)
 
     public float[] Resolve()
     {
-        var cover = new float[width * height];
+        float[] cover = Borrow(Length);
         float sum = 0;
-        for (int i = 0; i < cover.Length; i++) cover[i] = Min(Abs(sum += changes[i]), 1);
+        for (int i = 0; i < Length; i++) cover[i] = Min(Abs(sum += changes[i]), 1);
         return cover;
     }
 
     /// <summary>A copy that is spread so many pixels each way.</summary>
     public float[] Blurred(float[] cover, int reach) => Smear(Smear(cover, reach, 1), reach, width);
 
-    private static float[] Smear(float[] source, int reach, int stride)
+    public void Dispose()
     {
-        var result = new float[source.Length];
-        for (int i = reach * stride; i < source.Length - reach * stride; i++)
+        foreach (float[] array in lent) ArrayPool<float>.Shared.Return(array);
+        lent.Clear();
+    }
+
+    private float[] Smear(float[] source, int reach, int stride)
+    {
+        float[] result = Borrow(Length);
+        for (int i = reach * stride; i < Length - reach * stride; i++)
         {
             if (source[i] < .01f) continue;
             for (int k = -reach; k <= reach; k++)
                 result[i + k * stride] += source[i] * (reach + 1 - Math.Abs(k)) / ((reach + 1) * (reach + 1));
         }
         return result;
+    }
+
+    private float[] Borrow(int length)
+    {
+        if (length > Borrowed) return new float[length];
+        float[] array = ArrayPool<float>.Shared.Rent(length);
+        Array.Clear(array, 0, length);
+        lent.Add(array);
+        return array;
     }
 }

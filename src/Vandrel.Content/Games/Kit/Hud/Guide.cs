@@ -12,7 +12,7 @@ public sealed class Guide(Func<SceneObject, Aim> choose) : Behaviour
     private const float PinHeight = 4.4f, Arrived = 6, Nowhere = 1000;
     private static readonly Vector2 Margin = V(340, 110);
     private static readonly string[] Distances = [.. Enumerable.Range(0, 200).Select(metres => $"{metres} m")];
-    private static readonly TextStyle DistanceStyle = Styles.Floating with { Size = 14 };
+    private static readonly TextStyle DistanceStyle = Styles.Floating with { Size = 14, Readout = true };
     private static readonly TextStyle AimStyle = new(15, Palette.White, Align.Left, Bold: false);
     private static readonly Plate Pin = new(Tone.Gold) { Border = (2, Palette.White) };
 
