@@ -195,6 +195,66 @@ public class CharacterTests
         Assert.Equal("Floor", Met(Up * 5, -Up));
     }
 
+    // A stander's fall waits for his next move of the frame; whatever is done to him before that move must not be undone by it,
+    // nor must a fall left over from it hang him in the air when he is shown again elsewhere.
+    [Theory]
+    [InlineData("put on a ledge"), InlineData("put in the air"), InlineData("hidden"), InlineData("removed")]
+    public void Whoever_is_put_elsewhere_hidden_or_removed_while_his_fall_waits_ends_up_as_he_should(string what)
+    {
+        Vector3 ledge = V(0, 1, 10), air = V(0, 3, -10);
+        bool acts = false;
+        using var play = Walker(scene => scene.Block("Ledge", ledge - Up * .5f, V(2, 1, 2)));
+        SceneObject walker = play.Object("Walker");
+        walker.On("frame", () =>
+        {
+            if (!acts) return;
+            acts = false;
+            if (what == "put on a ledge") walker.Position = ledge;
+            if (what == "put in the air") walker.Position = air;
+            if (what == "hidden") walker.Hide();
+            if (what == "removed") walker.Destroy();
+        });
+        play.Wait(.5f);
+
+        acts = true;
+        play.Frame();
+        if (what == "hidden")
+        {
+            walker.Position = air;
+            walker.Show();
+        }
+        play.Wait(2);
+
+        if (what == "removed") Assert.False(walker);
+        else
+        {
+            Fixtures.Near(what == "put on a ledge" ? ledge : air with { Y = 0 }, walker.Position);
+            Assert.True(play.The<CharacterController>().IsGrounded);
+        }
+    }
+
+    // Most listeners come down a line of kinds of behaviour, and hear the floor only through the kind that answers it.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_behaviour_hears_its_floor_whether_it_answers_itself_or_through_the_kind_it_comes_from(bool inherits)
+    {
+        using var play = Walker(_ => { });
+        Listener listener = play.Object("Walker").Add(inherits ? new Heir() : new Listener());
+
+        play.Wait(.5f);
+
+        Assert.Contains("Floor", listener.Heard);
+    }
+
+    private class Listener : Behaviour
+    {
+        public HashSet<string> Heard { get; } = [];
+
+        protected override void OnControllerHit(Hit hit) => Heard.Add(hit.Thing.Name);
+    }
+
+    private sealed class Heir : Listener;
+
     private static Playthrough Walker(Action<Scene> furnish) => Playthrough.Of(scene =>
     {
         scene.Floor();
