@@ -5,7 +5,8 @@ public class TriangleTests
     // What a software renderer draws in a frame on light graphics and keeps its pace.
     private const int MostTriangles = 100_000;
 
-    // The busiest moments: the kids waving by the bus, a full classroom at a quiz, and the way into a mission and the ruin.
+    // The busiest moments: the kids waving by the bus, a full classroom and the first mission's jungle behind their briefings,
+    // which draw more than the play after them, and the way into the ruin.
     private static readonly (string Game, string Scene, string Script)[] Moments =
     [
         ("school", "Class Selection", "store Tutorial 1\nopen \"Class Selection\"\nbench 10\n"),
