@@ -63,9 +63,11 @@ public sealed class ProgramTests : IDisposable
         using Child game = screen.Start(Child.Game, "--scene", "MainMenu", "--data", folder.Path);
 
         XServer.Repeat(() => screen.Do("mousemove 5 5 key Return"), until: () => HasStored("Quest"));
+        // A player sees the question before he answers it; on a loaded machine a click sent with the Esc may come in the frame
+        // before the question does, and fall on the card beneath.
         XServer.Repeat(() =>
         {
-            screen.Do("key Escape");
+            screen.Do("key Escape sleep 0.5");
             screen.Click(yes);
         }, until: () => game.HasEnded);
 
