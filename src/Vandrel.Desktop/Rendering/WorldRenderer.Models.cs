@@ -56,7 +56,8 @@ internal sealed unsafe partial class WorldRenderer
                 if (forShadows && !casts) continue;
                 float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position),
                     seen = distance * view.Zoom;
-                if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen * 2, CoarseShadowDistance * model.Model.Size);
+                if (forShadows && model.Rig is not null && !quality.LiveScenery)
+                    seen = Max(seen * 2, CoarseShadowDistance * model.Model.Size);
                 if (seen < about.Seen.From || seen >= about.Seen.To) continue;
                 if (model.Rig is null ? !lens.Sees(frame, piece.Centre, piece.HalfSize)
                     : !lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * RoomToMove)) continue;

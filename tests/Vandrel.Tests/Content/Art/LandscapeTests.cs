@@ -54,8 +54,8 @@ public sealed class LandscapeTests
         // The land is not a whole number of chunks across, so the chunks along two of its edges are narrower than the rest.
         var chunks = pieces.Where(piece => piece.Finish == Finish.Ground).GroupBy(piece => piece.MapArea).ToList();
         Assert.Equal(9, chunks.Count);
-        Assert.All(chunks, chunk => Assert.True(chunk.Count() == 2 && chunk.Last().Mesh.Indices.Count < chunk.First().Mesh.Indices.Count * .6f,
-            $"{chunk.Key}"));
+        Assert.All(chunks, chunk => Assert.True(
+            chunk.Count() == 2 && chunk.Last().Mesh.Indices.Count < chunk.First().Mesh.Indices.Count * .6f, $"{chunk.Key}"));
 
         Mesh[] water = [.. pieces.Where(piece => piece.Finish == Finish.Water).Select(piece => piece.Mesh)];
         Assert.Equal(2, water.Length);
