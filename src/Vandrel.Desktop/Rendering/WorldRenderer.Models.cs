@@ -7,7 +7,8 @@ internal sealed unsafe partial class WorldRenderer
     // A figure's pose may carry it far from where it was modelled.
     private const float RoomToMove = 2;
 
-    // On light graphics a figure's shadow comes from the mesh that is used twice as far away, and at least this far.
+    // On light graphics a figure's shadow comes from the mesh that is used twice as far away, and at least this far for one the
+    // size of a person; a robot's own meshes take turns farther away, and so must its shadow's.
     private const float CoarseShadowDistance = 32;
 
     private enum Shading { Solid, Scenery, Ground, Water, Sky, Depth }
@@ -55,7 +56,8 @@ internal sealed unsafe partial class WorldRenderer
                 if (forShadows && !casts) continue;
                 float distance = Vector3.Distance(thing.ToWorld(about.Middle ?? piece.Centre), view.Camera.Self.Position),
                     seen = distance * view.Zoom;
-                if (forShadows && model.Rig is not null && !quality.LiveScenery) seen = Max(seen * 2, CoarseShadowDistance);
+                if (forShadows && model.Rig is not null && !quality.LiveScenery)
+                    seen = Max(seen * 2, CoarseShadowDistance * model.Model.Size);
                 if (seen < about.Seen.From || seen >= about.Seen.To) continue;
                 if (model.Rig is null ? !lens.Sees(frame, piece.Centre, piece.HalfSize)
                     : !lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * RoomToMove)) continue;

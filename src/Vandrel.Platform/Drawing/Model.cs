@@ -69,6 +69,9 @@ public sealed record Piece(Mesh Mesh, Finish Finish = Finish.Solid)
 /// <param name="Make">Is given the wanted detail: 1 on full graphics, 0.6 on light. It must not touch the scene.</param>
 public sealed record Model(string Name, Func<float, IEnumerable<Piece>> Make)
 {
+    /// <summary>About how many times larger than a person it is, and so how much farther away its meshes take turns.</summary>
+    public float Size { get; init; } = 1;
+
     public bool Equals(Model? other) => Name == other?.Name;
     public override int GetHashCode() => Name.GetHashCode();
 }

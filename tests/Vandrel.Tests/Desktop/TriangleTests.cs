@@ -6,12 +6,13 @@ public class TriangleTests
     private const int MostTriangles = 100_000;
 
     // The busiest moments: the kids waving by the bus, a full classroom and the first mission's jungle behind their briefings,
-    // which draw more than the play after them, and the way into the ruin.
+    // which draw more than the play after them, the heroes and their robot in the opening scene, and the way into the ruin.
     private static readonly (string Game, string Scene, string Script)[] Moments =
     [
         ("school", "Class Selection", "store Tutorial 1\nopen \"Class Selection\"\nbench 10\n"),
         ("school", "Class1", "wait 1\npress Skip\nwait 5\nbench 4\n"),
         ("school", "Class6", "wait 1\npress Skip\nwait 5\nbench 4\n"),
+        ("hero", "MainMenu", "wait 1\nbench 8\n"),
         ("hero", "Mission0", "wait 1\npress Skip\nwait 5\nbench 4\n"),
         ("adventure", "Level1", "wait 6\nbench 4\n"),
     ];

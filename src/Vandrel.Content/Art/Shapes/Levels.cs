@@ -33,5 +33,6 @@ public static class Levels
             });
             return Seen(mesh, band.From, TinyBeyond * detail)
                 .Concat(Seen(mesh.Simplified(TinyGrain * size), TinyBeyond * detail, SpeckBeyond * detail)).Concat(specks);
-        }));
+        }))
+    { Size = size };
 }

@@ -18,6 +18,9 @@ public sealed record Prop(string Name, Action<MeshBuilder> Build)
     /// <summary>As scenery: whether a coarser mesh may stand in for it far away.</summary>
     public bool Coarsens { get; init; } = true;
 
+    /// <summary>As scenery on light graphics: whether it thins out well before <see cref="SeenWithin"/>, as grass may.</summary>
+    public bool Thins { get; init; }
+
     /// <summary>As scenery: off for grass, and for a ceiling that should let the sun in.</summary>
     public bool CastsShadow { get; init; } = true;
 

@@ -36,7 +36,7 @@ public static class Planting
             {
                 Vector3 middle = V(x, 0, z);
                 var square = new Prop("Ground cover", m => CoverSquareAt(m, middle, scenery, biome, offTrack));
-                scenery.Place(square with { SeenWithin = CoverSeenWithin, CastsShadow = false }, middle);
+                scenery.Place(square with { SeenWithin = CoverSeenWithin, Thins = true, CastsShadow = false }, middle);
             }
     }
 

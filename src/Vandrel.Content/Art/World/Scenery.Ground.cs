@@ -11,6 +11,9 @@ public sealed partial class Scenery
     // Light and haze are worked out at the corners, so flat ground needs some too.
     private const float FlatCell = 8, Slab = 2;
 
+    // Water this far below the ground cannot show through it, even between the ground's corners.
+    private const float AboveTheBank = .25f;
+
     private readonly List<Func<float, LightBake, IEnumerable<Piece>>> surfaces = [];
     private TerrainData? land;
 
@@ -30,7 +33,7 @@ public sealed partial class Scenery
                 surfaces.Add((detail, bake) =>
                 {
                     Piece chunk = Painted(Grid(area, columns, rows, data.HeightAt), area, data.HeightAt, paint, pixelsPerMetre, bake);
-                    return detail < 1 && (columns, rows) is (CellsInAChunk, CellsInAChunk) ? NearAndFar(chunk, data.Cell) : [chunk];
+                    return detail < 1 && Min(columns, rows) > 2 ? NearAndFar(chunk, data.Cell, columns, rows) : [chunk];
                 });
             }
         SceneObject ground = root.Create("Ground");
@@ -60,22 +63,32 @@ public sealed partial class Scenery
         var sheet = new MeshBuilder(1)
             .Paint(p => Mix(Mix(colour, 0x9fe3d8, .5f).Faded(.1f), colour.Faded(.85f), Smooth(-.1f, murkyAt, Depth(p))));
         sheet.Surface(32, 32, (u, v) => V(area.X + u * area.Width, height, area.Y + v * area.Height), Up);
-        return [new(bake.Apply(sheet, 0), Finish.Water)];
+        MeshBuilder lit = bake.Apply(sheet, 0);
+        // The corners of the sheet lie under the banks, where the ground hides them anyway.
+        int[] wet = [.. lit.Indices.Chunk(3)
+            .Where(corners => corners.Any(i => Depth(lit.Vertices[i].Position) > -AboveTheBank)).SelectMany(i => i)];
+        lit.Indices.Clear();
+        lit.Indices.AddRange(wet);
+        return [new(lit, Finish.Water)];
     });
 
-    /// <summary>From afar a chunk does without every other corner, but for those of its edge, where it must meet its neighbours.</summary>
-    private static Piece[] NearAndFar(Piece chunk, float cell)
+    /// <summary>
+    /// From afar a chunk does without every other corner, but for those of its edge, where it must meet its neighbours. A chunk at
+    /// the land's edge, narrower than the rest, does so too.
+    /// </summary>
+    private static Piece[] NearAndFar(Piece chunk, float cell, int columns, int rows)
     {
         var coarse = new Mesh();
         coarse.Vertices.AddRange(chunk.Mesh.Vertices);
         Vector2 origin = chunk.MapArea.Corner;
         Vector2[] places = [.. coarse.Vertices.Select(at => Vector2.Round((V(at.Position.X, at.Position.Z) - origin) / cell))];
         Dictionary<Vector2, int> corners = places.Index().ToDictionary(place => place.Item, place => place.Index);
-        int Kept(int corner) => places[corner] is { X: > 0 and < CellsInAChunk, Y: > 0 and < CellsInAChunk } inner
+        bool Inner(Vector2 place) => place.X > 0 && place.X < columns && place.Y > 0 && place.Y < rows;
+        int Kept(int corner) => places[corner] is var inner && Inner(inner)
             ? corners[Vector2.Max(Vector2.Truncate(inner / 2) * 2, new(2))] : corner;
         foreach (int[] triangle in chunk.Mesh.Indices.Select(Kept).Chunk(3))
             if (triangle.Distinct().Count() == 3) coarse.Indices.AddRange(triangle);
-        float far = chunk.MapArea.Width * CoarseChunksAway;
+        float far = CellsInAChunk * cell * CoarseChunksAway;
         return [chunk with { Seen = (0, far) }, chunk with { Mesh = coarse, Seen = (far, float.MaxValue) }];
     }
 

@@ -9,7 +9,8 @@ namespace Vandrel.Content.Art;
 /// </summary>
 public sealed partial class Scenery
 {
-    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f, TinyGrain = .3f, FarStep = 1.41f;
+    private const float CoarseShare = .5f, CoarsestDetail = .3f, Occlusion = .5f, BakeTexel = .3f, TinyGrain = .3f, FarStep = 1.41f,
+        ThinFrom = .4f;
 
     // On light graphics the rough shapes of far cells come in so many steps, each coarser by the step as it is farther away.
     private const int FarSteps = 5;
@@ -69,9 +70,9 @@ public sealed partial class Scenery
     {
         ConcurrentBag<MeshBuilder> benches = [];
         var cells = props.GroupBy(placed =>
-            (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.CastsShadow))
+            (Square: SquareOf(placed), placed.Prop.SeenWithin, placed.Prop.Coarsens, placed.Prop.Thins, placed.Prop.CastsShadow))
             .AsParallel().AsOrdered().Select(cell => (cell.Key, Fine: Merge(cell, detail, benches),
-                Coarse: cell.Key.Coarsens && cell.Key.SeenWithin > CoarseBeyond
+                Coarse: cell.Key.Coarsens && CoarseFrom(cell.Key.SeenWithin, cell.Key.Thins, detail) < cell.Key.SeenWithin
                     ? Merge(cell, Max(detail * CoarseShare, CoarsestDetail), benches) : null))
             .ToList();
         benches.Clear();
@@ -79,16 +80,17 @@ public sealed partial class Scenery
             Math.Clamp((int)(radius * 2 / BakeTexel), 384, 768), toSun);
         List<Piece> pieces = [.. cells.AsParallel().AsOrdered().SelectMany(cell =>
         {
-            var ((_, seenWithin, _, castsShadow), fine, coarse) = cell;
+            var ((_, seenWithin, _, thins, castsShadow), fine, coarse) = cell;
             List<Piece> lit = [];
             var (middle, radius) = fine.Bounds();
+            float coarseFrom = CoarseFrom(seenWithin, thins, detail);
             void Add(MeshBuilder mesh, float from, float to) => lit.AddRange((radius > TileSide ? mesh.Tiles(TileSide) : [mesh])
                 .SelectMany(tile => tile.Pieces(Finish.Scenery))
                 .Select(piece => piece with { Seen = (from, to), Middle = middle, CastsShadow = castsShadow }));
-            Add(bake.Apply(fine, Occlusion), 0, coarse is null ? seenWithin : CoarseBeyond);
+            Add(bake.Apply(fine, Occlusion), 0, coarse is null ? seenWithin : coarseFrom);
             if (coarse is null) return lit;
-            float tinyBeyond = Min(Max(CoarseBeyond, TinyBeyond * detail), seenWithin);
-            Add(bake.Apply(coarse, Occlusion), CoarseBeyond, tinyBeyond);
+            float tinyBeyond = Min(Max(coarseFrom, TinyBeyond * detail), seenWithin);
+            Add(bake.Apply(coarse, Occlusion), coarseFrom, tinyBeyond);
             // Each step's grain looks as large on screen at its start as the first does at the rough shapes' start.
             float from = tinyBeyond, grain = TinyGrain;
             for (int step = detail < 1 ? FarSteps : 1; step > 0 && from < seenWithin; step--, from *= FarStep, grain *= FarStep)
@@ -98,6 +100,13 @@ public sealed partial class Scenery
         pieces.AddRange(surfaces.AsParallel().AsOrdered().SelectMany(surface => surface(detail, bake)));
         return pieces;
     }
+
+    /// <summary>
+    /// Where the coarser mesh stands in. On light graphics grass that is seen only nearby thins out from a few metres, where one blade
+    /// is hardly told from the next.
+    /// </summary>
+    private float CoarseFrom(float seenWithin, bool thins, float detail) =>
+        seenWithin > CoarseBeyond ? CoarseBeyond : thins && detail < 1 ? seenWithin * ThinFrom : float.MaxValue;
 
     /// <summary>Clutter comes and goes in small squares, and what lies far out is merged into large ones.</summary>
     private (float Side, Vector3 Index) SquareOf(Placed placed)

@@ -44,4 +44,38 @@ public sealed class LandscapeTests
 
         Assert.All([-50, -20, 0, 33], z => Assert.Equal(west.HeightAt(50, z), east.HeightAt(-50, z), .001f));
     }
+
+    [Fact]
+    public void On_light_graphics_all_ground_coarsens_far_away_and_water_is_kept_only_where_the_banks_do_not_hide_it()
+    {
+        using var play = Playthrough.Of(scene => scene.Outdoors("land", Land));
+        Piece[] pieces = [.. play.Scene.Find("Scenery")!.Find<ModelView>()!.Model.Make(.6f)];
+
+        // The land is not a whole number of chunks across, so the chunks along two of its edges are narrower than the rest.
+        var chunks = pieces.Where(piece => piece.Finish == Finish.Ground).GroupBy(piece => piece.MapArea).ToList();
+        Assert.Equal(9, chunks.Count);
+        Assert.All(chunks, chunk => Assert.True(
+            chunk.Count() == 2 && chunk.Last().Mesh.Indices.Count < chunk.First().Mesh.Indices.Count * .6f, $"{chunk.Key}"));
+
+        Mesh[] water = [.. pieces.Where(piece => piece.Finish == Finish.Water).Select(piece => piece.Mesh)];
+        Assert.Equal(2, water.Length);
+        Vector2[][] sheets = [.. water.Select(sheet => sheet.Indices.Select(i => Across(sheet.Vertices[i].Position)).ToArray())];
+        Assert.All(sheets, sheet => Assert.True(sheet.Length / 3 < 32 * 32 * 2 * .8f));
+        foreach (Lake lake in Land.Lakes)
+            for (int yaw = 0; yaw < 360; yaw += 30)
+                for (float reach = 0; reach < lake.Radius; reach += 2)
+                {
+                    Vector2 at = V(lake.X, lake.Z) + Across(Heading(yaw)) * reach;
+                    Assert.True(sheets.Any(sheet => sheet.Chunk(3).Any(corners => Inside(at, corners))), $"{at} is dry");
+                }
+    }
+
+    private static Vector2 Across(Vector3 p) => V(p.X, p.Z);
+
+    private static bool Inside(Vector2 p, Vector2[] t)
+    {
+        static float Side(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
+        float ab = Side(t[0], t[1], p), bc = Side(t[1], t[2], p), ca = Side(t[2], t[0], p);
+        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+    }
 }
