@@ -181,9 +181,13 @@ public class CharacterTests
         for (int frame = 0; frame < 150; frame++)
         {
             play.Frame();
-            foreach (SceneObject one in new[] { creeper, other })
+            foreach ((SceneObject one, float heading) in new[] { (creeper, 1f), (other, -1f) })
             {
+                Vector3 edge = Forward * heading * one.Get<CharacterController>().Radius;
                 Assert.Equal(one.Name, Met(one.Position + Up * 5, -Up));
+                // A shape that lagged behind his steps would miss the first ray and meet the second.
+                Assert.Equal(one.Name, Met(one.Position + edge * .95f + Up * 5, -Up));
+                Assert.Equal("Floor", Met(one.Position - edge * 1.05f + Up * 5, -Up));
                 Assert.Equal(one.Name, Met(one.Position + V(3, 1, 0), -Right));
                 Assert.Contains(one.Get<CharacterController>(), physics.Overlap(one.Position + Up, .1f));
             }

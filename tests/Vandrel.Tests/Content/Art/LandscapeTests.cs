@@ -61,12 +61,14 @@ public sealed class LandscapeTests
         Assert.Equal(2, water.Length);
         Vector2[][] sheets = [.. water.Select(sheet => sheet.Indices.Select(i => Across(sheet.Vertices[i].Position)).ToArray())];
         Assert.All(sheets, sheet => Assert.True(sheet.Length / 3 < 32 * 32 * 2 * .8f));
+        // The shallows at the shore, where the cut is made, as much as the middle: wherever the ground lies under the water.
         foreach (Lake lake in Land.Lakes)
-            for (int yaw = 0; yaw < 360; yaw += 30)
-                for (float reach = 0; reach < lake.Radius; reach += 2)
+            for (float x = lake.X - lake.Radius - 2; x <= lake.X + lake.Radius + 2; x += .5f)
+                for (float z = lake.Z - lake.Radius - 2; z <= lake.Z + lake.Radius + 2; z += .5f)
                 {
-                    Vector2 at = V(lake.X, lake.Z) + Across(Heading(yaw)) * reach;
-                    Assert.True(sheets.Any(sheet => sheet.Chunk(3).Any(corners => Inside(at, corners))), $"{at} is dry");
+                    Vector2 at = V(x, z);
+                    if (Land.HeightAt(x, z) < Land.WaterLevel)
+                        Assert.True(sheets.Any(sheet => sheet.Chunk(3).Any(corners => Inside(at, corners))), $"{at} is dry");
                 }
     }
 
