@@ -107,7 +107,7 @@ public sealed class CharacterController : CapsuleCollider
         float sink = IsGrounded ? Min(by.Y, 0) : 0;
         feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
-        List<IDynamicTreeProxy> near = App.Physics.Near(feet - reach - Up * Step, feet + reach + Up * Tall);
+        List<IDynamicTreeProxy> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
         {

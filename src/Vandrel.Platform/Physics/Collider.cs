@@ -95,10 +95,13 @@ public abstract class Collider : Component
         IsMover |= body is not null || (stand is not null && Vector3.DistanceSquared(stand.Position, Middle) > 1e-8f);
         if (carrier is not null) (host = carrier).Carry(this);
         else Stand(reshaped);
+        if (IsTrigger) App.Physics.Grid.Remove(Shape);
+        else App.Physics.Grid.Place(Shape);
     }
 
     internal void Withdraw()
     {
+        App.Physics.Grid.Remove(Shape);
         host?.Drop(this);
         if (stand is not null)
         {

@@ -8,6 +8,8 @@ public sealed partial class PhysicsWorld
 {
     private const float Far = 5000;
 
+    private static readonly Comparison<IDynamicTreeProxy> oldestFirst = static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial;
+
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly DynamicTree.RayCastFilterPre mayMeet;
     private readonly DynamicTree.RayCastFilterPost liesAhead;
@@ -72,7 +74,16 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < nearby.Count; i++)
             if (((RoundedBox)nearby[i]).Reaches(box)) nearby[kept++] = nearby[i];
         nearby.RemoveRange(kept, nearby.Count - kept);
-        nearby.Sort(static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial);
+        nearby.Sort(oldestFirst);
+        return nearby;
+    }
+
+    /// <summary>The solid shapes whose bounds reach into a box, oldest first: those that <see cref="Near"/> gives but triggers.</summary>
+    internal List<IDynamicTreeProxy> NearSolids(Vector3 low, Vector3 high)
+    {
+        nearby.Clear();
+        Grid.Gather(nearby, new JBoundingBox(low, high));
+        nearby.Sort(oldestFirst);
         return nearby;
     }
 

@@ -18,6 +18,13 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     /// <summary>The radius of the largest ball inside.</summary>
     public float Thickness => Radius + Min(Half.X, Min(Half.Y, Half.Z));
 
+    /// <summary>Where the shape is filed among the characters' neighbours, and the last search of them that met it.</summary>
+    public SolidGrid.Squares Squares { get; set; }
+    public int Search { get; set; }
+
+    /// <summary>The bounds of the shape itself, without the room that the tree may leave round it.</summary>
+    public JBoundingBox Extent => Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox;
+
     public Vector3 Centre => (Vector3)RigidBody.Position + ((Quaternion)RigidBody.Orientation).Turn(Offset);
 
     /// <summary>A corner of the inner box, in the world; the bits of <paramref name="index"/> choose the side on each axis.</summary>
@@ -40,8 +47,7 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
         == JBoundingBox.ContainmentType.Contains;
 
     /// <summary>Whether the shape itself, and not only the room round it, reaches into a box.</summary>
-    public bool Reaches(in JBoundingBox box) =>
-        !JBoundingBox.Disjoint(Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox, box);
+    public bool Reaches(in JBoundingBox box) => !JBoundingBox.Disjoint(Extent, box);
 
     private JBoundingBox Bounds(Quaternion orientation, Vector3 position, float margin)
     {
