@@ -11,18 +11,20 @@ public sealed class CharacterController : CapsuleCollider
     private const int MostStrides = 64;
 
     private readonly List<Hit> hits = [];
+    private readonly Predicate<IDynamicTreeProxy> isNoObstacle;
     private Vector3 heldFall;
     private float fallSpeed;
     private Vector3 travelled;
     private long travelFrame;
 
     // Room enough for a few frames of a run, and little enough that the neighbours' tests meet few that are not near.
-    private const float Room = .2f;
+    private const float Room = .4f;
 
     public CharacterController()
     {
         IsMover = true;
         Shape.Margin = Room;
+        isNoObstacle = IsNoObstacle;
     }
 
     public float StepHeight { get; set; } = .3f;
@@ -108,13 +110,14 @@ public sealed class CharacterController : CapsuleCollider
         feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
         List<IDynamicTreeProxy> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
+        near.RemoveAll(isNoObstacle);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
         {
             pushes = 0;
             foreach (IDynamicTreeProxy proxy in near)
             {
-                if (Obstacle(proxy) is not { } other || Intrusion(feet, other) is not { } wall) continue;
+                if (Intrusion(feet, PhysicsWorld.OwnerOf(proxy)) is not { } wall) continue;
                 feet += wall.Normal * Min(wall.Distance, by.Length() + easing);
                 HitCeiling |= wall.Normal.Y < -.5f;
                 Note(wall, firstHit);
@@ -131,8 +134,8 @@ public sealed class CharacterController : CapsuleCollider
         return slidesOff ? feet + ground.Normal.Flat() * sunk * ground.Normal.Y / ground.Normal.Flat().LengthSquared() : feet + Up * sunk;
     }
 
-    private Collider? Obstacle(IDynamicTreeProxy proxy) =>
-        PhysicsWorld.OwnerOf(proxy) is { IsTrigger: false } other && !other.Self.IsWithin(Self) && !Ignores(other) ? other : null;
+    private bool IsNoObstacle(IDynamicTreeProxy proxy) =>
+        PhysicsWorld.OwnerOf(proxy) is not { IsTrigger: false } other || other.Self.IsWithin(Self) || Ignores(other);
 
     /// <summary>How deep a collider reaches into the body above step height; anything lower is the floor's business.</summary>
     private Hit? Intrusion(Vector3 feet, Collider other)
@@ -165,7 +168,7 @@ public sealed class CharacterController : CapsuleCollider
         Hit? highest = null;
         Vector3 knee = feet + Up * (Step + Hair * 2);
         foreach (IDynamicTreeProxy proxy in near)
-            if (Obstacle(proxy) is { } other and not CharacterController
+            if (PhysicsWorld.OwnerOf(proxy) is var other and not CharacterController
                 && other.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
                 && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(other, knee - Up * drop, normal);
         foreach (Terrain terrain in App.Physics.Terrains)

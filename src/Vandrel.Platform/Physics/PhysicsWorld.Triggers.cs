@@ -26,7 +26,7 @@ public sealed partial class PhysicsWorld
         foreach (Collider collider in Colliders)
         {
             if (!collider.IsMover || collider.Shape.RigidBody is null) continue;
-            JBoundingBox box = collider.Shape.WorldBoundingBox;
+            JBoundingBox box = collider.Shape.Extent;
             // One that has been sent off to no place is compared with every box, and is met as the tree would meet it.
             if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X))
             {
@@ -58,7 +58,7 @@ public sealed partial class PhysicsWorld
             if (terrain.Below(zone.Centre) is { } ground && ground.Distance < zone.Thickness) contacts.Note(trigger, ground);
     }
 
-    /// <summary>Those movers, oldest first, whose bounds reach into a box: the movers among the shapes that the tree would give.</summary>
+    /// <summary>Those movers, oldest first, whose own bounds reach into a box, leaving out the room round a character.</summary>
     private List<Collider> MoversReaching(JBoundingBox box)
     {
         reached.Clear();
@@ -74,7 +74,7 @@ public sealed partial class PhysicsWorld
         for (int i = first; i < boundedMovers && !(moverBounds[i].Box.Min.X > box.Max.X); i++)
             if (!JBoundingBox.Disjoint(moverBounds[i].Box, box)) reached.Add(moverBounds[i].Mover);
         foreach (Collider stray in strays)
-            if (!JBoundingBox.Disjoint(stray.Shape.WorldBoundingBox, box)) reached.Add(stray);
+            if (!JBoundingBox.Disjoint(stray.Shape.Extent, box)) reached.Add(stray);
         if (reached.Count > 1) reached.Sort(static (a, b) => a.Serial - b.Serial);
         return reached;
     }
@@ -90,7 +90,7 @@ public sealed partial class PhysicsWorld
     {
         RoundedBox a = first.Shape, b = second.Shape;
         var (bodyA, bodyB) = (a.RigidBody, b.RigidBody);
-        if (!JBoundingBox.Disjoint(a.WorldBoundingBox, b.WorldBoundingBox)
+        if (!JBoundingBox.Disjoint(a.Extent, b.Extent)
             && NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position)) return 1;
 
         // A character that is put in a new place has not walked there.

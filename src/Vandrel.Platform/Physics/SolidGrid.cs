@@ -23,7 +23,8 @@ internal sealed class SolidGrid
     /// <summary>Files a shape under the squares its bounds now cover, and takes it out of those it has left.</summary>
     public void Place(RoundedBox shape)
     {
-        Squares squares = SquaresOf(shape.Extent);
+        shape.Filed = shape.Extent;
+        Squares squares = SquaresOf(shape.Filed);
         if (squares == shape.Squares) return;
         Remove(shape);
         shape.Squares = squares;
@@ -67,7 +68,7 @@ internal sealed class SolidGrid
         Look(found, box, small, SmallSquare);
         Look(found, box, large, LargeSquare);
         foreach (RoundedBox shape in wide)
-            if (shape.Reaches(box)) found.Add(shape);
+            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
     }
 
     private void Look(List<IDynamicTreeProxy> found, in JBoundingBox box, Dictionary<long, List<RoundedBox>> map, float side)
@@ -91,7 +92,7 @@ internal sealed class SolidGrid
         {
             if (shape.Search == search) continue;
             shape.Search = search;
-            if (shape.Reaches(box)) found.Add(shape);
+            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
         }
     }
 
