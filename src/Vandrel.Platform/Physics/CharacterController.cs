@@ -17,7 +17,8 @@ public sealed class CharacterController : CapsuleCollider
     private Vector3 travelled;
     private long travelFrame;
 
-    // Room enough for a few frames of a run, and little enough that the neighbours' tests meet few that are not near.
+    // Room in the tree for several frames of a run. The neighbours meet in squares of ground instead, so only casts, sweeps and the
+    // solver look through it.
     private const float Room = .4f;
 
     public CharacterController()

@@ -42,6 +42,9 @@ public abstract class Collider : Component
 
     internal Body? Host => host;
 
+    /// <summary>The last step whose triggers were to meet this mover, negative once it is listed for them.</summary>
+    internal int Gathered { get; set; }
+
     private protected virtual Vector3 LocalCentre => Centre;
     private protected virtual Quaternion Attitude => Self.Rotation;
 

@@ -15,9 +15,10 @@ internal sealed class SolidGrid
     private const float SmallSquare = 1, LargeSquare = 16, Farthest = 1e6f;
     private const int WidestInSquares = 4;
 
-    private readonly Dictionary<long, List<RoundedBox>> small = [], large = [];
+    // Squares far apart may share a list; the bounds of each shape tell them apart. A fixed set of lists makes no garbage as a
+    // crowd moves, and is found without a dictionary.
+    private readonly Bucket small = new(1 << 14, SmallSquare), large = new(1 << 10, LargeSquare);
     private readonly List<RoundedBox> wide = [];
-    private readonly Stack<List<RoundedBox>> spare = new();
     private int search;
 
     /// <summary>Files a shape under the squares its bounds now cover, and takes it out of those it has left.</summary>
@@ -28,18 +29,10 @@ internal sealed class SolidGrid
         if (squares == shape.Squares) return;
         Remove(shape);
         shape.Squares = squares;
-        if (squares.Size == Size.Wide)
-        {
-            wide.Add(shape);
-            return;
-        }
-        Dictionary<long, List<RoundedBox>> map = MapOf(squares.Size);
-        for (int x = squares.LowX; x <= squares.HighX; x++)
-            for (int z = squares.LowZ; z <= squares.HighZ; z++)
-            {
-                if (!map.TryGetValue(Key(x, z), out List<RoundedBox>? shapes)) map[Key(x, z)] = shapes = spare.Count > 0 ? spare.Pop() : [];
-                shapes.Add(shape);
-            }
+        if (squares.Size == Size.Wide) wide.Add(shape);
+        else
+            for (int x = squares.LowX; x <= squares.HighX; x++)
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) BucketOf(squares.Size).At(x, z).Add(shape);
     }
 
     public void Remove(RoundedBox shape)
@@ -47,42 +40,36 @@ internal sealed class SolidGrid
         Squares squares = shape.Squares;
         shape.Squares = default;
         if (squares.Size == Size.Wide) wide.Remove(shape);
-        if (squares.Size is Size.None or Size.Wide) return;
-        Dictionary<long, List<RoundedBox>> map = MapOf(squares.Size);
-        for (int x = squares.LowX; x <= squares.HighX; x++)
-            for (int z = squares.LowZ; z <= squares.HighZ; z++)
-            {
-                List<RoundedBox> shapes = map[Key(x, z)];
-                shapes.Remove(shape);
-                if (shapes.Count > 0) continue;
-                // An emptied square is kept for the next one filled, so that a crowd on the move makes no garbage.
-                map.Remove(Key(x, z));
-                spare.Push(shapes);
-            }
+        else if (squares.Size != Size.None)
+            for (int x = squares.LowX; x <= squares.HighX; x++)
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) BucketOf(squares.Size).At(x, z).Remove(shape);
     }
 
     /// <summary>Adds the shapes whose bounds reach into a box, each once, in no particular order.</summary>
     public void Gather(List<IDynamicTreeProxy> found, in JBoundingBox box)
     {
         search++;
-        Look(found, box, small, SmallSquare);
-        Look(found, box, large, LargeSquare);
+        Look(found, box, small);
+        Look(found, box, large);
         foreach (RoundedBox shape in wide)
             if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
     }
 
-    private void Look(List<IDynamicTreeProxy> found, in JBoundingBox box, Dictionary<long, List<RoundedBox>> map, float side)
+    private void Look(List<IDynamicTreeProxy> found, in JBoundingBox box, Bucket bucket)
     {
-        float across = Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) / side;
-        // A box that covers more squares than are filled looks through the filled ones instead.
-        if (!IsNear(box) || across * across > map.Count)
+        float side = bucket.Side, across = Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) / side + 1;
+        // A box over more squares than there are lists looks through every list once instead.
+        if (!IsNear(box) || across * across > bucket.Lists.Length)
         {
-            foreach (List<RoundedBox> shapes in map.Values) Consider(found, box, shapes);
+            foreach (List<RoundedBox>? shapes in bucket.Lists)
+                if (shapes is not null) Consider(found, box, shapes);
             return;
         }
-        for (int x = (int)Floor(box.Min.X / side); x <= (int)Floor(box.Max.X / side); x++)
-            for (int z = (int)Floor(box.Min.Z / side); z <= (int)Floor(box.Max.Z / side); z++)
-                if (map.TryGetValue(Key(x, z), out List<RoundedBox>? shapes)) Consider(found, box, shapes);
+        var (lowX, lowZ, highX, highZ) = ((int)Floor(box.Min.X / side), (int)Floor(box.Min.Z / side), (int)Floor(box.Max.X / side),
+            (int)Floor(box.Max.Z / side));
+        for (int x = lowX; x <= highX; x++)
+            for (int z = lowZ; z <= highZ; z++)
+                if (bucket.Lists[bucket.Index(x, z)] is { } shapes) Consider(found, box, shapes);
     }
 
     // A shape over several squares is met in each of them, and taken once.
@@ -96,7 +83,7 @@ internal sealed class SolidGrid
         }
     }
 
-    private Dictionary<long, List<RoundedBox>> MapOf(Size size) => size == Size.Small ? small : large;
+    private Bucket BucketOf(Size size) => size == Size.Small ? small : large;
 
     private static Squares SquaresOf(in JBoundingBox bounds)
     {
@@ -118,9 +105,17 @@ internal sealed class SolidGrid
     private static bool IsNear(in JBoundingBox box) =>
         Abs(box.Min.X) < Farthest && Abs(box.Min.Z) < Farthest && Abs(box.Max.X) < Farthest && Abs(box.Max.Z) < Farthest;
 
-    private static long Key(int x, int z) => (long)x << 32 | (uint)z;
-
     internal enum Size : byte { None, Small, Large, Wide }
 
     internal readonly record struct Squares(Size Size, int LowX, int LowZ, int HighX, int HighZ);
+
+    /// <summary>The lists of the squares of one size.</summary>
+    private sealed class Bucket(int count, float side)
+    {
+        public List<RoundedBox>?[] Lists { get; } = new List<RoundedBox>?[count];
+        public float Side => side;
+
+        public List<RoundedBox> At(int x, int z) => Lists[Index(x, z)] ??= [];
+        public int Index(int x, int z) => (x * 73856093 ^ z * 19349663) & (Lists.Length - 1);
+    }
 }
