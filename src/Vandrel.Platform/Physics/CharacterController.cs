@@ -11,7 +11,7 @@ public sealed class CharacterController : CapsuleCollider
     private const int MostStrides = 64;
 
     private readonly List<Hit> hits = [];
-    private readonly Predicate<IDynamicTreeProxy> isNoObstacle;
+    private readonly Predicate<RoundedBox> isNoObstacle;
     private Vector3 heldFall;
     private float fallSpeed;
     private Vector3 travelled;
@@ -110,15 +110,15 @@ public sealed class CharacterController : CapsuleCollider
         float sink = IsGrounded ? Min(by.Y, 0) : 0;
         feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
-        List<IDynamicTreeProxy> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
+        List<RoundedBox> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
         near.RemoveAll(isNoObstacle);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
         {
             pushes = 0;
-            foreach (IDynamicTreeProxy proxy in near)
+            foreach (RoundedBox shape in near)
             {
-                if (Intrusion(feet, PhysicsWorld.OwnerOf(proxy)) is not { } wall) continue;
+                if (Intrusion(feet, shape.Owner) is not { } wall) continue;
                 feet += wall.Normal * Min(wall.Distance, by.Length() + easing);
                 HitCeiling |= wall.Normal.Y < -.5f;
                 Note(wall, firstHit);
@@ -135,8 +135,8 @@ public sealed class CharacterController : CapsuleCollider
         return slidesOff ? feet + ground.Normal.Flat() * sunk * ground.Normal.Y / ground.Normal.Flat().LengthSquared() : feet + Up * sunk;
     }
 
-    private bool IsNoObstacle(IDynamicTreeProxy proxy) =>
-        PhysicsWorld.OwnerOf(proxy) is not { IsTrigger: false } other || other.Self.IsWithin(Self) || Ignores(other);
+    private bool IsNoObstacle(RoundedBox shape) =>
+        shape.Owner is not { IsTrigger: false } other || other.Self.IsWithin(Self) || Ignores(other);
 
     /// <summary>How deep a collider reaches into the body above step height; anything lower is the floor's business.</summary>
     private Hit? Intrusion(Vector3 feet, Collider other)
@@ -164,14 +164,13 @@ public sealed class CharacterController : CapsuleCollider
         return gap < radius - 1e-4f && point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
     }
 
-    private Hit? Floor(Vector3 feet, List<IDynamicTreeProxy> near)
+    private Hit? Floor(Vector3 feet, List<RoundedBox> near)
     {
         Hit? highest = null;
         Vector3 knee = feet + Up * (Step + Hair * 2);
-        foreach (IDynamicTreeProxy proxy in near)
-            if (PhysicsWorld.OwnerOf(proxy) is var other and not CharacterController
-                && other.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
-                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(other, knee - Up * drop, normal);
+        foreach (RoundedBox shape in near)
+            if (shape.Owner is not CharacterController && shape.RayCast(knee, -Up, out JVector normal, out float drop)
+                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(shape.Owner, knee - Up * drop, normal);
         foreach (Terrain terrain in App.Physics.Terrains)
             if (terrain.Below(feet) is { } ground && !(highest?.Point.Y > ground.Point.Y)) highest = ground;
         return highest;

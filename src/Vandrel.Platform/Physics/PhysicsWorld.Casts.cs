@@ -10,7 +10,10 @@ public sealed partial class PhysicsWorld
 
     private static readonly Comparison<IDynamicTreeProxy> oldestFirst = static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial;
 
+    private static readonly Comparison<RoundedBox> oldestSolidFirst = static (a, b) => a.Owner.Serial - b.Owner.Serial;
+
     private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly List<RoundedBox> nearbySolids = [];
     private readonly DynamicTree.RayCastFilterPre mayMeet;
     private readonly DynamicTree.RayCastFilterPost liesAhead;
     private readonly DynamicTree.SweepCastFilterPre sweepMayMeet;
@@ -79,12 +82,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The solid shapes whose bounds reach into a box, oldest first: those that <see cref="Near"/> gives but triggers.</summary>
-    internal List<IDynamicTreeProxy> NearSolids(Vector3 low, Vector3 high)
+    internal List<RoundedBox> NearSolids(Vector3 low, Vector3 high)
     {
-        nearby.Clear();
-        Grid.Gather(nearby, new JBoundingBox(low, high));
-        nearby.Sort(oldestFirst);
-        return nearby;
+        nearbySolids.Clear();
+        Grid.Gather(nearbySolids, new JBoundingBox(low, high));
+        nearbySolids.Sort(oldestSolidFirst);
+        return nearbySolids;
     }
 
     /// <summary>Tells the object under a press that began on the scene of the press, the drag and the release.</summary>

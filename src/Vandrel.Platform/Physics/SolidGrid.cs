@@ -1,4 +1,3 @@
-using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Vandrel.Platform.Physics;
@@ -15,11 +14,13 @@ internal sealed class SolidGrid
     private const float SmallSquare = 1, LargeSquare = 16, Farthest = 1e6f;
     private const int WidestInSquares = 4;
 
-    // Squares far apart may share a list; the bounds of each shape tell them apart. A fixed set of lists makes no garbage as a
-    // crowd moves, and is found without a dictionary.
-    private readonly Bucket small = new(1 << 14, SmallSquare), large = new(1 << 10, LargeSquare);
+    // Squares far apart may share a chain; the bounds of each shape tell them apart. The chains are threaded through arrays that
+    // only grow, so that a crowd or a ball on the move makes no garbage once the scene has found its size.
+    private readonly int[] small = new int[1 << 14], large = new int[1 << 10];
     private readonly List<RoundedBox> wide = [];
-    private int search;
+    private RoundedBox?[] shapes = new RoundedBox?[64];
+    private int[] next = new int[64];
+    private int used, free = -1, search;
 
     /// <summary>Files a shape under the squares its bounds now cover, and takes it out of those it has left.</summary>
     public void Place(RoundedBox shape)
@@ -32,7 +33,7 @@ internal sealed class SolidGrid
         if (squares.Size == Size.Wide) wide.Add(shape);
         else
             for (int x = squares.LowX; x <= squares.HighX; x++)
-                for (int z = squares.LowZ; z <= squares.HighZ; z++) BucketOf(squares.Size).At(x, z).Add(shape);
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Link(ref HeadOf(squares.Size, x, z), shape);
     }
 
     public void Remove(RoundedBox shape)
@@ -42,48 +43,80 @@ internal sealed class SolidGrid
         if (squares.Size == Size.Wide) wide.Remove(shape);
         else if (squares.Size != Size.None)
             for (int x = squares.LowX; x <= squares.HighX; x++)
-                for (int z = squares.LowZ; z <= squares.HighZ; z++) BucketOf(squares.Size).At(x, z).Remove(shape);
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Unlink(ref HeadOf(squares.Size, x, z), shape);
     }
 
     /// <summary>Adds the shapes whose bounds reach into a box, each once, in no particular order.</summary>
-    public void Gather(List<IDynamicTreeProxy> found, in JBoundingBox box)
+    public void Gather(List<RoundedBox> found, in JBoundingBox box)
     {
         search++;
-        Look(found, box, small);
-        Look(found, box, large);
+        Look(found, box, small, SmallSquare);
+        Look(found, box, large, LargeSquare);
         foreach (RoundedBox shape in wide)
             if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
     }
 
-    private void Look(List<IDynamicTreeProxy> found, in JBoundingBox box, Bucket bucket)
+    private void Look(List<RoundedBox> found, in JBoundingBox box, int[] heads, float side)
     {
-        float side = bucket.Side, across = Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) / side + 1;
-        // A box over more squares than there are lists looks through every list once instead.
-        if (!IsNear(box) || across * across > bucket.Lists.Length)
+        float across = Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) / side + 1;
+        // A box over more squares than there are chains looks through every chain once instead.
+        if (!IsNear(box) || across * across > heads.Length)
         {
-            foreach (List<RoundedBox>? shapes in bucket.Lists)
-                if (shapes is not null) Consider(found, box, shapes);
+            foreach (int head in heads) Consider(found, box, head);
             return;
         }
         var (lowX, lowZ, highX, highZ) = ((int)Floor(box.Min.X / side), (int)Floor(box.Min.Z / side), (int)Floor(box.Max.X / side),
             (int)Floor(box.Max.Z / side));
         for (int x = lowX; x <= highX; x++)
-            for (int z = lowZ; z <= highZ; z++)
-                if (bucket.Lists[bucket.Index(x, z)] is { } shapes) Consider(found, box, shapes);
+            for (int z = lowZ; z <= highZ; z++) Consider(found, box, heads[Index(heads, x, z)]);
     }
 
     // A shape over several squares is met in each of them, and taken once.
-    private void Consider(List<IDynamicTreeProxy> found, in JBoundingBox box, List<RoundedBox> shapes)
+    private void Consider(List<RoundedBox> found, in JBoundingBox box, int head)
     {
-        foreach (RoundedBox shape in shapes)
+        for (int node = head - 1; node >= 0; node = next[node])
         {
+            RoundedBox shape = shapes[node]!;
             if (shape.Search == search) continue;
             shape.Search = search;
             if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
         }
     }
 
-    private Bucket BucketOf(Size size) => size == Size.Small ? small : large;
+    // A head holds its first node plus one, so that a fresh array is all empty chains.
+    private void Link(ref int head, RoundedBox shape)
+    {
+        int node = free >= 0 ? free : used++;
+        if (node == free) free = next[node];
+        else if (node == shapes.Length) (shapes, next) = (Grown(shapes), Grown(next));
+        (shapes[node], next[node], head) = (shape, head - 1, node + 1);
+    }
+
+    private void Unlink(ref int head, RoundedBox shape)
+    {
+        for (int node = head - 1, before = -1; node >= 0; before = node, node = next[node])
+        {
+            if (shapes[node] != shape) continue;
+            if (before < 0) head = next[node] + 1;
+            else next[before] = next[node];
+            (shapes[node], next[node], free) = (null, free, node);
+            return;
+        }
+    }
+
+    private ref int HeadOf(Size size, int x, int z)
+    {
+        int[] heads = size == Size.Small ? small : large;
+        return ref heads[Index(heads, x, z)];
+    }
+
+    private static int Index(int[] heads, int x, int z) => (x * 73856093 ^ z * 19349663) & (heads.Length - 1);
+
+    private static T[] Grown<T>(T[] items)
+    {
+        Array.Resize(ref items, items.Length * 2);
+        return items;
+    }
 
     private static Squares SquaresOf(in JBoundingBox bounds)
     {
@@ -108,14 +141,4 @@ internal sealed class SolidGrid
     internal enum Size : byte { None, Small, Large, Wide }
 
     internal readonly record struct Squares(Size Size, int LowX, int LowZ, int HighX, int HighZ);
-
-    /// <summary>The lists of the squares of one size.</summary>
-    private sealed class Bucket(int count, float side)
-    {
-        public List<RoundedBox>?[] Lists { get; } = new List<RoundedBox>?[count];
-        public float Side => side;
-
-        public List<RoundedBox> At(int x, int z) => Lists[Index(x, z)] ??= [];
-        public int Index(int x, int z) => (x * 73856093 ^ z * 19349663) & (Lists.Length - 1);
-    }
 }
