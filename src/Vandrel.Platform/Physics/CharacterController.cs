@@ -11,7 +11,6 @@ public sealed class CharacterController : CapsuleCollider
     private const int MostStrides = 64;
 
     private readonly List<Hit> hits = [];
-    private readonly Predicate<RoundedBox> isNoObstacle;
     private Vector3 heldFall;
     private float fallSpeed;
     private Vector3 travelled;
@@ -25,7 +24,6 @@ public sealed class CharacterController : CapsuleCollider
     {
         IsMover = true;
         Shape.Margin = Room;
-        isNoObstacle = IsNoObstacle;
     }
 
     public float StepHeight { get; set; } = .3f;
@@ -111,7 +109,10 @@ public sealed class CharacterController : CapsuleCollider
         feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
         List<RoundedBox> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
-        near.RemoveAll(isNoObstacle);
+        int obstacles = 0;
+        for (int i = 0; i < near.Count; i++)
+            if (IsObstacle(near[i].Owner)) near[obstacles++] = near[i];
+        near.RemoveRange(obstacles, near.Count - obstacles);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
         {
@@ -135,8 +136,7 @@ public sealed class CharacterController : CapsuleCollider
         return slidesOff ? feet + ground.Normal.Flat() * sunk * ground.Normal.Y / ground.Normal.Flat().LengthSquared() : feet + Up * sunk;
     }
 
-    private bool IsNoObstacle(RoundedBox shape) =>
-        shape.Owner is not { IsTrigger: false } other || other.Self.IsWithin(Self) || Ignores(other);
+    private bool IsObstacle(Collider other) => !other.IsTrigger && !other.Self.IsWithin(Self) && !Ignores(other);
 
     /// <summary>How deep a collider reaches into the body above step height; anything lower is the floor's business.</summary>
     private Hit? Intrusion(Vector3 feet, Collider other)

@@ -21,7 +21,7 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     /// <summary>Where the shape is filed among the characters' neighbours, with its bounds then, and the last search that met it.</summary>
     public SolidGrid.Squares Squares { get; set; }
     public JBoundingBox Filed { get; set; }
-    public int Search { get; set; }
+    public long Search { get; set; }
 
     /// <summary>The bounds of the shape itself, without the room that the tree may leave round it.</summary>
     public JBoundingBox Extent => Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox;

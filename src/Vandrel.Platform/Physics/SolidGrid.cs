@@ -20,7 +20,8 @@ internal sealed class SolidGrid
     private readonly List<RoundedBox> wide = [];
     private RoundedBox?[] shapes = new RoundedBox?[64];
     private int[] next = new int[64];
-    private int used, free = -1, search;
+    private int used, free = -1;
+    private long search;
 
     /// <summary>Files a shape under the squares its bounds now cover, and takes it out of those it has left.</summary>
     public void Place(RoundedBox shape)
