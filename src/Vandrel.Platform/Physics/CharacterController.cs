@@ -16,8 +16,9 @@ public sealed class CharacterController : CapsuleCollider
     private Vector3 travelled;
     private long travelFrame;
 
-    // Room enough for a few frames of a run, and little enough that the neighbours' tests meet few that are not near.
-    private const float Room = .2f;
+    // Room in the tree for several frames of a run. The neighbours meet in squares of ground instead, so only casts, sweeps and the
+    // solver look through it.
+    private const float Room = .4f;
 
     public CharacterController()
     {
@@ -107,14 +108,18 @@ public sealed class CharacterController : CapsuleCollider
         float sink = IsGrounded ? Min(by.Y, 0) : 0;
         feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
-        List<IDynamicTreeProxy> near = App.Physics.Near(feet - reach - Up * Step, feet + reach + Up * Tall);
+        List<RoundedBox> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
+        int obstacles = 0;
+        for (int i = 0; i < near.Count; i++)
+            if (IsObstacle(near[i].Owner)) near[obstacles++] = near[i];
+        near.RemoveRange(obstacles, near.Count - obstacles);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
         {
             pushes = 0;
-            foreach (IDynamicTreeProxy proxy in near)
+            foreach (RoundedBox shape in near)
             {
-                if (Obstacle(proxy) is not { } other || Intrusion(feet, other) is not { } wall) continue;
+                if (Intrusion(feet, shape.Owner) is not { } wall) continue;
                 feet += wall.Normal * Min(wall.Distance, by.Length() + easing);
                 HitCeiling |= wall.Normal.Y < -.5f;
                 Note(wall, firstHit);
@@ -131,8 +136,7 @@ public sealed class CharacterController : CapsuleCollider
         return slidesOff ? feet + ground.Normal.Flat() * sunk * ground.Normal.Y / ground.Normal.Flat().LengthSquared() : feet + Up * sunk;
     }
 
-    private Collider? Obstacle(IDynamicTreeProxy proxy) =>
-        PhysicsWorld.OwnerOf(proxy) is { IsTrigger: false } other && !other.Self.IsWithin(Self) && !Ignores(other) ? other : null;
+    private bool IsObstacle(Collider other) => !other.IsTrigger && !other.Self.IsWithin(Self) && !Ignores(other);
 
     /// <summary>How deep a collider reaches into the body above step height; anything lower is the floor's business.</summary>
     private Hit? Intrusion(Vector3 feet, Collider other)
@@ -160,14 +164,13 @@ public sealed class CharacterController : CapsuleCollider
         return gap < radius - 1e-4f && point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
     }
 
-    private Hit? Floor(Vector3 feet, List<IDynamicTreeProxy> near)
+    private Hit? Floor(Vector3 feet, List<RoundedBox> near)
     {
         Hit? highest = null;
         Vector3 knee = feet + Up * (Step + Hair * 2);
-        foreach (IDynamicTreeProxy proxy in near)
-            if (Obstacle(proxy) is { } other and not CharacterController
-                && other.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
-                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(other, knee - Up * drop, normal);
+        foreach (RoundedBox shape in near)
+            if (shape.Owner is not CharacterController && shape.RayCast(knee, -Up, out JVector normal, out float drop)
+                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(shape.Owner, knee - Up * drop, normal);
         foreach (Terrain terrain in App.Physics.Terrains)
             if (terrain.Below(feet) is { } ground && !(highest?.Point.Y > ground.Point.Y)) highest = ground;
         return highest;

@@ -42,6 +42,9 @@ public abstract class Collider : Component
 
     internal Body? Host => host;
 
+    /// <summary>The last step whose triggers were to meet this mover, negative once it is listed for them.</summary>
+    internal int Gathered { get; set; }
+
     private protected virtual Vector3 LocalCentre => Centre;
     private protected virtual Quaternion Attitude => Self.Rotation;
 
@@ -92,13 +95,17 @@ public abstract class Collider : Component
         (Vector3 Half, float Radius) measured = Measure(Vector3.Abs(Self.Scale));
         bool reshaped = measured != (Shape.Half, Shape.Radius);
         (Shape.Half, Shape.Radius) = measured;
-        IsMover |= body is not null || (stand is not null && Vector3.DistanceSquared(stand.Position, Middle) > 1e-8f);
+        Vector3 middle = Middle;
+        IsMover |= body is not null || (stand is not null && Vector3.DistanceSquared(stand.Position, middle) > 1e-8f);
         if (carrier is not null) (host = carrier).Carry(this);
-        else Stand(reshaped);
+        else Stand(reshaped, middle);
+        if (IsTrigger) App.Physics.Grid.Remove(Shape);
+        else App.Physics.Grid.Place(Shape);
     }
 
     internal void Withdraw()
     {
+        App.Physics.Grid.Remove(Shape);
         host?.Drop(this);
         if (stand is not null)
         {
@@ -111,7 +118,7 @@ public abstract class Collider : Component
     /// <summary>The half size of the inner box and the radius round it, at this scale.</summary>
     private protected abstract (Vector3 Half, float Radius) Measure(Vector3 scale);
 
-    private void Stand(bool reshaped)
+    private void Stand(bool reshaped, Vector3 middle)
     {
         bool isNew = stand is null;
         if (stand is null)
@@ -120,23 +127,23 @@ public abstract class Collider : Component
             (stand.MotionType, stand.Friction, stand.Restitution) = (MotionType.Static, Friction, Bounce);
             (Shape.Offset, Shape.Turn) = (default, Quaternion.Identity);
         }
-        else if (!reshaped && (Quaternion)stand.Orientation == Attitude && (Vector3)stand.Position == Middle)
+        else if (!reshaped && (Quaternion)stand.Orientation == Attitude && (Vector3)stand.Position == middle)
         {
             // Someone who stands still, or walks into a wall, is put back where he stood in every frame. His shape keeps its
             // place in the tree, and only its contacts are forgotten, as they are after any move.
             stand.ClearContactCache();
             return;
         }
-        else if (!reshaped && (Quaternion)stand.Orientation == Attitude && Shape.FitsIn(Shape.WorldBoundingBox, Attitude, Middle))
+        else if (!reshaped && (Quaternion)stand.Orientation == Attitude && Shape.FitsIn(Shape.WorldBoundingBox, Attitude, middle))
         {
             // A short step keeps within the room that the bounds in the tree leave: taking the shape out of the tree and putting
             // it back after every step of a crowd cost a quarter of its frame.
-            stand.Data.Position = Middle;
+            stand.Data.Position = middle;
             stand.ClearContactCache();
             return;
         }
         stand.Data.Orientation = Attitude;
-        stand.Position = Middle;
+        stand.Position = middle;
         if (Shape.RigidBody is null) stand.AddShape(Shape, MassInertiaUpdateMode.Preserve);
         // A stand moves only when it is put somewhere, which brings its bounds up to date; the solver and the broad phase need
         // not look at it in every step.

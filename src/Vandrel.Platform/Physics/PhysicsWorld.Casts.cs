@@ -8,7 +8,12 @@ public sealed partial class PhysicsWorld
 {
     private const float Far = 5000;
 
+    private static readonly Comparison<IDynamicTreeProxy> oldestFirst = static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial;
+
+    private static readonly Comparison<RoundedBox> oldestSolidFirst = static (a, b) => a.Owner.Serial - b.Owner.Serial;
+
     private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly List<RoundedBox> nearbySolids = [];
     private readonly DynamicTree.RayCastFilterPre mayMeet;
     private readonly DynamicTree.RayCastFilterPost liesAhead;
     private readonly DynamicTree.SweepCastFilterPre sweepMayMeet;
@@ -72,8 +77,17 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < nearby.Count; i++)
             if (((RoundedBox)nearby[i]).Reaches(box)) nearby[kept++] = nearby[i];
         nearby.RemoveRange(kept, nearby.Count - kept);
-        nearby.Sort(static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial);
+        nearby.Sort(oldestFirst);
         return nearby;
+    }
+
+    /// <summary>The solid shapes whose bounds reach into a box, oldest first: those that <see cref="Near"/> gives but triggers.</summary>
+    internal List<RoundedBox> NearSolids(Vector3 low, Vector3 high)
+    {
+        nearbySolids.Clear();
+        Grid.Gather(nearbySolids, new JBoundingBox(low, high));
+        nearbySolids.Sort(oldestSolidFirst);
+        return nearbySolids;
     }
 
     /// <summary>Tells the object under a press that began on the scene of the press, the drag and the release.</summary>

@@ -10,7 +10,7 @@ public sealed partial class PhysicsWorld
 
     private readonly List<Collider> strays = [], reached = [];
     private (JBoundingBox Box, Collider Mover)[] moverBounds = new (JBoundingBox, Collider)[16];
-    private int boundedMovers;
+    private int boundedMovers, gathering;
     private float widestMover;
 
     /// <summary>
@@ -23,23 +23,48 @@ public sealed partial class PhysicsWorld
         int before = boundedMovers;
         (boundedMovers, widestMover) = (0, 0);
         strays.Clear();
+        gathering++;
         foreach (Collider collider in Colliders)
-        {
-            if (!collider.IsMover || collider.Shape.RigidBody is null) continue;
-            JBoundingBox box = collider.Shape.WorldBoundingBox;
-            // One that has been sent off to no place is compared with every box, and is met as the tree would meet it.
-            if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X))
-            {
-                strays.Add(collider);
-                continue;
-            }
-            if (boundedMovers == moverBounds.Length) Array.Resize(ref moverBounds, boundedMovers * 2);
-            moverBounds[boundedMovers++] = (box, collider);
-            widestMover = Max(widestMover, box.Max.X - box.Min.X);
-        }
+            if (collider.IsMover && collider.Shape.RigidBody is not null) collider.Gathered = gathering;
+        // Those of the last step come first in their order then, which hardly changes from one step to the next.
+        for (int i = 0; i < before; i++)
+            if (moverBounds[i].Mover is { } mover && mover.Gathered == gathering) Bound(mover);
+        foreach (Collider collider in Colliders)
+            if (collider.Gathered == gathering) Bound(collider);
         // The colliders of a scene that has gone must not be held.
         if (before > boundedMovers) Array.Clear(moverBounds, boundedMovers, before - boundedMovers);
-        moverBounds.AsSpan(0, boundedMovers).Sort(static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
+        SortByLowX(moverBounds.AsSpan(0, boundedMovers));
+    }
+
+    private void Bound(Collider mover)
+    {
+        mover.Gathered = -gathering;
+        JBoundingBox box = mover.Shape.Extent;
+        // One that has been sent off to no place is compared with every box, and is met as the tree would meet it.
+        if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X))
+        {
+            strays.Add(mover);
+            return;
+        }
+        if (boundedMovers == moverBounds.Length) Array.Resize(ref moverBounds, boundedMovers * 2);
+        moverBounds[boundedMovers++] = (box, mover);
+        widestMover = Max(widestMover, box.Max.X - box.Min.X);
+    }
+
+    /// <summary>Sorts a list that is nearly in order already by moving each one back past those it has overtaken.</summary>
+    private static void SortByLowX(Span<(JBoundingBox Box, Collider Mover)> movers)
+    {
+        for (int i = 1, moves = 0; i < movers.Length; i++)
+        {
+            var one = movers[i];
+            int j = i;
+            for (; j > 0 && movers[j - 1].Box.Min.X > one.Box.Min.X; j--) movers[j] = movers[j - 1];
+            movers[j] = one;
+            // A list in no order, as a new scene's is, is sorted the quick way.
+            if ((moves += i - j) <= movers.Length * 8) continue;
+            movers.Sort(static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
+            return;
+        }
     }
 
     private void FindVisitors(Collider trigger)
@@ -58,7 +83,7 @@ public sealed partial class PhysicsWorld
             if (terrain.Below(zone.Centre) is { } ground && ground.Distance < zone.Thickness) contacts.Note(trigger, ground);
     }
 
-    /// <summary>Those movers, oldest first, whose bounds reach into a box: the movers among the shapes that the tree would give.</summary>
+    /// <summary>Those movers, oldest first, whose own bounds reach into a box, leaving out the room round a character.</summary>
     private List<Collider> MoversReaching(JBoundingBox box)
     {
         reached.Clear();
@@ -74,7 +99,7 @@ public sealed partial class PhysicsWorld
         for (int i = first; i < boundedMovers && !(moverBounds[i].Box.Min.X > box.Max.X); i++)
             if (!JBoundingBox.Disjoint(moverBounds[i].Box, box)) reached.Add(moverBounds[i].Mover);
         foreach (Collider stray in strays)
-            if (!JBoundingBox.Disjoint(stray.Shape.WorldBoundingBox, box)) reached.Add(stray);
+            if (!JBoundingBox.Disjoint(stray.Shape.Extent, box)) reached.Add(stray);
         if (reached.Count > 1) reached.Sort(static (a, b) => a.Serial - b.Serial);
         return reached;
     }
@@ -90,7 +115,7 @@ public sealed partial class PhysicsWorld
     {
         RoundedBox a = first.Shape, b = second.Shape;
         var (bodyA, bodyB) = (a.RigidBody, b.RigidBody);
-        if (!JBoundingBox.Disjoint(a.WorldBoundingBox, b.WorldBoundingBox)
+        if (!JBoundingBox.Disjoint(a.Extent, b.Extent)
             && NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position)) return 1;
 
         // A character that is put in a new place has not walked there.

@@ -37,6 +37,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal List<Collider> Unsettled { get; } = [];
     internal List<Body> Bodies { get; } = [];
     internal List<Terrain> Terrains { get; } = [];
+    internal SolidGrid Grid { get; } = new();
 
     /// <summary>Characters whose fall waits for their next move.</summary>
     internal List<CharacterController> Falling { get; } = [];

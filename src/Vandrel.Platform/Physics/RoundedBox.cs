@@ -18,7 +18,17 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     /// <summary>The radius of the largest ball inside.</summary>
     public float Thickness => Radius + Min(Half.X, Min(Half.Y, Half.Z));
 
-    public Vector3 Centre => (Vector3)RigidBody.Position + ((Quaternion)RigidBody.Orientation).Turn(Offset);
+    /// <summary>Where the shape is filed among the characters' neighbours, with its bounds then, and the last search that met it.</summary>
+    public SolidGrid.Squares Squares { get; set; }
+    public JBoundingBox Filed { get; set; }
+    public long Search { get; set; }
+
+    /// <summary>The bounds of the shape itself, without the room that the tree may leave round it.</summary>
+    public JBoundingBox Extent => Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox;
+
+    // Most shapes, a character's among them, sit on their body's centre.
+    public Vector3 Centre =>
+        Offset == default ? RigidBody.Position : (Vector3)RigidBody.Position + ((Quaternion)RigidBody.Orientation).Turn(Offset);
 
     /// <summary>A corner of the inner box, in the world; the bits of <paramref name="index"/> choose the side on each axis.</summary>
     public Vector3 Corner(int index) =>
@@ -40,15 +50,15 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
         == JBoundingBox.ContainmentType.Contains;
 
     /// <summary>Whether the shape itself, and not only the room round it, reaches into a box.</summary>
-    public bool Reaches(in JBoundingBox box) =>
-        !JBoundingBox.Disjoint(Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox, box);
+    public bool Reaches(in JBoundingBox box) => !JBoundingBox.Disjoint(Extent, box);
 
     private JBoundingBox Bounds(Quaternion orientation, Vector3 position, float margin)
     {
         Quaternion turn = orientation * Turn;
-        Vector3 centre = position + orientation.Turn(Offset);
-        Vector3 reach = Vector3.Abs(turn.Turn(Right * Half.X)) + Vector3.Abs(turn.Turn(Up * Half.Y))
-            + Vector3.Abs(turn.Turn(Forward * Half.Z)) + new Vector3(Radius + margin);
+        Vector3 centre = Offset == default ? position : position + orientation.Turn(Offset);
+        // An upright shape, as every character's is, needs no turning.
+        Vector3 reach = turn == Quaternion.Identity ? Half + new Vector3(Radius + margin) : Vector3.Abs(turn.Turn(Right * Half.X))
+            + Vector3.Abs(turn.Turn(Up * Half.Y)) + Vector3.Abs(turn.Turn(Forward * Half.Z)) + new Vector3(Radius + margin);
         return new(centre - reach, centre + reach);
     }
 

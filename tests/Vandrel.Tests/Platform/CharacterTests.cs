@@ -259,6 +259,47 @@ public class CharacterTests
 
     private sealed class Heir : Listener;
 
+    // A walker meets his neighbours through squares of ground that each shape is filed under as it moves; whatever came into
+    // his way, by walking, by being put there, by falling or by growing, must be met where it now is.
+    [Theory]
+    [InlineData("a neighbour who walked across", true), InlineData("a neighbour put there from afar", true)]
+    [InlineData("a crate that fell there", true), InlineData("a wall moved there", true), InlineData("a house", true)]
+    [InlineData("a wall widened across", true), InlineData("a wall made a trigger", false)]
+    public void A_walker_is_stopped_by_whatever_came_into_his_way_however_it_came(string what, bool stops)
+    {
+        SceneObject? placed = null;
+        using var play = Walker(scene =>
+        {
+            placed = what switch
+            {
+                "a neighbour who walked across" => scene.Create("Other", V(-2.5f, 0, 6)).Add<CharacterController>().Self,
+                "a neighbour put there from afar" => scene.Create("Other", V(150, 0, 150)).Add<CharacterController>().Self,
+                "a crate that fell there" => scene.Create("Crate", V(0, 4, 6)).Add(new BoxCollider()).Self.Add<Body>().Self,
+                "a wall moved there" => scene.Block("Wall", V(30, 1, 6.1f), V(4, 2, .2f)),
+                "a house" => scene.Block("House", V(0, 2, 10), V(8, 4, 8)),
+                "a wall widened across" => scene.Block("Wall", V(10, 1, 6.1f), V(.2f, 2, .2f)),
+                _ => scene.Block("Wall", V(0, 1, 6.1f), V(4, 2, .2f)),
+            };
+        });
+        SceneObject walker = play.Object("Walker"), thing = placed!;
+        thing.On("frame", () =>
+        {
+            if (what == "a neighbour who walked across" && thing.Position.X < 0)
+                thing.Get<CharacterController>().Move(Right * MathF.Min(.05f, -thing.Position.X));
+        });
+        // Time enough for the neighbour to walk across before the walker sets off.
+        play.Wait(1);
+        if (what == "a neighbour put there from afar") thing.Position = V(0, 0, 6);
+        if (what == "a wall moved there") thing.Position = V(0, 1, 6.1f);
+        if (what == "a wall widened across") thing.Get<BoxCollider>().Size = V(30, 2, .2f);
+        if (what == "a wall made a trigger") thing.Get<Collider>().IsTrigger = true;
+
+        Walk(play, Forward, 2);
+
+        Vector3 at = walker.Position;
+        Assert.True(stops ? at.Z is > 4.6f and < 5.8f : at.Z > 8, $"The walker is at {at}.");
+    }
+
     private static Playthrough Walker(Action<Scene> furnish) => Playthrough.Of(scene =>
     {
         scene.Floor();

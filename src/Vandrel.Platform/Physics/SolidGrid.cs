@@ -1,0 +1,145 @@
+using Jitter2.LinearMath;
+
+namespace Vandrel.Platform.Physics;
+
+/// <summary>
+/// The solid shapes by the squares of ground they stand over, so that a character's strides meet only what stands near him. The
+/// broad phase's tree made every stride of a crowd of 800 walk past much of the crowd, a quarter of its frame. A person's shape
+/// sits in small squares, a house's in large ones, and the few that are larger still (a floor, a long wall) in a list of their
+/// own. Casts, sweeps and triggers keep asking the tree.
+/// </summary>
+internal sealed class SolidGrid
+{
+    // A small square holds about one person's reach; a shape wider than a few squares goes up a size.
+    private const float SmallSquare = 1, LargeSquare = 16, Farthest = 1e6f;
+    private const int WidestInSquares = 4;
+
+    // Squares far apart may share a chain; the bounds of each shape tell them apart. The chains are threaded through arrays that
+    // only grow, so that a crowd or a ball on the move makes no garbage once the scene has found its size.
+    private readonly int[] small = new int[1 << 14], large = new int[1 << 10];
+    private readonly List<RoundedBox> wide = [];
+    private RoundedBox?[] shapes = new RoundedBox?[64];
+    private int[] next = new int[64];
+    private int used, free = -1;
+    private long search;
+
+    /// <summary>Files a shape under the squares its bounds now cover, and takes it out of those it has left.</summary>
+    public void Place(RoundedBox shape)
+    {
+        shape.Filed = shape.Extent;
+        Squares squares = SquaresOf(shape.Filed);
+        if (squares == shape.Squares) return;
+        Remove(shape);
+        shape.Squares = squares;
+        if (squares.Size == Size.Wide) wide.Add(shape);
+        else
+            for (int x = squares.LowX; x <= squares.HighX; x++)
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Link(ref HeadOf(squares.Size, x, z), shape);
+    }
+
+    public void Remove(RoundedBox shape)
+    {
+        Squares squares = shape.Squares;
+        shape.Squares = default;
+        if (squares.Size == Size.Wide) wide.Remove(shape);
+        else if (squares.Size != Size.None)
+            for (int x = squares.LowX; x <= squares.HighX; x++)
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Unlink(ref HeadOf(squares.Size, x, z), shape);
+    }
+
+    /// <summary>Adds the shapes whose bounds reach into a box, each once, in no particular order.</summary>
+    public void Gather(List<RoundedBox> found, in JBoundingBox box)
+    {
+        search++;
+        Look(found, box, small, SmallSquare);
+        Look(found, box, large, LargeSquare);
+        foreach (RoundedBox shape in wide)
+            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
+    }
+
+    private void Look(List<RoundedBox> found, in JBoundingBox box, int[] heads, float side)
+    {
+        float across = Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) / side + 1;
+        // A box over more squares than there are chains looks through every chain once instead.
+        if (!IsNear(box) || across * across > heads.Length)
+        {
+            foreach (int head in heads) Consider(found, box, head);
+            return;
+        }
+        var (lowX, lowZ, highX, highZ) = ((int)Floor(box.Min.X / side), (int)Floor(box.Min.Z / side), (int)Floor(box.Max.X / side),
+            (int)Floor(box.Max.Z / side));
+        for (int x = lowX; x <= highX; x++)
+            for (int z = lowZ; z <= highZ; z++) Consider(found, box, heads[Index(heads, x, z)]);
+    }
+
+    // A shape over several squares is met in each of them, and taken once.
+    private void Consider(List<RoundedBox> found, in JBoundingBox box, int head)
+    {
+        for (int node = head - 1; node >= 0; node = next[node])
+        {
+            RoundedBox shape = shapes[node]!;
+            if (shape.Search == search) continue;
+            shape.Search = search;
+            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
+        }
+    }
+
+    // A head holds its first node plus one, so that a fresh array is all empty chains.
+    private void Link(ref int head, RoundedBox shape)
+    {
+        int node = free >= 0 ? free : used++;
+        if (node == free) free = next[node];
+        else if (node == shapes.Length) (shapes, next) = (Grown(shapes), Grown(next));
+        (shapes[node], next[node], head) = (shape, head - 1, node + 1);
+    }
+
+    private void Unlink(ref int head, RoundedBox shape)
+    {
+        for (int node = head - 1, before = -1; node >= 0; before = node, node = next[node])
+        {
+            if (shapes[node] != shape) continue;
+            if (before < 0) head = next[node] + 1;
+            else next[before] = next[node];
+            (shapes[node], next[node], free) = (null, free, node);
+            return;
+        }
+    }
+
+    private ref int HeadOf(Size size, int x, int z)
+    {
+        int[] heads = size == Size.Small ? small : large;
+        return ref heads[Index(heads, x, z)];
+    }
+
+    private static int Index(int[] heads, int x, int z) => (x * 73856093 ^ z * 19349663) & (heads.Length - 1);
+
+    private static T[] Grown<T>(T[] items)
+    {
+        Array.Resize(ref items, items.Length * 2);
+        return items;
+    }
+
+    private static Squares SquaresOf(in JBoundingBox bounds)
+    {
+        if (!IsNear(bounds)) return new(Size.Wide, 0, 0, 0, 0);
+        Squares squares = SquaresOf(bounds, Size.Small, SmallSquare);
+        return squares.Size == Size.Wide ? SquaresOf(bounds, Size.Large, LargeSquare) : squares;
+    }
+
+    /// <summary>The squares of one size under a box, or none of them if it is too wide for that size.</summary>
+    private static Squares SquaresOf(in JBoundingBox box, Size size, float side)
+    {
+        var squares = new Squares(size, (int)Floor(box.Min.X / side), (int)Floor(box.Min.Z / side), (int)Floor(box.Max.X / side),
+            (int)Floor(box.Max.Z / side));
+        return squares.HighX - squares.LowX >= WidestInSquares || squares.HighZ - squares.LowZ >= WidestInSquares
+            ? squares with { Size = Size.Wide } : squares;
+    }
+
+    // One sent off to no place, or to the far end of the world, is compared with every box, as the tree would.
+    private static bool IsNear(in JBoundingBox box) =>
+        Abs(box.Min.X) < Farthest && Abs(box.Min.Z) < Farthest && Abs(box.Max.X) < Farthest && Abs(box.Max.Z) < Farthest;
+
+    internal enum Size : byte { None, Small, Large, Wide }
+
+    internal readonly record struct Squares(Size Size, int LowX, int LowZ, int HighX, int HighZ);
+}
