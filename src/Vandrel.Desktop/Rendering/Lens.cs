@@ -38,6 +38,13 @@ internal readonly struct Lens
             * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, 0, ShadowDepth));
     }
 
+    /// <summary>Where a point falls in the picture, from -1 to 1 across and up, and how far it lies ahead along the camera's axis.</summary>
+    public Vector3 OnScreen(Vector3 point)
+    {
+        Vector4 seen = Vector4.Transform(new Vector4(point, 1), Matrix);
+        return new(seen.X / seen.W, seen.Y / seen.W, seen.W);
+    }
+
     public bool Sees(Vector3 centre, float radius)
     {
         foreach (Plane side in sides)

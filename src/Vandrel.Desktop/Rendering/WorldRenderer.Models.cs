@@ -30,6 +30,7 @@ internal sealed unsafe partial class WorldRenderer
     }
 
     private readonly List<Item> items = [];
+    private readonly Screening screening = new();
     private readonly Dictionary<(Shading, bool), ShaderProgram> programs = [];
     private ShaderProgram? current;
     private int pass;
@@ -38,6 +39,7 @@ internal sealed unsafe partial class WorldRenderer
     {
         items.Clear();
         (pass, current) = (pass + 1, null);
+        if (!forShadows) screening.Gather(view, wardrobe, quality.Detail);
         List<ModelView> models = view.List.Models;
         for (int order = 0; order < models.Count; order++)
         {
@@ -61,6 +63,9 @@ internal sealed unsafe partial class WorldRenderer
                 if (seen < about.Seen.From || seen >= about.Seen.To) continue;
                 if (model.Rig is null ? !lens.Sees(frame, piece.Centre, piece.HalfSize)
                     : !lens.Sees(thing.ToWorld(piece.Centre), piece.Radius * size * RoomToMove)) continue;
+                if (!forShadows && (model.Rig is null ? screening.Hides(lens, frame, piece.Centre, piece.HalfSize)
+                    : screening.Hides(lens, Matrix4x4.Identity, thing.ToWorld(piece.Centre), new(piece.Radius * size * RoomToMove))))
+                    continue;
                 items.Add(new(model, piece, distance));
                 nearest = Min(nearest, distance);
             }

@@ -6,7 +6,8 @@ public class TriangleTests
     private const int MostTriangles = 100_000;
 
     // The busiest moments: the kids waving by the bus, a full classroom and the first mission's jungle behind their briefings,
-    // which draw more than the play after them, the heroes and their robot in the opening scene, and the way into the ruin.
+    // which draw more than the play after them, the heroes and their robot in the opening scene, the way into the ruin, and the
+    // village street where one arrives in the field.
     private static readonly (string Game, string Scene, string Script)[] Moments =
     [
         ("school", "Class Selection", "store Tutorial 1\nopen \"Class Selection\"\nbench 10\n"),
@@ -15,6 +16,7 @@ public class TriangleTests
         ("hero", "MainMenu", "wait 1\nbench 8\n"),
         ("hero", "Mission0", "wait 1\npress Skip\nwait 5\nbench 4\n"),
         ("adventure", "Level1", "wait 6\nbench 4\n"),
+        ("adventure", "Field1", "wait 1\nbench 4\n"),
     ];
 
     [WindowFact]

@@ -15,6 +15,12 @@ public sealed record Prop(string Name, Action<MeshBuilder> Build)
     /// <summary>As scenery: the middles and half sizes of the rounded shapes that its leaves fill, which the camera keeps out of.</summary>
     public (Vector3 Middle, Vector3 Radii)[] Crown { get; init; } = [];
 
+    /// <summary>
+    /// As scenery: the corners of convex shapes that it fills wholly, such as a house without its chimney, which hide whatever lies
+    /// behind them from the camera.
+    /// </summary>
+    public Vector3[][] Hides { get; init; } = [];
+
     /// <summary>As scenery: whether a coarser mesh may stand in for it far away.</summary>
     public bool Coarsens { get; init; } = true;
 

@@ -28,6 +28,7 @@ public sealed partial class Scenery
     private readonly Vector3 toSun;
     private readonly float radius;
     private Canopy? canopy;
+    private Walls? walls;
 
     /// <param name="radius">Light is baked within this distance of the origin.</param>
     public Scenery(SceneObject root, string name, Vector3 toSun, float radius)
@@ -54,6 +55,8 @@ public sealed partial class Scenery
         props.Add(new(prop, ArtMaths.Place(at, facing, scale: scale)));
         foreach (var (middle, radii) in prop.Crown)
             (canopy ??= root.Add<Canopy>()).Add(at + Vector3.Transform(middle * scale, Rotations.Euler(0, facing, 0)), radii * scale);
+        foreach (Vector3[] solid in prop.Hides)
+            (walls ??= root.Add(new Walls(this))).Add(new(solid.Select(corner => Vector3.Transform(corner, props[^1].Frame))));
         if (prop.Solid is null) return null;
         SceneObject thing = root.Create(prop.Name, at, Up * facing);
         (thing.LocalScale, thing.Layer) = (new(scale), Layers.Wall);
@@ -89,7 +92,7 @@ public sealed partial class Scenery
                 .Select(piece => piece with { Seen = (from, to), Middle = middle, CastsShadow = castsShadow }));
             Add(bake.Apply(fine, Occlusion), 0, coarse is null ? seenWithin : coarseFrom);
             if (coarse is null) return lit;
-            float tinyBeyond = Min(Max(coarseFrom, TinyBeyond * detail), seenWithin);
+            float tinyBeyond = TinyFrom(coarseFrom, seenWithin, detail);
             Add(bake.Apply(coarse, Occlusion), coarseFrom, tinyBeyond);
             // Each step's grain looks as large on screen at its start as the first does at the rough shapes' start.
             float from = tinyBeyond, grain = TinyGrain;
@@ -100,6 +103,12 @@ public sealed partial class Scenery
         pieces.AddRange(surfaces.AsParallel().AsOrdered().SelectMany(surface => surface(detail, bake)));
         return pieces;
     }
+
+    /// <summary>How far away a prop that is seen from everywhere keeps its whole shape.</summary>
+    internal float WholeWithin(float detail) => TinyFrom(CoarseBeyond, float.MaxValue, detail);
+
+    /// <summary>Where only rough shapes remain of a cell that coarsens.</summary>
+    private float TinyFrom(float coarseFrom, float seenWithin, float detail) => Min(Max(coarseFrom, TinyBeyond * detail), seenWithin);
 
     /// <summary>
     /// Where the coarser mesh stands in. On light graphics grass that is seen only nearby thins out from a few metres, where one blade

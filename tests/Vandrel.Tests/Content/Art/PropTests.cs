@@ -22,6 +22,29 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void What_a_prop_hides_behind_it_lies_within_its_faces_from_every_side_near_and_far()
+    {
+        Prop[] hiders = [.. Shelves.SelectMany(Stock<Prop>).Where(prop => prop.Hides.Length > 0)];
+
+        Assert.NotEmpty(hiders);
+        foreach (Prop prop in hiders)
+            foreach (float detail in (float[])[1, .6f, .5f, .3f])
+            {
+                Mesh mesh = prop.MeshAt(detail);
+                foreach (Vector3[] solid in prop.Hides)
+                {
+                    Vector3 middle = new Wall(solid).Middle;
+                    // From round about and from above, towards points a hair within its corners and halfway between any two.
+                    Vector3[] eyes = [middle + Up * 20, .. from yaw in Enumerable.Range(0, 8) from height in (float[])[1.7f, 4, 8]
+                        select middle.Flat() + Heading(yaw * 45 + 10) * 15 + Up * height];
+                    Vector3[] inside = [.. from one in solid from other in solid select Vector3.Lerp((one + other) / 2, middle, .01f)];
+                    Assert.All(from eye in eyes from point in inside select (eye, point), sight =>
+                        Assert.True(IsCovered(mesh, sight.eye, sight.point), $"{prop.Name} at {detail}: {sight.point} from {sight.eye}"));
+                }
+            }
+    }
+
+    [Fact]
     public void Every_burst_leaves_nothing_behind()
     {
         using var play = Playthrough.Of(_ => { });
@@ -103,6 +126,24 @@ public sealed class PropTests
             walker.SimpleMove(Forward * Speed);
         }
         return walker.Self.Position;
+    }
+
+    /// <summary>Whether a triangle that faces the eye lies between it and the point, as one drawn in front of the point would.</summary>
+    private static bool IsCovered(Mesh mesh, Vector3 eye, Vector3 point)
+    {
+        Vector3 way = point - eye;
+        for (int i = 0; i < mesh.Indices.Count; i += 3)
+        {
+            Vector3 a = mesh.Vertices[mesh.Indices[i]].Position, ab = mesh.Vertices[mesh.Indices[i + 1]].Position - a,
+                ac = mesh.Vertices[mesh.Indices[i + 2]].Position - a;
+            Vector3 across = Vector3.Cross(way, ac);
+            float facing = Vector3.Dot(ab, across);
+            if (facing <= 1e-9f) continue;
+            Vector3 from = eye - a, upright = Vector3.Cross(from, ab);
+            float u = Vector3.Dot(from, across) / facing, v = Vector3.Dot(way, upright) / facing, t = Vector3.Dot(ac, upright) / facing;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1) return true;
+        }
+        return false;
     }
 
     private static bool IsFinite(Vertex vertex) => float.IsFinite((vertex.Position + vertex.Normal).LengthSquared());

@@ -88,7 +88,8 @@ public static class Buildings
     }).Blocking(2.6f, 2, 3.5f);
 
     private static Prop House(string name, float width, float depth, float eaves, Tint tiles, Tint shutters) =>
-        new Prop(name, m => Carpentry.House(m, width, depth, eaves, tiles, shutters)).Blocking(width + .3f, eaves + 1.5f, depth + .3f);
+        new Prop(name, m => Carpentry.House(m, width, depth, eaves, tiles, shutters)) { Hides = [Carpentry.Solid(width, depth, eaves)] }
+            .Blocking(width + .3f, eaves + 1.5f, depth + .3f);
 
     private static void Workshop(MeshBuilder m)
     {

@@ -37,6 +37,18 @@ internal static class Carpentry
         Chimney(m, V(width / 4, eaves + rise * .3f, -depth * .15f), 2.3f);
     }
 
+    /// <summary>
+    /// The corners of what a house fills wholly: its walls from the ground to below the beam at the eaves, and its loft under the
+    /// roof, a little inside them, so that nothing seen under the eaves or between the beams lies within.
+    /// </summary>
+    public static Vector3[] Solid(float width, float depth, float eaves)
+    {
+        const float Within = .02f, UnderTheBeam = .2f, UnderTheRidge = .3f;
+        float half = width / 2 - Within, shoulder = eaves - UnderTheBeam, ridge = eaves + width * Steepness - UnderTheRidge;
+        Vector2[] end = [V(-half, 0), V(half, 0), V(half, shoulder), V(0, ridge), V(-half, shoulder)];
+        return [.. end.SelectMany(corner => (float[])[-1, 1], (corner, side) => V(corner.X, corner.Y, side * (depth / 2 - Within)))];
+    }
+
     /// <summary>Overlapping tiles, each of a slightly different colour, under a ridge that runs along z.</summary>
     public static void Roof(MeshBuilder m, float width, float depth, float eaves, Tint tiles)
     {
