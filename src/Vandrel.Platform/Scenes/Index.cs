@@ -6,8 +6,9 @@ internal sealed class Index<TKey, TItem> where TKey : notnull
     private static readonly List<TItem> Nothing = [];
 
     private readonly Dictionary<TKey, List<TItem>> lists = [];
+    private readonly HashSet<TKey> uncompacted = [];
 
-    public List<TItem> this[TKey key] => lists.GetValueOrDefault(key, Nothing);
+    public List<TItem> this[TKey key] => lists.TryGetValue(key, out List<TItem>? list) ? list : Nothing;
 
     public void Add(TKey key, TItem item)
     {
@@ -19,6 +20,16 @@ internal sealed class Index<TKey, TItem> where TKey : notnull
     {
         // Short-lived things are the newest, and scenes are taken down from their end.
         if (lists.TryGetValue(key, out List<TItem>? list) && list.LastIndexOf(item) is >= 0 and int at) list.RemoveAt(at);
+    }
+
+    /// <summary>Leaves the items that have gone in a list until <see cref="Compact"/>. Searches must pass over them till then.</summary>
+    public void Drop(TKey key) => uncompacted.Add(key);
+
+    /// <summary>Takes what has gone out of every list that was dropped from.</summary>
+    public void Compact(Predicate<TItem> gone)
+    {
+        foreach (TKey key in uncompacted) lists[key].RemoveAll(gone);
+        uncompacted.Clear();
     }
 
     public void MakeRoom()

@@ -38,8 +38,19 @@ public sealed partial class Scene
     internal void Run(Phase phase)
     {
         List<Behaviour> list = members[(int)phase];
+        Action<Behaviour> call = Handlers[(int)phase].Call;
+        // One guard round the whole walk rather than one for each handler, which a crowd of hundreds felt: an exception still
+        // ends that handler only, and the walk goes on with the next behaviour.
+        Behaviour? current = null;
         for (int i = 0; i < list.Count; i++)
-            if (list[i] is { IsRunning: true, HasStarted: true } behaviour) App.Log.Guard(behaviour, behaviour, Handlers[(int)phase].Call);
+        {
+            try
+            {
+                for (; i < list.Count; i++)
+                    if (list[i] is { IsRunning: true, HasStarted: true } behaviour) call(current = behaviour);
+            }
+            catch (Exception exception) { App.Log.Fault(current!, exception); }
+        }
     }
 
     internal void EndFrame()
@@ -74,5 +85,6 @@ public sealed partial class Scene
     {
         objects.RemoveAll(static thing => thing.IsDestroyed);
         foreach (List<Behaviour> list in members) list.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        byType.Compact(static component => component.IsDestroyed);
     }
 }

@@ -6,6 +6,10 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
+    // Those that follow the object's moves, in the same order. Only a collider does, and a monster that carries a dozen
+    // components moves and turns every frame.
+    private List<Component>? followers;
+
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -14,6 +18,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        if (component.FollowsMoves) (followers ??= []).Add(component);
         component.Attach(this);
         return component;
     }
@@ -61,11 +66,24 @@ public sealed partial class SceneObject
     /// <summary>Runs a handler on each woken behaviour here, enabled or not.</summary>
     internal void Tell<T>(T state, Action<(Behaviour Receiver, T State)> handler)
     {
+        // As in a frame's walk, one guard covers them all and an exception ends that receiver's handler only.
+        Behaviour? current = null;
         for (int i = 0; i < components.Count && IsActive; i++)
-            if (components[i] is Behaviour { IsAwake: true } receiver) Scene.App.Log.Guard(receiver, (receiver, state), handler);
+        {
+            try
+            {
+                for (; i < components.Count && IsActive; i++)
+                    if (components[i] is Behaviour { IsAwake: true } receiver) handler((current = receiver, state));
+            }
+            catch (Exception exception) { Scene.App.Log.Fault(current!, exception); }
+        }
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        followers?.Remove(component);
+    }
 
     private static class Sealed<T>
     {

@@ -95,6 +95,24 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_component_taken_off_an_object_that_stays_is_found_no_more_from_the_moment_it_goes()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject thing = play.Scene.Create("Thing");
+        Listener gone = thing.Add(new Listener([]));
+        Listener? seenWhileGoing = gone;
+        Script witness = thing.On("destroy", () => seenWhileGoing = play.Scene.Find<Listener>());
+        gone.Remove();
+        witness.Remove();
+
+        play.Frame();
+        Listener later = thing.Add(new Listener([]));
+
+        Assert.Null(seenWhileGoing);
+        Assert.Equal([later], play.Scene.All<Listener>());
+    }
+
+    [Fact]
     public void A_reused_copy_that_is_destroyed_alone_comes_back_as_the_next_copy_as_if_new()
     {
         using var play = Playthrough.Of(_ => { });
