@@ -95,6 +95,22 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_search_asked_again_with_the_same_tag_sees_each_object_that_takes_or_leaves_it()
+    {
+        using var play = Playthrough.Of(_ => { });
+        const string Pickup = "Pickup";
+        Assert.Null(play.Scene.FindTagged(Pickup));
+
+        SceneObject ammo = play.Scene.Create("Ammo");
+        ammo.Tag = Pickup;
+        Assert.Same(ammo, play.Scene.FindTagged(Pickup));
+        ammo.Tag = "Spent";
+        Assert.Null(play.Scene.FindTagged(Pickup));
+        play.Scene.Create("Gem").Tag = Pickup;
+        Assert.Equal("Gem", play.Scene.FindTagged(Pickup)?.Name);
+    }
+
+    [Fact]
     public void A_component_taken_off_an_object_that_stays_is_found_no_more_from_the_moment_it_goes()
     {
         using var play = Playthrough.Of(_ => { });
