@@ -6,9 +6,9 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
-    // Those that follow the object's moves, in the same order. Only a collider does, and a monster that carries a dozen
-    // components moves and turns every frame.
-    private List<Component>? followers;
+    // How many follow the object's moves. Only a collider does, and a monster that carries a dozen components moves and turns
+    // every frame; counted rather than listed, so that a spawn allocates no more.
+    private int followers;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -18,7 +18,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
-        if (component.FollowsMoves) (followers ??= []).Add(component);
+        if (component.FollowsMoves) followers++;
         component.Attach(this);
         return component;
     }
@@ -81,8 +81,7 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component)
     {
-        components.Remove(component);
-        followers?.Remove(component);
+        if (components.Remove(component) && component.FollowsMoves) followers--;
     }
 
     private static class Sealed<T>
