@@ -14,22 +14,19 @@ internal sealed class Playback
 
     private readonly List<Track> tracks = [];
 
-    public Clip? Clip => tracks.Count > 0 ? Latest.Clip : null;
-    public Wrap Wrap => tracks.Count > 0 ? Latest.Wrap : Wrap.Once;
+    public Clip? Clip => tracks.Count > 0 ? tracks[^1].Clip : null;
+    public Wrap Wrap => tracks.Count > 0 ? tracks[^1].Wrap : Wrap.Once;
 
     /// <summary>How many times over the clip has played.</summary>
-    public float Turns => Clip is null ? 1 : Latest.Turns;
+    public float Turns => Clip is null ? 1 : tracks[^1].Turns;
 
     public float Speed
     {
         set
         {
-            if (tracks.Count > 0) Latest.Speed = value;
+            if (tracks.Count > 0) tracks[^1] = tracks[^1] with { Speed = value };
         }
     }
-
-    // Read several times a frame for every monster of a crowd: in place, not copied out of the list each time.
-    private ref Track Latest => ref CollectionsMarshal.AsSpan(tracks)[^1];
 
     /// <summary>No clip lets the layers below show.</summary>
     public void Play(Clip? clip, Wrap wrap, float speed, float fade, float from = 0)
