@@ -9,8 +9,6 @@ public abstract class Component
 {
     private static readonly ConcurrentDictionary<Type, bool> FollowingTypes = new();
 
-    private bool? followsMoves;
-
     /// <summary>The object that carries this component.</summary>
     public SceneObject Self { get; private set; } = null!;
 
@@ -62,7 +60,7 @@ public abstract class Component
     internal virtual void OnMoved() { }
 
     /// <summary>Whether it has an answer of its own to its object's moves.</summary>
-    internal bool FollowsMoves => followsMoves ??= FollowingTypes.GetOrAdd(GetType(), static type =>
+    internal bool FollowsMoves => FollowingTypes.GetOrAdd(GetType(), static type =>
         type.GetMethod(nameof(OnMoved), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
 
     internal void Attach(SceneObject owner)

@@ -6,9 +6,11 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
-    // How many follow the object's moves. Only a collider does, and a monster that carries a dozen components moves and turns
-    // every frame; counted rather than listed, so that a spawn allocates no more.
-    private int followers;
+    // Those that follow the object's moves, in the order they came. Only a collider does, and a monster that carries a dozen
+    // components moves and turns every frame. Hardly any object has more than one, which is held without a list, so that a
+    // spawn allocates no more.
+    private Component? follower;
+    private List<Component>? otherFollowers;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -18,7 +20,8 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
-        if (component.FollowsMoves) followers++;
+        if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
+        else if (component.FollowsMoves) follower = component;
         component.Attach(this);
         return component;
     }
@@ -81,7 +84,14 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component)
     {
-        if (components.Remove(component) && component.FollowsMoves) followers--;
+        if (!components.Remove(component) || !component.FollowsMoves) return;
+        if (component != follower) otherFollowers!.Remove(component);
+        else if (otherFollowers is [var next, ..])
+        {
+            follower = next;
+            otherFollowers.RemoveAt(0);
+        }
+        else follower = null;
     }
 
     private static class Sealed<T>

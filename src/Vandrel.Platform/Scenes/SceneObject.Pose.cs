@@ -78,9 +78,9 @@ public sealed partial class SceneObject
         // Nothing below a stale object can be settled, so all of it has been told already.
         if (stale) return;
         stale = true;
-        if (followers > 0)
-            foreach (Component component in components)
-                if (component.FollowsMoves) component.OnMoved();
+        follower?.OnMoved();
+        if (otherFollowers is not null)
+            foreach (Component component in otherFollowers) component.OnMoved();
         foreach (SceneObject child in children) child.Moved();
     }
 }

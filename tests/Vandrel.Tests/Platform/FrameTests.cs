@@ -111,6 +111,22 @@ public class FrameTests
     }
 
     [Fact]
+    public void Each_collider_goes_with_its_object_also_after_the_first_was_taken_off()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject crate = play.Scene.Block("Crate", Up * 3, Vector3.One);
+        crate.Add(new BoxCollider { Size = Vector3.One, Centre = Up });
+        crate.Get<BoxCollider>().Remove();
+        play.Frame();
+
+        crate.Position = V(10, 3, 0);
+        play.Frame();
+
+        Assert.Equal(["Crate"], play.App.Physics.Overlap(V(10, 4, 0), .3f).Select(collider => collider.Self.Name));
+        Assert.Empty(play.App.Physics.Overlap(Up * 4, .3f));
+    }
+
+    [Fact]
     public void A_component_taken_off_an_object_that_stays_is_found_no_more_from_the_moment_it_goes()
     {
         using var play = Playthrough.Of(_ => { });
