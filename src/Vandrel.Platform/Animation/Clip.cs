@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vandrel.Platform.Animation;
 
 /// <summary>What happens at a clip's end: it gives way to lower layers, starts over, or holds its last pose.</summary>
@@ -25,7 +27,7 @@ public sealed record Clip(string Name, float Seconds, Skeleton Skeleton, Func<fl
     public uint Mask { get; init; } = Skeleton.Whole;
 
     public bool Equals(Clip? other) => ReferenceEquals(this, other);
-    public override int GetHashCode() => Name.GetHashCode();
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
     public override string ToString() => Name;
 
     internal void BlendInto(Span<JointPose> pose, Skeleton wearer, float share, float weight, uint mask)

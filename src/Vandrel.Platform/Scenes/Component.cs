@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Vandrel.Platform.Scenes;
 
 /// <summary>Something an object carries. Test it with <c>if (part)</c>: a destroyed component reads as missing.</summary>
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> FollowingTypes = new();
+
     /// <summary>The object that carries this component.</summary>
     public SceneObject Self { get; private set; } = null!;
 
@@ -54,6 +58,10 @@ public abstract class Component
     protected virtual void OnDestroy() { }
 
     internal virtual void OnMoved() { }
+
+    /// <summary>Whether it has an answer of its own to its object's moves.</summary>
+    internal bool FollowsMoves => FollowingTypes.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(OnMoved), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
 
     internal void Attach(SceneObject owner)
     {

@@ -21,11 +21,14 @@ public sealed partial class Scene
         }),
     ];
 
+    private const int Leeway = 256;
+
     private static readonly ConcurrentDictionary<Type, int[]> PhasesOfType = new();
 
     private readonly List<Behaviour>[] members = [.. Handlers.Select(_ => new List<Behaviour>())];
     private readonly PriorityQueue<Behaviour, int> dueStarts = new();
     private readonly Queue<object> doomed = new();
+    private int unswept;
 
     internal void QueueStart(Behaviour behaviour) => dueStarts.Enqueue(behaviour, behaviour.Serial);
     internal void Doom(object objectOrComponent) => doomed.Enqueue(objectOrComponent);
@@ -38,8 +41,19 @@ public sealed partial class Scene
     internal void Run(Phase phase)
     {
         List<Behaviour> list = members[(int)phase];
+        Action<Behaviour> call = Handlers[(int)phase].Call;
+        // One guard round the whole walk rather than one for each handler, which a crowd of hundreds felt: an exception still
+        // ends that handler only, and the walk goes on with the next behaviour.
+        Behaviour? current = null;
         for (int i = 0; i < list.Count; i++)
-            if (list[i] is { IsRunning: true, HasStarted: true } behaviour) App.Log.Guard(behaviour, behaviour, Handlers[(int)phase].Call);
+        {
+            try
+            {
+                for (; i < list.Count; i++)
+                    if (list[i] is { IsRunning: true, HasStarted: true } behaviour) call(current = behaviour);
+            }
+            catch (Exception exception) { App.Log.Fault(current!, exception); }
+        }
     }
 
     internal void EndFrame()
@@ -73,6 +87,11 @@ public sealed partial class Scene
     private void Sweep()
     {
         objects.RemoveAll(static thing => thing.IsDestroyed);
+        // The lists of the phases and of the types hold every behaviour of a crowd, and something in a fight goes in nearly
+        // every frame. Every walk passes over the destroyed, so they are taken out only once enough of them have gone.
+        if (unswept < Leeway) return;
+        unswept = 0;
         foreach (List<Behaviour> list in members) list.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        byType.Compact(static component => component.IsDestroyed);
     }
 }

@@ -86,7 +86,10 @@ public sealed partial class Scene
 
     internal void Unregister(Component component)
     {
-        for (Type type = component.GetType(); type != typeof(Component); type = type.BaseType!) byType.Remove(type, component);
+        // A fallen monster stands far from the end of the list of every behaviour, and searching for it there at each death
+        // grew with the square of the crowd; the lists are swept of the destroyed at the end of a frame instead.
+        for (Type type = component.GetType(); type != typeof(Component); type = type.BaseType!) byType.Drop(type);
+        unswept++;
     }
 
     /// <summary>Nothing wakes until the outermost build is complete, so that every reference is in place first.</summary>

@@ -6,6 +6,12 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
+    // Those that follow the object's moves, in the order they came. Only a collider does, and a monster that carries a dozen
+    // components moves and turns every frame. Hardly any object has more than one, which is held without a list, so that a
+    // spawn allocates no more.
+    private Component? follower;
+    private List<Component>? otherFollowers;
+
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -14,6 +20,8 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
+        else if (component.FollowsMoves) follower = component;
         component.Attach(this);
         return component;
     }
@@ -61,11 +69,30 @@ public sealed partial class SceneObject
     /// <summary>Runs a handler on each woken behaviour here, enabled or not.</summary>
     internal void Tell<T>(T state, Action<(Behaviour Receiver, T State)> handler)
     {
+        // As in a frame's walk, one guard covers them all and an exception ends that receiver's handler only.
+        Behaviour? current = null;
         for (int i = 0; i < components.Count && IsActive; i++)
-            if (components[i] is Behaviour { IsAwake: true } receiver) Scene.App.Log.Guard(receiver, (receiver, state), handler);
+        {
+            try
+            {
+                for (; i < components.Count && IsActive; i++)
+                    if (components[i] is Behaviour { IsAwake: true } receiver) handler((current = receiver, state));
+            }
+            catch (Exception exception) { Scene.App.Log.Fault(current!, exception); }
+        }
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (!components.Remove(component) || !component.FollowsMoves) return;
+        if (component != follower) otherFollowers!.Remove(component);
+        else if (otherFollowers is [var next, ..])
+        {
+            follower = next;
+            otherFollowers.RemoveAt(0);
+        }
+        else follower = null;
+    }
 
     private static class Sealed<T>
     {

@@ -60,9 +60,12 @@ public sealed partial class SceneObject
         if (Vector3.DistanceSquared(point, Position) > 1e-10f) Rotation = Rotations.Look(point - Position);
     }
 
-    private SceneObject Settled()
+    // Read some twenty thousand times a frame by a crowd of 800, and nearly always settled already: the quick answer is kept small
+    // enough to be inlined where a pose is read.
+    private SceneObject Settled() => stale ? Settle() : this;
+
+    private SceneObject Settle()
     {
-        if (!stale) return this;
         stale = false;
         (worldPosition, worldRotation, worldScale) = Parent is { } above
             ? (above.ToWorld(LocalPosition), above.Rotation * LocalRotation, above.Scale * LocalScale)
@@ -75,7 +78,9 @@ public sealed partial class SceneObject
         // Nothing below a stale object can be settled, so all of it has been told already.
         if (stale) return;
         stale = true;
-        foreach (Component component in components) component.OnMoved();
+        follower?.OnMoved();
+        if (otherFollowers is not null)
+            foreach (Component component in otherFollowers) component.OnMoved();
         foreach (SceneObject child in children) child.Moved();
     }
 }

@@ -95,6 +95,56 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_search_asked_again_with_the_same_tag_sees_each_object_that_takes_or_leaves_it()
+    {
+        using var play = Playthrough.Of(_ => { });
+        const string Pickup = "Pickup";
+        Assert.Null(play.Scene.FindTagged(Pickup));
+
+        SceneObject ammo = play.Scene.Create("Ammo");
+        ammo.Tag = Pickup;
+        Assert.Same(ammo, play.Scene.FindTagged(Pickup));
+        ammo.Tag = "Spent";
+        Assert.Null(play.Scene.FindTagged(Pickup));
+        play.Scene.Create("Gem").Tag = Pickup;
+        Assert.Equal("Gem", play.Scene.FindTagged(Pickup)?.Name);
+    }
+
+    [Fact]
+    public void Each_collider_goes_with_its_object_also_after_the_first_was_taken_off()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject crate = play.Scene.Block("Crate", Up * 3, Vector3.One);
+        crate.Add(new BoxCollider { Size = Vector3.One, Centre = Up });
+        crate.Get<BoxCollider>().Remove();
+        play.Frame();
+
+        crate.Position = V(10, 3, 0);
+        play.Frame();
+
+        Assert.Equal(["Crate"], play.App.Physics.Overlap(V(10, 4, 0), .3f).Select(collider => collider.Self.Name));
+        Assert.Empty(play.App.Physics.Overlap(Up * 4, .3f));
+    }
+
+    [Fact]
+    public void A_component_taken_off_an_object_that_stays_is_found_no_more_from_the_moment_it_goes()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject thing = play.Scene.Create("Thing");
+        Listener gone = thing.Add(new Listener([]));
+        Listener? seenWhileGoing = gone;
+        Script witness = thing.On("destroy", () => seenWhileGoing = play.Scene.Find<Listener>());
+        gone.Remove();
+        witness.Remove();
+
+        play.Frame();
+        Listener later = thing.Add(new Listener([]));
+
+        Assert.Null(seenWhileGoing);
+        Assert.Equal([later], play.Scene.All<Listener>());
+    }
+
+    [Fact]
     public void A_reused_copy_that_is_destroyed_alone_comes_back_as_the_next_copy_as_if_new()
     {
         using var play = Playthrough.Of(_ => { });

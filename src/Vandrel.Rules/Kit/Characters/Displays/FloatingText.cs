@@ -25,6 +25,9 @@ public abstract class FloatingText : Behaviour
 
     private int lift;
 
+    // Where the text stood on screen, seen through which camera, in which frame: every text of a pass asks for it.
+    private (long Frame, Camera Camera, Vector3 At, Vector3 Point) seen;
+
     public static void Raise(Scene scene, Template? popup, Vector3 at, string text)
     {
         if (popup is not null) scene.Spawn(popup, at).Get<FloatingText>().damage = text;
@@ -48,19 +51,19 @@ public abstract class FloatingText : Behaviour
         Stack(camera);
         // While time stands still, or all but still, it would hang over the window that holds it.
         if (Clock.Scale < Held || camera is null) return;
-        Vector3 point = targetScreenPosition = camera.ToScreen(Self.Position);
+        Vector3 point = targetScreenPosition = OnScreen(camera);
         if (point.Z > 0) Gui.Label(new(point.X - LeftOfPoint, Screen.Height - point.Y - glide, 200, 50), damage, fontStyle);
     }
 
     // Hits may come faster than their numbers rise out of the way, and targets side by side put their numbers side by side.
-    // Every text restacks all that it crosses, so each is seen through the camera once here and not at every comparison.
+    // Every text restacks all that it crosses, so each is seen through the camera once a frame and not at every comparison.
     private void Stack(Camera? camera)
     {
         List<(FloatingText Text, float Foot)> near = Nearby[App] ??= [];
-        Vector3 mine = camera?.ToScreen(Self.Position) ?? default;
+        Vector3 mine = camera is null ? default : OnScreen(camera);
         foreach (FloatingText text in Scene.All<FloatingText>())
         {
-            Vector3 theirs = camera?.ToScreen(text.Self.Position) ?? default;
+            Vector3 theirs = camera is null ? default : text.OnScreen(camera);
             if (!Crosses(text, camera, mine, theirs)) continue;
             // From the lowest up; those at one height keep their order.
             float foot = theirs.Y + text.glide;
@@ -87,6 +90,13 @@ public abstract class FloatingText : Behaviour
         if (camera is null) return Self.DistanceTo(other.Self) < SameSpot;
         if (mine.Z <= 0 || theirs.Z <= 0) return false;
         return mine.X < theirs.X + other.Width + Margin && theirs.X < mine.X + Width + Margin;
+    }
+
+    private Vector3 OnScreen(Camera camera)
+    {
+        if (seen.Frame != Clock.Frame || seen.Camera != camera || seen.At != Self.Position)
+            seen = (Clock.Frame, camera, Self.Position, camera.ToScreen(Self.Position));
+        return seen.Point;
     }
 
     private float Width => damage.Length * fontStyle.Size * GlyphWidth;
