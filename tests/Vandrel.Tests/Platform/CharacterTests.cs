@@ -260,11 +260,13 @@ public class CharacterTests
     private sealed class Heir : Listener;
 
     // A walker meets his neighbours through squares of ground that each shape is filed under as it moves; whatever came into
-    // his way, by walking, by being put there, by falling or by growing, must be met where it now is.
+    // his way, by walking, by being put there, by falling or by growing, must be met where it now is, and whatever was put away or
+    // destroyed must leave his way clear.
     [Theory]
     [InlineData("a neighbour who walked across", true), InlineData("a neighbour put there from afar", true)]
     [InlineData("a crate that fell there", true), InlineData("a wall moved there", true), InlineData("a house", true)]
     [InlineData("a wall widened across", true), InlineData("a wall made a trigger", false)]
+    [InlineData("a wall put away", false), InlineData("a wall destroyed", false)]
     public void A_walker_is_stopped_by_whatever_came_into_his_way_however_it_came(string what, bool stops)
     {
         SceneObject? placed = null;
@@ -293,6 +295,8 @@ public class CharacterTests
         if (what == "a wall moved there") thing.Position = V(0, 1, 6.1f);
         if (what == "a wall widened across") thing.Get<BoxCollider>().Size = V(30, 2, .2f);
         if (what == "a wall made a trigger") thing.Get<Collider>().IsTrigger = true;
+        if (what == "a wall put away") thing.Hide();
+        if (what == "a wall destroyed") thing.Destroy();
 
         Walk(play, Forward, 2);
 
