@@ -254,6 +254,28 @@ public class FrameTests
     }
 
     [Fact]
+    public void An_exception_while_an_object_tells_its_behaviours_ends_that_one_only_and_the_rest_still_hear()
+    {
+        List<string> diary = [];
+        using var play = Playthrough.Of(_ => { });
+        play.ExpectsFaults = true;
+        SceneObject knight = play.Scene.Create("Knight");
+        knight.Add(new Animator(new AnimatorLayer().State("Idle", null)));
+        foreach (string name in (string[])["broken", "sound", "broken too", "last"])
+            knight.Add(new Script((_, what) =>
+            {
+                if (what != "goals") return;
+                diary.Add(name);
+                if (name.StartsWith("broken")) throw new InvalidOperationException("on purpose");
+            }));
+
+        play.Frame();
+
+        Assert.Equal(["broken", "sound", "broken too", "last"], diary);
+        Assert.Equal(2, play.App.Log.Faults);
+    }
+
+    [Fact]
     public void Space_is_left_handed_and_angles_apply_roll_then_pitch_then_yaw()
     {
         Fixtures.Near(Right, Rotations.Yaw(90).Turn(Forward));
