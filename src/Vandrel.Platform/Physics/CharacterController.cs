@@ -160,19 +160,15 @@ public sealed class CharacterController : CapsuleCollider
         }
         if (shape.WorldBoundingBox.Max.Y < feet.Y + Step + Hair) return null;
 
-        float gap = shape.Apart(feet + Up * low, feet + Up * high, out Vector3 spine, out Vector3 point) - shape.Radius;
-        if (gap < 1e-4f)
+        Vector3 middle = feet + Up * (low + high) / 2;
+        var (itsTurn, itsPlace) = (shape.RigidBody.Orientation, shape.RigidBody.Position);
+        if (!NarrowPhase.Distance(new Pill(0, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
+            out JVector spine, out JVector point, out _, out float gap) || gap < 1e-4f)
         {
-            // The spine itself has gone into the shape: the general search finds the shortest way out.
-            Vector3 middle = feet + Up * (low + high) / 2;
-            var (itsTurn, itsPlace) = (shape.RigidBody.Orientation, shape.RigidBody.Position);
             return NarrowPhase.MprEpa(new Pill(radius, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
-                out _, out JVector deepest, out JVector inwards, out float depth) ? new(other, deepest, -inwards, depth) : null;
+                out _, out point, out JVector inwards, out float depth) ? new(other, point, -inwards, depth) : null;
         }
-        if (gap >= radius - 1e-4f) return null;
-        // The nearest point of the rounding lies off that of the inner box, towards the spine.
-        point += (spine - point) * (shape.Radius / (gap + shape.Radius));
-        return point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
+        return gap < radius - 1e-4f && point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
     }
 
     private Hit? Floor(Vector3 feet, List<RoundedBox> near)
