@@ -15,6 +15,8 @@ public sealed class CharacterController : CapsuleCollider
     private float fallSpeed;
     private Vector3 travelled;
     private long travelFrame;
+    private bool heard;
+    private (int Count, Component? Last) heardAmong = (-1, null);
 
     // Room in the tree for several frames of a run. The neighbours meet in squares of ground instead, so only casts, sweeps and the
     // solver look through it.
@@ -97,9 +99,14 @@ public sealed class CharacterController : CapsuleCollider
     private bool IsHeard()
     {
         IReadOnlyList<Component> components = Self.Components;
+        // A component is added at the end and a removal shortens the list, so the answer holds while both stay as they were.
+        Component? last = components.Count > 0 ? components[^1] : null;
+        if (components.Count == heardAmong.Count && last == heardAmong.Last) return heard;
+        heard = false;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour { HearsControllerHits: true }) return true;
-        return false;
+            heard |= components[i] is Behaviour { HearsControllerHits: true };
+        heardAmong = (components.Count, last);
+        return heard;
     }
 
     private Vector3 Stride(Vector3 feet, Vector3 by, float easing, int firstHit)

@@ -115,8 +115,7 @@ public sealed partial class PhysicsWorld
     {
         RoundedBox a = first.Shape, b = second.Shape;
         var (bodyA, bodyB) = (a.RigidBody, b.RigidBody);
-        if (!JBoundingBox.Disjoint(a.Extent, b.Extent)
-            && NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position)) return 1;
+        if (!JBoundingBox.Disjoint(a.Extent, b.Extent) && a.Overlaps(b)) return 1;
 
         // A character that is put in a new place has not walked there.
         Vector3 shiftA = first is CharacterController ? default : first.Shift, shiftB = second is CharacterController

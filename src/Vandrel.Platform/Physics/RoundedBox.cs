@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -33,6 +34,40 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     /// <summary>A corner of the inner box, in the world; the bits of <paramref name="index"/> choose the side on each axis.</summary>
     public Vector3 Corner(int index) =>
         Centre + ((Quaternion)RigidBody.Orientation * Turn).Turn(Half * V((index & 1) * 2 - 1, (index & 2) - 1, (index & 4) / 2 - 1));
+
+    /// <summary>
+    /// How far a segment stays clear of the inner box, before the rounding, with the two nearest points in the world. A ball or a
+    /// capsule is such a segment swollen by its radius.
+    /// </summary>
+    public float Apart(Vector3 from, Vector3 to, out Vector3 onSegment, out Vector3 onShape)
+    {
+        Quaternion turn = (Quaternion)RigidBody.Orientation * Turn;
+        Vector3 centre = Centre;
+        // An upright box, as most walls and every character are, needs no turning.
+        bool upright = turn == Quaternion.Identity;
+        Quaternion back = turn.Undone();
+        float gap = Closest.SegmentToBox(upright ? from - centre : back.Turn(from - centre), upright ? to - centre
+            : back.Turn(to - centre), Half, out onSegment, out onShape);
+        (onSegment, onShape) = upright ? (onSegment + centre, onShape + centre)
+            : (turn.Turn(onSegment) + centre, turn.Turn(onShape) + centre);
+        return gap;
+    }
+
+    /// <summary>Whether two shapes overlap, worked out exactly where one is a ball or an upright capsule.</summary>
+    public bool Overlaps(RoundedBox other)
+    {
+        // The shorter line is the one to hold to the other's box: a ball's is a point, which takes the least work.
+        int mine = Lines(), its = other.Lines();
+        if (mine > 0 && mine >= its) return other.Apart(Line(-1), Line(1), out _, out _) <= Radius + other.Radius;
+        if (its > 0) return Apart(other.Line(-1), other.Line(1), out _, out _) <= Radius + other.Radius;
+        return NarrowPhase.Overlap(this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position,
+            other.RigidBody.Position);
+    }
+
+    // A ball's inner box is a point (3 sizes of nothing) and a capsule's a line along one axis (2).
+    private int Lines() => (Half.X == 0 ? 1 : 0) + (Half.Y == 0 ? 1 : 0) + (Half.Z == 0 ? 1 : 0) - 1;
+
+    private Vector3 Line(int end) => Half == default ? Centre : Centre + ((Quaternion)RigidBody.Orientation * Turn).Turn(Half * end);
 
     public override void SupportMap(in JVector direction, out JVector result)
     {

@@ -237,12 +237,14 @@ public class CharacterTests
         }
     }
 
-    // Most listeners come down a line of kinds of behaviour, and hear the floor only through the kind that answers it.
+    // Most listeners come down a line of kinds of behaviour, and hear the floor only through the kind that answers it. One that
+    // comes to a walker who has long stood with nobody listening hears it too.
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void A_behaviour_hears_its_floor_whether_it_answers_itself_or_through_the_kind_it_comes_from(bool inherits)
+    [InlineData(false, false), InlineData(true, false), InlineData(false, true)]
+    public void A_behaviour_hears_its_floor_whether_it_answers_itself_or_through_the_kind_it_comes_from(bool inherits, bool late)
     {
         using var play = Walker(_ => { });
+        if (late) play.Wait(.5f);
         Listener listener = play.Object("Walker").Add(inherits ? new Heir() : new Listener());
 
         play.Wait(.5f);
