@@ -6,7 +6,7 @@ namespace Vandrel.Platform.Physics;
 /// The solid shapes by the squares of ground they stand over, so that a character's strides meet only what stands near him. The
 /// broad phase's tree made every stride of a crowd of 800 walk past much of the crowd, a quarter of its frame. A person's shape
 /// sits in small squares, a house's in large ones, and the few that are larger still (a floor, a long wall) in a list of their
-/// own. Casts, sweeps and triggers keep asking the tree.
+/// own. Casts, sweeps and moving triggers keep asking the tree; still triggers look through the list of movers.
 /// </summary>
 internal sealed class SolidGrid
 {
