@@ -67,8 +67,9 @@ internal sealed class Contacts
     {
         SceneObject own = pair.Own.Self;
         SceneObject? carrier = pair.Own.Body?.Self;
-        own.Tell((pair, stage), static call => Deliver(call.Receiver, call.State.pair, call.State.stage));
-        if (carrier != own) carrier?.Tell((pair, stage), static call => Deliver(call.Receiver, call.State.pair, call.State.stage));
+        if (own.HearsContacts) own.Tell((pair, stage), static call => Deliver(call.Receiver, call.State.pair, call.State.stage));
+        if (carrier != own && carrier is { HearsContacts: true })
+            carrier.Tell((pair, stage), static call => Deliver(call.Receiver, call.State.pair, call.State.stage));
     }
 
     private static void Deliver(Behaviour receiver, Pair pair, Stage stage)

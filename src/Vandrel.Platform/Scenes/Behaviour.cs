@@ -6,7 +6,7 @@ namespace Vandrel.Platform.Scenes;
 /// <summary>A component that takes part in the frame. Override only the handlers it needs.</summary>
 public abstract partial class Behaviour : Component
 {
-    private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new();
+    private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new(), TouchingTypes = new();
 
     private bool startIsDue;
     private bool? hearsControllerHits;
@@ -15,8 +15,16 @@ public abstract partial class Behaviour : Component
 
     /// <summary>Whether it has an answer of its own to what the character controller on its object meets.</summary>
     internal bool HearsControllerHits => hearsControllerHits ??= HearingTypes.GetOrAdd(GetType(), static type =>
-        type.GetMethod(nameof(OnControllerHit), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Hit)])!.DeclaringType
-        != typeof(Behaviour));
+        Answers(type, nameof(OnControllerHit), typeof(Hit)));
+
+    /// <summary>Whether it has an answer of its own to its object's colliders touching or entering something.</summary>
+    internal bool HearsContacts => TouchingTypes.GetOrAdd(GetType(), static type =>
+        Answers(type, nameof(OnTriggerEnter), typeof(Collider)) || Answers(type, nameof(OnTriggerStay), typeof(Collider))
+        || Answers(type, nameof(OnTriggerExit), typeof(Collider)) || Answers(type, nameof(OnCollisionEnter), typeof(Hit))
+        || Answers(type, nameof(OnCollisionStay), typeof(Hit)) || Answers(type, nameof(OnCollisionExit), typeof(Collider)));
+
+    private static bool Answers(Type type, string handler, Type about) =>
+        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, [about])!.DeclaringType != typeof(Behaviour);
 
     protected Clock Clock => App.Clock;
     protected InputState Input => App.Input;

@@ -12,6 +12,13 @@ public sealed partial class SceneObject
     private Component? follower;
     private List<Component>? otherFollowers;
 
+    // How many behaviours here answer contacts. Every slime of a crowd touches the ground and its neighbours at every step, and
+    // telling its dozen components, none of which listens, cost a crowd of 800 a thirtieth of its frame.
+    private int contactHearers;
+
+    /// <summary>Whether a behaviour here answers its colliders' contacts.</summary>
+    internal bool HearsContacts => contactHearers > 0;
+
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -20,6 +27,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        if (component is Behaviour { HearsContacts: true }) contactHearers++;
         if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
         else if (component.FollowsMoves) follower = component;
         component.Attach(this);
@@ -84,7 +92,9 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component)
     {
-        if (!components.Remove(component) || !component.FollowsMoves) return;
+        if (!components.Remove(component)) return;
+        if (component is Behaviour { HearsContacts: true }) contactHearers--;
+        if (!component.FollowsMoves) return;
         if (component != follower) otherFollowers!.Remove(component);
         else if (otherFollowers is [var next, ..])
         {

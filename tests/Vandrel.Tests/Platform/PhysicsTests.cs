@@ -88,6 +88,48 @@ public class PhysicsTests
         Assert.Equal(["enter Zone", "exit Zone"], visitor);
     }
 
+    [Theory]
+    [InlineData("trigger stay"), InlineData("collision stay")]
+    public void A_behaviour_that_answers_one_kind_of_contact_hears_it_however_late_it_came_and_whatever_left_before_it(string kind)
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Floor();
+            scene.Block("Zone", Up * .5f, V(4, 1, 4)).Get<Collider>().IsTrigger = true;
+            scene.Create("Crate", Up * .3f).Add(new BoxCollider { Size = V(.5f, .5f, .5f) }).Self.Add(new Body());
+        });
+        SceneObject crate = play.Scene.Find("Crate")!;
+        Listener Listen() => crate.Add<Listener>(kind == "trigger stay" ? new TriggerStays() : new CollisionStays());
+        play.Wait(.5f);
+
+        // The crate has touched for half a second with nobody listening; then one comes, another, and the first goes.
+        Listener first = Listen();
+        play.Wait(.2f);
+        Listener second = Listen();
+        first.Remove();
+        play.Wait(.2f);
+        int heard = second.Heard;
+        play.Wait(.2f);
+
+        Assert.True(first.Heard > 0, $"the first heard no {kind}");
+        Assert.True(second.Heard > heard, $"the second stopped hearing {kind} once the first had gone");
+    }
+
+    private abstract class Listener : Behaviour
+    {
+        public int Heard { get; protected set; }
+    }
+
+    private sealed class TriggerStays : Listener
+    {
+        protected override void OnTriggerStay(Collider other) => Heard++;
+    }
+
+    private sealed class CollisionStays : Listener
+    {
+        protected override void OnCollisionStay(Hit contact) => Heard++;
+    }
+
     [Fact]
     public void A_trigger_that_stands_still_is_reached_by_the_far_end_of_a_long_mover_among_short_ones()
     {
