@@ -53,7 +53,7 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
         return gap;
     }
 
-    /// <summary>Whether two shapes overlap, worked out exactly where one is a ball or an upright capsule.</summary>
+    /// <summary>Whether two shapes overlap, worked out exactly where one is a ball or a capsule.</summary>
     public bool Overlaps(RoundedBox other)
     {
         // The shorter line is the one to hold to the other's box: a ball's is a point, which takes the least work.

@@ -238,18 +238,30 @@ public class CharacterTests
     }
 
     // Most listeners come down a line of kinds of behaviour, and hear the floor only through the kind that answers it. One that
-    // comes to a walker who has long stood with nobody listening hears it too.
+    // comes to a walker who has long stood with nobody listening hears it too, even as another behaviour leaves him in that frame.
     [Theory]
-    [InlineData(false, false), InlineData(true, false), InlineData(false, true)]
-    public void A_behaviour_hears_its_floor_whether_it_answers_itself_or_through_the_kind_it_comes_from(bool inherits, bool late)
+    [InlineData("itself"), InlineData("through its kind"), InlineData("late"), InlineData("in place of another")]
+    public void A_behaviour_hears_its_floor_whether_it_answers_itself_or_through_the_kind_it_comes_from(string how)
     {
         using var play = Walker(_ => { });
-        if (late) play.Wait(.5f);
-        Listener listener = play.Object("Walker").Add(inherits ? new Heir() : new Listener());
+        SceneObject walker = play.Object("Walker");
+        Listener? listener = null;
+        if (how == "in place of another")
+        {
+            walker.Add(new Deaf());
+            Handover handover = walker.Add(new Handover());
+            play.Wait(.5f);
+            listener = handover.Comer;
+        }
+        else
+        {
+            if (how == "late") play.Wait(.5f);
+            listener = walker.Add(how == "through its kind" ? new Heir() : new Listener());
+        }
 
-        play.Wait(.5f);
+        play.Wait(1);
 
-        Assert.Contains("Floor", listener.Heard);
+        Assert.Contains("Floor", listener!.Heard);
     }
 
     private class Listener : Behaviour
@@ -260,6 +272,21 @@ public class CharacterTests
     }
 
     private sealed class Heir : Listener;
+
+    private sealed class Deaf : Behaviour;
+
+    /// <summary>Late in a frame, after every move, puts a listener in the place of the one that hears nothing.</summary>
+    private sealed class Handover : Behaviour
+    {
+        public Listener? Comer { get; private set; }
+
+        protected override void OnLateFrame()
+        {
+            if (Comer is not null || Clock.Time < .25f) return;
+            Self.Get<Deaf>().Remove();
+            Comer = Self.Add(new Listener());
+        }
+    }
 
     // A walker meets his neighbours through squares of ground that each shape is filed under as it moves; whatever came into
     // his way, by walking, by being put there, by falling or by growing, must be met where it now is, and whatever was put away or

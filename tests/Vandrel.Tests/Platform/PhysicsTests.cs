@@ -88,6 +88,29 @@ public class PhysicsTests
         Assert.Equal(["enter Zone", "exit Zone"], visitor);
     }
 
+    // A zone turned on its corner is entered by a ball or a walker just short of that corner, and not by one just clear of it.
+    [Theory]
+    [InlineData("ball", -.02f, true), InlineData("ball", .02f, false)]
+    [InlineData("walker", -.02f, true), InlineData("walker", .02f, false)]
+    public void A_turned_zone_is_entered_just_within_its_corner_and_not_just_beyond(string visitor, float beyond, bool enters)
+    {
+        List<string> zone = [];
+        const float radius = .3f;
+        using var play = Playthrough.Of(scene =>
+        {
+            SceneObject block = scene.Block("Zone", default, V(2, 10, 2)).Add(new Script(zone, "enter")).Self;
+            block.Get<Collider>().IsTrigger = true;
+            block.Rotation = Quaternion.CreateFromAxisAngle(Up, MathF.PI / 4);
+            SceneObject thing = scene.Create("Visitor", Right * (MathF.Sqrt(2) + radius + beyond));
+            if (visitor == "walker") thing.Add(new CharacterController { Radius = radius });
+            else thing.Add(new SphereCollider { Radius = radius }).Self.Add(new Body { UseGravity = false, IsKinematic = true });
+        });
+
+        play.Wait(.2f);
+
+        Assert.Equal(enters ? ["enter Visitor"] : [], zone);
+    }
+
     [Theory]
     [InlineData("trigger stay"), InlineData("collision stay")]
     public void A_behaviour_that_answers_one_kind_of_contact_hears_it_however_late_it_came_and_whatever_left_before_it(string kind)
