@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
     private const float ReachOfVisitors = 1;
 
     private readonly List<Collider> strays = [], reached = [];
-    private (JBoundingBox Box, Collider Mover)[] moverBounds = new (JBoundingBox, Collider)[16];
+    private (JBoundingBox Box, Collider Mover, bool Walks)[] moverBounds = new (JBoundingBox, Collider, bool)[16];
     private int boundedMovers, gathering;
     private float widestMover;
 
@@ -47,12 +47,12 @@ public sealed partial class PhysicsWorld
             return;
         }
         if (boundedMovers == moverBounds.Length) Array.Resize(ref moverBounds, boundedMovers * 2);
-        moverBounds[boundedMovers++] = (box, mover);
+        moverBounds[boundedMovers++] = (box, mover, mover is CharacterController);
         widestMover = Max(widestMover, box.Max.X - box.Min.X);
     }
 
     /// <summary>Sorts a list that is nearly in order already by moving each one back past those it has overtaken.</summary>
-    private static void SortByLowX(Span<(JBoundingBox Box, Collider Mover)> movers)
+    private static void SortByLowX(Span<(JBoundingBox Box, Collider Mover, bool Walks)> movers)
     {
         for (int i = 1, moves = 0; i < movers.Length; i++)
         {
@@ -75,7 +75,7 @@ public sealed partial class PhysicsWorld
         var (low, high) = ((Vector3)zone.WorldBoundingBox.Min - reach, (Vector3)zone.WorldBoundingBox.Max + reach);
         if (!trigger.IsMover)
         {
-            foreach (Collider mover in MoversReaching(new JBoundingBox(low, high))) Visit(trigger, mover);
+            foreach (Collider mover in MoversReaching(new JBoundingBox(low, high), zone.Extent)) Visit(trigger, mover);
             return;
         }
         foreach (IDynamicTreeProxy proxy in Near(low, high)) Visit(trigger, OwnerOf(proxy));
@@ -83,8 +83,12 @@ public sealed partial class PhysicsWorld
             if (terrain.Below(zone.Centre) is { } ground && ground.Distance < zone.Thickness) contacts.Note(trigger, ground);
     }
 
-    /// <summary>Those movers, oldest first, whose own bounds reach into a box, leaving out the room round a character.</summary>
-    private List<Collider> MoversReaching(JBoundingBox box)
+    /// <summary>
+    /// Those movers, oldest first, whose own bounds reach into a box, leaving out the room round a character. A trigger meets a
+    /// character only where he stands, never on his way there, so one that stands still is reached only by those who reach into
+    /// the zone itself: in a crowd that spares most of the tests round every coin on the ground.
+    /// </summary>
+    private List<Collider> MoversReaching(JBoundingBox box, JBoundingBox zone)
     {
         reached.Clear();
         // None reaches further than the widest, and a metre more leaves room for rounding.
@@ -97,7 +101,7 @@ public sealed partial class PhysicsWorld
             else last = middle;
         }
         for (int i = first; i < boundedMovers && !(moverBounds[i].Box.Min.X > box.Max.X); i++)
-            if (!JBoundingBox.Disjoint(moverBounds[i].Box, box)) reached.Add(moverBounds[i].Mover);
+            if (!JBoundingBox.Disjoint(moverBounds[i].Box, moverBounds[i].Walks ? zone : box)) reached.Add(moverBounds[i].Mover);
         foreach (Collider stray in strays)
             if (!JBoundingBox.Disjoint(stray.Shape.Extent, box)) reached.Add(stray);
         if (reached.Count > 1) reached.Sort(static (a, b) => a.Serial - b.Serial);
