@@ -75,12 +75,14 @@ public sealed partial class Body : Component
     protected override void OnEnable()
     {
         App.Physics.Bodies.Add(this);
+        App.Physics.BodyChanges++;
         Dismantle();
     }
 
     protected override void OnDisable()
     {
         App.Physics.Bodies.Remove(this);
+        App.Physics.BodyChanges++;
         Halt();
         Dismantle();
     }

@@ -13,6 +13,7 @@ public abstract class Collider : Component
     private List<Collider>? ignored;
     private Vector3? centreAtLastStep;
     private bool isListed;
+    private (Body? Body, long Known) ownBody = (null, -1);
 
     private protected Collider() => Shape = new(this);
 
@@ -24,7 +25,18 @@ public abstract class Collider : Component
     public float Bounce { get; init; }
 
     /// <summary>The body that the collider belongs to, if any.</summary>
-    public Body? Body => Self.FindAbove<Body>() is { IsRunning: true } body ? body : null;
+    public Body? Body
+    {
+        get
+        {
+            if (Self.Parent is not null) return Self.FindAbove<Body>() is { IsRunning: true } body ? body : null;
+            // Every slime of a crowd asks at each of its moves and contacts, and the search walks its dozen components. On an
+            // object with nothing above it, only a body that starts or stops running can change the answer.
+            long changes = App.Physics.BodyChanges;
+            if (ownBody.Known != changes) ownBody = (Self.Find<Body>() is { IsRunning: true } own ? own : null, changes);
+            return ownBody.Body;
+        }
+    }
 
     public string Tag => Self.Tag;
 

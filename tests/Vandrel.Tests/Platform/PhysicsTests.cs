@@ -191,6 +191,45 @@ public class PhysicsTests
         Fixtures.Near(V(22, 5, 0), crate.Position, .1f);
     }
 
+    // A collider remembers which body it belongs to, since every one of a crowd asks at each move and contact.
+    [Theory]
+    [InlineData("added"), InlineData("switched on"), InlineData("put under")]
+    public void A_crate_lands_with_a_body_that_comes_to_it_late_and_again_after_the_body_was_off_for_a_while(string how)
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Floor();
+            SceneObject crate = scene.Block("Crate", Up * 5, Vector3.One);
+            if (how == "switched on") crate.Add(new Body { Enabled = false });
+            if (how == "put under") scene.Create("Cart", Up * 5).Add<Body>();
+        });
+        SceneObject crate = play.Object("Crate");
+        play.Wait(.5f);
+        Assert.Equal(5, crate.Position.Y);
+
+        Body body = how switch
+        {
+            "added" => crate.Add<Body>(),
+            "switched on" => crate.Get<Body>(),
+            _ => play.Object("Cart").Get<Body>(),
+        };
+        body.Enabled = true;
+        if (how == "put under") crate.SetParent(body.Self);
+        play.Wait(2);
+        float landed = crate.Position.Y;
+        body.Enabled = false;
+        body.Self.Position += Up * 5;
+        play.Wait(.5f);
+        float held = crate.Position.Y;
+        body.Enabled = true;
+        play.Wait(2);
+
+        // A shape that is not carried by the body lets it fall through the floor.
+        Assert.Equal(.5f, landed, .05f);
+        Assert.Equal(landed + 5, held, .001f);
+        Assert.Equal(.5f, crate.Position.Y, .05f);
+    }
+
     [Fact]
     public void A_wall_that_stood_still_and_is_then_moved_stops_a_sliding_crate_where_it_now_stands()
     {
