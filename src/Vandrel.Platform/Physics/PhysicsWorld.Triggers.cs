@@ -9,9 +9,9 @@ public sealed partial class PhysicsWorld
     private const float ReachOfVisitors = 1;
 
     private readonly List<Collider> strays = [], reached = [];
-    private (JBoundingBox Box, Collider Mover, bool Walks)[] moverBounds = new (JBoundingBox, Collider, bool)[16];
-    private int boundedMovers, gathering;
-    private float widestMover;
+    // Walkers and the other movers apart, since a walker must reach into a still zone itself and the others only near it.
+    private readonly MoverBounds walkers = new(), others = new();
+    private int gathering;
 
     /// <summary>
     /// Lists the shapes that have ever moved, by the low x of their bounds: all that a trigger which stands still can meet. Most
@@ -20,20 +20,18 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private void GatherMovers()
     {
-        int before = boundedMovers;
-        (boundedMovers, widestMover) = (0, 0);
         strays.Clear();
         gathering++;
         foreach (Collider collider in Colliders)
             if (collider.IsMover && collider.Shape.RigidBody is not null) collider.Gathered = gathering;
         // Those of the last step come first in their order then, which hardly changes from one step to the next.
-        for (int i = 0; i < before; i++)
-            if (moverBounds[i].Mover is { } mover && mover.Gathered == gathering) Bound(mover);
+        foreach (MoverBounds list in (ReadOnlySpan<MoverBounds>)[walkers, others])
+            for (int i = 0, before = list.Restart(); i < before; i++)
+                if (list.Last(i) is { } mover && mover.Gathered == gathering) Bound(mover);
         foreach (Collider collider in Colliders)
             if (collider.Gathered == gathering) Bound(collider);
-        // The colliders of a scene that has gone must not be held.
-        if (before > boundedMovers) Array.Clear(moverBounds, boundedMovers, before - boundedMovers);
-        SortByLowX(moverBounds.AsSpan(0, boundedMovers));
+        walkers.Sort();
+        others.Sort();
     }
 
     private void Bound(Collider mover)
@@ -41,30 +39,8 @@ public sealed partial class PhysicsWorld
         mover.Gathered = -gathering;
         JBoundingBox box = mover.Shape.Extent;
         // One that has been sent off to no place is compared with every box, and is met as the tree would meet it.
-        if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X))
-        {
-            strays.Add(mover);
-            return;
-        }
-        if (boundedMovers == moverBounds.Length) Array.Resize(ref moverBounds, boundedMovers * 2);
-        moverBounds[boundedMovers++] = (box, mover, mover is CharacterController);
-        widestMover = Max(widestMover, box.Max.X - box.Min.X);
-    }
-
-    /// <summary>Sorts a list that is nearly in order already by moving each one back past those it has overtaken.</summary>
-    private static void SortByLowX(Span<(JBoundingBox Box, Collider Mover, bool Walks)> movers)
-    {
-        for (int i = 1, moves = 0; i < movers.Length; i++)
-        {
-            var one = movers[i];
-            int j = i;
-            for (; j > 0 && movers[j - 1].Box.Min.X > one.Box.Min.X; j--) movers[j] = movers[j - 1];
-            movers[j] = one;
-            // A list in no order, as a new scene's is, is sorted the quick way.
-            if ((moves += i - j) <= movers.Length * 8) continue;
-            movers.Sort(static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
-            return;
-        }
+        if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X)) strays.Add(mover);
+        else (mover is CharacterController ? walkers : others).Add(box, mover);
     }
 
     private void FindVisitors(Collider trigger)
@@ -91,17 +67,8 @@ public sealed partial class PhysicsWorld
     private List<Collider> MoversReaching(JBoundingBox box, JBoundingBox zone)
     {
         reached.Clear();
-        // None reaches further than the widest, and a metre more leaves room for rounding.
-        float from = box.Min.X - widestMover - 1;
-        int first = 0, last = boundedMovers;
-        while (first < last)
-        {
-            int middle = (first + last) / 2;
-            if (moverBounds[middle].Box.Min.X < from) first = middle + 1;
-            else last = middle;
-        }
-        for (int i = first; i < boundedMovers && !(moverBounds[i].Box.Min.X > box.Max.X); i++)
-            if (!JBoundingBox.Disjoint(moverBounds[i].Box, moverBounds[i].Walks ? zone : box)) reached.Add(moverBounds[i].Mover);
+        walkers.Reaching(zone, reached);
+        others.Reaching(box, reached);
         foreach (Collider stray in strays)
             if (!JBoundingBox.Disjoint(stray.Shape.Extent, box)) reached.Add(stray);
         if (reached.Count > 1) reached.Sort(static (a, b) => a.Serial - b.Serial);
