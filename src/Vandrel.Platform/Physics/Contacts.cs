@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vandrel.Platform.Physics;
 
 /// <summary>Turns each step's touching pairs into enter, stay and exit calls, in an order that is the same on every run.</summary>
@@ -38,9 +40,9 @@ internal sealed class Contacts
         for (int i = 0; i < count; i++)
         {
             Pair pair = noted[order[i].Index];
-            bool known = touching.TryGetValue(pair.Key, out Pair last);
+            ref Pair last = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, (order[i].Own, order[i].Met), out bool known);
             if (known && last.Step == step) continue;
-            touching[pair.Key] = pair;
+            last = pair;
             TellBoth(pair, known ? Stage.Stay : Stage.Enter);
         }
         foreach (Pair pair in touching.Values)
