@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Vandrel.Platform.Physics;
 
@@ -14,6 +15,7 @@ public abstract class Collider : Component
     private Vector3? centreAtLastStep;
     private bool isListed;
     private (Body? Body, long Known) ownBody = (null, -1);
+    private JBoundingBox standing;
 
     private protected Collider() => Shape = new(this);
 
@@ -53,6 +55,12 @@ public abstract class Collider : Component
         ? shift : default;
 
     internal Body? Host => host;
+
+    /// <summary>
+    /// The bounds of the shape itself. A stand's are kept from where it was last put: the triggers look at every mover in every
+    /// step, and a crowd's walkers would each be looked up in the library's bodies for them.
+    /// </summary>
+    internal JBoundingBox Extent => stand is not null ? standing : Shape.Extent;
 
     /// <summary>The last step whose triggers were to meet this mover, negative once it is listed for them.</summary>
     internal int Gathered { get; set; }
@@ -110,7 +118,11 @@ public abstract class Collider : Component
         Vector3 middle = Middle;
         IsMover |= body is not null || (stand is not null && Vector3.DistanceSquared(stand.Position, middle) > 1e-8f);
         if (carrier is not null) (host = carrier).Carry(this);
-        else Stand(reshaped, middle);
+        else
+        {
+            Stand(reshaped, middle);
+            standing = Shape.Extent;
+        }
         if (IsTrigger) App.Physics.Grid.Remove(Shape);
         else App.Physics.Grid.Place(Shape);
     }

@@ -37,7 +37,7 @@ public sealed partial class PhysicsWorld
     private void Bound(Collider mover)
     {
         mover.Gathered = -gathering;
-        JBoundingBox box = mover.Shape.Extent;
+        JBoundingBox box = mover.Extent;
         // One that has been sent off to no place is compared with every box, and is met as the tree would meet it.
         if (!float.IsFinite(box.Min.X) || !float.IsFinite(box.Max.X)) strays.Add(mover);
         else (mover is CharacterController ? walkers : others).Add(box, mover);
@@ -51,7 +51,7 @@ public sealed partial class PhysicsWorld
         var (low, high) = ((Vector3)zone.WorldBoundingBox.Min - reach, (Vector3)zone.WorldBoundingBox.Max + reach);
         if (!trigger.IsMover)
         {
-            foreach (Collider mover in MoversReaching(new JBoundingBox(low, high), zone.Extent)) Visit(trigger, mover);
+            foreach (Collider mover in MoversReaching(new JBoundingBox(low, high), trigger.Extent)) Visit(trigger, mover);
             return;
         }
         foreach (IDynamicTreeProxy proxy in Near(low, high)) Visit(trigger, OwnerOf(proxy));
@@ -70,7 +70,7 @@ public sealed partial class PhysicsWorld
         walkers.Reaching(zone, reached);
         others.Reaching(box, reached);
         foreach (Collider stray in strays)
-            if (!JBoundingBox.Disjoint(stray.Shape.Extent, box)) reached.Add(stray);
+            if (!JBoundingBox.Disjoint(stray.Extent, box)) reached.Add(stray);
         if (reached.Count > 1) reached.Sort(static (a, b) => a.Serial - b.Serial);
         return reached;
     }
@@ -86,7 +86,7 @@ public sealed partial class PhysicsWorld
     {
         RoundedBox a = first.Shape, b = second.Shape;
         var (bodyA, bodyB) = (a.RigidBody, b.RigidBody);
-        if (!JBoundingBox.Disjoint(a.Extent, b.Extent) && a.Overlaps(b)) return 1;
+        if (!JBoundingBox.Disjoint(first.Extent, second.Extent) && a.Overlaps(b)) return 1;
 
         // A character that is put in a new place has not walked there.
         Vector3 shiftA = first is CharacterController ? default : first.Shift, shiftB = second is CharacterController

@@ -111,6 +111,35 @@ public class PhysicsTests
         Assert.Equal(enters ? ["enter Visitor"] : [], zone);
     }
 
+    // Still zones read a walker's bounds as they were when he was last put in place, so whatever changes his shape or place
+    // without a walk must bring them along.
+    [Theory]
+    [InlineData("grows"), InlineData("is scaled"), InlineData("is put there"), InlineData("has his centre moved")]
+    public void A_walker_enters_a_still_zone_once_he_reaches_into_it_without_walking(string how)
+    {
+        List<string> zone = [];
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Block("Zone", default, V(2, 4, 2)).Add(new Script(zone, "enter")).Self.Get<Collider>().IsTrigger = true;
+            scene.Create("Walker", V(1.5f, -1, 0)).Add(new CharacterController { Radius = .3f });
+        });
+        SceneObject walker = play.Object("Walker");
+        var controller = walker.Get<CharacterController>();
+        play.Wait(.2f);
+        Assert.Empty(zone);
+
+        switch (how)
+        {
+            case "grows": controller.Radius = .6f; break;
+            case "is scaled": walker.LocalScale = V(2.5f, 1, 2.5f); break;
+            case "is put there": walker.Position = V(1.1f, -1, 0); break;
+            default: controller.Centre = Right * -.4f; break;
+        }
+        play.Wait(.2f);
+
+        Assert.Equal(["enter Walker"], zone);
+    }
+
     [Theory]
     [InlineData("trigger stay"), InlineData("collision stay")]
     public void A_behaviour_that_answers_one_kind_of_contact_hears_it_however_late_it_came_and_whatever_left_before_it(string kind)
