@@ -167,6 +167,55 @@ public class PhysicsTests
         Assert.True(second.Heard > heard, $"the second stopped hearing {kind} once the first had gone");
     }
 
+    // Pairs are followed whether anyone listens or not, so that one who comes while a walker is in a zone hears him stay and
+    // leave, not enter, and one who goes hears nothing more. A second walker and zone, listened to all along, show what is due.
+    [Theory]
+    [InlineData("Zone"), InlineData("Walker")]
+    public void Whoever_listens_for_a_while_hears_just_what_a_listener_there_all_along_hears_then(string side)
+    {
+        List<string> always = [], late = [], brief = [];
+        using var play = Playthrough.Of(scene =>
+        {
+            foreach (string lane in new[] { "", " apart" })
+            {
+                Vector3 along = Forward * (lane == "" ? 0 : 10);
+                scene.Create("Zone" + lane, along).Add(new SphereCollider { Radius = .9f, IsTrigger = true });
+                scene.Create("Walker" + lane, along + Right * -3).Add<CharacterController>().Self.Add<Strider>();
+            }
+        });
+        play.Object(side).Add(new Diary(always));
+        SceneObject unheard = play.Object(side + " apart");
+        play.Until(() => always.Count > 20);
+        unheard.Add(new Diary(late));
+        Diary leaving = unheard.Add(new Diary(brief));
+        play.Wait(.5f);
+        leaving.Remove();
+        play.Until(() => always[^1].StartsWith("exit"));
+        play.Wait(.5f);
+
+        Assert.Equal(1, always.Count(entry => entry.StartsWith("enter")));
+        Assert.StartsWith("enter", always[0]);
+        Assert.Equal(always.TakeLast(late.Count), late);
+        Assert.StartsWith("stay", late[0]);
+        Assert.Equal(late.Take(brief.Count), brief);
+        Assert.True(brief.Count is > 0 and < 40, $"{brief.Count} heard in half a second");
+    }
+
+    // Walks without answering contacts, as every slime of a crowd does.
+    private sealed class Strider : Behaviour
+    {
+        protected override void OnFrame() => Get<CharacterController>().Move(Right / 60);
+    }
+
+    private sealed class Diary(List<string> entries) : Behaviour
+    {
+        protected override void OnTriggerEnter(Collider other) => Note("enter");
+        protected override void OnTriggerStay(Collider other) => Note("stay");
+        protected override void OnTriggerExit(Collider other) => Note("exit");
+
+        private void Note(string what) => entries.Add($"{what} at {Clock.Time:0.00}");
+    }
+
     private abstract class Listener : Behaviour
     {
         public int Heard { get; protected set; }
