@@ -75,16 +75,24 @@ public sealed partial class Body : Component
     protected override void OnEnable()
     {
         App.Physics.Bodies.Add(this);
-        App.Physics.BodyChanges++;
+        TellColliders();
         Dismantle();
     }
 
     protected override void OnDisable()
     {
         App.Physics.Bodies.Remove(this);
-        App.Physics.BodyChanges++;
+        TellColliders();
         Halt();
         Dismantle();
+    }
+
+    /// <summary>Tells the colliders beside it that their body has come or gone; those further down look for it each time.</summary>
+    private void TellColliders()
+    {
+        IReadOnlyList<Component> components = Self.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider collider) collider.ForgetBody();
     }
 
     private Vector3 CentreOfMass => Self.Position + Self.Rotation.Turn(balancePoint);

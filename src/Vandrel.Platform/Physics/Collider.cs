@@ -14,7 +14,7 @@ public abstract class Collider : Component
     private List<Collider>? ignored;
     private Vector3? centreAtLastStep;
     private bool isListed;
-    private (Body? Body, long Known) ownBody = (null, -1);
+    private (Body? Body, bool Known) ownBody;
     private JBoundingBox standing;
 
     private protected Collider() => Shape = new(this);
@@ -33,9 +33,9 @@ public abstract class Collider : Component
         {
             if (Self.Parent is not null) return Self.FindAbove<Body>() is { IsRunning: true } body ? body : null;
             // Every slime of a crowd asks at each of its moves and contacts, and the search walks its dozen components. On an
-            // object with nothing above it, only a body that starts or stops running can change the answer.
-            long changes = App.Physics.BodyChanges;
-            if (ownBody.Known != changes) ownBody = (Self.Find<Body>() is { IsRunning: true } own ? own : null, changes);
+            // object with nothing above it, only a body of its own that starts or stops running can change the answer, and that
+            // body says so.
+            if (!ownBody.Known) ownBody = (Self.Find<Body>() is { IsRunning: true } own ? own : null, true);
             return ownBody.Body;
         }
     }
@@ -97,6 +97,8 @@ public abstract class Collider : Component
     internal bool Ignores(Collider other) => other.Serial > Serial ? other.Ignores(this) : ignored?.Contains(other) ?? false;
     internal override void OnMoved() => Unsettle();
     internal void ForgetShift() => centreAtLastStep = Shape.RigidBody is null ? null : Shape.Centre;
+
+    internal void ForgetBody() => ownBody = default;
 
     internal void Unsettle()
     {

@@ -39,9 +39,6 @@ public sealed partial class PhysicsWorld : IDisposable
     internal List<Terrain> Terrains { get; } = [];
     internal SolidGrid Grid { get; } = new();
 
-    /// <summary>Rises whenever a body starts or stops running, which is when a collider's body may change.</summary>
-    internal long BodyChanges { get; set; }
-
     /// <summary>Characters whose fall waits for their next move.</summary>
     internal List<CharacterController> Falling { get; } = [];
 
