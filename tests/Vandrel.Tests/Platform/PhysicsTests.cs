@@ -111,10 +111,11 @@ public class PhysicsTests
         Assert.Equal(enters ? ["enter Visitor"] : [], zone);
     }
 
-    // Still zones read a walker's bounds as they were when he was last put in place, so whatever changes his shape or place
-    // without a walk must bring them along.
+    // Still zones read a walker's bounds, and their own, as they were when each was last put in place, so whatever changes a
+    // shape or place without a walk must bring them along. A zone that turns or grows where it stands is still a still zone.
     [Theory]
     [InlineData("grows"), InlineData("is scaled"), InlineData("is put there"), InlineData("has his centre moved")]
+    [InlineData("comes back there"), InlineData("sees the zone turn"), InlineData("sees the zone grow")]
     public void A_walker_enters_a_still_zone_once_he_reaches_into_it_without_walking(string how)
     {
         List<string> zone = [];
@@ -133,6 +134,14 @@ public class PhysicsTests
             case "grows": controller.Radius = .6f; break;
             case "is scaled": walker.LocalScale = V(2.5f, 1, 2.5f); break;
             case "is put there": walker.Position = V(1.1f, -1, 0); break;
+            case "comes back there":
+                // As a kept copy is hidden and brought back somewhere else.
+                walker.SetActive(false);
+                walker.Position = V(1.1f, -1, 0);
+                walker.SetActive(true);
+                break;
+            case "sees the zone turn": play.Object("Zone").Rotation = Quaternion.CreateFromAxisAngle(Up, MathF.PI / 4); break;
+            case "sees the zone grow": play.Object("Zone").LocalScale = V(1.5f, 1, 1); break;
             default: controller.Centre = Right * -.4f; break;
         }
         play.Wait(.2f);
