@@ -47,7 +47,7 @@ public sealed class CharacterController : CapsuleCollider
     private protected override Vector3 LocalCentre => Centre + Up * Height / 2;
     private protected override Quaternion Attitude => Quaternion.Identity;
 
-    private float Tall => (Shape.Half.Y + Shape.Radius) * 2;
+    private float Tall => Shape.Height;
     private float Step => Min(StepHeight, Tall / 2);
 
     /// <summary>Walks at a velocity, whose height is ignored, and falls.</summary>
@@ -115,18 +115,18 @@ public sealed class CharacterController : CapsuleCollider
         float sink = IsGrounded ? Min(by.Y, 0) : 0;
         feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
-        List<RoundedBox> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
+        List<Solid> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
         int obstacles = 0;
         for (int i = 0; i < near.Count; i++)
-            if (IsObstacle(near[i].Owner)) near[obstacles++] = near[i];
+            if (IsObstacle(near[i].Shape.Owner)) near[obstacles++] = near[i];
         near.RemoveRange(obstacles, near.Count - obstacles);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
         {
             pushes = 0;
-            foreach (RoundedBox shape in near)
+            foreach (Solid solid in near)
             {
-                if (Intrusion(feet, shape.Owner) is not { } wall) continue;
+                if (Intrusion(feet, solid) is not { } wall) continue;
                 feet += wall.Normal * Min(wall.Distance, by.Length() + easing);
                 HitCeiling |= wall.Normal.Y < -.5f;
                 Note(wall, firstHit);
@@ -146,18 +146,20 @@ public sealed class CharacterController : CapsuleCollider
     private bool IsObstacle(Collider other) => !other.IsTrigger && !other.Self.IsWithin(Self) && !Ignores(other);
 
     /// <summary>How deep a collider reaches into the body above step height; anything lower is the floor's business.</summary>
-    private Hit? Intrusion(Vector3 feet, Collider other)
+    private Hit? Intrusion(Vector3 feet, in Solid solid)
     {
-        RoundedBox shape = other.Shape;
         float radius = Shape.Radius, low = Step + Hair * 2, high = Max(Tall - radius, low + Hair);
-        if (other is CharacterController neighbour)
+        Collider other = solid.Shape.Owner;
+        // A neighbour is read from his record alone, since most of a crowd's pushes are between neighbours.
+        if (solid.IsCharacter)
         {
-            Vector3 apart = feet + Up * Tall / 2 - shape.Centre;
-            float depth = radius + shape.Radius - apart.Flat().Length();
+            Vector3 apart = feet + Up * Tall / 2 - solid.Centre;
+            float depth = radius + solid.Radius - apart.Flat().Length();
+            if (!(depth > 0 && Abs(apart.Y) < (Tall + solid.Height) / 2)) return null;
             Vector3 away = apart.Flat() == default ? Heading(Serial * 137) : apart.Flat().Normalised();
-            return depth > 0 && Abs(apart.Y) < (Tall + neighbour.Tall) / 2
-                ? new(other, shape.Centre + away * shape.Radius, away, depth) : null;
+            return new(other, solid.Centre + away * solid.Radius, away, depth);
         }
+        RoundedBox shape = solid.Shape;
         if (shape.WorldBoundingBox.Max.Y < feet.Y + Step + Hair) return null;
 
         Vector3 middle = feet + Up * (low + high) / 2;
@@ -171,13 +173,13 @@ public sealed class CharacterController : CapsuleCollider
         return gap < radius - 1e-4f && point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
     }
 
-    private Hit? Floor(Vector3 feet, List<RoundedBox> near)
+    private Hit? Floor(Vector3 feet, List<Solid> near)
     {
         Hit? highest = null;
         Vector3 knee = feet + Up * (Step + Hair * 2);
-        foreach (RoundedBox shape in near)
-            if (shape.Owner is not CharacterController && shape.RayCast(knee, -Up, out JVector normal, out float drop)
-                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(shape.Owner, knee - Up * drop, normal);
+        foreach (Solid solid in near)
+            if (!solid.IsCharacter && solid.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
+                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(solid.Shape.Owner, knee - Up * drop, normal);
         foreach (Terrain terrain in App.Physics.Terrains)
             if (terrain.Below(feet) is { } ground && !(highest?.Point.Y > ground.Point.Y)) highest = ground;
         return highest;

@@ -10,10 +10,10 @@ public sealed partial class PhysicsWorld
 
     private static readonly Comparison<IDynamicTreeProxy> oldestFirst = static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial;
 
-    private static readonly Comparison<RoundedBox> oldestSolidFirst = static (a, b) => a.Owner.Serial - b.Owner.Serial;
+    private static readonly Comparison<Solid> oldestSolidFirst = static (a, b) => a.Serial - b.Serial;
 
     private readonly List<IDynamicTreeProxy> nearby = [];
-    private readonly List<RoundedBox> nearbySolids = [];
+    private readonly List<Solid> nearbySolids = [];
     private readonly DynamicTree.RayCastFilterPre mayMeet;
     private readonly DynamicTree.RayCastFilterPost liesAhead;
     private readonly DynamicTree.SweepCastFilterPre sweepMayMeet;
@@ -82,7 +82,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The solid shapes whose bounds reach into a box, oldest first: those that <see cref="Near"/> gives but triggers.</summary>
-    internal List<RoundedBox> NearSolids(Vector3 low, Vector3 high)
+    internal List<Solid> NearSolids(Vector3 low, Vector3 high)
     {
         nearbySolids.Clear();
         Grid.Gather(nearbySolids, new JBoundingBox(low, high));

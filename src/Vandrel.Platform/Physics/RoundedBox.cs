@@ -19,10 +19,11 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     /// <summary>The radius of the largest ball inside.</summary>
     public float Thickness => Radius + Min(Half.X, Min(Half.Y, Half.Z));
 
-    /// <summary>Where the shape is filed among the characters' neighbours, with its bounds then, and the last search that met it.</summary>
-    public SolidGrid.Squares Squares { get; set; }
-    public JBoundingBox Filed { get; set; }
-    public long Search { get; set; }
+    /// <summary>The place of the shape's record among the characters' neighbours, or -1 while it is not filed there.</summary>
+    public int Slot { get; set; } = -1;
+
+    /// <summary>From the foot to the top of an upright shape.</summary>
+    public float Height => (Half.Y + Radius) * 2;
 
     /// <summary>The bounds of the shape itself, without the room that the tree may leave round it.</summary>
     public JBoundingBox Extent => Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox;

@@ -17,47 +17,54 @@ internal sealed class SolidGrid
     // Squares far apart may share a chain; the bounds of each shape tell them apart. The chains are threaded through arrays that
     // only grow, so that a crowd or a ball on the move makes no garbage once the scene has found its size.
     private readonly int[] small = new int[1 << 14], large = new int[1 << 10];
-    private readonly List<RoundedBox> wide = [];
-    private RoundedBox?[] shapes = new RoundedBox?[64];
-    private int[] next = new int[64];
+    private readonly List<int> wide = [];
+    private int[] slots = new int[64], next = new int[64];
     private int used, free = -1;
+
+    // Each filed shape keeps a slot with what a search reads of it, side by side with the others', so that a crowd's strides read
+    // one short record for each shape in reach instead of chasing the shape, its body and its owner.
+    private readonly Stack<int> freeSlots = new();
+    private Filing[] filings = new Filing[64];
+    private int slotsUsed;
     private long search;
 
     /// <summary>Files a shape under the squares its bounds now cover, and takes it out of those it has left.</summary>
     public void Place(RoundedBox shape)
     {
-        shape.Filed = shape.Extent;
-        Squares squares = SquaresOf(shape.Filed);
-        if (squares == shape.Squares) return;
-        Remove(shape);
-        shape.Squares = squares;
-        if (squares.Size == Size.Wide) wide.Add(shape);
+        if (shape.Slot < 0) shape.Slot = TakeSlot();
+        ref Filing filing = ref filings[shape.Slot];
+        filing.Bounds = shape.Extent;
+        filing.Solid = new(shape, shape.Owner.Serial, shape.Centre, shape.Radius, shape.Height, shape.Owner is CharacterController);
+        Squares squares = SquaresOf(filing.Bounds);
+        if (squares == filing.Squares) return;
+        Unfile(shape.Slot);
+        filing.Squares = squares;
+        if (squares.Size == Size.Wide) wide.Add(shape.Slot);
         else
             for (int x = squares.LowX; x <= squares.HighX; x++)
-                for (int z = squares.LowZ; z <= squares.HighZ; z++) Link(ref HeadOf(squares.Size, x, z), shape);
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Link(ref HeadOf(squares.Size, x, z), shape.Slot);
     }
 
     public void Remove(RoundedBox shape)
     {
-        Squares squares = shape.Squares;
-        shape.Squares = default;
-        if (squares.Size == Size.Wide) wide.Remove(shape);
-        else if (squares.Size != Size.None)
-            for (int x = squares.LowX; x <= squares.HighX; x++)
-                for (int z = squares.LowZ; z <= squares.HighZ; z++) Unlink(ref HeadOf(squares.Size, x, z), shape);
+        if (shape.Slot < 0) return;
+        Unfile(shape.Slot);
+        filings[shape.Slot] = default;
+        freeSlots.Push(shape.Slot);
+        shape.Slot = -1;
     }
 
     /// <summary>Adds the shapes whose bounds reach into a box, each once, in no particular order.</summary>
-    public void Gather(List<RoundedBox> found, in JBoundingBox box)
+    public void Gather(List<Solid> found, in JBoundingBox box)
     {
         search++;
         Look(found, box, small, SmallSquare);
         Look(found, box, large, LargeSquare);
-        foreach (RoundedBox shape in wide)
-            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
+        foreach (int slot in wide)
+            if (!JBoundingBox.Disjoint(filings[slot].Bounds, box)) found.Add(filings[slot].Solid);
     }
 
-    private void Look(List<RoundedBox> found, in JBoundingBox box, int[] heads, float side)
+    private void Look(List<Solid> found, in JBoundingBox box, int[] heads, float side)
     {
         float across = Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) / side + 1;
         // A box over more squares than there are chains looks through every chain once instead.
@@ -73,34 +80,51 @@ internal sealed class SolidGrid
     }
 
     // A shape over several squares is met in each of them, and taken once.
-    private void Consider(List<RoundedBox> found, in JBoundingBox box, int head)
+    private void Consider(List<Solid> found, in JBoundingBox box, int head)
     {
         for (int node = head - 1; node >= 0; node = next[node])
         {
-            RoundedBox shape = shapes[node]!;
-            if (shape.Search == search) continue;
-            shape.Search = search;
-            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
+            ref Filing filing = ref filings[slots[node]];
+            if (filing.Search == search) continue;
+            filing.Search = search;
+            if (!JBoundingBox.Disjoint(filing.Bounds, box)) found.Add(filing.Solid);
         }
     }
 
+    private int TakeSlot()
+    {
+        if (freeSlots.TryPop(out int slot)) return slot;
+        if (slotsUsed == filings.Length) filings = Grown(filings);
+        return slotsUsed++;
+    }
+
+    private void Unfile(int slot)
+    {
+        Squares squares = filings[slot].Squares;
+        filings[slot].Squares = default;
+        if (squares.Size == Size.Wide) wide.Remove(slot);
+        else if (squares.Size != Size.None)
+            for (int x = squares.LowX; x <= squares.HighX; x++)
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Unlink(ref HeadOf(squares.Size, x, z), slot);
+    }
+
     // A head holds its first node plus one, so that a fresh array is all empty chains.
-    private void Link(ref int head, RoundedBox shape)
+    private void Link(ref int head, int slot)
     {
         int node = free >= 0 ? free : used++;
         if (node == free) free = next[node];
-        else if (node == shapes.Length) (shapes, next) = (Grown(shapes), Grown(next));
-        (shapes[node], next[node], head) = (shape, head - 1, node + 1);
+        else if (node == slots.Length) (slots, next) = (Grown(slots), Grown(next));
+        (slots[node], next[node], head) = (slot, head - 1, node + 1);
     }
 
-    private void Unlink(ref int head, RoundedBox shape)
+    private void Unlink(ref int head, int slot)
     {
         for (int node = head - 1, before = -1; node >= 0; before = node, node = next[node])
         {
-            if (shapes[node] != shape) continue;
+            if (slots[node] != slot) continue;
             if (before < 0) head = next[node] + 1;
             else next[before] = next[node];
-            (shapes[node], next[node], free) = (null, free, node);
+            (slots[node], next[node], free) = (-1, free, node);
             return;
         }
     }
@@ -142,4 +166,16 @@ internal sealed class SolidGrid
     internal enum Size : byte { None, Small, Large, Wide }
 
     internal readonly record struct Squares(Size Size, int LowX, int LowZ, int HighX, int HighZ);
+
+    // The bounds and the stamp come first: they are all that a search reads of the shapes it passes over.
+    private struct Filing
+    {
+        public JBoundingBox Bounds;
+        public long Search;
+        public Solid Solid;
+        public Squares Squares;
+    }
 }
+
+/// <summary>What a character's strides weigh of a solid shape in reach, as it stood when it was last filed.</summary>
+internal readonly record struct Solid(RoundedBox Shape, int Serial, Vector3 Centre, float Radius, float Height, bool IsCharacter);
