@@ -154,23 +154,22 @@ public sealed class CharacterController : CapsuleCollider
         if (solid.IsCharacter)
         {
             Vector3 apart = feet + Up * Tall / 2 - solid.Centre;
-            float depth = radius + solid.Radius - apart.Flat().Length();
-            if (!(depth > 0 && Abs(apart.Y) < (Tall + solid.Height) / 2)) return null;
+            float overlap = radius + solid.Radius - apart.Flat().Length();
+            if (!(overlap > 0 && Abs(apart.Y) < (Tall + solid.Height) / 2)) return null;
             Vector3 away = apart.Flat() == default ? Heading(Serial * 137) : apart.Flat().Normalised();
-            return new(other, solid.Centre + away * solid.Radius, away, depth);
+            return new(other, solid.Centre + away * solid.Radius, away, overlap);
         }
         RoundedBox shape = solid.Shape;
         if (shape.WorldBoundingBox.Max.Y < feet.Y + Step + Hair) return null;
+        if (shape.Intrusion(feet + Up * low, feet + Up * high, radius, out bool sunk) is { } reach)
+            return reach.Point.Y > feet.Y + Step + Hair ? new(other, reach.Point, reach.Normal, reach.Depth) : null;
+        if (!sunk) return null;
 
+        // A spine that has gone into a wall has no nearest points to tell the shortest way out: the general search finds it.
         Vector3 middle = feet + Up * (low + high) / 2;
-        var (itsTurn, itsPlace) = (shape.RigidBody.Orientation, shape.RigidBody.Position);
-        if (!NarrowPhase.Distance(new Pill(0, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
-            out JVector spine, out JVector point, out _, out float gap) || gap < 1e-4f)
-        {
-            return NarrowPhase.MprEpa(new Pill(radius, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
-                out _, out point, out JVector inwards, out float depth) ? new(other, point, -inwards, depth) : null;
-        }
-        return gap < radius - 1e-4f && point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
+        return NarrowPhase.MprEpa(new Pill(radius, (high - low) / 2), shape, JQuaternion.Identity, shape.RigidBody.Orientation, middle,
+            shape.RigidBody.Position, out _, out JVector point, out JVector inwards, out float depth)
+            ? new(other, point, -inwards, depth) : null;
     }
 
     private Hit? Floor(Vector3 feet, List<Solid> near)
