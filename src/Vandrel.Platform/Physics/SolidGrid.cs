@@ -22,9 +22,11 @@ internal sealed class SolidGrid
     private int used, free = -1;
 
     // Each filed shape keeps a slot with what a search reads of it, side by side with the others', so that a crowd's strides read
-    // one short record for each shape in reach instead of chasing the shape, its body and its owner.
+    // one short record for each shape they pass over instead of chasing the shape, its body and its owner, and a longer one for
+    // each shape in reach.
     private readonly Stack<int> freeSlots = new();
     private Filing[] filings = new Filing[64];
+    private Record[] records = new Record[64];
     private int slotsUsed;
     private long search;
 
@@ -32,13 +34,13 @@ internal sealed class SolidGrid
     public void Place(RoundedBox shape)
     {
         if (shape.Slot < 0) shape.Slot = TakeSlot();
-        ref Filing filing = ref filings[shape.Slot];
-        filing.Bounds = shape.Extent;
-        filing.Solid = new(shape, shape.Owner.Serial, shape.Centre, shape.Radius, shape.Height, shape.Owner is CharacterController);
-        Squares squares = SquaresOf(filing.Bounds);
-        if (squares == filing.Squares) return;
+        ref Record record = ref records[shape.Slot];
+        JBoundingBox bounds = filings[shape.Slot].Bounds = shape.Extent;
+        record.Solid = new(shape, shape.Owner.Serial, shape.Centre, shape.Radius, shape.Height, shape.Owner is CharacterController);
+        Squares squares = SquaresOf(bounds);
+        if (squares == record.Squares) return;
         Unfile(shape.Slot);
-        filing.Squares = squares;
+        record.Squares = squares;
         if (squares.Size == Size.Wide) wide.Add(shape.Slot);
         else
             for (int x = squares.LowX; x <= squares.HighX; x++)
@@ -49,7 +51,7 @@ internal sealed class SolidGrid
     {
         if (shape.Slot < 0) return;
         Unfile(shape.Slot);
-        filings[shape.Slot] = default;
+        (filings[shape.Slot], records[shape.Slot]) = (default, default);
         freeSlots.Push(shape.Slot);
         shape.Slot = -1;
     }
@@ -61,7 +63,7 @@ internal sealed class SolidGrid
         Look(found, box, small, SmallSquare);
         Look(found, box, large, LargeSquare);
         foreach (int slot in wide)
-            if (!JBoundingBox.Disjoint(filings[slot].Bounds, box)) found.Add(filings[slot].Solid);
+            if (Meets(filings[slot].Bounds, box)) found.Add(records[slot].Solid);
     }
 
     private void Look(List<Solid> found, in JBoundingBox box, int[] heads, float side)
@@ -84,24 +86,29 @@ internal sealed class SolidGrid
     {
         for (int node = head - 1; node >= 0; node = next[node])
         {
-            ref Filing filing = ref filings[slots[node]];
+            int slot = slots[node];
+            ref Filing filing = ref filings[slot];
             if (filing.Search == search) continue;
             filing.Search = search;
-            if (!JBoundingBox.Disjoint(filing.Bounds, box)) found.Add(filing.Solid);
+            if (Meets(filing.Bounds, box)) found.Add(records[slot].Solid);
         }
     }
+
+    // Boxes that only touch meet, as the physics library has it; written out here since its own test is not inlined.
+    private static bool Meets(in JBoundingBox a, in JBoundingBox b) => !(a.Max.X < b.Min.X || a.Min.X > b.Max.X
+        || a.Max.Y < b.Min.Y || a.Min.Y > b.Max.Y || a.Max.Z < b.Min.Z || a.Min.Z > b.Max.Z);
 
     private int TakeSlot()
     {
         if (freeSlots.TryPop(out int slot)) return slot;
-        if (slotsUsed == filings.Length) filings = Grown(filings);
+        if (slotsUsed == filings.Length) (filings, records) = (Grown(filings), Grown(records));
         return slotsUsed++;
     }
 
     private void Unfile(int slot)
     {
-        Squares squares = filings[slot].Squares;
-        filings[slot].Squares = default;
+        Squares squares = records[slot].Squares;
+        records[slot].Squares = default;
         if (squares.Size == Size.Wide) wide.Remove(slot);
         else if (squares.Size != Size.None)
             for (int x = squares.LowX; x <= squares.HighX; x++)
@@ -167,11 +174,15 @@ internal sealed class SolidGrid
 
     internal readonly record struct Squares(Size Size, int LowX, int LowZ, int HighX, int HighZ);
 
-    // The bounds and the stamp come first: they are all that a search reads of the shapes it passes over.
+    /// <summary>All that a search reads of the shapes it passes over: two to a line of the processor's cache.</summary>
     private struct Filing
     {
         public JBoundingBox Bounds;
         public long Search;
+    }
+
+    private struct Record
+    {
         public Solid Solid;
         public Squares Squares;
     }
