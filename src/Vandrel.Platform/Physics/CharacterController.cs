@@ -69,12 +69,13 @@ public sealed class CharacterController : CapsuleCollider
         Vector3 start = Middle - Up * Tall / 2, feet = start;
         int strides = Math.Clamp((int)Ceiling(motion.Length() / (Min(Shape.Radius, Step) * .8f)), 1, MostStrides), firstHit = hits.Count;
         HitCeiling = false;
-        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, easing, firstHit);
+        bool heard = IsHeard();
+        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, easing, heard ? firstHit : -1);
         Self.Position += feet - start;
 
         if (travelFrame != App.Clock.Frame) (travelled, travelFrame) = (default, App.Clock.Frame);
         if (App.Clock.Delta > 0) travelled += (feet - start) / App.Clock.Delta;
-        if (IsHeard())
+        if (heard)
             for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
         hits.RemoveRange(firstHit, hits.Count - firstHit);
     }
@@ -109,6 +110,7 @@ public sealed class CharacterController : CapsuleCollider
         return heard;
     }
 
+    /// <summary>One stride of a move; what it meets is noted from <paramref name="firstHit"/> on, or not at all if that is -1.</summary>
     private Vector3 Stride(Vector3 feet, Vector3 by, float easing, int firstHit)
     {
         // Whoever stands does not sink before the floor is looked for, or each step would seem that much higher.
@@ -184,8 +186,10 @@ public sealed class CharacterController : CapsuleCollider
         return highest;
     }
 
+    // Nobody hears of what most of a crowd meets, and looking through the move's hits for each took a fiftieth of its frame.
     private void Note(Hit hit, int firstHit)
     {
+        if (firstHit < 0) return;
         for (int i = firstHit; i < hits.Count; i++)
             if (hits[i].Collider == hit.Collider) return;
         hits.Add(hit);
