@@ -186,7 +186,7 @@ public sealed class CharacterController : CapsuleCollider
         return highest;
     }
 
-    // Nobody hears of what most of a crowd meets, and looking through the move's hits for each took a fiftieth of its frame.
+    // Nobody hears of what most of a crowd meets, and looking through the move's hits for each cost near two hundredths of its frame.
     private void Note(Hit hit, int firstHit)
     {
         if (firstHit < 0) return;
