@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.LinearMath;
 
 namespace Vandrel.Platform.Physics;
@@ -18,7 +19,7 @@ internal sealed class SolidGrid
     // only grow, so that a crowd or a ball on the move makes no garbage once the scene has found its size.
     private readonly int[] small = new int[1 << 14], large = new int[1 << 10];
     private readonly List<int> wide = [];
-    private int[] slots = new int[64], next = new int[64];
+    private Node[] nodes = new Node[64];
     private int used, free = -1;
 
     // Each filed shape keeps a slot with what a search reads of it, side by side with the others', so that a crowd's strides read
@@ -84,9 +85,9 @@ internal sealed class SolidGrid
     // A shape over several squares is met in each of them, and taken once.
     private void Consider(List<Solid> found, in JBoundingBox box, int head)
     {
-        for (int node = head - 1; node >= 0; node = next[node])
+        for (int node = head - 1; node >= 0; node = nodes[node].Next)
         {
-            int slot = slots[node];
+            int slot = nodes[node].Slot;
             ref Filing filing = ref filings[slot];
             if (filing.Search == search) continue;
             filing.Search = search;
@@ -95,6 +96,7 @@ internal sealed class SolidGrid
     }
 
     // Boxes that only touch meet, as the physics library has it; written out here since its own test is not inlined.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Meets(in JBoundingBox a, in JBoundingBox b) => !(a.Max.X < b.Min.X || a.Min.X > b.Max.X
         || a.Max.Y < b.Min.Y || a.Min.Y > b.Max.Y || a.Max.Z < b.Min.Z || a.Min.Z > b.Max.Z);
 
@@ -119,19 +121,19 @@ internal sealed class SolidGrid
     private void Link(ref int head, int slot)
     {
         int node = free >= 0 ? free : used++;
-        if (node == free) free = next[node];
-        else if (node == slots.Length) (slots, next) = (Grown(slots), Grown(next));
-        (slots[node], next[node], head) = (slot, head - 1, node + 1);
+        if (node == free) free = nodes[node].Next;
+        else if (node == nodes.Length) nodes = Grown(nodes);
+        (nodes[node], head) = (new(slot, head - 1), node + 1);
     }
 
     private void Unlink(ref int head, int slot)
     {
-        for (int node = head - 1, before = -1; node >= 0; before = node, node = next[node])
+        for (int node = head - 1, before = -1; node >= 0; before = node, node = nodes[node].Next)
         {
-            if (slots[node] != slot) continue;
-            if (before < 0) head = next[node] + 1;
-            else next[before] = next[node];
-            (slots[node], next[node], free) = (-1, free, node);
+            if (nodes[node].Slot != slot) continue;
+            if (before < 0) head = nodes[node].Next + 1;
+            else nodes[before].Next = nodes[node].Next;
+            (nodes[node], free) = (new(-1, free), node);
             return;
         }
     }
@@ -179,6 +181,12 @@ internal sealed class SolidGrid
     {
         public JBoundingBox Bounds;
         public long Search;
+    }
+
+    /// <summary>A node of a square's chain, or of the free nodes: the slot of a shape, and the next node or -1 at the end.</summary>
+    private struct Node(int slot, int next)
+    {
+        public int Slot = slot, Next = next;
     }
 
     private struct Record
