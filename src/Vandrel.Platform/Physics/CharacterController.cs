@@ -119,8 +119,9 @@ public sealed class CharacterController : CapsuleCollider
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
         List<Solid> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
         int obstacles = 0;
+        // His own shape is always among them, and needs no asking.
         for (int i = 0; i < near.Count; i++)
-            if (IsObstacle(near[i].Shape.Owner)) near[obstacles++] = near[i];
+            if (near[i].Shape != Shape && IsObstacle(near[i].Shape.Owner)) near[obstacles++] = near[i];
         near.RemoveRange(obstacles, near.Count - obstacles);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
