@@ -415,6 +415,32 @@ public class CharacterTests
         Assert.True(stops ? at.Z is > 4.6f and < 5.8f : at.Z > 8, $"The walker is at {at}.");
     }
 
+    [Fact]
+    public void A_crowd_pressing_on_each_other_and_on_walls_and_trees_moves_without_making_garbage_once_it_has_found_its_size()
+    {
+        List<CharacterController> crowd = [];
+        long moving = 0;
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Floor();
+            scene.Block("Hut", V(0, 1, 0), V(2, 2, 2), V(0, 30, 0));
+            scene.Create("Tree", V(3, 2, 0)).Add(new CapsuleCollider { Radius = .3f, Height = 4 });
+            for (int i = 0; i < 40; i++) crowd.Add(scene.Create("Walker", Heading(i * 137.5f) * (3 + i * .15f)).Add<CharacterController>());
+            scene.Create("Mover").On("frame", () =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                foreach (CharacterController walker in crowd)
+                    walker.Move((-walker.Self.Position).Flat().Normalised() * .05f - Up * .01f);
+                moving += GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+        });
+        play.Wait(3);
+        moving = 0;
+        play.Wait(2);
+
+        Assert.Equal(0, moving);
+    }
+
     private static SceneObject Held(SceneObject thing, SceneObject holder)
     {
         thing.SetParent(holder);
