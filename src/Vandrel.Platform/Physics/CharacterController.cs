@@ -47,7 +47,7 @@ public sealed class CharacterController : CapsuleCollider
     private protected override Vector3 LocalCentre => Centre + Up * Height / 2;
     private protected override Quaternion Attitude => Quaternion.Identity;
 
-    private float Tall => (Shape.Half.Y + Shape.Radius) * 2;
+    private float Tall => Shape.Height;
     private float Step => Min(StepHeight, Tall / 2);
 
     /// <summary>Walks at a velocity, whose height is ignored, and falls.</summary>
@@ -69,12 +69,13 @@ public sealed class CharacterController : CapsuleCollider
         Vector3 start = Middle - Up * Tall / 2, feet = start;
         int strides = Math.Clamp((int)Ceiling(motion.Length() / (Min(Shape.Radius, Step) * .8f)), 1, MostStrides), firstHit = hits.Count;
         HitCeiling = false;
-        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, easing, firstHit);
+        bool heard = IsHeard();
+        for (int i = 0; i < strides; i++) feet = Stride(feet, motion / strides, easing, heard ? firstHit : -1);
         Self.Position += feet - start;
 
         if (travelFrame != App.Clock.Frame) (travelled, travelFrame) = (default, App.Clock.Frame);
         if (App.Clock.Delta > 0) travelled += (feet - start) / App.Clock.Delta;
-        if (IsHeard())
+        if (heard)
             for (int i = firstHit; i < hits.Count; i++) Self.Tell(hits[i], static call => call.Receiver.OnControllerHit(call.State));
         hits.RemoveRange(firstHit, hits.Count - firstHit);
     }
@@ -109,24 +110,26 @@ public sealed class CharacterController : CapsuleCollider
         return heard;
     }
 
+    /// <summary>One stride of a move; what it meets is noted from <paramref name="firstHit"/> on, or not at all if that is -1.</summary>
     private Vector3 Stride(Vector3 feet, Vector3 by, float easing, int firstHit)
     {
         // Whoever stands does not sink before the floor is looked for, or each step would seem that much higher.
         float sink = IsGrounded ? Min(by.Y, 0) : 0;
         feet += by - Up * sink;
         Vector3 reach = V(Shape.Radius, 0, Shape.Radius);
-        List<RoundedBox> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
+        List<Solid> near = App.Physics.NearSolids(feet - reach - Up * Step, feet + reach + Up * Tall);
         int obstacles = 0;
+        // His own shape is always among them, and needs no asking.
         for (int i = 0; i < near.Count; i++)
-            if (IsObstacle(near[i].Owner)) near[obstacles++] = near[i];
+            if (near[i].Shape != Shape && IsObstacle(near[i].Shape.Owner)) near[obstacles++] = near[i];
         near.RemoveRange(obstacles, near.Count - obstacles);
         // The second round settles corners, where leaving one wall means entering the other.
         for (int round = 0, pushes = 1; round < 2 && pushes > 0; round++)
         {
             pushes = 0;
-            foreach (RoundedBox shape in near)
+            foreach (Solid solid in near)
             {
-                if (Intrusion(feet, shape.Owner) is not { } wall) continue;
+                if (Intrusion(feet, solid) is not { } wall) continue;
                 feet += wall.Normal * Min(wall.Distance, by.Length() + easing);
                 HitCeiling |= wall.Normal.Y < -.5f;
                 Note(wall, firstHit);
@@ -146,45 +149,48 @@ public sealed class CharacterController : CapsuleCollider
     private bool IsObstacle(Collider other) => !other.IsTrigger && !other.Self.IsWithin(Self) && !Ignores(other);
 
     /// <summary>How deep a collider reaches into the body above step height; anything lower is the floor's business.</summary>
-    private Hit? Intrusion(Vector3 feet, Collider other)
+    private Hit? Intrusion(Vector3 feet, in Solid solid)
     {
-        RoundedBox shape = other.Shape;
         float radius = Shape.Radius, low = Step + Hair * 2, high = Max(Tall - radius, low + Hair);
-        if (other is CharacterController neighbour)
+        Collider other = solid.Shape.Owner;
+        // A neighbour is read from his record alone, since most of a crowd's pushes are between neighbours.
+        if (solid.IsCharacter)
         {
-            Vector3 apart = feet + Up * Tall / 2 - shape.Centre;
-            float depth = radius + shape.Radius - apart.Flat().Length();
+            Vector3 apart = feet + Up * Tall / 2 - solid.Centre;
+            float overlap = radius + solid.Radius - apart.Flat().Length();
+            if (!(overlap > 0 && Abs(apart.Y) < (Tall + solid.Height) / 2)) return null;
             Vector3 away = apart.Flat() == default ? Heading(Serial * 137) : apart.Flat().Normalised();
-            return depth > 0 && Abs(apart.Y) < (Tall + neighbour.Tall) / 2
-                ? new(other, shape.Centre + away * shape.Radius, away, depth) : null;
+            return new(other, solid.Centre + away * solid.Radius, away, overlap);
         }
+        RoundedBox shape = solid.Shape;
         if (shape.WorldBoundingBox.Max.Y < feet.Y + Step + Hair) return null;
+        if (shape.Intrusion(feet + Up * low, feet + Up * high, radius, out bool sunk) is { } reach)
+            return reach.Point.Y > feet.Y + Step + Hair ? new(other, reach.Point, reach.Normal, reach.Depth) : null;
+        if (!sunk) return null;
 
+        // A spine that has gone into a wall has no nearest points to tell the shortest way out: the general search finds it.
         Vector3 middle = feet + Up * (low + high) / 2;
-        var (itsTurn, itsPlace) = (shape.RigidBody.Orientation, shape.RigidBody.Position);
-        if (!NarrowPhase.Distance(new Pill(0, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
-            out JVector spine, out JVector point, out _, out float gap) || gap < 1e-4f)
-        {
-            return NarrowPhase.MprEpa(new Pill(radius, (high - low) / 2), shape, JQuaternion.Identity, itsTurn, middle, itsPlace,
-                out _, out point, out JVector inwards, out float depth) ? new(other, point, -inwards, depth) : null;
-        }
-        return gap < radius - 1e-4f && point.Y > feet.Y + Step + Hair ? new(other, point, Unit(spine - point), radius - gap) : null;
+        return NarrowPhase.MprEpa(new Pill(radius, (high - low) / 2), shape, JQuaternion.Identity, shape.RigidBody.Orientation, middle,
+            shape.RigidBody.Position, out _, out JVector point, out JVector inwards, out float depth)
+            ? new(other, point, -inwards, depth) : null;
     }
 
-    private Hit? Floor(Vector3 feet, List<RoundedBox> near)
+    private Hit? Floor(Vector3 feet, List<Solid> near)
     {
         Hit? highest = null;
         Vector3 knee = feet + Up * (Step + Hair * 2);
-        foreach (RoundedBox shape in near)
-            if (shape.Owner is not CharacterController && shape.RayCast(knee, -Up, out JVector normal, out float drop)
-                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(shape.Owner, knee - Up * drop, normal);
+        foreach (Solid solid in near)
+            if (!solid.IsCharacter && solid.Shape.RayCast(knee, -Up, out JVector normal, out float drop)
+                && drop > 0 && !(highest?.Point.Y > knee.Y - drop)) highest = new(solid.Shape.Owner, knee - Up * drop, normal);
         foreach (Terrain terrain in App.Physics.Terrains)
             if (terrain.Below(feet) is { } ground && !(highest?.Point.Y > ground.Point.Y)) highest = ground;
         return highest;
     }
 
+    // Nobody hears of what most of a crowd meets, and looking through the move's hits for each cost near two hundredths of its frame.
     private void Note(Hit hit, int firstHit)
     {
+        if (firstHit < 0) return;
         for (int i = firstHit; i < hits.Count; i++)
             if (hits[i].Collider == hit.Collider) return;
         hits.Add(hit);

@@ -6,6 +6,9 @@ namespace Vandrel.Platform.Physics;
 /// </summary>
 public static class Closest
 {
+    // A tenth of a millimetre, within which two shapes are taken to touch rather than to reach into each other.
+    private const float Grazing = 1e-4f;
+
     /// <summary>The distance from a segment to a box of these half sizes, with the two points that are nearest each other.</summary>
     public static float SegmentToBox(Vector3 from, Vector3 to, Vector3 half, out Vector3 onSegment, out Vector3 onBox)
     {
@@ -46,6 +49,21 @@ public static class Closest
         return Sqrt(best);
     }
 
+    /// <summary>
+    /// How deep a capsule round a segment reaches into a box of these half sizes swollen by a rounding: the nearest point of the
+    /// rounded box, the way out towards the segment, and the depth. Nothing where they stay clear, nor where the segment itself
+    /// reaches into the rounded box (<paramref name="sunk"/>), since no nearest points tell the shortest way out of that.
+    /// </summary>
+    public static Inroad? CapsuleIntoBox(Vector3 from, Vector3 to, float radius, Vector3 half, float rounding, out bool sunk)
+    {
+        float gap = SegmentToBox(from, to, half, out Vector3 spine, out Vector3 onBox) - rounding;
+        sunk = gap < Grazing;
+        if (sunk || gap >= radius - Grazing) return null;
+        // The nearest point of the rounding lies off that of the inner box, towards the segment.
+        Vector3 point = onBox + (spine - onBox) * (rounding / (gap + rounding));
+        return new(point, Unit(spine - point), radius - gap);
+    }
+
     /// <summary>Where the squared distance is least between two cuts, over which each axis lies wholly beyond a face or not.</summary>
     private static float Least(Vector3 from, Vector3 along, Vector3 half, float start, float end)
     {
@@ -63,3 +81,6 @@ public static class Closest
 
     private static Vector3 Outside(Vector3 point, Vector3 half) => point - Vector3.Clamp(point, -half, half);
 }
+
+/// <summary>How far one shape reaches into another, at the nearest point of the other, with the way out of it.</summary>
+public readonly record struct Inroad(Vector3 Point, Vector3 Normal, float Depth);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -7,13 +8,14 @@ namespace Vandrel.Platform.Physics;
 public sealed partial class PhysicsWorld
 {
     private const float Far = 5000;
+    private const int FewSolids = 32;
 
     private static readonly Comparison<IDynamicTreeProxy> oldestFirst = static (a, b) => OwnerOf(a).Serial - OwnerOf(b).Serial;
 
-    private static readonly Comparison<RoundedBox> oldestSolidFirst = static (a, b) => a.Owner.Serial - b.Owner.Serial;
+    private static readonly Comparison<Solid> oldestSolidFirst = static (a, b) => a.Serial - b.Serial;
 
     private readonly List<IDynamicTreeProxy> nearby = [];
-    private readonly List<RoundedBox> nearbySolids = [];
+    private readonly List<Solid> nearbySolids = [];
     private readonly DynamicTree.RayCastFilterPre mayMeet;
     private readonly DynamicTree.RayCastFilterPost liesAhead;
     private readonly DynamicTree.SweepCastFilterPre sweepMayMeet;
@@ -82,12 +84,25 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The solid shapes whose bounds reach into a box, oldest first: those that <see cref="Near"/> gives but triggers.</summary>
-    internal List<RoundedBox> NearSolids(Vector3 low, Vector3 high)
+    internal List<Solid> NearSolids(Vector3 low, Vector3 high)
     {
         nearbySolids.Clear();
         Grid.Gather(nearbySolids, new JBoundingBox(low, high));
-        nearbySolids.Sort(oldestSolidFirst);
+        if (nearbySolids.Count > FewSolids) nearbySolids.Sort(oldestSolidFirst);
+        else OldestFirst(CollectionsMarshal.AsSpan(nearbySolids));
         return nearbySolids;
+    }
+
+    // A stride meets a handful of shapes, few enough to put each in its place as it comes, without a call for each comparison.
+    private static void OldestFirst(Span<Solid> solids)
+    {
+        for (int i = 1; i < solids.Length; i++)
+        {
+            Solid solid = solids[i];
+            int at = i;
+            for (; at > 0 && solids[at - 1].Serial > solid.Serial; at--) solids[at] = solids[at - 1];
+            solids[at] = solid;
+        }
     }
 
     /// <summary>Tells the object under a press that began on the scene of the press, the drag and the release.</summary>

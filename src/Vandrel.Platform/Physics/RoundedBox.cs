@@ -19,10 +19,11 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     /// <summary>The radius of the largest ball inside.</summary>
     public float Thickness => Radius + Min(Half.X, Min(Half.Y, Half.Z));
 
-    /// <summary>Where the shape is filed among the characters' neighbours, with its bounds then, and the last search that met it.</summary>
-    public SolidGrid.Squares Squares { get; set; }
-    public JBoundingBox Filed { get; set; }
-    public long Search { get; set; }
+    /// <summary>The place of the shape's record among the characters' neighbours, or -1 while it is not filed there.</summary>
+    public int Slot { get; set; } = -1;
+
+    /// <summary>From the foot to the top of an upright shape.</summary>
+    public float Height => (Half.Y + Radius) * 2;
 
     /// <summary>The bounds of the shape itself, without the room that the tree may leave round it.</summary>
     public JBoundingBox Extent => Margin > 0 ? Bounds(RigidBody.Orientation, RigidBody.Position, 0) : WorldBoundingBox;
@@ -41,16 +42,18 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
     /// </summary>
     public float Apart(Vector3 from, Vector3 to, out Vector3 onSegment, out Vector3 onShape)
     {
-        Quaternion turn = (Quaternion)RigidBody.Orientation * Turn;
-        Vector3 centre = Centre;
-        // An upright box, as most walls and every character are, needs no turning.
-        bool upright = turn == Quaternion.Identity;
-        Quaternion back = turn.Undone();
-        float gap = Closest.SegmentToBox(upright ? from - centre : back.Turn(from - centre), upright ? to - centre
-            : back.Turn(to - centre), Half, out onSegment, out onShape);
-        (onSegment, onShape) = upright ? (onSegment + centre, onShape + centre)
-            : (turn.Turn(onSegment) + centre, turn.Turn(onShape) + centre);
+        var (turn, centre) = (Pose, Centre);
+        float gap = Closest.SegmentToBox(Inward(from, turn, centre), Inward(to, turn, centre), Half, out onSegment, out onShape);
+        (onSegment, onShape) = (Outward(onSegment, turn) + centre, Outward(onShape, turn) + centre);
         return gap;
+    }
+
+    /// <summary>How deep an upright capsule round a segment in the world reaches into the shape; see <see cref="Closest.CapsuleIntoBox"/>.</summary>
+    public Inroad? Intrusion(Vector3 from, Vector3 to, float radius, out bool sunk)
+    {
+        var (turn, centre) = (Pose, Centre);
+        return Closest.CapsuleIntoBox(Inward(from, turn, centre), Inward(to, turn, centre), radius, Half, Radius, out sunk) is { } reach
+            ? new(Outward(reach.Point, turn) + centre, Outward(reach.Normal, turn), reach.Depth) : null;
     }
 
     /// <summary>Whether two shapes overlap, worked out exactly where one is a ball or a capsule.</summary>
@@ -63,6 +66,14 @@ internal sealed class RoundedBox(Collider owner) : RigidBodyShape
         return NarrowPhase.Overlap(this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position,
             other.RigidBody.Position);
     }
+
+    private Quaternion Pose => (Quaternion)RigidBody.Orientation * Turn;
+
+    // An upright box, as most walls and every character are, needs no turning.
+    private static Vector3 Inward(Vector3 point, Quaternion turn, Vector3 centre) =>
+        turn == Quaternion.Identity ? point - centre : turn.Undone().Turn(point - centre);
+
+    private static Vector3 Outward(Vector3 local, Quaternion turn) => turn == Quaternion.Identity ? local : turn.Turn(local);
 
     // A ball's inner box is a point (3 sizes of nothing) and a capsule's a line along one axis (2).
     private int Lines() => (Half.X == 0 ? 1 : 0) + (Half.Y == 0 ? 1 : 0) + (Half.Z == 0 ? 1 : 0) - 1;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.LinearMath;
 
 namespace Vandrel.Platform.Physics;
@@ -17,47 +18,56 @@ internal sealed class SolidGrid
     // Squares far apart may share a chain; the bounds of each shape tell them apart. The chains are threaded through arrays that
     // only grow, so that a crowd or a ball on the move makes no garbage once the scene has found its size.
     private readonly int[] small = new int[1 << 14], large = new int[1 << 10];
-    private readonly List<RoundedBox> wide = [];
-    private RoundedBox?[] shapes = new RoundedBox?[64];
-    private int[] next = new int[64];
+    private readonly List<int> wide = [];
+    private Node[] nodes = new Node[64];
     private int used, free = -1;
+
+    // Each filed shape keeps a slot with what a search reads of it, side by side with the others', so that a crowd's strides read
+    // one short record for each shape they pass over instead of chasing the shape, its body and its owner, and a longer one for
+    // each shape in reach.
+    private readonly Stack<int> freeSlots = new();
+    private Filing[] filings = new Filing[64];
+    private Record[] records = new Record[64];
+    private int slotsUsed;
     private long search;
 
     /// <summary>Files a shape under the squares its bounds now cover, and takes it out of those it has left.</summary>
     public void Place(RoundedBox shape)
     {
-        shape.Filed = shape.Extent;
-        Squares squares = SquaresOf(shape.Filed);
-        if (squares == shape.Squares) return;
-        Remove(shape);
-        shape.Squares = squares;
-        if (squares.Size == Size.Wide) wide.Add(shape);
+        if (shape.Slot < 0) shape.Slot = TakeSlot();
+        ref Record record = ref records[shape.Slot];
+        JBoundingBox bounds = filings[shape.Slot].Bounds = shape.Extent;
+        record.Solid = new(shape, shape.Owner.Serial, shape.Centre, shape.Radius, shape.Height, shape.Owner is CharacterController);
+        Squares squares = SquaresOf(bounds);
+        if (squares == record.Squares) return;
+        Unfile(shape.Slot);
+        record.Squares = squares;
+        if (squares.Size == Size.Wide) wide.Add(shape.Slot);
         else
             for (int x = squares.LowX; x <= squares.HighX; x++)
-                for (int z = squares.LowZ; z <= squares.HighZ; z++) Link(ref HeadOf(squares.Size, x, z), shape);
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Link(ref HeadOf(squares.Size, x, z), shape.Slot);
     }
 
     public void Remove(RoundedBox shape)
     {
-        Squares squares = shape.Squares;
-        shape.Squares = default;
-        if (squares.Size == Size.Wide) wide.Remove(shape);
-        else if (squares.Size != Size.None)
-            for (int x = squares.LowX; x <= squares.HighX; x++)
-                for (int z = squares.LowZ; z <= squares.HighZ; z++) Unlink(ref HeadOf(squares.Size, x, z), shape);
+        if (shape.Slot < 0) return;
+        Unfile(shape.Slot);
+        (filings[shape.Slot], records[shape.Slot]) = (default, default);
+        freeSlots.Push(shape.Slot);
+        shape.Slot = -1;
     }
 
     /// <summary>Adds the shapes whose bounds reach into a box, each once, in no particular order.</summary>
-    public void Gather(List<RoundedBox> found, in JBoundingBox box)
+    public void Gather(List<Solid> found, in JBoundingBox box)
     {
         search++;
         Look(found, box, small, SmallSquare);
         Look(found, box, large, LargeSquare);
-        foreach (RoundedBox shape in wide)
-            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
+        foreach (int slot in wide)
+            if (Meets(filings[slot].Bounds, box)) found.Add(records[slot].Solid);
     }
 
-    private void Look(List<RoundedBox> found, in JBoundingBox box, int[] heads, float side)
+    private void Look(List<Solid> found, in JBoundingBox box, int[] heads, float side)
     {
         float across = Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) / side + 1;
         // A box over more squares than there are chains looks through every chain once instead.
@@ -73,34 +83,57 @@ internal sealed class SolidGrid
     }
 
     // A shape over several squares is met in each of them, and taken once.
-    private void Consider(List<RoundedBox> found, in JBoundingBox box, int head)
+    private void Consider(List<Solid> found, in JBoundingBox box, int head)
     {
-        for (int node = head - 1; node >= 0; node = next[node])
+        for (int node = head - 1; node >= 0; node = nodes[node].Next)
         {
-            RoundedBox shape = shapes[node]!;
-            if (shape.Search == search) continue;
-            shape.Search = search;
-            if (!JBoundingBox.Disjoint(shape.Filed, box)) found.Add(shape);
+            int slot = nodes[node].Slot;
+            ref Filing filing = ref filings[slot];
+            if (filing.Search == search) continue;
+            filing.Search = search;
+            if (Meets(filing.Bounds, box)) found.Add(records[slot].Solid);
         }
     }
 
-    // A head holds its first node plus one, so that a fresh array is all empty chains.
-    private void Link(ref int head, RoundedBox shape)
+    // Boxes that only touch meet, as the physics library has it; written out here since its own test is not inlined.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Meets(in JBoundingBox a, in JBoundingBox b) => !(a.Max.X < b.Min.X || a.Min.X > b.Max.X
+        || a.Max.Y < b.Min.Y || a.Min.Y > b.Max.Y || a.Max.Z < b.Min.Z || a.Min.Z > b.Max.Z);
+
+    private int TakeSlot()
     {
-        int node = free >= 0 ? free : used++;
-        if (node == free) free = next[node];
-        else if (node == shapes.Length) (shapes, next) = (Grown(shapes), Grown(next));
-        (shapes[node], next[node], head) = (shape, head - 1, node + 1);
+        if (freeSlots.TryPop(out int slot)) return slot;
+        if (slotsUsed == filings.Length) (filings, records) = (Grown(filings), Grown(records));
+        return slotsUsed++;
     }
 
-    private void Unlink(ref int head, RoundedBox shape)
+    private void Unfile(int slot)
     {
-        for (int node = head - 1, before = -1; node >= 0; before = node, node = next[node])
+        Squares squares = records[slot].Squares;
+        records[slot].Squares = default;
+        if (squares.Size == Size.Wide) wide.Remove(slot);
+        else if (squares.Size != Size.None)
+            for (int x = squares.LowX; x <= squares.HighX; x++)
+                for (int z = squares.LowZ; z <= squares.HighZ; z++) Unlink(ref HeadOf(squares.Size, x, z), slot);
+    }
+
+    // A head holds its first node plus one, so that a fresh array is all empty chains.
+    private void Link(ref int head, int slot)
+    {
+        int node = free >= 0 ? free : used++;
+        if (node == free) free = nodes[node].Next;
+        else if (node == nodes.Length) nodes = Grown(nodes);
+        (nodes[node], head) = (new(slot, head - 1), node + 1);
+    }
+
+    private void Unlink(ref int head, int slot)
+    {
+        for (int node = head - 1, before = -1; node >= 0; before = node, node = nodes[node].Next)
         {
-            if (shapes[node] != shape) continue;
-            if (before < 0) head = next[node] + 1;
-            else next[before] = next[node];
-            (shapes[node], next[node], free) = (null, free, node);
+            if (nodes[node].Slot != slot) continue;
+            if (before < 0) head = nodes[node].Next + 1;
+            else nodes[before].Next = nodes[node].Next;
+            (nodes[node], free) = (new(-1, free), node);
             return;
         }
     }
@@ -142,4 +175,26 @@ internal sealed class SolidGrid
     internal enum Size : byte { None, Small, Large, Wide }
 
     internal readonly record struct Squares(Size Size, int LowX, int LowZ, int HighX, int HighZ);
+
+    /// <summary>All that a search reads of the shapes it passes over: two to a line of the processor's cache.</summary>
+    private struct Filing
+    {
+        public JBoundingBox Bounds;
+        public long Search;
+    }
+
+    /// <summary>A node of a square's chain, or of the free nodes: the slot of a shape, and the next node or -1 at the end.</summary>
+    private struct Node(int slot, int next)
+    {
+        public int Slot = slot, Next = next;
+    }
+
+    private struct Record
+    {
+        public Solid Solid;
+        public Squares Squares;
+    }
 }
+
+/// <summary>What a character's strides weigh of a solid shape in reach, as it stood when it was last filed.</summary>
+internal readonly record struct Solid(RoundedBox Shape, int Serial, Vector3 Centre, float Radius, float Height, bool IsCharacter);

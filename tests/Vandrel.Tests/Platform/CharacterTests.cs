@@ -288,6 +288,44 @@ public class CharacterTests
         }
     }
 
+    // Trees, logs and barrels are capsules, often turned; a walker pressing against one rests where his body just touches it.
+    [Theory]
+    [InlineData("a tree", 0, 0, 0), InlineData("a tree leaning away", 25, 0, 0), InlineData("a tree leaning over him", -25, 0, 0)]
+    [InlineData("a log across his way", 0, 0, 90), InlineData("a barrel on its side, turned", 0, 15, 90), InlineData("a ball", 0, 0, 0)]
+    [InlineData("a beam turned on two axes", 20, 0, 10)]
+    public void A_walker_pressing_against_a_turned_rounded_shape_rests_where_his_body_touches_it(string what, float pitch, float yaw,
+        float roll)
+    {
+        Quaternion turn = Rotations.Yaw(yaw) * Rotations.About(Forward, roll) * Rotations.About(Right, pitch);
+        Vector3 middle = V(0, what.StartsWith("a tree", StringComparison.Ordinal) ? 3 : .8f, 6);
+        (Vector3 half, float radius) = what switch
+        {
+            "a ball" => (default(Vector3), .5f),
+            "a beam turned on two axes" => (V(3, .5f, .5f), 0f),
+            _ => (Up * 2.7f, .3f),
+        };
+        using var play = Walker(scene =>
+        {
+            SceneObject thing = scene.Create("Thing", middle);
+            thing.Rotation = turn;
+            if (what == "a ball") thing.Add(new SphereCollider { Radius = radius });
+            else if (radius == 0) thing.Add(new BoxCollider { Size = half * 2 });
+            else thing.Add(new CapsuleCollider { Radius = radius, Height = (half.Y + radius) * 2 });
+        });
+
+        Walk(play, Forward, 2);
+
+        // His spine runs between the middles of the balls that end his body.
+        CharacterController walker = play.The<CharacterController>();
+        Vector3 feet = walker.Self.Position;
+        Quaternion undo = turn.Undone();
+        float apart = Closest.SegmentToBox(undo.Turn(feet + Up * walker.Radius - middle),
+            undo.Turn(feet + Up * (walker.Height - walker.Radius) - middle), half, out _, out _) - radius - walker.Radius;
+        // Under a trunk that leans over him, part of each push is downwards and the floor takes it back, so he stays pressed a
+        // little way in.
+        Assert.True(MathF.Abs(apart) < (pitch < 0 ? .025f : .01f), $"{what}: the walker at {feet} is {apart} m clear of it.");
+    }
+
     // A walker meets his neighbours through squares of ground that each shape is filed under as it moves; whatever came into
     // his way, by walking, by being put there, by falling or by growing, must be met where it now is, and whatever was put away or
     // destroyed must leave his way clear.
@@ -296,13 +334,27 @@ public class CharacterTests
     [InlineData("a crate that fell there", true), InlineData("a wall moved there", true), InlineData("a house", true)]
     [InlineData("a wall widened across", true), InlineData("a wall made a trigger", false)]
     [InlineData("a wall put away", false), InlineData("a wall destroyed", false)]
+    [InlineData("a wall turned across", true), InlineData("a wall stretched across", true)]
+    [InlineData("a wall carried there by what holds it", true), InlineData("a wall handed to one that moved there", true)]
+    [InlineData("a wall put away and brought back", true), InlineData("a neighbour grown wider", true)]
+    [InlineData("a neighbour back from the pool", true), InlineData("a wall destroyed and another made far off", false)]
+    [InlineData("a wall destroyed far off and another made in the way", true)]
     public void A_walker_is_stopped_by_whatever_came_into_his_way_however_it_came(string what, bool stops)
     {
         SceneObject? placed = null;
+        Template neighbour = new("Neighbour", thing => thing.Add<CharacterController>()) { IsReused = true };
         using var play = Walker(scene =>
         {
             placed = what switch
             {
+                "a wall turned across" => scene.Block("Wall", V(2.5f, 1, 6.1f), V(.2f, 2, 6)),
+                "a wall stretched across" => scene.Block("Wall", V(10, 1, 6.1f), V(.2f, 2, .2f)),
+                "a wall carried there by what holds it" or "a wall handed to one that moved there" =>
+                    Held(scene.Block("Wall", V(30, 1, 6.1f), V(4, 2, .2f)), scene.Create("Holder", V(30, 0, 0))),
+                "a neighbour grown wider" => scene.Create("Other", V(0, 0, 7.2f)).Add(new CharacterController { Radius = .1f }).Self,
+                "a neighbour back from the pool" => scene.Spawn(neighbour, V(150, 0, 150)),
+                "a wall destroyed and another made far off" => scene.Block("Wall", V(0, 1, 6.1f), V(4, 2, .2f)),
+                "a wall destroyed far off and another made in the way" => scene.Block("Wall", V(30, 1, 6.1f), V(4, 2, .2f)),
                 "a neighbour who walked across" => scene.Create("Other", V(-2.5f, 0, 6)).Add<CharacterController>().Self,
                 "a neighbour put there from afar" => scene.Create("Other", V(150, 0, 150)).Add<CharacterController>().Self,
                 "a crate that fell there" => scene.Create("Crate", V(0, 4, 6)).Add(new BoxCollider()).Self.Add<Body>().Self,
@@ -326,11 +378,73 @@ public class CharacterTests
         if (what == "a wall made a trigger") thing.Get<Collider>().IsTrigger = true;
         if (what == "a wall put away") thing.Hide();
         if (what == "a wall destroyed") thing.Destroy();
+        if (what == "a wall turned across") thing.Rotation = Rotations.Yaw(90);
+        if (what == "a wall stretched across") thing.LocalScale = V(150, 1, 1);
+        if (what == "a wall carried there by what holds it") thing.Parent!.Position = default;
+        if (what == "a wall handed to one that moved there")
+        {
+            SceneObject other = play.Scene.Create("Other holder", V(30, 0, 0));
+            thing.SetParent(other);
+            thing.Parent!.Position = default;
+        }
+        if (what == "a wall put away and brought back")
+        {
+            thing.Hide();
+            play.Frame();
+            thing.Show();
+        }
+        if (what == "a neighbour grown wider") thing.Get<CharacterController>().Radius = 1.5f;
+        if (what == "a neighbour back from the pool")
+        {
+            thing.Destroy();
+            play.Frame();
+            Assert.Same(thing, play.Scene.Spawn(neighbour, V(0, 0, 6)));
+        }
+        if (what.StartsWith("a wall destroyed ", StringComparison.Ordinal))
+        {
+            // The new wall takes the room in the grid that the destroyed one left.
+            thing.Destroy();
+            play.Frame();
+            play.Scene.Block("New wall", what.EndsWith("in the way", StringComparison.Ordinal) ? V(0, 1, 6.1f) : V(30, 1, 6.1f),
+                V(4, 2, .2f));
+        }
 
         Walk(play, Forward, 2);
 
         Vector3 at = walker.Position;
         Assert.True(stops ? at.Z is > 4.6f and < 5.8f : at.Z > 8, $"The walker is at {at}.");
+    }
+
+    [Fact]
+    public void A_crowd_pressing_on_each_other_and_on_walls_and_trees_moves_without_making_garbage_once_it_has_found_its_size()
+    {
+        List<CharacterController> crowd = [];
+        long moving = 0;
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Floor();
+            scene.Block("Hut", V(0, 1, 0), V(2, 2, 2), V(0, 30, 0));
+            scene.Create("Tree", V(3, 2, 0)).Add(new CapsuleCollider { Radius = .3f, Height = 4 });
+            for (int i = 0; i < 40; i++) crowd.Add(scene.Create("Walker", Heading(i * 137.5f) * (3 + i * .15f)).Add<CharacterController>());
+            scene.Create("Mover").On("frame", () =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                foreach (CharacterController walker in crowd)
+                    walker.Move((-walker.Self.Position).Flat().Normalised() * .05f - Up * .01f);
+                moving += GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+        });
+        play.Wait(3);
+        moving = 0;
+        play.Wait(2);
+
+        Assert.Equal(0, moving);
+    }
+
+    private static SceneObject Held(SceneObject thing, SceneObject holder)
+    {
+        thing.SetParent(holder);
+        return thing;
     }
 
     private static Playthrough Walker(Action<Scene> furnish) => Playthrough.Of(scene =>

@@ -4,7 +4,7 @@ using static System.MathF;
 
 namespace Vandrel.Tests.Platform;
 
-/// <summary>The exact segment-to-box test that a crowd's strides and triggers use, held to the physics library's general search.</summary>
+/// <summary>The exact segment-to-box tests that a crowd's strides and triggers use, held to the physics library's general search.</summary>
 public class ClosestTests
 {
     public enum Placement { Apart, Touching, Overlapping, Deep, Corner, Edge, AlongAFace }
@@ -12,7 +12,7 @@ public class ClosestTests
     [Theory]
     [InlineData(Placement.Apart), InlineData(Placement.Touching), InlineData(Placement.Overlapping), InlineData(Placement.Deep)]
     [InlineData(Placement.Corner), InlineData(Placement.Edge), InlineData(Placement.AlongAFace)]
-    public void A_capsule_and_a_rounded_turned_box_are_as_far_apart_and_overlap_as_the_general_search_finds(Placement placement)
+    public void A_capsule_and_a_rounded_turned_box_are_as_far_apart_overlap_and_push_as_the_general_search_finds(Placement placement)
     {
         var random = new Random((int)placement);
         float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
@@ -45,7 +45,36 @@ public class ClosestTests
             bool overlaps = NarrowPhase.Overlap(new Line(from, to, thickness), box, JQuaternion.Identity, turn, JVector.Zero,
                 JVector.Zero);
             if (Abs(gap - thickness) > 1e-3f) Assert.True(overlaps == gap <= thickness, $"{where}: overlap {!overlaps}");
+
+            Inroad? reach = Closest.CapsuleIntoBox(turn.Undone().Turn(from), turn.Undone().Turn(to), thickness, half, rounding,
+                out bool sunk);
+            if (!apart && general < 1e-3f) continue;
+            Assert.False(sunk, $"{where}: sunk {general} apart");
+            if (general > thickness + 1e-3f) Assert.Null(reach);
+            if (general >= thickness - 1e-3f) continue;
+            Assert.True(reach.HasValue, $"{where}: no push {thickness - general} deep");
+            Inroad push = reach.Value;
+            Assert.True(Abs(push.Depth - (thickness - general)) < 1e-3f, $"{where}: {push.Depth} deep against {thickness - general}");
+            // The way out is the general search's, and the point lies on the rounded surface as near the segment as any.
+            Vector3 outwards = turn.Turn(push.Normal), point = turn.Turn(push.Point);
+            Assert.True(Vector3.Dot(outwards, Unit((Vector3)nearLine - nearBox)) > .999f, $"{where}: out along {outwards}");
+            Assert.True(Abs(Closest.SegmentToBox(push.Point, push.Point, half, out _, out _) - rounding) < 1e-3f,
+                $"{where}: {point} off the surface");
+            Assert.True(Abs(Closest.SegmentToBox(from - point, to - point, default, out _, out _) - general) < 1e-3f,
+                $"{where}: {point} not nearest the segment");
         }
+    }
+
+    [Fact]
+    public void A_capsule_whose_segment_reaches_into_the_box_is_left_to_the_general_search()
+    {
+        Vector3 half = V(1, 1, 1);
+        Assert.Null(Closest.CapsuleIntoBox(V(.5f, -2, 0), V(.5f, 2, 0), .3f, half, .1f, out bool sunk));
+        Assert.True(sunk);
+        Assert.Null(Closest.CapsuleIntoBox(V(1.05f, -2, 0), V(1.05f, 2, 0), .3f, half, .1f, out sunk));
+        Assert.True(sunk, "Within the rounding is within the box.");
+        Assert.NotNull(Closest.CapsuleIntoBox(V(1.2f, -2, 0), V(1.2f, 2, 0), .3f, half, .1f, out sunk));
+        Assert.False(sunk);
     }
 
     private static (Vector3, Vector3) Segment(Placement placement, Vector3 half, float rounding, Func<Vector3> somewhere,
