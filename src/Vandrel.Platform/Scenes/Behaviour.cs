@@ -8,10 +8,14 @@ public abstract partial class Behaviour : Component
 {
     private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new(), TouchingTypes = new();
 
-    private bool startIsDue;
+    private bool startIsDue, takesPart;
     private bool? hearsControllerHits;
+    private int[]? phases;
 
     internal bool HasStarted { get; private set; }
+
+    /// <summary>The phases of the frame in which it has something to do.</summary>
+    internal int[] Phases => phases ??= Scene.PhasesOf(GetType());
 
     /// <summary>Whether it has an answer of its own to what the character controller on its object meets.</summary>
     internal bool HearsControllerHits => hearsControllerHits ??= HearingTypes.GetOrAdd(GetType(), static type =>
@@ -77,6 +81,7 @@ public abstract partial class Behaviour : Component
     internal override void Refresh()
     {
         base.Refresh();
+        TakePartWhileRunning();
         if (!Self.IsActive || IsDestroyed) StopSequences();
         if (!IsRunning || HasStarted || startIsDue) return;
         startIsDue = true;
@@ -88,6 +93,16 @@ public abstract partial class Behaviour : Component
         startIsDue = false;
         if (!IsRunning) return;
         HasStarted = true;
+        TakePartWhileRunning();
         App.Log.Guard(this, this, static me => me.OnStart());
+    }
+
+    // A phase calls only those that have started and still run. This follows every change of either, also one that an
+    // OnEnable or OnDisable made in the middle of another, so the rolls hold what the last of them left.
+    private void TakePartWhileRunning()
+    {
+        if (takesPart == (IsRunning && HasStarted)) return;
+        takesPart = !takesPart;
+        Scene.TakePart(this, takesPart);
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class Scene
     /// <summary>The components that a copy of the template would carry. The copy is gone again before anything in it wakes.</summary>
     public List<Component> Inspect(Template template)
     {
+        Sweep();
         int first = objects.Count;
         List<Component> found = [];
         Build(Create(template.Name), copy =>
@@ -79,7 +80,6 @@ public sealed partial class Scene
     internal int Register(Component component)
     {
         for (Type type = component.GetType(); type != typeof(Component); type = type.BaseType!) byType.Add(type, component);
-        if (component is Behaviour behaviour) Enrol(behaviour);
         if (IsBuilding) unwoken.Add(component);
         return ++serial;
     }

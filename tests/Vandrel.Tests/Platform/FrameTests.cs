@@ -47,6 +47,47 @@ public class FrameTests
         Assert.Equal((360, stepsASecond * 6), (diary.Count(what => what == "frame"), diary.Count(what => what == "step")));
     }
 
+    [Theory]
+    [InlineData("C", "off", "", "A B", "A B")]
+    [InlineData("A", "off", "", "A B C", "B C")]
+    [InlineData("B", "off", "", "A B C", "A C")]
+    [InlineData("B", "off and fail", "", "A B C", "A C")]
+    [InlineData("C", "on", "C", "A B C", "A B C")]
+    [InlineData("A", "on", "A", "B C", "A B C")]
+    [InlineData("D", "on", "", "A B C", "A B C D")]
+    public void What_a_handler_turns_on_or_off_takes_its_turn_in_this_frame_only_if_that_turn_is_still_to_come(string whom,
+        string act, string offBefore, string thisFrame, string nextFrame)
+    {
+        // D has been off since it was made, so it has never started.
+        List<string> diary = [];
+        bool acting = false;
+        using var play = Playthrough.Of(scene =>
+        {
+            foreach (string name in (string[])["A", "B", "C", "D"])
+                scene.Create(name).Add(new Script((me, what) =>
+                {
+                    if (what != "frame") return;
+                    diary.Add(name);
+                    if (!acting || name != "B") return;
+                    acting = false;
+                    scene.Find(whom)!.Get<Script>().Enabled = act == "on";
+                    if (act == "off and fail") throw new InvalidOperationException("on purpose");
+                })).Enabled = name != "D";
+        });
+        play.ExpectsFaults = act.EndsWith("fail");
+        play.Frame();
+        if (offBefore.Length > 0) play.Object(offBefore).Get<Script>().Enabled = false;
+        string Frame()
+        {
+            diary.Clear();
+            play.Frame();
+            return string.Join(' ', diary);
+        }
+
+        acting = true;
+        Assert.Equal((thisFrame, nextFrame), (Frame(), Frame()));
+    }
+
     [Fact]
     public void Deactivation_ends_sequences_but_not_delayed_calls_and_destruction_ends_both()
     {
