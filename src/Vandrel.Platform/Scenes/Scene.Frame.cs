@@ -59,6 +59,14 @@ public sealed partial class Scene
 
     internal void NoteGone() => objectsGone++;
 
+    /// <summary>The list of objects without those destroyed.</summary>
+    private List<SceneObject> Present()
+    {
+        if (objectsGone > 0) objects.RemoveAll(static thing => thing.IsDestroyed);
+        objectsGone = 0;
+        return objects;
+    }
+
     /// <summary>The phases whose handlers a type of behaviour has its own answer to.</summary>
     internal static int[] PhasesOf(Type type) => PhasesOfType.GetOrAdd(type, static type =>
     [
@@ -79,12 +87,9 @@ public sealed partial class Scene
 
     private void Sweep()
     {
-        // A spark that is kept for the next hit is hidden, not destroyed, and a frame in a fight mostly dooms only those: the
-        // thousands of objects are looked over only when one of them has really gone.
-        if (objectsGone > 0) objects.RemoveAll(static thing => thing.IsDestroyed);
-        objectsGone = 0;
-        // The lists of the types hold every component of a crowd, and something in a fight goes in nearly every frame.
-        // Every search passes over the destroyed, so they are taken out only once enough of them have gone.
+        // The list of every object, and those of the types, hold the whole of a crowd, and something in a fight goes in nearly
+        // every frame. The destroyed are taken out only once enough of them have gone; till then searches pass over them.
+        if (objectsGone >= Leeway) Present();
         if (unswept < Leeway) return;
         unswept = 0;
         byType.Compact(static component => component.IsDestroyed);

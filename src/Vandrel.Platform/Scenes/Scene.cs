@@ -22,7 +22,7 @@ public sealed partial class Scene
     public bool UsesMouseLook { get; set; }
 
     /// <summary>Every object, inactive ones too, in order of creation.</summary>
-    public IReadOnlyList<SceneObject> Objects => objects;
+    public IReadOnlyList<SceneObject> Objects => Present();
 
     /// <summary>The camera on the active object tagged "MainCamera".</summary>
     public Camera? MainCamera => FindTagged(Camera.MainTag)?.Find<Camera>();
@@ -64,8 +64,7 @@ public sealed partial class Scene
     /// <summary>The components that a copy of the template would carry. The copy is gone again before anything in it wakes.</summary>
     public List<Component> Inspect(Template template)
     {
-        Sweep();
-        int first = objects.Count;
+        int first = Present().Count;
         List<Component> found = [];
         Build(Create(template.Name), copy =>
         {

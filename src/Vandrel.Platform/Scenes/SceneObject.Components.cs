@@ -1,10 +1,15 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Vandrel.Platform.Scenes;
 
 public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
+
+    // The exact type of each component, side by side. A search for a sealed type reads this one short array instead of
+    // every component in turn, a dozen scattered objects on each monster of a crowd, most often to find nothing.
+    private readonly List<nint> kinds = [];
 
     // Those that follow the object's moves, in the order they came. Only a collider does, and a monster that carries a dozen
     // components moves and turns every frame. Hardly any object has more than one, which is held without a list, so that a
@@ -27,6 +32,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        kinds.Add(component.GetType().TypeHandle.Value);
         if (component is Behaviour { HearsContacts: true }) contactHearers++;
         if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
         else if (component.FollowsMoves) follower = component;
@@ -43,8 +49,11 @@ public sealed partial class SceneObject
         // Most components are sealed, and comparing types is far cheaper than a cast to a type that is known only at run time.
         if (Sealed<T>.Is)
         {
-            foreach (Component component in components)
-                if (component.GetType() == typeof(T)) return Unsafe.As<T>(component);
+            // A plain walk: a monster carries a dozen, too few for the vector search to pay.
+            nint wanted = Sealed<T>.Kind;
+            Span<nint> all = CollectionsMarshal.AsSpan(kinds);
+            for (int i = 0; i < all.Length; i++)
+                if (all[i] == wanted) return Unsafe.As<T>(components[i]);
             return null;
         }
         foreach (Component component in components)
@@ -92,7 +101,10 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component)
     {
-        if (!components.Remove(component)) return;
+        int at = components.IndexOf(component);
+        if (at < 0) return;
+        components.RemoveAt(at);
+        kinds.RemoveAt(at);
         if (component is Behaviour { HearsContacts: true }) contactHearers--;
         if (!component.FollowsMoves) return;
         if (component != follower) otherFollowers!.Remove(component);
@@ -107,5 +119,6 @@ public sealed partial class SceneObject
     private static class Sealed<T>
     {
         public static readonly bool Is = typeof(T).IsSealed;
+        public static readonly nint Kind = typeof(T).TypeHandle.Value;
     }
 }

@@ -183,6 +183,7 @@ public class FrameTests
 
         Assert.Null(seenWhileGoing);
         Assert.Equal([later], play.Scene.All<Listener>());
+        Assert.Equal((later, null), (thing.Find<Listener>(), thing.Find<Script>()));
     }
 
     [Fact]
@@ -314,6 +315,40 @@ public class FrameTests
 
         Assert.Equal(["broken", "sound", "broken too", "last"], diary);
         Assert.Equal(2, play.App.Log.Faults);
+    }
+
+    [Fact]
+    public void Each_object_stands_where_its_own_pose_and_those_above_it_put_it_whatever_was_moved_or_read_before()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject root = play.Scene.Create("Root");
+        SceneObject arm = root.Create("Arm", V(1, 0, 0)), hand = arm.Create("Hand", V(0, 1, 0)), pin = root.Create("Pin", V(0, 0, 1));
+        SceneObject[] all = [root, arm, hand, pin];
+        static (Vector3 Position, Quaternion Rotation) Worked(SceneObject thing)
+        {
+            if (thing.Parent is not { } above) return (thing.LocalPosition, thing.LocalRotation);
+            var (position, rotation) = Worked(above);
+            return (position + rotation.Turn(thing.LocalPosition), rotation * thing.LocalRotation);
+        }
+        var chance = new Random(5);
+        float Some() => chance.Next(-20, 21) / 4f;
+
+        // Moves and reads in a jumble: a pose once read must not be kept past a later move of anything above it.
+        for (int turn = 0; turn < 2000; turn++)
+        {
+            SceneObject thing = all[chance.Next(all.Length)];
+            switch (chance.Next(4))
+            {
+                case 0: thing.LocalPosition = V(Some(), Some(), Some()); break;
+                case 1: thing.LocalAngles = V(0, Some() * 40, 0); break;
+                case 2: hand.SetParent(hand.Parent == arm ? pin : arm, keepWorldPose: false); break;
+                default:
+                    var (position, rotation) = Worked(thing);
+                    Fixtures.Near(position, thing.Position);
+                    Assert.True(MathF.Abs(Quaternion.Dot(rotation, thing.Rotation)) > .9999f, $"{thing} turned wrong at turn {turn}.");
+                    break;
+            }
+        }
     }
 
     [Fact]
