@@ -6,7 +6,7 @@ namespace Vandrel.Platform.Scenes;
 /// <summary>A component that takes part in the frame. Override only the handlers it needs.</summary>
 public abstract partial class Behaviour : Component
 {
-    private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new(), TouchingTypes = new();
+    private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new(), TouchingTypes = new(), PosingTypes = new();
 
     private bool startIsDue, takesPart;
     private bool? hearsControllerHits;
@@ -27,8 +27,11 @@ public abstract partial class Behaviour : Component
         || Answers(type, nameof(OnTriggerExit), typeof(Collider)) || Answers(type, nameof(OnCollisionEnter), typeof(Hit))
         || Answers(type, nameof(OnCollisionStay), typeof(Hit)) || Answers(type, nameof(OnCollisionExit), typeof(Collider)));
 
-    private static bool Answers(Type type, string handler, Type about) =>
-        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, [about])!.DeclaringType != typeof(Behaviour);
+    /// <summary>Whether it has an answer of its own to the animator on its object having advanced.</summary>
+    internal bool SetsGoals => PosingTypes.GetOrAdd(GetType(), static type => Answers(type, nameof(OnInverseKinematics)));
+
+    private static bool Answers(Type type, string handler, params Type[] about) =>
+        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, about)!.DeclaringType != typeof(Behaviour);
 
     protected Clock Clock => App.Clock;
     protected InputState Input => App.Input;

@@ -21,8 +21,14 @@ public sealed partial class SceneObject
     // telling its dozen components, none of which listens, cost a crowd of 800 a thirtieth of its frame.
     private int contactHearers;
 
+    // How many behaviours here set hand and look goals. A monster's model carries only its rig, its look and its clips.
+    private int goalSetters;
+
     /// <summary>Whether a behaviour here answers its colliders' contacts.</summary>
     internal bool HearsContacts => contactHearers > 0;
+
+    /// <summary>Whether a behaviour here sets hand and look goals once the animation has advanced.</summary>
+    internal bool SetsGoals => goalSetters > 0;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -34,6 +40,7 @@ public sealed partial class SceneObject
         components.Add(component);
         kinds.Add(component.GetType().TypeHandle.Value);
         if (component is Behaviour { HearsContacts: true }) contactHearers++;
+        if (component is Behaviour { SetsGoals: true }) goalSetters++;
         if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
         else if (component.FollowsMoves) follower = component;
         component.Attach(this);
@@ -106,6 +113,7 @@ public sealed partial class SceneObject
         components.RemoveAt(at);
         kinds.RemoveAt(at);
         if (component is Behaviour { HearsContacts: true }) contactHearers--;
+        if (component is Behaviour { SetsGoals: true }) goalSetters--;
         if (!component.FollowsMoves) return;
         if (component != follower) otherFollowers!.Remove(component);
         else if (otherFollowers is [var next, ..])
