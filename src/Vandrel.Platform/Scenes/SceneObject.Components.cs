@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Vandrel.Platform.Scenes;
 
@@ -9,7 +8,8 @@ public sealed partial class SceneObject
 
     // The exact type of each component, side by side. A search for a sealed type reads this one short array instead of
     // every component in turn, a dozen scattered objects on each monster of a crowd, most often to find nothing.
-    private readonly List<nint> kinds = [];
+    // Held bare, with nothing in the places beyond the last, so that a search reaches it in one step from the object.
+    private nint[] kinds = [];
 
     // Those that follow the object's moves, in the order they came. Only a collider does, and a monster that carries a dozen
     // components moves and turns every frame. Hardly any object has more than one, which is held without a list, so that a
@@ -37,8 +37,9 @@ public sealed partial class SceneObject
     /// <summary>Attaches a component. It wakes at once, or when the scene or template being built is complete.</summary>
     public T Add<T>(T component) where T : Component
     {
+        if (components.Count == kinds.Length) Array.Resize(ref kinds, Math.Max(4, kinds.Length * 2));
+        kinds[components.Count] = component.GetType().TypeHandle.Value;
         components.Add(component);
-        kinds.Add(component.GetType().TypeHandle.Value);
         if (component is Behaviour { HearsContacts: true }) contactHearers++;
         if (component is Behaviour { SetsGoals: true }) goalSetters++;
         if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
@@ -58,7 +59,7 @@ public sealed partial class SceneObject
         {
             // A plain walk: a monster carries a dozen, too few for the vector search to pay.
             nint wanted = Sealed<T>.Kind;
-            Span<nint> all = CollectionsMarshal.AsSpan(kinds);
+            nint[] all = kinds;
             for (int i = 0; i < all.Length; i++)
                 if (all[i] == wanted) return Unsafe.As<T>(components[i]);
             return null;
@@ -111,7 +112,8 @@ public sealed partial class SceneObject
         int at = components.IndexOf(component);
         if (at < 0) return;
         components.RemoveAt(at);
-        kinds.RemoveAt(at);
+        Array.Copy(kinds, at + 1, kinds, at, components.Count - at);
+        kinds[components.Count] = 0;
         if (component is Behaviour { HearsContacts: true }) contactHearers--;
         if (component is Behaviour { SetsGoals: true }) goalSetters--;
         if (!component.FollowsMoves) return;
