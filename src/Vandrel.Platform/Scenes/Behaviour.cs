@@ -10,12 +10,11 @@ public abstract partial class Behaviour : Component
 
     private bool startIsDue, takesPart;
     private bool? hearsControllerHits;
-    private int[]? phases;
 
     internal bool HasStarted { get; private set; }
 
     /// <summary>The phases of the frame in which it has something to do.</summary>
-    internal int[] Phases => phases ??= Scene.PhasesOf(GetType());
+    internal int[] Phases => Scene.PhasesOf(GetType());
 
     /// <summary>Whether it has an answer of its own to what the character controller on its object meets.</summary>
     internal bool HearsControllerHits => hearsControllerHits ??= HearingTypes.GetOrAdd(GetType(), static type =>

@@ -7,9 +7,9 @@ public sealed partial class SceneObject
     private readonly List<Component> components = [];
 
     // The exact type of each component, side by side. A search for a sealed type reads this one short array instead of
-    // every component in turn, a dozen scattered objects on each monster of a crowd, most often to find nothing.
-    // Held bare, with nothing in the places beyond the last, so that a search reaches it in one step from the object.
-    private nint[] kinds = [];
+    // every component in turn, a dozen scattered objects on each monster of a crowd, most often to find nothing. It is made
+    // at the first search after a change, so that the remains and sparks that nobody searches make none.
+    private nint[]? kinds;
 
     // Those that follow the object's moves, in the order they came. Only a collider does, and a monster that carries a dozen
     // components moves and turns every frame. Hardly any object has more than one, which is held without a list, so that a
@@ -37,9 +37,8 @@ public sealed partial class SceneObject
     /// <summary>Attaches a component. It wakes at once, or when the scene or template being built is complete.</summary>
     public T Add<T>(T component) where T : Component
     {
-        if (components.Count == kinds.Length) Array.Resize(ref kinds, Math.Max(4, kinds.Length * 2));
-        kinds[components.Count] = component.GetType().TypeHandle.Value;
         components.Add(component);
+        kinds = null;
         if (component is Behaviour { HearsContacts: true }) contactHearers++;
         if (component is Behaviour { SetsGoals: true }) goalSetters++;
         if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
@@ -59,7 +58,7 @@ public sealed partial class SceneObject
         {
             // A plain walk: a monster carries a dozen, too few for the vector search to pay.
             nint wanted = Sealed<T>.Kind;
-            nint[] all = kinds;
+            nint[] all = kinds ??= KindsOfComponents();
             for (int i = 0; i < all.Length; i++)
                 if (all[i] == wanted) return Unsafe.As<T>(components[i]);
             return null;
@@ -112,8 +111,7 @@ public sealed partial class SceneObject
         int at = components.IndexOf(component);
         if (at < 0) return;
         components.RemoveAt(at);
-        Array.Copy(kinds, at + 1, kinds, at, components.Count - at);
-        kinds[components.Count] = 0;
+        kinds = null;
         if (component is Behaviour { HearsContacts: true }) contactHearers--;
         if (component is Behaviour { SetsGoals: true }) goalSetters--;
         if (!component.FollowsMoves) return;
@@ -124,6 +122,13 @@ public sealed partial class SceneObject
             otherFollowers.RemoveAt(0);
         }
         else follower = null;
+    }
+
+    private nint[] KindsOfComponents()
+    {
+        var all = new nint[components.Count];
+        for (int i = 0; i < all.Length; i++) all[i] = components[i].GetType().TypeHandle.Value;
+        return all;
     }
 
     private static class Sealed<T>
