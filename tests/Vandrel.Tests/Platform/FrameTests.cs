@@ -48,35 +48,70 @@ public class FrameTests
     }
 
     [Theory]
-    [InlineData("C", "off", "", "A B", "A B")]
-    [InlineData("A", "off", "", "A B C", "B C")]
-    [InlineData("B", "off", "", "A B C", "A C")]
-    [InlineData("B", "off and fail", "", "A B C", "A C")]
-    [InlineData("C", "on", "C", "A B C", "A B C")]
-    [InlineData("A", "on", "A", "B C", "A B C")]
-    [InlineData("D", "on", "", "A B C", "A B C D")]
+    [InlineData("C", "off", "A B", "A B")]
+    [InlineData("A", "off", "A B C", "B C")]
+    [InlineData("B", "off", "A B C", "A C")]
+    [InlineData("B", "off and fail", "A B C", "A C")]
+    [InlineData("C", "on", "A B C", "A B C")]
+    [InlineData("A", "on", "B C", "A B C")]
+    [InlineData("D", "on", "A B C", "A B C D")]
+    [InlineData("C", "hide", "A B", "A B")]
+    [InlineData("A", "show", "B C", "A B C")]
+    [InlineData("C", "show", "A B C", "A B C")]
+    [InlineData("C", "into the dark", "A B", "A B")]
+    [InlineData("A", "out of the dark", "B C", "A B C")]
+    [InlineData("C", "out of the dark", "A B C", "A B C")]
+    [InlineData("C", "remove", "A B C", "A B")]
+    [InlineData("K", "spawn again", "A B C", "K A B C")]
     public void What_a_handler_turns_on_or_off_takes_its_turn_in_this_frame_only_if_that_turn_is_still_to_come(string whom,
-        string act, string offBefore, string thisFrame, string nextFrame)
+        string act, string thisFrame, string nextFrame)
     {
-        // D has been off since it was made, so it has never started.
+        // D has been off since it was made, so it has never started. K, the oldest, is a copy of a reused template that is kept
+        // out of play for the next spawn, and the Dark an inactive object to put things under.
         List<string> diary = [];
         bool acting = false;
+        Template kept = null!;
+        Script Writer(string name) => new((me, what) =>
+        {
+            if (what != "frame") return;
+            diary.Add(name);
+            if (!acting || name != "B") return;
+            acting = false;
+            Act(me.Scene);
+            if (act == "off and fail") throw new InvalidOperationException("on purpose");
+        });
+        kept = new("K", thing => thing.Add(Writer("K"))) { IsReused = true };
         using var play = Playthrough.Of(scene =>
         {
-            foreach (string name in (string[])["A", "B", "C", "D"])
-                scene.Create(name).Add(new Script((me, what) =>
-                {
-                    if (what != "frame") return;
-                    diary.Add(name);
-                    if (!acting || name != "B") return;
-                    acting = false;
-                    scene.Find(whom)!.Get<Script>().Enabled = act == "on";
-                    if (act == "off and fail") throw new InvalidOperationException("on purpose");
-                })).Enabled = name != "D";
+            scene.Spawn(kept);
+            foreach (string name in (string[])["A", "B", "C", "D"]) scene.Create(name).Add(Writer(name)).Enabled = name != "D";
+            scene.Create("Dark").SetActive(false);
         });
+        void Act(Scene scene)
+        {
+            SceneObject target = whom == "K" ? null! : scene.Objects.Single(thing => thing.Name == whom);
+            switch (act)
+            {
+                case "off" or "off and fail" or "on": target.Get<Script>().Enabled = act == "on"; break;
+                case "hide" or "show": target.SetActive(act == "show"); break;
+                case "into the dark" or "out of the dark":
+                    target.SetParent(act == "into the dark" ? scene.Objects.Single(thing => thing.Name == "Dark") : null); break;
+                case "remove": target.Get<Script>().Remove(); break;
+                default: scene.Spawn(kept); break;
+            }
+        }
         play.ExpectsFaults = act.EndsWith("fail");
         play.Frame();
-        if (offBefore.Length > 0) play.Object(offBefore).Get<Script>().Enabled = false;
+        play.Object("K(Clone)").Destroy();
+        // Each turning on starts from the state it undoes.
+        SceneObject who = play.Object(whom == "K" ? "K(Clone)" : whom);
+        switch (act)
+        {
+            case "on": who.Get<Script>().Enabled = false; break;
+            case "show": who.SetActive(false); break;
+            case "out of the dark": who.SetParent(play.Scene.Objects.Single(thing => thing.Name == "Dark")); break;
+        }
+        play.Frame();
         string Frame()
         {
             diary.Clear();
