@@ -210,10 +210,12 @@ public class FrameTests
         Listener gone = thing.Add(new Listener([]));
         Listener? seenWhileGoing = gone;
         Script witness = thing.On("destroy", () => seenWhileGoing = play.Scene.Find<Listener>());
+        Assert.Equal((gone, witness), (thing.Find<Listener>(), thing.Find<Script>()));
         gone.Remove();
         witness.Remove();
 
         play.Frame();
+        Assert.Equal((null, null), (thing.Find<Listener>(), thing.Find<Script>()));
         Listener later = thing.Add(new Listener([]));
 
         Assert.Null(seenWhileGoing);
