@@ -63,6 +63,10 @@ public class FrameTests
     [InlineData("C", "out of the dark", "A B C", "A B C")]
     [InlineData("C", "remove", "A B C", "A B")]
     [InlineData("K", "spawn again", "A B C", "K A B C")]
+    [InlineData("B", "off and on", "A B C", "A B C")]
+    [InlineData("B", "hide and show", "A B C", "A B C")]
+    [InlineData("A", "hide and show", "A B C", "A B C")]
+    [InlineData("C", "off and on", "A B C", "A B C")]
     public void What_a_handler_turns_on_or_off_takes_its_turn_in_this_frame_only_if_that_turn_is_still_to_come(string whom,
         string act, string thisFrame, string nextFrame)
     {
@@ -94,6 +98,14 @@ public class FrameTests
             {
                 case "off" or "off and fail" or "on": target.Get<Script>().Enabled = act == "on"; break;
                 case "hide" or "show": target.SetActive(act == "show"); break;
+                case "off and on":
+                    target.Get<Script>().Enabled = false;
+                    target.Get<Script>().Enabled = true;
+                    break;
+                case "hide and show":
+                    target.SetActive(false);
+                    target.SetActive(true);
+                    break;
                 case "into the dark" or "out of the dark":
                     target.SetParent(act == "into the dark" ? scene.Objects.Single(thing => thing.Name == "Dark") : null); break;
                 case "remove": target.Get<Script>().Remove(); break;
