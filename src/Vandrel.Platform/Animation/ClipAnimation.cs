@@ -20,6 +20,9 @@ public sealed class ClipAnimation : Poser
     {
         /// <summary>A speed for this one play of the clip, overruling its settings.</summary>
         public float? Speed { get; set; }
+
+        /// <summary>The settings of the clip that played at the last advance, which a crowd would otherwise look up each frame.</summary>
+        public (Clip? Clip, ClipSettings? Settings) Known { get; set; }
     }
 
     private readonly Dictionary<Clip, ClipSettings> settings = [];
@@ -90,9 +93,15 @@ public sealed class ClipAnimation : Poser
                 else if (i > 0 && playback.Clip is not null) playback.Play(null, Wrap.Once, 1, FadeAtEnd);
                 layers[i].Speed = null;
             }
-            if (playback.Clip is { } clip) playback.Speed = layers[i].Speed ?? this[clip].Speed;
+            if (playback.Clip is { } clip) playback.Speed = layers[i].Speed ?? SettingsOn(layers[i], clip).Speed;
             playback.Advance(seconds, Self);
         }
+    }
+
+    private ClipSettings SettingsOn(Layer layer, Clip clip)
+    {
+        if (!ReferenceEquals(layer.Known.Clip, clip)) layer.Known = (clip, this[clip]);
+        return layer.Known.Settings!;
     }
 
     private static bool HasEnded(Playback playback) => playback is { Wrap: Wrap.Once, Turns: >= 1 };

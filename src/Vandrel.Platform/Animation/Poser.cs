@@ -23,7 +23,7 @@ public abstract class Poser : Behaviour
     {
         Advance((IgnoresTimeScale ? Clock.UnscaledDelta : Clock.Delta) * Speed);
         rig?.Invalidate();
-        Self.Tell(0, static call => call.Receiver.OnInverseKinematics());
+        if (Self.SetsGoals) Self.Tell(0, static call => call.Receiver.OnInverseKinematics());
     }
 
     private protected abstract void Advance(float seconds);

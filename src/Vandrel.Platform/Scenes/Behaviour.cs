@@ -6,12 +6,15 @@ namespace Vandrel.Platform.Scenes;
 /// <summary>A component that takes part in the frame. Override only the handlers it needs.</summary>
 public abstract partial class Behaviour : Component
 {
-    private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new(), TouchingTypes = new();
+    private static readonly ConcurrentDictionary<Type, bool> HearingTypes = new(), TouchingTypes = new(), PosingTypes = new();
 
-    private bool startIsDue;
+    private bool startIsDue, takesPart;
     private bool? hearsControllerHits;
 
     internal bool HasStarted { get; private set; }
+
+    /// <summary>The phases of the frame in which it has something to do.</summary>
+    internal int[] Phases => Scene.PhasesOf(GetType());
 
     /// <summary>Whether it has an answer of its own to what the character controller on its object meets.</summary>
     internal bool HearsControllerHits => hearsControllerHits ??= HearingTypes.GetOrAdd(GetType(), static type =>
@@ -23,8 +26,11 @@ public abstract partial class Behaviour : Component
         || Answers(type, nameof(OnTriggerExit), typeof(Collider)) || Answers(type, nameof(OnCollisionEnter), typeof(Hit))
         || Answers(type, nameof(OnCollisionStay), typeof(Hit)) || Answers(type, nameof(OnCollisionExit), typeof(Collider)));
 
-    private static bool Answers(Type type, string handler, Type about) =>
-        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, [about])!.DeclaringType != typeof(Behaviour);
+    /// <summary>Whether it has an answer of its own to the animator on its object having advanced.</summary>
+    internal bool SetsGoals => PosingTypes.GetOrAdd(GetType(), static type => Answers(type, nameof(OnInverseKinematics)));
+
+    private static bool Answers(Type type, string handler, params Type[] about) =>
+        type.GetMethod(handler, BindingFlags.Instance | BindingFlags.NonPublic, about)!.DeclaringType != typeof(Behaviour);
 
     protected Clock Clock => App.Clock;
     protected InputState Input => App.Input;
@@ -77,6 +83,7 @@ public abstract partial class Behaviour : Component
     internal override void Refresh()
     {
         base.Refresh();
+        TakePartWhileRunning();
         if (!Self.IsActive || IsDestroyed) StopSequences();
         if (!IsRunning || HasStarted || startIsDue) return;
         startIsDue = true;
@@ -88,6 +95,16 @@ public abstract partial class Behaviour : Component
         startIsDue = false;
         if (!IsRunning) return;
         HasStarted = true;
+        TakePartWhileRunning();
         App.Log.Guard(this, this, static me => me.OnStart());
+    }
+
+    // A phase calls only those that have started and still run. This follows every change of either, also one that an
+    // OnEnable or OnDisable made in the middle of another, so the rolls hold what the last of them left.
+    private void TakePartWhileRunning()
+    {
+        if (takesPart == (IsRunning && HasStarted)) return;
+        takesPart = !takesPart;
+        Scene.TakePart(this, takesPart);
     }
 }

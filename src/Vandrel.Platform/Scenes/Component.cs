@@ -13,7 +13,10 @@ public abstract class Component
     public SceneObject Self { get; private set; } = null!;
 
     public Scene Scene => Self.Scene;
-    public App App => Self.Scene.App;
+
+    // Kept, for nearly every handler of a crowd asks for its clock or physics through it, and the way round by the object and
+    // the scene reached into one more object each time.
+    public App App { get; private set; } = null!;
 
     public bool Enabled
     {
@@ -66,7 +69,7 @@ public abstract class Component
     internal void Attach(SceneObject owner)
     {
         if (Self is not null) throw new InvalidOperationException($"{this} is already attached.");
-        Self = owner;
+        (Self, App) = (owner, owner.Scene.App);
         Serial = Scene.Register(this);
         Refresh();
     }

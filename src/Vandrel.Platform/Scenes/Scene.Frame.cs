@@ -7,28 +7,20 @@ internal enum Phase { Step, Frame, Animation, Late, Gui }
 
 public sealed partial class Scene
 {
-    // One row for each phase.
-    private static readonly (string Name, Action<Behaviour> Call)[] Handlers =
-    [
-        (nameof(Behaviour.OnStep), static b => b.OnStep()),
-        (nameof(Behaviour.OnFrame), static b => b.OnFrame()),
-        (nameof(Behaviour.OnAnimate), static b => b.OnAnimate()),
-        (nameof(Behaviour.OnLateFrame), static b => b.OnLateFrame()),
-        (nameof(Behaviour.OnGui), static b =>
-        {
-            b.App.Gui.BeginComponent();
-            b.OnGui();
-        }),
-    ];
+    // One for each phase.
+    private static readonly string[] HandlerNames =
+        [nameof(Behaviour.OnStep), nameof(Behaviour.OnFrame), nameof(Behaviour.OnAnimate), nameof(Behaviour.OnLateFrame), nameof(Behaviour.OnGui)];
 
     private const int Leeway = 256;
 
     private static readonly ConcurrentDictionary<Type, int[]> PhasesOfType = new();
 
-    private readonly List<Behaviour>[] members = [.. Handlers.Select(_ => new List<Behaviour>())];
+    // A crowd's kept sparks lie idle by the thousand and the rest of a fight comes and goes, so each phase walks only those
+    // that take part in it instead of asking every member whether it runs.
+    private readonly Roll[] rolls = [.. HandlerNames.Select(_ => new Roll())];
     private readonly PriorityQueue<Behaviour, int> dueStarts = new();
     private readonly Queue<object> doomed = new();
-    private int unswept;
+    private int unswept, objectsGone;
 
     internal void QueueStart(Behaviour behaviour) => dueStarts.Enqueue(behaviour, behaviour.Serial);
     internal void Doom(object objectOrComponent) => doomed.Enqueue(objectOrComponent);
@@ -40,20 +32,23 @@ public sealed partial class Scene
 
     internal void Run(Phase phase)
     {
-        List<Behaviour> list = members[(int)phase];
-        Action<Behaviour> call = Handlers[(int)phase].Call;
-        // One guard round the whole walk rather than one for each handler, which a crowd of hundreds felt: an exception still
-        // ends that handler only, and the walk goes on with the next behaviour.
-        Behaviour? current = null;
-        for (int i = 0; i < list.Count; i++)
+        Roll roll = rolls[(int)phase];
+        switch (phase)
         {
-            try
-            {
-                for (; i < list.Count; i++)
-                    if (list[i] is { IsRunning: true, HasStarted: true } behaviour) call(current = behaviour);
-            }
-            catch (Exception exception) { App.Log.Fault(current!, exception); }
+            case Phase.Step: roll.Walk(new OnStep(), App.Log); break;
+            case Phase.Frame: roll.Walk(new OnFrame(), App.Log); break;
+            case Phase.Animation: roll.Walk(new OnAnimate(), App.Log); break;
+            case Phase.Late: roll.Walk(new OnLateFrame(), App.Log); break;
+            case Phase.Gui: roll.Walk(new OnGui(App.Gui), App.Log); break;
         }
+    }
+
+    /// <summary>Puts a behaviour on the rolls of its phases, or takes it off them.</summary>
+    internal void TakePart(Behaviour behaviour, bool takesPart)
+    {
+        foreach (int phase in behaviour.Phases)
+            if (takesPart) rolls[phase].Join(behaviour);
+            else rolls[phase].Leave(behaviour);
     }
 
     internal void EndFrame()
@@ -62,16 +57,22 @@ public sealed partial class Scene
         CarryOutLoad();
     }
 
-    private void Enrol(Behaviour behaviour)
+    internal void NoteGone() => objectsGone++;
+
+    /// <summary>The list of objects without those destroyed.</summary>
+    private List<SceneObject> Present()
     {
-        foreach (int phase in PhasesOfType.GetOrAdd(behaviour.GetType(), OverriddenPhases)) members[phase].Add(behaviour);
+        if (objectsGone > 0) objects.RemoveAll(static thing => thing.IsDestroyed);
+        objectsGone = 0;
+        return objects;
     }
 
-    private static int[] OverriddenPhases(Type type) =>
+    /// <summary>The phases whose handlers a type of behaviour has its own answer to.</summary>
+    internal static int[] PhasesOf(Type type) => PhasesOfType.GetOrAdd(type, static type =>
     [
-        .. Enumerable.Range(0, Handlers.Length).Where(phase =>
-            type.GetMethod(Handlers[phase].Name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour)),
-    ];
+        .. Enumerable.Range(0, HandlerNames.Length).Where(phase =>
+            type.GetMethod(HandlerNames[phase], BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour)),
+    ]);
 
     private void DestroyDoomed()
     {
@@ -86,12 +87,40 @@ public sealed partial class Scene
 
     private void Sweep()
     {
-        objects.RemoveAll(static thing => thing.IsDestroyed);
-        // The lists of the phases and of the types hold every behaviour of a crowd, and something in a fight goes in nearly
-        // every frame. Every walk passes over the destroyed, so they are taken out only once enough of them have gone.
+        // The list of every object, and those of the types, hold the whole of a crowd, and something in a fight goes in nearly
+        // every frame. The destroyed are taken out only once enough of them have gone; till then searches pass over them.
+        if (objectsGone >= Leeway) Present();
         if (unswept < Leeway) return;
         unswept = 0;
-        foreach (List<Behaviour> list in members) list.RemoveAll(static behaviour => behaviour.IsDestroyed);
         byType.Compact(static component => component.IsDestroyed);
+    }
+
+    private readonly struct OnStep : IHandler
+    {
+        public void Call(Behaviour behaviour) => behaviour.OnStep();
+    }
+
+    private readonly struct OnFrame : IHandler
+    {
+        public void Call(Behaviour behaviour) => behaviour.OnFrame();
+    }
+
+    private readonly struct OnAnimate : IHandler
+    {
+        public void Call(Behaviour behaviour) => behaviour.OnAnimate();
+    }
+
+    private readonly struct OnLateFrame : IHandler
+    {
+        public void Call(Behaviour behaviour) => behaviour.OnLateFrame();
+    }
+
+    private readonly struct OnGui(GuiPass gui) : IHandler
+    {
+        public void Call(Behaviour behaviour)
+        {
+            gui.BeginComponent();
+            behaviour.OnGui();
+        }
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class Scene
     private void MakeRoom()
     {
         objects.MakeRoom();
-        foreach (List<Behaviour> list in members) list.MakeRoom();
+        foreach (Roll roll in rolls) roll.MakeRoom();
         byType.MakeRoom();
         ByName.MakeRoom();
         ByTag.MakeRoom();

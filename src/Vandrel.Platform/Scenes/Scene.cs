@@ -22,7 +22,7 @@ public sealed partial class Scene
     public bool UsesMouseLook { get; set; }
 
     /// <summary>Every object, inactive ones too, in order of creation.</summary>
-    public IReadOnlyList<SceneObject> Objects => objects;
+    public IReadOnlyList<SceneObject> Objects => Present();
 
     /// <summary>The camera on the active object tagged "MainCamera".</summary>
     public Camera? MainCamera => FindTagged(Camera.MainTag)?.Find<Camera>();
@@ -64,7 +64,7 @@ public sealed partial class Scene
     /// <summary>The components that a copy of the template would carry. The copy is gone again before anything in it wakes.</summary>
     public List<Component> Inspect(Template template)
     {
-        int first = objects.Count;
+        int first = Present().Count;
         List<Component> found = [];
         Build(Create(template.Name), copy =>
         {
@@ -79,7 +79,6 @@ public sealed partial class Scene
     internal int Register(Component component)
     {
         for (Type type = component.GetType(); type != typeof(Component); type = type.BaseType!) byType.Add(type, component);
-        if (component is Behaviour behaviour) Enrol(behaviour);
         if (IsBuilding) unwoken.Add(component);
         return ++serial;
     }

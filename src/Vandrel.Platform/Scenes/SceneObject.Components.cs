@@ -6,6 +6,11 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
+    // The exact type of each component, side by side. A search for a sealed type reads this one short array instead of
+    // every component in turn, a dozen scattered objects on each monster of a crowd, most often to find nothing. It is made
+    // at the first search after a change, so that the remains and sparks that nobody searches make none.
+    private nint[]? kinds;
+
     // Those that follow the object's moves, in the order they came. Only a collider does, and a monster that carries a dozen
     // components moves and turns every frame. Hardly any object has more than one, which is held without a list, so that a
     // spawn allocates no more.
@@ -16,8 +21,14 @@ public sealed partial class SceneObject
     // telling its dozen components, none of which listens, cost a crowd of 800 a thirtieth of its frame.
     private int contactHearers;
 
+    // How many behaviours here set hand and look goals. A monster's model carries only its rig, its look and its clips.
+    private int goalSetters;
+
     /// <summary>Whether a behaviour here answers its colliders' contacts.</summary>
     internal bool HearsContacts => contactHearers > 0;
+
+    /// <summary>Whether a behaviour here sets hand and look goals once the animation has advanced.</summary>
+    internal bool SetsGoals => goalSetters > 0;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -27,7 +38,9 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        kinds = null;
         if (component is Behaviour { HearsContacts: true }) contactHearers++;
+        if (component is Behaviour { SetsGoals: true }) goalSetters++;
         if (component.FollowsMoves && follower is not null) (otherFollowers ??= []).Add(component);
         else if (component.FollowsMoves) follower = component;
         component.Attach(this);
@@ -43,8 +56,11 @@ public sealed partial class SceneObject
         // Most components are sealed, and comparing types is far cheaper than a cast to a type that is known only at run time.
         if (Sealed<T>.Is)
         {
-            foreach (Component component in components)
-                if (component.GetType() == typeof(T)) return Unsafe.As<T>(component);
+            // A plain walk: a monster carries a dozen, too few for the vector search to pay.
+            nint wanted = Sealed<T>.Kind;
+            nint[] all = kinds ??= KindsOfComponents();
+            for (int i = 0; i < all.Length; i++)
+                if (all[i] == wanted) return Unsafe.As<T>(components[i]);
             return null;
         }
         foreach (Component component in components)
@@ -92,8 +108,12 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component)
     {
-        if (!components.Remove(component)) return;
+        int at = components.IndexOf(component);
+        if (at < 0) return;
+        components.RemoveAt(at);
+        kinds = null;
         if (component is Behaviour { HearsContacts: true }) contactHearers--;
+        if (component is Behaviour { SetsGoals: true }) goalSetters--;
         if (!component.FollowsMoves) return;
         if (component != follower) otherFollowers!.Remove(component);
         else if (otherFollowers is [var next, ..])
@@ -104,8 +124,16 @@ public sealed partial class SceneObject
         else follower = null;
     }
 
+    private nint[] KindsOfComponents()
+    {
+        var all = new nint[components.Count];
+        for (int i = 0; i < all.Length; i++) all[i] = components[i].GetType().TypeHandle.Value;
+        return all;
+    }
+
     private static class Sealed<T>
     {
         public static readonly bool Is = typeof(T).IsSealed;
+        public static readonly nint Kind = typeof(T).TypeHandle.Value;
     }
 }

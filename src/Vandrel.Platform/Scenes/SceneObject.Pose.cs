@@ -6,6 +6,10 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private bool stale = true;
 
+    // Whether every child is known to be stale, so that a move need not look at them. A monster moves several times a frame,
+    // and its model, map pin and attack point, read by nobody in between, would each be visited at every step.
+    private bool childrenStale = true;
+
     public Vector3 LocalPosition { get; set { field = value; Moved(); } }
     public Quaternion LocalRotation { get; set { field = value; Moved(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; Moved(); } } = Vector3.One;
@@ -67,9 +71,12 @@ public sealed partial class SceneObject
     private SceneObject Settle()
     {
         stale = false;
-        (worldPosition, worldRotation, worldScale) = Parent is { } above
-            ? (above.ToWorld(LocalPosition), above.Rotation * LocalRotation, above.Scale * LocalScale)
-            : (LocalPosition, LocalRotation, LocalScale);
+        if (Parent is { } above)
+        {
+            above.childrenStale = false;
+            (worldPosition, worldRotation, worldScale) = (above.ToWorld(LocalPosition), above.Rotation * LocalRotation, above.Scale * LocalScale);
+        }
+        else (worldPosition, worldRotation, worldScale) = (LocalPosition, LocalRotation, LocalScale);
         return this;
     }
 
@@ -81,6 +88,8 @@ public sealed partial class SceneObject
         follower?.OnMoved();
         if (otherFollowers is not null)
             foreach (Component component in otherFollowers) component.OnMoved();
-        foreach (SceneObject child in children) child.Moved();
+        if (childrenStale) return;
+        childrenStale = true;
+        for (int i = 0; i < children.Count; i++) children[i].Moved();
     }
 }

@@ -116,6 +116,7 @@ public sealed partial class SceneObject
         while (children.Count > 0) children[^1].DestroyNow();
         while (components.Count > 0) components[^1].DestroyNow();
         IsDestroyed = true;
+        Scene.NoteGone();
         Parent?.children.Remove(this);
         Scene.ByName.Remove(name, this);
         Scene.ByTag.Remove(tag, this);

@@ -37,8 +37,15 @@ internal sealed class Timers
 
     public void RunDue()
     {
+        // One pass resumes and clears out, since each routine of a crowd's attacks asks its object and its owner whether it is
+        // over. One that some later routine ends is taken out in the next frame's pass, and is never resumed meanwhile.
+        int kept = 0;
         for (int i = 0; i < routines.Count; i++)
-            if (routines[i] is { IsOver: false, IsDue: true } routine) routine.Resume();
-        routines.RemoveAll(static routine => routine.IsOver);
+        {
+            Routine routine = routines[i];
+            if (routine is { IsOver: false, IsDue: true }) routine.Resume();
+            if (!routine.IsOver) routines[kept++] = routine;
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

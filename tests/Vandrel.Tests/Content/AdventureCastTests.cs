@@ -72,6 +72,36 @@ public class AdventureCastTests
         Assert.Equal("Guard", hero.Body.Get<PlayerAnimatorAnimation>().animator.StateName());
     }
 
+    [Fact]
+    public void A_hit_flashes_the_model_of_whoever_is_hit_and_reddens_the_screen_only_for_the_player_and_while_his_health_is_low()
+    {
+        using var play = Playthrough.Start("adventure", "Field1");
+        var hero = new Adventurer(play);
+        CharacterStatus status = hero.Status, foe = Alone(play.Object("Slime")).Get<Status>();
+        foe.Self.Get<AIset>().Enabled = false;
+        (status.maxHealth, status.health, foe.maxHealth, foe.health) = (Plenty, Plenty, Plenty, Plenty);
+        List<Mark> marks = [];
+        (bool Red, bool Hero, bool Slime) Seen()
+        {
+            play.Frame();
+            play.App.DrawInterface(marks);
+            static bool Flashes(CharacterStatus who) => who.Self.Below("Model")!.Get<ModelView>().Flash != default;
+            return (marks.Exists(mark => mark.Picture is Painting { Name: "red edges" }), Flashes(status), Flashes(foe));
+        }
+        Assert.Equal((false, false, false), Seen());
+
+        foreach (var (hit, seen) in ((CharacterStatus, (bool, bool, bool))[])[(foe, (false, false, true)), (status, (true, true, false))])
+        {
+            hit.OnDamage(10, 0);
+            Assert.Equal(seen, Seen());
+            play.Wait(1);
+            Assert.Equal((false, false, false), Seen());
+        }
+
+        status.health = Plenty / 10;
+        Assert.Equal((true, false, false), Seen());
+    }
+
     private static SceneObject Alone(SceneObject monster)
     {
         foreach (AIset other in monster.Scene.All<AIset>().Where(other => other.Self != monster)) other.Self.Destroy();

@@ -60,6 +60,24 @@ public class AnimationTests
     }
 
     [Fact]
+    public void Each_clip_plays_at_its_own_speed_also_after_another_on_its_layer()
+    {
+        using var play = Rigged(new ClipAnimation { Default = Rest });
+        ClipAnimation clips = play.The<ClipAnimation>();
+        Clip back = Slide("Back", -2);
+        (clips[Out].Speed, clips[back].Speed) = (2, .5f);
+        float TipAfter(Clip clip, float seconds)
+        {
+            clips.Play(clip);
+            play.Wait(seconds);
+            return play.The<Rig>().PositionOf("Tip").X;
+        }
+
+        Assert.Equal(2, TipAfter(Out, .75f), .1f);
+        Assert.Equal(-1, TipAfter(back, 1), .1f);
+    }
+
+    [Fact]
     public void A_goal_set_in_inverse_kinematics_is_reached()
     {
         using var play = Rigged(new Animator(new AnimatorLayer().State("Bent", Slide("Bent", 0, knee: .1f))));

@@ -47,6 +47,94 @@ public class FrameTests
         Assert.Equal((360, stepsASecond * 6), (diary.Count(what => what == "frame"), diary.Count(what => what == "step")));
     }
 
+    [Theory]
+    [InlineData("C", "off", "A B", "A B")]
+    [InlineData("A", "off", "A B C", "B C")]
+    [InlineData("B", "off", "A B C", "A C")]
+    [InlineData("B", "off and fail", "A B C", "A C")]
+    [InlineData("C", "on", "A B C", "A B C")]
+    [InlineData("A", "on", "B C", "A B C")]
+    [InlineData("D", "on", "A B C", "A B C D")]
+    [InlineData("C", "hide", "A B", "A B")]
+    [InlineData("A", "show", "B C", "A B C")]
+    [InlineData("C", "show", "A B C", "A B C")]
+    [InlineData("C", "into the dark", "A B", "A B")]
+    [InlineData("A", "out of the dark", "B C", "A B C")]
+    [InlineData("C", "out of the dark", "A B C", "A B C")]
+    [InlineData("C", "remove", "A B C", "A B")]
+    [InlineData("K", "spawn again", "A B C", "K A B C")]
+    [InlineData("B", "off and on", "A B C", "A B C")]
+    [InlineData("B", "hide and show", "A B C", "A B C")]
+    [InlineData("A", "hide and show", "A B C", "A B C")]
+    [InlineData("C", "off and on", "A B C", "A B C")]
+    public void What_a_handler_turns_on_or_off_takes_its_turn_in_this_frame_only_if_that_turn_is_still_to_come(string whom,
+        string act, string thisFrame, string nextFrame)
+    {
+        // D has been off since it was made, so it has never started. K, the oldest, is a copy of a reused template that is kept
+        // out of play for the next spawn, and the Dark an inactive object to put things under.
+        List<string> diary = [];
+        bool acting = false;
+        Template kept = null!;
+        Script Writer(string name) => new((me, what) =>
+        {
+            if (what != "frame") return;
+            diary.Add(name);
+            if (!acting || name != "B") return;
+            acting = false;
+            Act(me.Scene);
+            if (act == "off and fail") throw new InvalidOperationException("on purpose");
+        });
+        kept = new("K", thing => thing.Add(Writer("K"))) { IsReused = true };
+        using var play = Playthrough.Of(scene =>
+        {
+            scene.Spawn(kept);
+            foreach (string name in (string[])["A", "B", "C", "D"]) scene.Create(name).Add(Writer(name)).Enabled = name != "D";
+            scene.Create("Dark").SetActive(false);
+        });
+        void Act(Scene scene)
+        {
+            SceneObject target = whom == "K" ? null! : scene.Objects.Single(thing => thing.Name == whom);
+            switch (act)
+            {
+                case "off" or "off and fail" or "on": target.Get<Script>().Enabled = act == "on"; break;
+                case "hide" or "show": target.SetActive(act == "show"); break;
+                case "off and on":
+                    target.Get<Script>().Enabled = false;
+                    target.Get<Script>().Enabled = true;
+                    break;
+                case "hide and show":
+                    target.SetActive(false);
+                    target.SetActive(true);
+                    break;
+                case "into the dark" or "out of the dark":
+                    target.SetParent(act == "into the dark" ? scene.Objects.Single(thing => thing.Name == "Dark") : null); break;
+                case "remove": target.Get<Script>().Remove(); break;
+                default: scene.Spawn(kept); break;
+            }
+        }
+        play.ExpectsFaults = act.EndsWith("fail");
+        play.Frame();
+        play.Object("K(Clone)").Destroy();
+        // Each turning on starts from the state it undoes.
+        SceneObject who = play.Object(whom == "K" ? "K(Clone)" : whom);
+        switch (act)
+        {
+            case "on": who.Get<Script>().Enabled = false; break;
+            case "show": who.SetActive(false); break;
+            case "out of the dark": who.SetParent(play.Scene.Objects.Single(thing => thing.Name == "Dark")); break;
+        }
+        play.Frame();
+        string Frame()
+        {
+            diary.Clear();
+            play.Frame();
+            return string.Join(' ', diary);
+        }
+
+        acting = true;
+        Assert.Equal((thisFrame, nextFrame), (Frame(), Frame()));
+    }
+
     [Fact]
     public void Deactivation_ends_sequences_but_not_delayed_calls_and_destruction_ends_both()
     {
@@ -134,14 +222,17 @@ public class FrameTests
         Listener gone = thing.Add(new Listener([]));
         Listener? seenWhileGoing = gone;
         Script witness = thing.On("destroy", () => seenWhileGoing = play.Scene.Find<Listener>());
+        Assert.Equal((gone, witness), (thing.Find<Listener>(), thing.Find<Script>()));
         gone.Remove();
         witness.Remove();
 
         play.Frame();
+        Assert.Equal((null, null), (thing.Find<Listener>(), thing.Find<Script>()));
         Listener later = thing.Add(new Listener([]));
 
         Assert.Null(seenWhileGoing);
         Assert.Equal([later], play.Scene.All<Listener>());
+        Assert.Equal((later, null), (thing.Find<Listener>(), thing.Find<Script>()));
     }
 
     [Fact]
@@ -273,6 +364,40 @@ public class FrameTests
 
         Assert.Equal(["broken", "sound", "broken too", "last"], diary);
         Assert.Equal(2, play.App.Log.Faults);
+    }
+
+    [Fact]
+    public void Each_object_stands_where_its_own_pose_and_those_above_it_put_it_whatever_was_moved_or_read_before()
+    {
+        using var play = Playthrough.Of(_ => { });
+        SceneObject root = play.Scene.Create("Root");
+        SceneObject arm = root.Create("Arm", V(1, 0, 0)), hand = arm.Create("Hand", V(0, 1, 0)), pin = root.Create("Pin", V(0, 0, 1));
+        SceneObject[] all = [root, arm, hand, pin];
+        static (Vector3 Position, Quaternion Rotation) Worked(SceneObject thing)
+        {
+            if (thing.Parent is not { } above) return (thing.LocalPosition, thing.LocalRotation);
+            var (position, rotation) = Worked(above);
+            return (position + rotation.Turn(thing.LocalPosition), rotation * thing.LocalRotation);
+        }
+        var chance = new Random(5);
+        float Some() => chance.Next(-20, 21) / 4f;
+
+        // Moves and reads in a jumble: a pose once read must not be kept past a later move of anything above it.
+        for (int turn = 0; turn < 2000; turn++)
+        {
+            SceneObject thing = all[chance.Next(all.Length)];
+            switch (chance.Next(4))
+            {
+                case 0: thing.LocalPosition = V(Some(), Some(), Some()); break;
+                case 1: thing.LocalAngles = V(0, Some() * 40, 0); break;
+                case 2: hand.SetParent(hand.Parent == arm ? pin : arm, keepWorldPose: false); break;
+                default:
+                    var (position, rotation) = Worked(thing);
+                    Fixtures.Near(position, thing.Position);
+                    Assert.True(MathF.Abs(Quaternion.Dot(rotation, thing.Rotation)) > .9999f, $"{thing} turned wrong at turn {turn}.");
+                    break;
+            }
+        }
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public static class Roster
         player.Add<AudioSource>();
         player.Add<DontDestroyOnload>();
         Status status = player.Add(StatusOf(id));
-        player.Add(new HitFeedback { View = model.Get<ModelView>(), IsPlayer = true });
+        HitFeedback.OnPlayer(player, model.Get<ModelView>());
         player.Add(CombatOf(calling, player, model));
         var movement = player.Add<PlayerInputController>();
         (movement.sprintSpeed, movement.dodgeRollSetting) = (SprintSpeed, PlayerMoves.Rolling(calling.CanRoll));

@@ -61,7 +61,7 @@ public static class HeroRig
         hero.Add<HeroDrive>();
         hero.Add<HeroView>();
         hero.Add<Footfalls>();
-        hero.Add(new HitFeedback { View = model.Get<ModelView>(), IsPlayer = true });
+        HitFeedback.OnPlayer(hero, model.Get<ModelView>());
         return hub;
     }
 

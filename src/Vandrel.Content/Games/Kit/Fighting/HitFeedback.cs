@@ -2,20 +2,28 @@ using Vandrel.Rules.Kit;
 
 namespace Vandrel.Content.Games.Kit;
 
-/// <summary>Makes every hit on its character felt: a flash of the model, sparks and a thud. The player's screen reddens too.</summary>
+/// <summary>Makes every hit on its character felt: a flash of the model, sparks and a thud.</summary>
 public sealed class HitFeedback : Behaviour
 {
-    private const float FlashSeconds = .22f, LowHealth = .25f;
-    private static readonly Tint Blood = 0xe0202c, Venom = new(.45f, .85f, .2f, .25f);
-
-    private static readonly Picture Vignette = new Painting("red edges", (u, v) => Blood.Faded(Smooth(.42f, .8f, Hypot(u - .5f, v - .5f))))
-    { FixedSize = V(96, 54) };
+    private const float FlashSeconds = .22f;
+    internal static readonly Tint Blood = 0xe0202c;
+    private static readonly Tint Venom = new(.45f, .85f, .2f, .25f);
 
     private CharacterStatus status = null!;
-    private float flash;
+    private Tint shown;
 
     public required ModelView View { get; init; }
     public bool IsPlayer { get; init; }
+
+    /// <summary>How much is left of the latest hit's flash, from 1 down to 0.</summary>
+    internal float Flash { get; private set; }
+
+    /// <summary>Gives the player his feedback, and the red edges of the screen that go with it.</summary>
+    public static void OnPlayer(SceneObject player, ModelView view)
+    {
+        player.Add(new HitFeedback { View = view, IsPlayer = true });
+        player.Add<RedEdges>();
+    }
 
     protected override void OnWake()
     {
@@ -26,20 +34,15 @@ public sealed class HitFeedback : Behaviour
 
     protected override void OnFrame()
     {
-        flash = Max(0, flash - Clock.UnscaledDelta / FlashSeconds);
-        View.Flash = flash > 0 ? (IsPlayer ? Blood : Tint.White).Faded(flash * .8f) : status.poison ? Venom : default;
-    }
-
-    protected override void OnGui()
-    {
-        if (!IsPlayer) return;
-        float throb = status.health < status.maxHealth * LowHealth ? .4f + Sin(Clock.Time * 5) * .15f : 0, redness = Max(flash * .7f, throb);
-        if (redness > 0) Gui.Picture(new(0, 0, Screen.Width, Screen.Height), Vignette, Tint.White.Faded(redness));
+        Flash = Max(0, Flash - Clock.UnscaledDelta / FlashSeconds);
+        Tint tint = Flash > 0 ? (IsPlayer ? Blood : Tint.White).Faded(Flash * .8f) : status.poison ? Venom : default;
+        // A crowd stands unhurt nearly all the time, and its models need not be visited to be told so again.
+        if (tint != shown) View.Flash = shown = tint;
     }
 
     private void Smart()
     {
-        flash = 1;
+        Flash = 1;
         Scene.Spawn(IsPlayer ? Bursts.Wound : Bursts.HitSparks, Get<Collider>().Middle);
         Get<AudioSource>().PlayOnce(IsPlayer ? CombatSounds.Punch : CombatSounds.Slash);
     }
