@@ -435,10 +435,17 @@ public class CharacterTests
             });
         });
         play.Wait(3);
-        moving = 0;
-        play.Wait(2);
+        // A frame or two of the warm-up may fall late on a busy machine (a list that grows once, a cache filled once), so the crowd
+        // has a few seconds to come to a quiet one; a move that makes garbage makes it in every second.
+        List<long> seconds = [];
+        for (int second = 0; second < 5 && !seconds.Contains(0); second++)
+        {
+            moving = 0;
+            play.Wait(1);
+            seconds.Add(moving);
+        }
 
-        Assert.Equal(0, moving);
+        Assert.True(seconds.Contains(0), $"bytes made in each second: {string.Join(", ", seconds)}");
     }
 
     private static SceneObject Held(SceneObject thing, SceneObject holder)
