@@ -11,6 +11,8 @@ public class RotationTests
         // Nearly straight back, from either side, where half a turn is least sure, and straight back with a zero of either sign.
         { 1e-4f, 0, -1 }, { -1e-4f, 0, -1 }, { 1e-7f, 0, -1 }, { 0f, 0, -1 }, { -0f, 0, -1 },
         { 3, 0, 4 }, { -3, 2, -4 }, { 0.2f, -5, 0.1f }, { 7, 0.5f, -0.01f }, { -0.01f, 0.3f, 9 }, { 1e-3f, 40, 1e-3f },
+        // Straight up or down with a zero of either sign, and with a drift too small for a float's square.
+        { -0f, 1, -0f }, { 0f, -1, -0f }, { 3e-23f, 1, 0 }, { -3e-23f, 1, -3e-23f }, { 1e-22f, -5, -1e-22f },
     };
 
     [Theory, MemberData(nameof(Directions))]
