@@ -18,9 +18,9 @@ public static class Rotations
     public static Quaternion Look(Vector3 direction)
     {
         if (direction.LengthSquared() < 1e-12f) return Quaternion.Identity;
-        // A float's square loses its digits below 1e-19, and a look nearly straight up with less drift than that would shrink or
-        // stretch whatever it turned; the angles still read it.
-        if (Max(Abs(direction.X), Abs(direction.Z)) is > 0 and < 1e-18f)
+        // A float's square loses its digits below 1e-19 and overflows past 1e19: a look nearly straight up with less drift than
+        // that would shrink or stretch whatever it turned, and a runaway one would be NaN. The angles still read both.
+        if (Max(Abs(direction.X), Abs(direction.Z)) is > 0 and < 1e-18f || direction.LengthSquared() > 1e36f)
             return Euler(-Deg(Atan2(direction.Y, Hypot(direction.X, direction.Z))), YawOf(direction), 0);
         float level = Hypot(direction.X, direction.Z);
         var (yawCos, yawSin) = Half(direction.Z, direction.X, level);

@@ -38,4 +38,14 @@ public class RotationTests
         Assert.Equal(Quaternion.Identity, Rotations.Look(default));
         Assert.Equal(Quaternion.Identity, Rotations.Look(V(1e-7f, 0, 0)));
     }
+
+    [Theory]
+    [InlineData(1e19f, 0, 1e19f, 1, 0, 1), InlineData(float.PositiveInfinity, 0, 0, 1, 0, 0)]
+    [InlineData(0, float.NegativeInfinity, 0, 0, -1, 0), InlineData(float.PositiveInfinity, 3, float.NegativeInfinity, 1, 0, -1)]
+    public void A_runaway_direction_keeps_its_bearing(float x, float y, float z, float bearingX, float bearingY, float bearingZ)
+    {
+        Quaternion look = Rotations.Look(V(x, y, z)), bearing = Rotations.Look(V(bearingX, bearingY, bearingZ));
+
+        Assert.True(Quaternion.Dot(look, bearing) > 1 - 1e-5f, $"{look} against {bearing}");
+    }
 }
